@@ -1,0 +1,170 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>A scene object: a name, a tag, an active flag, a transform and its components.</summary>
+public sealed class GameObject : EngineObject
+{
+    private readonly List<Component> components = new();
+    private bool activeSelf = true;
+
+    /// <summary>Makes an empty object at the root of the running scene.</summary>
+    public GameObject(string name = "GameObject")
+        : this(Engine.Current, name)
+    {
+    }
+
+    internal GameObject(Engine engine, string name)
+    {
+        Engine = engine;
+        Name = name;
+        Transform = new Transform(this);
+        ActiveInHierarchy = true;
+        engine.Objects.AddRoot(this);
+        engine.Lifecycle.NoteCreated(this);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    public Transform Transform { get; }
+    public bool ActiveSelf => activeSelf;
+    public bool ActiveInHierarchy { get; private set; }
+    public bool IsDestroyed => destroyed;
+    internal Engine Engine { get; }
+    internal IReadOnlyList<Component> Components => components;
+
+    /// <summary>True while a template or clone is still being filled in; Awake waits for it.</summary>
+    internal bool Building { get; set; }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Component component)
+    {
+        if (component.GameObject is not null)
+            throw new InvalidOperationException("A component belongs to one object only.");
+        component.Attach(this);
+        components.Add(component);
+        if (!Building && ActiveInHierarchy && !destroyed)
+            Engine.Lifecycle.Awaken(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed)
+                return t;
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class
+    {
+        component = GetComponent<T>();
+        return component is not null;
+    }
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed)
+                results.Add(t);
+        }
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (destroyed || (!includeInactive && !ActiveInHierarchy))
+            return null;
+        var own = GetComponent<T>();
+        if (own is not null)
+            return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Adds this object's and its descendants' components of type T, depth first, to <paramref name="results"/>.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        if (destroyed || (!includeInactive && !ActiveInHierarchy))
+            return;
+        GetComponents(results);
+        foreach (var child in Transform.Children)
+            child.GameObject.GetComponentsInChildren(results, includeInactive);
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var results = new List<T>();
+        GetComponentsInChildren(results, includeInactive);
+        return results;
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var found = t.GameObject.GetComponent<T>();
+            if (found is not null)
+                return found;
+        }
+        return null;
+    }
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value)
+            return;
+        activeSelf = value;
+        RefreshActiveInHierarchy();
+    }
+
+    /// <summary>Runs a template by name and returns the new object, or null (logged) when there is no such template.</summary>
+    public static GameObject? Create(string template, Vector3 position, Transform? parent = null) => Instantiate(template, position, parent);
+
+    /// <summary>The first live object with this tag in the running scene.</summary>
+    public static GameObject? FindWithTag(string tag) => Engine.Current.Objects.FindWithTag(tag);
+
+    /// <summary>The first live, active object with this name in the running scene.</summary>
+    public static GameObject? Find(string name) => Engine.Current.Objects.FindByName(name);
+
+    internal void RefreshActiveInHierarchy()
+    {
+        bool now = activeSelf && !destroyed && (Transform.Parent is null || Transform.Parent.GameObject.ActiveInHierarchy);
+        if (now == ActiveInHierarchy)
+        {
+            // Children may still differ when this object was re-parented.
+            foreach (var child in Transform.Children)
+                child.GameObject.RefreshActiveInHierarchy();
+            return;
+        }
+        ActiveInHierarchy = now;
+        if (!Building)
+        {
+            foreach (var c in components.ToArray())
+            {
+                if (now)
+                    Engine.Lifecycle.OnObjectActivated(c);
+                else
+                    Engine.Lifecycle.OnObjectDeactivated(c);
+            }
+        }
+        foreach (var child in Transform.Children.ToArray())
+            child.GameObject.RefreshActiveInHierarchy();
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    internal void MarkDestroyed() => destroyed = true;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,3 @@
+namespace Platform;
+
+public sealed record LogEntry(LogLevel Level, string Message);

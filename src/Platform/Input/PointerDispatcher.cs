@@ -1,0 +1,108 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Sends pointer enter, exit, down, up and click to what is under the pointer. A UI element
+/// takes the pointer first; only when none is there does a world collider get it.
+/// </summary>
+internal sealed class PointerDispatcher
+{
+    private readonly Engine engine;
+    private readonly List<Collider2D> hits = new();
+    private GameObject? hovered;
+    private GameObject? pressed;
+
+    public PointerDispatcher(Engine engine) => this.engine = engine;
+
+    public void Dispatch()
+    {
+        var input = engine.Input;
+        engine.Rendering.LayoutUI();
+        var ui = engine.Rendering.HitUI(input.Pointer);
+        input.PointerOverUI = ui is not null;
+        var target = ui is not null ? UIHandler(ui.GameObject) : WorldTarget(input.Pointer);
+
+        if (!ReferenceEquals(target, hovered))
+        {
+            Send(hovered, static c => c.OnPointerExit());
+            hovered = target;
+            Send(hovered, static c => c.OnPointerEnter());
+        }
+        if (input.Pressed(0))
+        {
+            pressed = hovered;
+            Send(pressed, static c => c.OnPointerDown());
+        }
+        if (input.Released(0))
+        {
+            var was = pressed;
+            pressed = null;
+            Send(was, static c => c.OnPointerUp());
+            if (was is not null && ReferenceEquals(was, hovered))
+                Send(was, static c => c.OnPointerClick());
+        }
+    }
+
+    private static GameObject? UIHandler(GameObject hit)
+    {
+        // The event rises to the first object up the UI that listens for it.
+        for (var t = hit.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<UIElement>() is null)
+                break;
+            if (Listens(t.GameObject))
+                return t.GameObject;
+        }
+        return null;
+    }
+
+    private GameObject? WorldTarget(Vector2 screen)
+    {
+        var camera = engine.Rendering.MainCamera();
+        if (camera is null)
+            return null;
+        var world = camera.ScreenToWorldPoint(screen);
+        hits.Clear();
+        engine.Physics.CollidersAt(new Vector2(world.X, world.Y), hits);
+        GameObject? best = null;
+        int bestLayer = int.MinValue, bestOrder = int.MinValue, bestId = int.MinValue;
+        foreach (var c in hits)
+        {
+            var go = c.GameObject;
+            if (!Listens(go))
+                continue;
+            var sprite = go.GetComponent<SpriteRenderer>();
+            int layer = sprite?.LayerIndex ?? 0, order = sprite?.SortingOrder ?? 0;
+            if (layer > bestLayer || (layer == bestLayer && (order > bestOrder || (order == bestOrder && c.InstanceId > bestId))))
+            {
+                best = go;
+                bestLayer = layer;
+                bestOrder = order;
+                bestId = c.InstanceId;
+            }
+        }
+        return best;
+    }
+
+    private static bool Listens(GameObject go)
+    {
+        foreach (var c in go.Components)
+        {
+            if (c.kind.HasPointer && c.IsActiveAndEnabled)
+                return true;
+        }
+        return false;
+    }
+
+    private void Send(GameObject? go, Action<Component> call)
+    {
+        if (go is null || go.destroyed || !go.ActiveInHierarchy)
+            return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c.kind.HasPointer && c.IsActiveAndEnabled)
+                engine.Safe(c, call);
+        }
+    }
+}

@@ -1,0 +1,213 @@
+namespace Platform;
+
+/// <summary>
+/// Trigger contacts on a fixed step of game time. Each step sorts the colliders' boxes on x
+/// and sweeps them, so cost grows with n log n; Exit fires for pairs that parted or lost a
+/// side to destruction or deactivation, Stay for pairs that still touch, then Enter for new ones.
+/// </summary>
+internal sealed class PhysicsWorld
+{
+    private const int MaxStepsPerFrame = 30;
+    private readonly Engine engine;
+    private readonly List<Collider2D> colliders = new();
+    private readonly Dictionary<long, Contact> contacts = new();
+    private readonly List<Contact> ordered = new();
+    private readonly List<Contact> fresh = new();
+    private readonly Stack<Contact> pool = new();
+    private readonly EntryComparer comparer = new();
+    private Entry[] entries = new Entry[64];
+    private double accumulator;
+    private int stamp;
+
+    public PhysicsWorld(Engine engine) => this.engine = engine;
+
+    public int StepCount { get; private set; }
+
+    public void Add(Collider2D c) => colliders.Add(c);
+
+    public void Advance(float scaledDelta)
+    {
+        accumulator += scaledDelta;
+        int steps = 0;
+        while (accumulator + 1e-9 >= GameClock.FixedDeltaTime && steps < MaxStepsPerFrame)
+        {
+            accumulator -= GameClock.FixedDeltaTime;
+            steps++;
+            Step();
+        }
+        if (steps == MaxStepsPerFrame)
+            accumulator = 0;
+    }
+
+    /// <summary>The colliders whose shape holds the point, for pointer picking.</summary>
+    public void CollidersAt(System.Numerics.Vector2 point, List<Collider2D> into)
+    {
+        foreach (var c in colliders)
+        {
+            if (!c.destroyed && c.IsActiveAndEnabled && c.OverlapPoint(point))
+                into.Add(c);
+        }
+    }
+
+    public void Sweep() => colliders.RemoveAll(static c => c.destroyed);
+
+    private void Step()
+    {
+        StepCount++;
+        stamp++;
+        var clock = engine.Clock;
+        clock.InFixedStep = true;
+        try
+        {
+            int n = Gather();
+            Array.Sort(entries, 0, n, comparer);
+            FindPairs(n);
+            Deliver();
+        }
+        finally
+        {
+            clock.InFixedStep = false;
+        }
+    }
+
+    private int Gather()
+    {
+        int n = 0;
+        foreach (var c in colliders)
+        {
+            if (c.destroyed || !c.IsActiveAndEnabled)
+                continue;
+            if (n == entries.Length)
+                Array.Resize(ref entries, n * 2);
+            c.GetBounds(out float x0, out float y0, out float x1, out float y1);
+            c.CachedBody = c.AttachedRigidbody;
+            entries[n++] = new Entry(c, x0, y0, x1, y1, c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled);
+        }
+        return n;
+    }
+
+    private void FindPairs(int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            ref var a = ref entries[i];
+            for (int j = i + 1; j < n; j++)
+            {
+                ref var b = ref entries[j];
+                if (b.MinX > a.MaxX)
+                    break;
+                if (!a.Body && !b.Body)
+                    continue;
+                if (b.MinY > a.MaxY || a.MinY > b.MaxY)
+                    continue;
+                // Two colliders under one body are one thing and never touch each other.
+                if (a.Body && b.Body && ReferenceEquals(a.Collider.CachedBody, b.Collider.CachedBody))
+                    continue;
+                if (!a.Collider.Overlaps(b.Collider))
+                    continue;
+                Touch(a.Collider, b.Collider);
+            }
+        }
+    }
+
+    private void Touch(Collider2D a, Collider2D b)
+    {
+        if (a.InstanceId > b.InstanceId)
+            (a, b) = (b, a);
+        long key = ((long)a.InstanceId << 32) | (uint)b.InstanceId;
+        if (contacts.TryGetValue(key, out var contact))
+        {
+            contact.Stamp = stamp;
+            return;
+        }
+        contact = pool.Count > 0 ? pool.Pop() : new Contact();
+        contact.A = a;
+        contact.B = b;
+        contact.Key = key;
+        contact.Stamp = stamp;
+        contacts.Add(key, contact);
+        fresh.Add(contact);
+    }
+
+    private void Deliver()
+    {
+        int kept = 0;
+        for (int i = 0; i < ordered.Count; i++)
+        {
+            var c = ordered[i];
+            if (c.Stamp == stamp)
+            {
+                ordered[kept++] = c;
+                continue;
+            }
+            contacts.Remove(c.Key);
+            Send(c.A, c.B, ContactPhase.Exit);
+            Send(c.B, c.A, ContactPhase.Exit);
+            c.A = null!;
+            c.B = null!;
+            pool.Push(c);
+        }
+        ordered.RemoveRange(kept, ordered.Count - kept);
+        for (int i = 0; i < kept; i++)
+        {
+            var c = ordered[i];
+            Send(c.A, c.B, ContactPhase.Stay);
+            Send(c.B, c.A, ContactPhase.Stay);
+        }
+        foreach (var c in fresh)
+        {
+            Send(c.A, c.B, ContactPhase.Enter);
+            Send(c.B, c.A, ContactPhase.Enter);
+            ordered.Add(c);
+        }
+        fresh.Clear();
+    }
+
+    private void Send(Collider2D self, Collider2D other, ContactPhase phase)
+    {
+        var go = self.GameObject;
+        if (go.destroyed || !go.ActiveInHierarchy)
+            return;
+        var list = go.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.kind.HasTrigger || !c.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                switch (phase)
+                {
+                    case ContactPhase.Enter: c.OnTriggerEnter2D(other); break;
+                    case ContactPhase.Stay: c.OnTriggerStay2D(other); break;
+                    default: c.OnTriggerExit2D(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{c}: contact {phase} failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+            }
+        }
+    }
+
+    private enum ContactPhase { Enter, Stay, Exit }
+
+    private sealed class Contact
+    {
+        public Collider2D A = null!;
+        public Collider2D B = null!;
+        public long Key;
+        public int Stamp;
+    }
+
+    private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body);
+
+    private sealed class EntryComparer : IComparer<Entry>
+    {
+        public int Compare(Entry x, Entry y)
+        {
+            int c = x.MinX.CompareTo(y.MinX);
+            return c != 0 ? c : x.Collider.InstanceId.CompareTo(y.Collider.InstanceId);
+        }
+    }
+}

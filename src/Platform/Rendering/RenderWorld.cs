@@ -1,0 +1,258 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Draws the frame: the main camera's background, every visible sprite by sorting layer,
+/// order and creation, then the UI roots by sort order, each depth first. It also lays out
+/// the UI and answers which element is under the pointer.
+/// </summary>
+internal sealed class RenderWorld
+{
+    private readonly Engine engine;
+    private readonly List<SpriteRenderer> sprites = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<SpriteRenderer> visible = new();
+    private readonly List<UIElement> uiRoots = new();
+    private readonly List<UIElement> uiOrder = new();
+    private readonly Painter painter = new();
+    private readonly SpriteComparer spriteComparer = new();
+
+    public RenderWorld(Engine engine) => this.engine = engine;
+
+    public void Add(SpriteRenderer s) => sprites.Add(s);
+
+    public void AddCamera(Camera c) => cameras.Add(c);
+
+    public Camera? MainCamera()
+    {
+        Camera? first = null;
+        foreach (var c in cameras)
+        {
+            if (c.destroyed || !c.IsActiveAndEnabled)
+                continue;
+            if (c.GameObject.Tag == "MainCamera")
+                return c;
+            first ??= c;
+        }
+        return first;
+    }
+
+    public void Sweep()
+    {
+        sprites.RemoveAll(static s => s.destroyed);
+        cameras.RemoveAll(static c => c.destroyed);
+    }
+
+    /// <summary>Lays out every UI element; <see cref="UIOrder"/> then lists them back to front.</summary>
+    public void LayoutUI()
+    {
+        uiRoots.Clear();
+        uiOrder.Clear();
+        foreach (var root in engine.Objects.RootTransforms)
+            FindUIRoots(root);
+        // Insertion sort is stable, so roots of equal order keep their creation order.
+        for (int i = 1; i < uiRoots.Count; i++)
+        {
+            var item = uiRoots[i];
+            int j = i - 1;
+            while (j >= 0 && uiRoots[j].SortOrder > item.SortOrder)
+            {
+                uiRoots[j + 1] = uiRoots[j];
+                j--;
+            }
+            uiRoots[j + 1] = item;
+        }
+        var screen = new ScreenRect(0, 0, Camera.ReferenceWidth, Camera.ReferenceHeight);
+        var camera = MainCamera();
+        foreach (var root in uiRoots)
+            LayoutTree(root.Transform, screen, camera);
+    }
+
+    public IReadOnlyList<UIElement> UIOrder => uiOrder;
+
+    /// <summary>The front-most raycast target under a point, from the last layout.</summary>
+    public UIElement? HitUI(Vector2 point)
+    {
+        for (int i = uiOrder.Count - 1; i >= 0; i--)
+        {
+            var e = uiOrder[i];
+            if (e.RaycastTarget && !e.destroyed && e.IsActiveAndEnabled && e.ScreenRect.Contains(point))
+                return e;
+        }
+        return null;
+    }
+
+    public void Draw(IRenderBackend backend)
+    {
+        var camera = MainCamera();
+        backend.Clear(camera?.BackgroundColor ?? Color.Black);
+        if (camera is not null)
+            DrawSprites(backend, camera);
+        LayoutUI();
+        foreach (var e in uiOrder)
+            DrawUI(backend, e);
+    }
+
+    private void DrawSprites(IRenderBackend backend, Camera camera)
+    {
+        visible.Clear();
+        foreach (var s in sprites)
+        {
+            if (!s.destroyed && s.IsActiveAndEnabled && s.LookId.Length > 0 && s.Color.A > 0)
+                visible.Add(s);
+        }
+        visible.Sort(spriteComparer);
+        var toScreen = camera.WorldToScreenMatrix();
+        float now = (float)engine.Clock.GameTime;
+        foreach (var s in visible)
+        {
+            var look = engine.Looks.Get(s.LookId);
+            if (look is null)
+                continue;
+            var world = s.Transform.WorldMatrix;
+            var flip = Matrix3x2.CreateScale(s.FlipX ? -1 : 1, s.FlipY ? -1 : 1);
+            painter.Begin(backend, flip * world * toScreen, s.Color, s.Material.GetFloat(Material.FlashAmount));
+            var animator = s.GameObject.GetComponent<Animator>();
+            var state = new LookState(
+                animator?.CurrentStateName ?? "",
+                animator?.StateTime ?? 0,
+                animator?.NormalizedTime ?? 0,
+                now,
+                s.Material.GetFloat(Material.FlashAmount),
+                s.Size,
+                s.Variant);
+            Run(look, state, s.LookId);
+        }
+    }
+
+    private void DrawUI(IRenderBackend backend, UIElement e)
+    {
+        var r = e.ScreenRect;
+        var tint = e.GameObject.GetComponent<Button>()?.CurrentTint ?? Color.White;
+        foreach (var c in e.GameObject.Components)
+        {
+            if (c.destroyed || !c.Enabled)
+                continue;
+            switch (c)
+            {
+                case Image image:
+                    DrawImage(backend, image, r, tint);
+                    break;
+                case Label label when label.Text.Length > 0:
+                    DrawLabel(backend, label, r);
+                    break;
+                case Slider slider:
+                    DrawSlider(backend, slider, r);
+                    break;
+            }
+        }
+    }
+
+    private void DrawImage(IRenderBackend backend, Image image, ScreenRect r, Color tint)
+    {
+        bool clipped = image.FillMethod != FillMethod.None && image.FillAmount < 1f;
+        if (clipped)
+        {
+            float f = image.FillAmount;
+            if (image.FillMethod == FillMethod.Horizontal)
+                backend.BeginClip(image.FillFromEnd ? r.X + r.Width * (1 - f) : r.X, r.Y, r.Width * f, r.Height);
+            else
+                backend.BeginClip(r.X, image.FillFromEnd ? r.Y : r.Y + r.Height * (1 - f), r.Width, r.Height * f);
+        }
+        if (image.FillAmount > 0)
+        {
+            if (image.LookId.Length > 0 && engine.Looks.Get(image.LookId) is { } look)
+            {
+                float scale = r.Height / MathF.Max(image.LookScale, 1e-4f);
+                var m = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(r.Center);
+                painter.Begin(backend, m, image.Color * tint, 0);
+                Run(look, new LookState("", 0, 0, (float)engine.Clock.UnscaledTime, 0, new Vector2(r.Width, r.Height) / scale, image.Variant), image.LookId);
+            }
+            else
+            {
+                painter.Begin(backend, Matrix3x2.Identity, tint, 0);
+                painter.Rect(r.X, r.Y, r.Width, r.Height, image.Color);
+            }
+        }
+        if (clipped)
+            backend.EndClip();
+    }
+
+    private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r)
+    {
+        var size = backend.MeasureText(label.Text, label.FontSize);
+        float x = label.Alignment switch
+        {
+            TextAlign.Left => r.X,
+            TextAlign.Right => r.X + r.Width - size.X,
+            _ => r.X + (r.Width - size.X) / 2,
+        };
+        backend.Text(label.Text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), label.FontSize, label.Color);
+    }
+
+    private void DrawSlider(IRenderBackend backend, Slider slider, ScreenRect r)
+    {
+        painter.Begin(backend, Matrix3x2.Identity, Color.White, 0);
+        float bar = r.Height / 3;
+        float y = r.Y + (r.Height - bar) / 2;
+        painter.Rect(r.X, y, r.Width, bar, slider.BackColor);
+        painter.Rect(r.X, y, r.Width * slider.NormalizedValue, bar, slider.FillColor);
+        backend.FillEllipse(new Vector2(r.X + r.Width * slider.NormalizedValue, r.Y + r.Height / 2), r.Height / 2, r.Height / 2, slider.HandleColor);
+    }
+
+    private void Run(LookDrawer look, LookState state, string id)
+    {
+        try
+        {
+            look(painter, state);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Look '{id}' failed: {e.GetType().Name}: {e.Message}");
+        }
+    }
+
+    private void FindUIRoots(Transform t)
+    {
+        var go = t.GameObject;
+        if (go.destroyed || !go.ActiveInHierarchy)
+            return;
+        var e = go.GetComponent<UIElement>();
+        if (e is not null)
+        {
+            uiRoots.Add(e);
+            return;
+        }
+        foreach (var child in t.Children)
+            FindUIRoots(child);
+    }
+
+    private void LayoutTree(Transform t, ScreenRect parent, Camera? camera)
+    {
+        var go = t.GameObject;
+        if (go.destroyed || !go.ActiveInHierarchy)
+            return;
+        var e = go.GetComponent<UIElement>();
+        if (e is not null && e.Enabled)
+        {
+            e.Layout(parent, camera);
+            uiOrder.Add(e);
+            parent = e.ScreenRect;
+        }
+        foreach (var child in t.Children)
+            LayoutTree(child, parent, camera);
+    }
+
+    private sealed class SpriteComparer : IComparer<SpriteRenderer>
+    {
+        public int Compare(SpriteRenderer? a, SpriteRenderer? b)
+        {
+            int c = a!.LayerIndex.CompareTo(b!.LayerIndex);
+            if (c != 0)
+                return c;
+            c = a.SortingOrder.CompareTo(b.SortingOrder);
+            return c != 0 ? c : a.InstanceId.CompareTo(b.InstanceId);
+        }
+    }
+}

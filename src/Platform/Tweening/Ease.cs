@@ -1,0 +1,9 @@
+namespace Platform;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+}
