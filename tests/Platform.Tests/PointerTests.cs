@@ -1,0 +1,80 @@
+using System.Numerics;
+
+namespace Platform.Tests;
+
+public class PointerTests
+{
+    [Fact]
+    public void UI_under_the_pointer_takes_the_click_before_the_lawn()
+    {
+        using var host = new HeadlessHost();
+        World.Camera();
+        var cell = World.Cell("cell", Vector3.Zero);
+        var cellProbe = cell.AddComponent<Probe>();
+        var center = new Vector2(640, 360);
+
+        host.Click(center);
+        Assert.Single(cellProbe.Calls, "Click");
+
+        var panel = new GameObject("panel");
+        var element = panel.AddComponent<UIElement>();
+        element.Size = new Vector2(200, 200);
+        var button = panel.AddComponent<Button>();
+        int clicks = 0;
+        button.AddListener(() => clicks++);
+        host.Click(center);
+        Assert.Equal(1, clicks);
+        Assert.Single(cellProbe.Calls, "Click");
+    }
+
+    [Fact]
+    public void A_button_shows_hover_and_press_and_clicks_only_when_released_over_it()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("button");
+        go.AddComponent<UIElement>().Size = new Vector2(100, 40);
+        var button = go.AddComponent<Button>();
+        int clicks = 0;
+        button.AddListener(() => clicks++);
+
+        host.MovePointer(new Vector2(640, 360));
+        host.RunFrame();
+        Assert.True(button.IsHovered);
+        host.SetButton(0, true);
+        host.RunFrame();
+        Assert.True(button.IsPressed);
+        host.MovePointer(new Vector2(10, 10));
+        host.SetButton(0, false);
+        host.RunFrame();
+        Assert.False(button.IsHovered);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void Keys_and_buttons_read_down_held_and_up_on_the_right_frames()
+    {
+        using var host = new HeadlessHost();
+        var seen = new GameObject("reader").AddComponent<KeyReader>();
+        host.SetKey(Key.Q, true);
+        host.RunFrame();
+        host.RunFrame();
+        host.SetKey(Key.Q, false);
+        host.RunFrame();
+        Assert.Equal(["down", "held", "up"], seen.Seen);
+    }
+
+    private sealed class KeyReader : Component
+    {
+        public readonly List<string> Seen = new();
+
+        protected override void Update()
+        {
+            if (Input.GetKeyDown(Key.Q))
+                Seen.Add("down");
+            else if (Input.GetKey(Key.Q))
+                Seen.Add("held");
+            else if (Input.GetKeyUp(Key.Q))
+                Seen.Add("up");
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Platform.Tests;
+
+public class SceneTests
+{
+    private static void Install(Engine e)
+    {
+        e.Scenes.Register("A", () => new GameObject("in A"));
+        e.Scenes.Register("B", () => new GameObject("in B"));
+    }
+
+    [Fact]
+    public void A_scene_switch_takes_effect_at_the_end_of_the_frame()
+    {
+        using var host = new HeadlessHost(Install);
+        host.LoadScene("A");
+        var inA = GameObject.Find("in A")!;
+        var switcher = inA.AddComponent<Switcher>();
+        host.RunFrame();
+        Assert.True(switcher.StillThereAfterLoadCall);
+        Assert.Equal("B", SceneManager.ActiveSceneName);
+        Assert.True(inA == null);
+        Assert.NotNull(GameObject.Find("in B"));
+    }
+
+    [Fact]
+    public void A_preloaded_scene_waits_for_activation()
+    {
+        using var host = new HeadlessHost(Install);
+        host.LoadScene("A");
+        var load = SceneManager.LoadSceneAsync("B")!;
+        host.RunFrames(10);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.Equal("A", SceneManager.ActiveSceneName);
+        load.AllowSceneActivation = true;
+        host.RunFrame();
+        Assert.True(load.IsDone);
+        Assert.Equal("B", SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_logged_and_the_game_goes_on()
+    {
+        using var host = new HeadlessHost(Install);
+        host.LoadScene("A");
+        SceneManager.LoadScene("Nowhere");
+        Assert.Null(SceneManager.LoadSceneAsync("Nowhere"));
+        host.RunFrame();
+        Assert.Equal("A", SceneManager.ActiveSceneName);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("'Nowhere' does not exist"));
+    }
+
+    [Fact]
+    public void An_object_kept_across_loads_survives_them()
+    {
+        using var host = new HeadlessHost(Install);
+        host.LoadScene("A");
+        var music = new GameObject("music");
+        EngineObject.DontDestroyOnLoad(music);
+        host.LoadScene("B");
+        Assert.True(music != null);
+    }
+
+    private sealed class Switcher : Component
+    {
+        public bool StillThereAfterLoadCall;
+
+        protected override void Update()
+        {
+            SceneManager.LoadScene("B");
+            StillThereAfterLoadCall = GameObject.Find("in A") != null;
+        }
+    }
+}
