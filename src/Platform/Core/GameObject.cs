@@ -33,9 +33,6 @@ public sealed class GameObject : EngineObject
     internal Engine Engine { get; }
     internal IReadOnlyList<Component> Components => components;
 
-    /// <summary>True while a template or clone is still being filled in; Awake waits for it.</summary>
-    internal bool Building { get; set; }
-
     public bool CompareTag(string tag) => Tag == tag;
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
@@ -46,7 +43,7 @@ public sealed class GameObject : EngineObject
             throw new InvalidOperationException("A component belongs to one object only.");
         component.Attach(this);
         components.Add(component);
-        if (!Building && ActiveInHierarchy && !destroyed)
+        if (ActiveInHierarchy && !destroyed)
             Engine.Lifecycle.Awaken(component);
         return component;
     }
@@ -148,15 +145,12 @@ public sealed class GameObject : EngineObject
             return;
         }
         ActiveInHierarchy = now;
-        if (!Building)
+        foreach (var c in components.ToArray())
         {
-            foreach (var c in components.ToArray())
-            {
-                if (now)
-                    Engine.Lifecycle.OnObjectActivated(c);
-                else
-                    Engine.Lifecycle.OnObjectDeactivated(c);
-            }
+            if (now)
+                Engine.Lifecycle.OnObjectActivated(c);
+            else
+                Engine.Lifecycle.OnObjectDeactivated(c);
         }
         foreach (var child in Transform.Children.ToArray())
             child.GameObject.RefreshActiveInHierarchy();
