@@ -1,0 +1,22 @@
+namespace Bench;
+
+/// <summary>One measured run: frame times, allocation and what the scene did meanwhile.</summary>
+internal sealed record FrameStats(
+    int Frames,
+    double MeanMs,
+    double MedianMs,
+    double P99Ms,
+    double BytesPerFrame,
+    int Gen0Collections,
+    double Steps,
+    long ContactCalls,
+    long Events,
+    long TweenStarts,
+    long RoutineSteps,
+    long Hits)
+{
+    public double Fps => 1000.0 / MeanMs;
+
+    /// <summary>Pairs touching per physics step; every pair calls back on both sides.</summary>
+    public double PairsPerStep => Steps > 0 ? ContactCalls / 2.0 / Steps : 0;
+}

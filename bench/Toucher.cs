@@ -1,0 +1,11 @@
+namespace Bench;
+
+/// <summary>Receives every contact callback, as a game behaviour on a collider would.</summary>
+internal sealed class Toucher : Component
+{
+    protected override void OnTriggerEnter2D(Collider2D other) => Tally.ContactEnters++;
+
+    protected override void OnTriggerStay2D(Collider2D other) => Tally.ContactStays++;
+
+    protected override void OnTriggerExit2D(Collider2D other) => Tally.ContactExits++;
+}
