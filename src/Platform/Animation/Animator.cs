@@ -14,7 +14,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, bool> bools = new();
     private readonly Dictionary<string, float> floats = new();
     private readonly HashSet<string> triggers = new();
-    private readonly Dictionary<string, List<(Component Target, MethodInfo Method, bool TakesArgument)>> receivers = new();
+    private readonly Dictionary<string, List<(Component Target, MethodInvoker Method, bool TakesArgument)>> receivers = new();
     private AnimatorController? controller;
     private AnimatorState? state;
     private float stateTime;
@@ -110,8 +110,11 @@ public sealed class Animator : Component
 
     private void FollowTransitions()
     {
-        foreach (var t in controller!.Transitions)
+        // Indexed: a foreach over the read-only list would box an enumerator on every tick.
+        var transitions = controller!.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var t = transitions[i];
             if (t.From is not null && t.From != state!.Name)
                 continue;
             if (t.From is null && t.To == state!.Name)
@@ -218,26 +221,31 @@ public sealed class Animator : Component
         {
             if (target.destroyed || !target.IsActiveAndEnabled)
                 continue;
+            // An invoker converts the argument as reflection does but needs no argument array, so
+            // events cost nothing per call; it throws the method's own exception, not a wrapper.
             try
             {
-                method.Invoke(target, takesArgument ? [e.Argument] : null);
+                if (takesArgument)
+                    method.Invoke(target, e.Argument);
+                else
+                    method.Invoke(target);
             }
-            catch (TargetInvocationException ex) when (ex.InnerException is not null)
+            catch (Exception ex)
             {
-                Log.Error($"{target}: event '{e.Function}' failed: {ex.InnerException.GetType().Name}: {ex.InnerException.Message}\n{ex.InnerException.StackTrace}");
+                Log.Error($"{target}: event '{e.Function}' failed: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
             }
         }
     }
 
-    private List<(Component, MethodInfo, bool)> FindReceivers(string function)
+    private List<(Component, MethodInvoker, bool)> FindReceivers(string function)
     {
-        var found = new List<(Component, MethodInfo, bool)>();
+        var found = new List<(Component, MethodInvoker, bool)>();
         foreach (var c in GameObject.Components)
         {
             var m = c.GetType().GetMethod(function, BindingFlags.Instance | BindingFlags.Public);
             int parameters = m?.GetParameters().Length ?? -1;
             if (m is not null && parameters <= 1)
-                found.Add((c, m, parameters == 1));
+                found.Add((c, MethodInvoker.Create(m), parameters == 1));
         }
         return found;
     }

@@ -10,6 +10,7 @@ internal sealed class PointerDispatcher
 {
     private readonly Engine engine;
     private readonly List<Collider2D> hits = new();
+    private readonly List<Component> receivers = new();
     private GameObject? hovered;
     private GameObject? pressed;
 
@@ -87,8 +88,10 @@ internal sealed class PointerDispatcher
 
     private static bool Listens(GameObject go)
     {
-        foreach (var c in go.Components)
+        var components = go.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.kind.HasPointer && c.IsActiveAndEnabled)
                 return true;
         }
@@ -99,10 +102,14 @@ internal sealed class PointerDispatcher
     {
         if (go is null || go.destroyed || !go.ActiveInHierarchy)
             return;
-        foreach (var c in go.Components.ToArray())
+        // A copy, since a handler may add or remove components; dispatch never nests, so one list serves.
+        receivers.Clear();
+        receivers.AddRange(go.Components);
+        foreach (var c in receivers)
         {
             if (c.kind.HasPointer && c.IsActiveAndEnabled)
                 engine.Safe(c, call);
         }
+        receivers.Clear();
     }
 }

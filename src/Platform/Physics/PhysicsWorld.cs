@@ -14,7 +14,6 @@ internal sealed class PhysicsWorld
     private readonly List<Contact> ordered = new();
     private readonly List<Contact> fresh = new();
     private readonly Stack<Contact> pool = new();
-    private readonly EntryComparer comparer = new();
     private Entry[] entries = new Entry[64];
     private double accumulator;
     private int stamp;
@@ -60,7 +59,8 @@ internal sealed class PhysicsWorld
         try
         {
             int n = Gather();
-            Array.Sort(entries, 0, n, comparer);
+            // Entry compares itself: a sort with a comparer object would make a delegate every step.
+            Array.Sort(entries, 0, n);
             FindPairs(n);
             Deliver();
         }
@@ -200,14 +200,12 @@ internal sealed class PhysicsWorld
         public int Stamp;
     }
 
-    private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body);
-
-    private sealed class EntryComparer : IComparer<Entry>
+    private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body) : IComparable<Entry>
     {
-        public int Compare(Entry x, Entry y)
+        public int CompareTo(Entry other)
         {
-            int c = x.MinX.CompareTo(y.MinX);
-            return c != 0 ? c : x.Collider.InstanceId.CompareTo(y.Collider.InstanceId);
+            int c = MinX.CompareTo(other.MinX);
+            return c != 0 ? c : Collider.InstanceId.CompareTo(other.Collider.InstanceId);
         }
     }
 }
