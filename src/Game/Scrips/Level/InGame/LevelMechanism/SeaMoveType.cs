@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum SeaMoveType
+{
+    None = 0,
+    Rise = 1,
+    Ebb = 2,
+}

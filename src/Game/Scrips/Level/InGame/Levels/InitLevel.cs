@@ -1,0 +1,406 @@
+using System.Collections;
+
+namespace Game;
+
+/// <summary>
+/// The root of a running level: prepares the level when it is created, hosts the intro's events,
+/// places every zombie that enters through the line spawners, and each frame runs the boss
+/// checks, the music switch and the pointer probe.
+/// </summary>
+public sealed class InitLevel : Component
+{
+    /// <summary>Spawn requests released at once; each further batch of this size waits one second more.</summary>
+    public const int SpawnBatch = 8;
+
+    public BackgroundState backgroundState;
+    public ZombieListManager? Manager;
+    public GameObject? LinePoint1;
+    public GameObject? LinePoint2;
+    public GameObject? LinePoint3;
+    public GameObject? LinePoint4;
+    public GameObject? LinePoint5;
+    public GameObject? LinePoint6;
+    public Label? levelName;
+    public Label? nowDifficulty;
+    public TextTips? textTip;
+    public bool IsConveyorBelt;
+
+    /// <summary>The seed bank and conveyor belt object; every card beneath the level belongs to it.</summary>
+    public GameObject? conveyorBeltBank;
+    public CameraStartLevel? cameraStartLevel;
+    public int ZombieComingMeter = 1;
+    public GameObject? SunGatheredPoint;
+    public FlagMeter? flagMeter;
+    private float time = 3;
+    private float timer;
+    public float HugeWaveTimer;
+    private int ToBeGeneratedZombies;
+    public bool IsInBoss;
+    public GameObject? NormalLevelMusic;
+    public GameObject? BossLevelMusic;
+    public Animator? animator;
+    public GameObject? CoinBank;
+    public CellScript[] Cells = [];
+    public Bank? bank;
+    public AudioSource? ZombiesComesAudio;
+    public IndestructibleButton? indestructibleButton;
+    public string mouseDownClickJudgment = "";
+    public GameObject? StartText;
+    public GameObject? RelookButton;
+    public GameObject? StartShowText;
+    public GameObject? TargetCard;
+    public List<Brain> brains = [];
+
+    private readonly List<Zombie> zombieScratch = [];
+
+    /// <summary>Requests still waiting in the spawn queue.</summary>
+    public int QueuedZombies => ToBeGeneratedZombies;
+
+    /// <summary>Lawns of six lines (the pool lawns and every later kind); the others have five.</summary>
+    public bool HasSixLines => backgroundState >= BackgroundState.DayPool;
+
+    protected override void Start()
+    {
+        LevelStaticManager.NowLevel = this;
+        AllPlantCardSetBank();
+        LevelStaticManager.InitLevelName();
+        LevelStaticManager.InitData();
+        GetComponent<LevelZombieWaves>()?.SetLevelFlags();
+        if (flagMeter != null)
+        {
+            flagMeter.SetLevelName();
+            flagMeter.ShowCurrentDifficult();
+        }
+        SetLinePoint();
+        if (CoinBank != null)
+            LevelStaticManager.CoinBankPosition = CoinBank.Transform.Position;
+        Cells = [.. GetComponentsInChildren<CellScript>()];
+        ZombiesStandby();
+        animator = GetComponent<Animator>();
+        LevelStart();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (LevelStaticManager.NowLevel == this)
+            LevelStaticManager.NowLevel = null;
+    }
+
+    protected override void Update()
+    {
+        ZombieBossDie();
+        BossMusicUpdate();
+        if (LevelStaticManager.IsStandbyZonbieCanBeDestroy)
+        {
+            timer += Time.DeltaTime;
+            if (timer >= time)
+                LevelStaticManager.IsStandbyZonbieCanBeDestroy = false;
+        }
+        ClickJudgment();
+    }
+
+    private void AllPlantCardSetBank()
+    {
+        if (conveyorBeltBank == null)
+            return;
+        foreach (var card in GetComponentsInChildren<CardClick>(true))
+            card.ParentBank = conveyorBeltBank;
+        foreach (var card in GetComponentsInChildren<ZombieCardClick>(true))
+            card.ParentBank = conveyorBeltBank;
+    }
+
+    private void SetLinePoint()
+    {
+        LevelStaticManager.Line1_ZombieProducePoint = PointOf(LinePoint1);
+        LevelStaticManager.Line2_ZombieProducePoint = PointOf(LinePoint2);
+        LevelStaticManager.Line3_ZombieProducePoint = PointOf(LinePoint3);
+        LevelStaticManager.Line4_ZombieProducePoint = PointOf(LinePoint4);
+        LevelStaticManager.Line5_ZombieProducePoint = PointOf(LinePoint5);
+        LevelStaticManager.Line6_ZombieProducePoint = PointOf(LinePoint6);
+    }
+
+    private static Vector3 PointOf(GameObject? point) => point != null ? point.Transform.Position : Vector3.Zero;
+
+    private void LevelStart()
+    {
+        foreach (var brain in GetComponentsInChildren<Brain>(true))
+            brain.GameObject.SetActive(false);
+        var start = GetComponent<LevelStart>();
+        if (start != null)
+            StartCoroutine(Calculation.Delay(0.05f, start.RunSetUp));
+    }
+
+    private void ZombieBossDie()
+    {
+        if (!IsInBoss || GetComponentInChildren<ZombieBoss>() != null)
+            return;
+        ZombiesBeneath(zombieScratch);
+        foreach (var zombie in zombieScratch)
+            zombie.KillTheZombie(null);
+    }
+
+    private void ZombiesBeneath(List<Zombie> into)
+    {
+        into.Clear();
+        GameObject.GetComponentsInChildren(into);
+    }
+
+    private void BossMusicUpdate()
+    {
+        if (NormalLevelMusic != null && NormalLevelMusic.ActiveSelf == IsInBoss)
+            NormalLevelMusic.SetActive(!IsInBoss);
+        if (BossLevelMusic != null && BossLevelMusic.ActiveSelf != IsInBoss)
+            BossLevelMusic.SetActive(IsInBoss);
+    }
+
+    private void ClickJudgment()
+    {
+        if (!Input.GetMouseButtonDown(0) || mouseDownClickJudgment.Length == 0)
+            return;
+        var at = Input.MouseWorldPosition;
+        Instantiate(mouseDownClickJudgment, new Vector3(at.X, at.Y, 1));
+    }
+
+    // Intro and failure animation events.
+
+    public void DestroySandbyZombie()
+    {
+        LevelStaticManager.IsStandbyZonbieCanBeDestroy = true;
+        ZombiesBeneath(zombieScratch);
+        foreach (var zombie in zombieScratch)
+            if (zombie.zombieType != ZombieType.Tombstone)
+                zombie.DeleteZombie();
+    }
+
+    public void StartGame() => LevelStaticManager.IsLevelPlaying = true;
+
+    public void PlantCardCanComeIntoCooling() => LevelStaticManager.IsPlantCardCanShiftState = true;
+
+    public void LevelPlayStart()
+    {
+        if (LevelStaticManager.NowGameMode != GameMode.Puzzle)
+            return;
+        var puzzle = LevelStaticManager.Puzzle;
+        if (puzzle is >= Puzzle.Indestructible_DayLevel and <= Puzzle.Indestructible_VariationLevel)
+            textTip?.ShowText("你能抵挡住他们吗 ?");
+        else if (puzzle == Puzzle.DesertPlagueRevenge)
+            textTip?.ShowText("准备迎接更强大、更疯狂的荒疫吧 !");
+        else
+            return;
+        LevelStaticManager.IsIndestructiblePlantingPlant = true;
+        indestructibleButton?.GameObject.SetActive(true);
+    }
+
+    public void ShowPropBank() => bank?.ShowPropBank();
+
+    public void PlayZombiesComesAudio() => ZombiesComesAudio?.Play();
+
+    public void DeleteStartText() => Destroy(StartText);
+
+    public void DeleteRelookButton() => Destroy(RelookButton);
+
+    public void DeleteStartShowText() => Destroy(StartShowText);
+
+    public void FirstWaveZombieComes() => GetComponent<LevelZombieWaves>()?.FirstWaveZombieComes();
+
+    public void ProduceFailedMenu() => GetComponent<LevelZombieWaves>()?.ProduceFailedMenu();
+
+    // Other operations.
+
+    /// <summary>Skips the card choice: the intro runs at once.</summary>
+    public void StartConveyorBelt()
+    {
+        cameraStartLevel?.animator?.SetTrigger("NoChooseCard");
+        if (animator != cameraStartLevel?.animator)
+            animator?.SetTrigger("NoChooseCard");
+        IsConveyorBelt = true;
+    }
+
+    public void GoToBoss()
+    {
+        if (flagMeter != null)
+        {
+            flagMeter.InitMeterFliiAmount();
+            flagMeter.HideAllFlags();
+        }
+        IsInBoss = true;
+    }
+
+    /// <summary>The I-Zombie win: the level is won once.</summary>
+    public void IzWin()
+    {
+        var waves = GetComponent<LevelZombieWaves>();
+        if (waves != null && !waves.IsWin)
+            waves.Win();
+    }
+
+    public void SendManager(Zombie zombie)
+    {
+    }
+
+    // Line spawners.
+
+    public void FirstLineZombie(string? zombie, bool IsConfused) => LineZombie(zombie, CellLine.First, IsConfused);
+
+    public void SecondLineZombie(string? zombie, bool IsConfused) => LineZombie(zombie, CellLine.Second, IsConfused);
+
+    public void ThirdLineZombie(string? zombie, bool IsConfused) => LineZombie(zombie, CellLine.Third, IsConfused);
+
+    public void FourthLineZombie(string? zombie, bool IsConfused) => LineZombie(zombie, CellLine.Fourth, IsConfused);
+
+    public void FifthLineZombie(string? zombie, bool IsConfused) => LineZombie(zombie, CellLine.Fifth, IsConfused);
+
+    public void SixthLineZombie(string? zombie, bool IsConfused) => LineZombie(zombie, CellLine.Sixth, IsConfused);
+
+    /// <summary>A request on one lane; lanes other than First..Sixth go to a random lane.</summary>
+    public void LineZombie(string? zombie, CellLine line, bool IsConfused)
+    {
+        if (zombie == null)
+            return;
+        if (line is < CellLine.First or > CellLine.Sixth)
+        {
+            RandomLineZombie(zombie, 1, IsConfused);
+            return;
+        }
+        int wait = ToBeGeneratedZombies / SpawnBatch;
+        ToBeGeneratedZombies++;
+        StartCoroutine(Spawn(zombie, line, IsConfused, wait));
+    }
+
+    /// <summary>Each copy on a lane drawn uniformly over the lanes of this lawn.</summary>
+    public void RandomLineZombie(string? zombie, int number, bool IsConfused)
+    {
+        int lanes = HasSixLines ? 6 : 5;
+        for (int i = 0; i < number; i++)
+            LineZombie(zombie, (CellLine)Random.Range(0, lanes), IsConfused);
+    }
+
+    /// <summary>Rounds of one request per lane of this lawn.</summary>
+    public void AllLinesZombie(string? zombie, int number, bool IsConfused)
+    {
+        for (int i = 0; i < number; i++)
+        {
+            FirstLineZombie(zombie, IsConfused);
+            SecondLineZombie(zombie, IsConfused);
+            ThirdLineZombie(zombie, IsConfused);
+            FourthLineZombie(zombie, IsConfused);
+            FifthLineZombie(zombie, IsConfused);
+            if (HasSixLines)
+                SixthLineZombie(zombie, IsConfused);
+        }
+    }
+
+    /// <summary>A preview request: the first lane the census finds empty, else a random lane.</summary>
+    public void StandbyZombiesProduce(string? zombie)
+    {
+        if (LevelStaticManager.AllZombies != 0)
+        {
+            int lanes = HasSixLines ? 6 : 5;
+            for (int i = 0; i < lanes; i++)
+            {
+                if (LaneCount((CellLine)i) == 0)
+                {
+                    LineZombie(zombie, (CellLine)i, false);
+                    return;
+                }
+            }
+        }
+        RandomLineZombie(zombie, 1, false);
+    }
+
+    private static int LaneCount(CellLine line) => line switch
+    {
+        CellLine.First => LevelStaticManager.First_TheNumberOfTheLineZombies,
+        CellLine.Second => LevelStaticManager.Second_TheNumberOfTheLineZombies,
+        CellLine.Third => LevelStaticManager.Third_TheNumberOfTheLineZombies,
+        CellLine.Fourth => LevelStaticManager.Fourth_TheNumberOfTheLineZombies,
+        CellLine.Fifth => LevelStaticManager.Fifth_TheNumberOfTheLineZombies,
+        _ => LevelStaticManager.Sixth_TheNumberOfTheLineZombies,
+    };
+
+    private IEnumerator Spawn(string zombie, CellLine line, bool confused, int wait)
+    {
+        if (wait > 0)
+            yield return new WaitForSeconds(wait);
+        ToBeGeneratedZombies--;
+        if (line == CellLine.Sixth && !HasSixLines)
+        {
+            RandomLineZombie(zombie, 1, false);
+            yield break;
+        }
+        var point = Calculation.CellTransformLineY(line);
+        if (!LevelStaticManager.IsLevelPlaying)
+        {
+            var at = new Vector3(point.X + Random.Range(-2f, 1.1f), point.Y + Random.Range(-0.1f, 0.1f), 0);
+            Place(zombie, line, at, confused, 0.05f);
+            yield break;
+        }
+        if (line == CellLine.Sixth)
+            yield return new WaitForSeconds(0.05f);
+        else
+            yield return null;
+        Place(zombie, line, new Vector3(point.X + Random.Range(-1.5f, -1f), point.Y, point.Z), confused,
+            line == CellLine.Sixth ? Random.Range(0f, 2f) : 0.05f);
+    }
+
+    private void Place(string template, CellLine line, Vector3 at, bool confused, float confuseDelay)
+    {
+        var made = Instantiate(template, at, Transform);
+        var zombie = made?.GetComponent<Zombie>();
+        if (zombie == null)
+        {
+            if (made != null)
+                Destroy(made);
+            return;
+        }
+        zombie.ZombieOnLine = line;
+        SendManager(zombie);
+        if (confused)
+            StartCoroutine(Calculation.Delay(confuseDelay, () =>
+            {
+                if (zombie != null)
+                    zombie.BeConfused();
+            }));
+    }
+
+    public void ZombiesStandby() => ZombieStandby.Run(this);
+
+    /// <summary>Plants a plant of a kind, made from the target card's plant list, on a cell of this lawn.</summary>
+    public void IzPlacePlant(PlantType plantType, CellLine cellLine, CellColumn cellColumn)
+    {
+        var cell = CellAt(cellLine, cellColumn);
+        if (cell == null)
+        {
+            Log.Info("No Cell");
+            return;
+        }
+        var card = TargetCard != null ? TargetCard.GetComponent<CardClick>() : null;
+        var prefab = card?.PlantPrefabs.Find(p => p.plantType == plantType);
+        if (prefab == null)
+        {
+            Log.Info("Cannot find Plant Prefab in list.");
+            return;
+        }
+        cell.PlantPlant(prefab.Template, false);
+    }
+
+    public void IzSetCellState(CellState state, CellLine cellLine, CellColumn cellColumn)
+    {
+        var cell = CellAt(cellLine, cellColumn);
+        if (cell == null)
+        {
+            Log.Info("No Cell");
+            return;
+        }
+        cell.ShiftState(state);
+    }
+
+    /// <summary>The cell at a line and column of this lawn, or none.</summary>
+    public CellScript? CellAt(CellLine line, CellColumn column)
+    {
+        foreach (var cell in Cells)
+            if (cell != null && cell.cellLine == line && cell.cellColumn == column)
+                return cell;
+        return null;
+    }
+}

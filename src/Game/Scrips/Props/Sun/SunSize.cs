@@ -1,0 +1,8 @@
+namespace Game;
+
+public enum SunSize
+{
+    Small = 0,
+    Normal = 1,
+    Large = 2,
+}
