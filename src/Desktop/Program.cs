@@ -1,0 +1,44 @@
+using Desktop;
+using Game;
+using Platform;
+using Platform.RaylibHost;
+
+try
+{
+    var smoke = SmokeRun.FromEnvironment();
+    var data = new DataStore(DataStore.DefaultFolder(GameSetup.AppFolder));
+    Log.OpenFile(Path.Combine(data.Folder, "game.log"));
+    Log.Info($"Starting; saves and log in {data.Folder}.");
+    var audio = RaylibAudioOutput.OpenOrSilent();
+    try
+    {
+        var engine = new Engine(data, audio);
+        GameSetup.Install(engine);
+        engine.Scenes.Load(GameSetup.FirstScene);
+        var fonts = Path.Combine(AppContext.BaseDirectory, "Content", "Fonts");
+        var host = new RaylibHost(engine, new RaylibHostOptions
+        {
+            Title = "阳光草坪保卫战",
+            LatinFontPath = Path.Combine(fonts, "DejaVuSans.ttf"),
+            ChineseFontPath = Path.Combine(fonts, "DroidSansFallbackFull.ttf"),
+            TextAssemblies = [typeof(GameSetup).Assembly],
+            FrameLimit = smoke?.Frames,
+            Clicks = smoke?.Clicks ?? [],
+            ScreenshotPath = smoke?.ScreenshotPath,
+        });
+        int code = host.Run();
+        Log.Info("Closed.");
+        return code;
+    }
+    finally
+    {
+        (audio as IDisposable)?.Dispose();
+        Log.CloseFile();
+    }
+}
+catch (Exception e)
+{
+    Log.Error($"The game stopped: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+    Log.CloseFile();
+    return 1;
+}

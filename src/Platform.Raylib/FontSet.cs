@@ -1,0 +1,156 @@
+using System.Numerics;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Platform.RaylibHost;
+
+/// <summary>
+/// Text from two fonts drawn as one: each character comes from the Latin font when it has
+/// it, else from the Chinese font. Each font is rasterised at a small and a large size and
+/// text is drawn from the nearer one, so glyphs are never scaled far enough to blur or
+/// break up. A missing font file falls back to Raylib's built-in font.
+/// </summary>
+internal sealed unsafe class FontSet : IDisposable
+{
+    public const int SmallSize = 32;
+    public const int LargeSize = 72;
+
+    // Text up to this size is drawn from the small rasterisation, larger text from the large one.
+    private const float SmallUpTo = 40;
+
+    // Characters from here up (CJK radicals, punctuation, ideographs, full-width forms) are the Chinese font's.
+    private const int ChineseFrom = 0x2E80;
+
+    private readonly List<Font> owned = new();
+    private readonly Dictionary<int, FontGlyph> glyphs = new();
+    private readonly HashSet<int> reportedMissing = new();
+    private int fontFiles;
+
+    private FontSet()
+    {
+    }
+
+    public static FontSet Load(string latinPath, string chinesePath, IReadOnlyCollection<int> codepoints)
+    {
+        var set = new FontSet();
+        set.AddFont(latinPath, codepoints.Where(static c => c < ChineseFrom).ToArray());
+        set.AddFont(chinesePath, codepoints.Where(c => !set.glyphs.ContainsKey(c)).ToArray());
+        if (set.fontFiles < 2)
+            set.AddDefaultFont();
+        Log.Info($"Fonts ready: {set.glyphs.Count} of {codepoints.Count} characters.");
+        return set;
+    }
+
+    public Vector2 Measure(string text, float size)
+    {
+        float width = 0, line = 0;
+        int lines = 1;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                width = MathF.Max(width, line);
+                line = 0;
+                lines++;
+            }
+            else if (glyphs.TryGetValue(rune.Value, out var g))
+            {
+                line += Advance(g, size);
+            }
+        }
+        return new Vector2(MathF.Max(width, line), lines * size);
+    }
+
+    public void Draw(string text, Vector2 topLeft, float size, RlColor color)
+    {
+        float x = topLeft.X, y = topLeft.Y;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int c = rune.Value;
+            if (c == '\n')
+            {
+                x = topLeft.X;
+                y += size;
+                continue;
+            }
+            if (!glyphs.TryGetValue(c, out var g))
+            {
+                ReportMissing(c);
+                continue;
+            }
+            if (c != ' ')
+                Raylib.DrawTextCodepoint(size <= SmallUpTo ? g.Small : g.Large, c, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            x += Advance(g, size);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in owned)
+            Raylib.UnloadFont(font);
+        owned.Clear();
+        glyphs.Clear();
+    }
+
+    private static float Advance(in FontGlyph g, float size) =>
+        size <= SmallUpTo ? g.SmallAdvance * size / g.Small.BaseSize : g.LargeAdvance * size / g.Large.BaseSize;
+
+    private void AddFont(string path, int[] codepoints)
+    {
+        if (codepoints.Length == 0)
+            return;
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"Cannot read font '{path}': {e.Message}. Its characters fall back to the built-in font where it has them.");
+            return;
+        }
+        var small = GlyphAtlas.Load(data, SmallSize, codepoints);
+        var large = GlyphAtlas.Load(data, LargeSize, codepoints);
+        foreach (var font in new[] { small, large })
+        {
+            if (font.Glyphs is not null)
+                owned.Add(font);
+        }
+        if (small.Glyphs is null || large.Glyphs is null)
+        {
+            Log.Error($"Font '{path}' could not be loaded. Its characters fall back to the built-in font where it has them.");
+            return;
+        }
+        fontFiles++;
+        AddGlyphs(small, large, spacing: 0);
+    }
+
+    private void AddDefaultFont()
+    {
+        // The built-in font is a pixel font 10 units tall that leaves one unit between letters.
+        var font = Raylib.GetFontDefault();
+        AddGlyphs(font, font, spacing: 1);
+    }
+
+    /// <summary>Adds the characters the fonts have and no earlier font gave; both fonts list the same characters in the same order.</summary>
+    private void AddGlyphs(Font small, Font large, int spacing)
+    {
+        for (int i = 0; i < large.GlyphCount; i++)
+        {
+            int value = large.Glyphs[i].Value;
+            // A character the font lacks is still listed, with neither an advance nor an image.
+            int smallAdvance = AdvanceOf(small, i), largeAdvance = AdvanceOf(large, i);
+            if (largeAdvance > 0 && !glyphs.ContainsKey(value))
+                glyphs[value] = new FontGlyph(small, smallAdvance + spacing, large, largeAdvance + spacing);
+        }
+    }
+
+    private static int AdvanceOf(Font font, int index) =>
+        font.Glyphs[index].AdvanceX != 0 ? font.Glyphs[index].AdvanceX : (int)font.Recs[index].Width;
+
+    private void ReportMissing(int codepoint)
+    {
+        if (reportedMissing.Add(codepoint))
+            Log.Warning($"No glyph loaded for character U+{codepoint:X4} '{char.ConvertFromUtf32(codepoint)}'; it is left out.");
+    }
+}

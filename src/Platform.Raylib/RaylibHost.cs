@@ -1,0 +1,151 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Platform.RaylibHost;
+
+/// <summary>
+/// Runs the game in a native window: each frame it reads the devices into an
+/// <see cref="InputFrame"/>, runs the engine's frame with the window's clock, draws the
+/// engine's picture at the reference resolution into a texture and shows that texture
+/// letterboxed in the window, however the player sizes it.
+/// </summary>
+public sealed class RaylibHost
+{
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Engine engine;
+    private readonly RaylibHostOptions options;
+    private readonly InputFrame input = new();
+
+    public RaylibHost(Engine engine, RaylibHostOptions options)
+    {
+        this.engine = engine;
+        this.options = options;
+    }
+
+    /// <summary>Runs until the window is closed, the game quits or the frame limit is reached; returns the exit code.</summary>
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error($"The game window could not be opened (DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}').");
+            return 1;
+        }
+        // Escape belongs to the game (it pauses), not to Raylib's close-on-escape.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        var target = Raylib.LoadRenderTexture((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath, TextCodepoints.Collect(options.TextAssemblies));
+        try
+        {
+            int exitCode = Loop(target, new RaylibRenderer(fonts));
+            NotifyQuit();
+            return exitCode;
+        }
+        finally
+        {
+            fonts.Dispose();
+            Raylib.UnloadRenderTexture(target);
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int Loop(RenderTexture2D target, RaylibRenderer renderer)
+    {
+        var audio = engine.Audio as RaylibAudioOutput;
+        int exitCode = 0;
+        int frameRate = 0;
+        int frame = 0;
+        while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
+        {
+            if (frameRate != Application.TargetFrameRate)
+            {
+                frameRate = Application.TargetFrameRate;
+                Raylib.SetTargetFPS(frameRate);
+            }
+            frame++;
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            ReadInput(box, frame);
+            engine.RunFrame(Raylib.GetFrameTime(), input);
+            audio?.Update();
+
+            Raylib.BeginTextureMode(target);
+            engine.Render(renderer);
+            Raylib.EndTextureMode();
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Show(target, box);
+            bool last = frame == options.FrameLimit;
+            if (last && options.ScreenshotPath is { } path && !SaveScreenshot(path))
+                exitCode = 1;
+            Raylib.EndDrawing();
+            if (last)
+                break;
+        }
+        return exitCode;
+    }
+
+    private void ReadInput(Letterbox box, int frame)
+    {
+        input.Pointer = box.ToReference(Raylib.GetMousePosition());
+        input.Buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.Buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
+        input.Buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        input.Wheel = Raylib.GetMouseWheelMove();
+        foreach (var key in Keys)
+            input.Keys[(int)key] = key != Key.None && Raylib.IsKeyDown(KeyMap.ToRaylib(key));
+        foreach (var click in options.Clicks)
+        {
+            if (frame == click.Frame || frame == click.Frame + 1)
+            {
+                input.Pointer = click.Point;
+                input.Buttons[0] = frame == click.Frame;
+            }
+        }
+    }
+
+    private static void Show(RenderTexture2D target, Letterbox box)
+    {
+        // The texture is stored bottom-up, hence the negative source height. It is copied, not
+        // blended: its alpha is not coverage, and blending would darken what was drawn translucent.
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        var destination = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Writes what the window shows now to a PNG file.</summary>
+    private static bool SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (saved)
+            Log.Info($"Screenshot saved to {path}.");
+        else
+            Log.Error($"The screenshot could not be written to {path}.");
+        return saved;
+    }
+
+    private void NotifyQuit()
+    {
+        if (options.OnQuit is null)
+            return;
+        try
+        {
+            options.OnQuit();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The quit handler failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        }
+    }
+}
