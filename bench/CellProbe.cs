@@ -5,11 +5,23 @@ internal sealed class CellProbe : Component
 {
     public bool Hovered { get; private set; }
 
-    protected override void OnTriggerStay2D(Collider2D other) => Tally.ContactStays++;
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        Tally.ContactEnters++;
+        Tally.Note(0, this, other);
+    }
 
-    protected override void OnTriggerEnter2D(Collider2D other) => Tally.ContactEnters++;
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        Tally.ContactStays++;
+        Tally.Note(1, this, other);
+    }
 
-    protected override void OnTriggerExit2D(Collider2D other) => Tally.ContactExits++;
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        Tally.ContactExits++;
+        Tally.Note(2, this, other);
+    }
 
     protected override void OnPointerEnter() => Hovered = true;
 

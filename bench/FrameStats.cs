@@ -11,7 +11,7 @@ internal sealed record FrameStats(
     double Steps,
     long ContactCalls,
     long Events,
-    long TweenStarts,
+    double TweenStartsPerFrame,
     long RoutineSteps,
     long Hits)
 {

@@ -11,22 +11,40 @@ internal static class Measure
     private const int MaxFrames = 200_000;
     private static readonly long[] Ticks = new long[MaxFrames];
 
-    public static FrameStats Run(HeadlessHost host, Action? beforeFrame, double warmupSeconds, double measureSeconds, int minFrames = 200)
+    /// <summary>
+    /// Times <paramref name="rounds"/> rounds and keeps the fastest, since on a shared machine
+    /// other work only ever adds time; allocation counts every round.
+    /// </summary>
+    public static FrameStats Run(HeadlessHost host, Action? beforeFrame, double warmupSeconds, double roundSeconds, int rounds = 5, int minFrames = 100)
     {
-        Loop(host, beforeFrame, warmupSeconds, minFrames, record: false);
+        Loop(host, beforeFrame, warmupSeconds, minFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Tally.Reset();
         var clock = host.Engine.Clock;
-        double gameStart = clock.GameTime;
-        int gen0 = GC.CollectionCount(0);
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        int frames = Loop(host, beforeFrame, measureSeconds, minFrames, record: true);
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        gen0 = GC.CollectionCount(0) - gen0;
-        double steps = Math.Round((clock.GameTime - gameStart) / GameClock.FixedDeltaTime);
+        FrameStats? best = null;
+        long allBytes = 0, allTweens = 0;
+        int allFrames = 0, allGen0 = 0;
+        for (int round = 0; round < rounds; round++)
+        {
+            Tally.Reset();
+            double gameStart = clock.GameTime;
+            int gen0 = GC.CollectionCount(0);
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            int frames = Loop(host, beforeFrame, roundSeconds, minFrames);
+            allBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            allGen0 += GC.CollectionCount(0) - gen0;
+            allFrames += frames;
+            allTweens += Tally.TweenStarts;
+            var stats = Summarise(frames, Math.Round((clock.GameTime - gameStart) / GameClock.FixedDeltaTime));
+            if (best is null || stats.MeanMs < best.MeanMs)
+                best = stats;
+        }
+        return best! with { BytesPerFrame = (double)allBytes / allFrames, Gen0Collections = allGen0, TweenStartsPerFrame = (double)allTweens / allFrames };
+    }
 
+    private static FrameStats Summarise(int frames, double steps)
+    {
         long total = 0;
         for (int i = 0; i < frames; i++)
             total += Ticks[i];
@@ -37,12 +55,12 @@ internal static class Measure
             total * ms / frames,
             Ticks[frames / 2] * ms,
             Ticks[Math.Min(frames - 1, (int)(frames * 0.99))] * ms,
-            (double)bytes / frames,
-            gen0,
+            0,
+            0,
             steps,
             Tally.ContactEnters + Tally.ContactStays,
             Tally.AnimationEvents,
-            Tally.TweenStarts,
+            0,
             Tally.RoutineSteps,
             Tally.Hits);
     }
@@ -65,7 +83,7 @@ internal static class Measure
         return best;
     }
 
-    private static int Loop(HeadlessHost host, Action? beforeFrame, double seconds, int minFrames, bool record)
+    private static int Loop(HeadlessHost host, Action? beforeFrame, double seconds, int minFrames)
     {
         long start = Stopwatch.GetTimestamp();
         long limit = (long)(seconds * Stopwatch.Frequency);
@@ -76,8 +94,7 @@ internal static class Measure
             beforeFrame?.Invoke();
             host.RunFrame();
             long t1 = Stopwatch.GetTimestamp();
-            if (record)
-                Ticks[frames] = t1 - t0;
+            Ticks[frames] = t1 - t0;
             frames++;
             if (frames >= minFrames && t1 - start >= limit)
                 break;

@@ -4,9 +4,11 @@ using Bench;
 // The engine's frame, headless, at constant object density for growing N; then the contact step
 // alone; then a full battle lawn. Prints tables; exits non-zero when the engine logged an error.
 Log.EchoToConsole = false;
+if (args.Contains("--contact-digest"))
+    return ContactDigest();
 if (args.Contains("--what-allocates"))
-    return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : 1000);
-int[] sizes = [250, 1000, 4000];
+    return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : 1000, args.Contains("--cold"));
+int[] sizes = Environment.GetEnvironmentVariable("SIZES") is { } list ? list.Split(',').Select(int.Parse).ToArray() : [250, 1000, 4000];
 long tweenBytes = Measure.BytesPerTweenStart();
 
 Console.WriteLine($"Engine frame benchmark: {RuntimeInformation.FrameworkDescription}, {RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores");
@@ -26,10 +28,10 @@ Console.WriteLine("     N | ms/frame |  median |     p99 |      fps | B/frame | 
 foreach (var (n, s) in frames)
 {
     double seconds = s.Frames / 60.0;
-    double engineBytes = s.BytesPerFrame - (double)s.TweenStarts * tweenBytes / s.Frames;
+    double engineBytes = s.BytesPerFrame - s.TweenStartsPerFrame * tweenBytes;
     Console.WriteLine($"{n,6} | {s.MeanMs,8:F3} | {s.MedianMs,7:F3} | {s.P99Ms,7:F3} | {s.Fps,8:F0} | {s.BytesPerFrame,7:F1} | {engineBytes,23:F1} | {s.Gen0Collections,8} | {s.Events / seconds,8:F0}");
 }
-Console.WriteLine($"(A new tween is the scene's own allocation: {tweenBytes} B each; the bobbers start {frames[^1].Stats.TweenStarts / (frames[^1].Stats.Frames / 60.0):F0} a second at N = {sizes[^1]}.)");
+Console.WriteLine($"(A new tween is the scene's own allocation: {tweenBytes} B each; the bobbers start {frames[^1].Stats.TweenStartsPerFrame * 60:F0} a second at N = {sizes[^1]}.)");
 Console.WriteLine();
 
 Console.WriteLine("Contact step alone (colliders, bodies and contact receivers only; one 0.02 s step a frame, less the same frames at time scale 0):");
@@ -61,7 +63,7 @@ static FrameStats RunMixed(int n)
     host.MovePointer(new Vector2(200, 360));
     // The pointer sweeps across the lawn, so hover moves from cell to cell as a player's would.
     int frame = 0;
-    return Measure.Run(host, () => host.MovePointer(new Vector2(200 + (frame++ * 3) % 900, 360)), warmupSeconds: 0.6, measureSeconds: 1.2);
+    return Measure.Run(host, () => host.MovePointer(new Vector2(200 + (frame++ * 3) % 900, 360)), warmupSeconds: 0.6, roundSeconds: 0.3);
 }
 
 static (int N, double StepMs, FrameStats On) RunContacts(int n)
@@ -70,9 +72,9 @@ static (int N, double StepMs, FrameStats On) RunContacts(int n)
     var scene = MixedScene.Register(host.Engine, "colliders", n, collidersOnly: true);
     host.LoadScene("colliders");
     Action walk = () => scene.StepWalkers(-0.6f * GameClock.FixedDeltaTime);
-    var on = Measure.Run(host, walk, warmupSeconds: 0.4, measureSeconds: 0.8);
+    var on = Measure.Run(host, walk, warmupSeconds: 0.4, roundSeconds: 0.2);
     host.Engine.Clock.TimeScale = 0;
-    var off = Measure.Run(host, walk, warmupSeconds: 0.2, measureSeconds: 0.8);
+    var off = Measure.Run(host, walk, warmupSeconds: 0.2, roundSeconds: 0.2);
     // At a 0.02 s frame delta each frame runs exactly one step, and at time scale 0 none.
     return (n, on.MeanMs - off.MeanMs, on);
 }
@@ -83,16 +85,16 @@ static FrameStats RunFullLawn()
     FullLawnScene.Register(host.Engine, "lawn");
     host.LoadScene("lawn");
     host.MovePointer(new Vector2(640, 360));
-    return Measure.Run(host, null, warmupSeconds: 0.6, measureSeconds: 1.5);
+    return Measure.Run(host, null, warmupSeconds: 0.6, roundSeconds: 0.3);
 }
 
 // Samples the types allocated over many frames of the mixed scene; for finding what to fix.
-static int WhatAllocates(bool collidersOnly, int n)
+static int WhatAllocates(bool collidersOnly, int n, bool cold)
 {
     using var host = new HeadlessHost(seed: n);
     MixedScene.Register(host.Engine, "mixed", n, collidersOnly);
     host.LoadScene("mixed");
-    host.RunFrames(600);
+    host.RunFrames(cold ? 0 : 600);
     using var sampler = new AllocationSampler();
     int frame = 0;
     for (; frame < 40_000; frame++)
@@ -102,5 +104,31 @@ static int WhatAllocates(bool collidersOnly, int n)
     }
     foreach (var (type, ticks) in sampler.Ticks.OrderByDescending(static t => t.Value))
         Console.WriteLine($"{ticks,6}  {type}");
+    return 0;
+}
+
+// Hashes every contact callback, in order, over a fixed run of the mixed scene and the full lawn:
+// a change to the contact code that keeps the behaviour keeps the digest.
+static int ContactDigest()
+{
+    foreach (int n in new[] { 250, 4000 })
+    {
+        using var host = new HeadlessHost(seed: n);
+        MixedScene.Register(host.Engine, "mixed", n, collidersOnly: false);
+        Tally.Reset();
+        Tally.ContactDigest = 0;
+        host.LoadScene("mixed");
+        host.RunFrames(600);
+        Console.WriteLine($"mixed {n}: {Tally.ContactDigest:x16} after {Tally.ContactEnters} enters, {Tally.ContactStays} stays, {Tally.ContactExits} exits");
+    }
+    using (var host = new HeadlessHost(seed: 3))
+    {
+        FullLawnScene.Register(host.Engine, "lawn");
+        Tally.Reset();
+        Tally.ContactDigest = 0;
+        host.LoadScene("lawn");
+        host.RunFrames(600);
+        Console.WriteLine($"lawn: {Tally.ContactDigest:x16} after {Tally.ContactEnters} enters, {Tally.ContactStays} stays, {Tally.ContactExits} exits");
+    }
     return 0;
 }

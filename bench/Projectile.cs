@@ -18,6 +18,7 @@ internal sealed class Projectile : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        Tally.Note(0, this, other);
         if (other.CompareTag("Walker"))
             Tally.Hits++;
     }

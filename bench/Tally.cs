@@ -11,6 +11,15 @@ internal static class Tally
     public static long RoutineSteps;
     public static long Hits;
 
+    /// <summary>A running hash of every contact callback in the order it came: which side, which other, which phase.</summary>
+    public static ulong ContactDigest;
+
+    public static void Note(int phase, Component self, Collider2D other)
+    {
+        ulong v = ((ulong)(uint)self.GameObject.InstanceId << 32) | (uint)other.InstanceId;
+        ContactDigest = (ContactDigest ^ (v + (ulong)phase)) * 0x100000001B3UL;
+    }
+
     public static void Reset()
     {
         ContactEnters = ContactStays = ContactExits = 0;
