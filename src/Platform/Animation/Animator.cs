@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 
@@ -11,6 +12,10 @@ namespace Platform;
 public sealed class Animator : Component
 {
     private const float JustEntered = -1e-4f;
+
+    // Shared by every animator: an invoker gets fast only after its first calls, and each walker
+    // calls its events just a few times a second.
+    private static readonly ConcurrentDictionary<MethodInfo, MethodInvoker> Invokers = new();
     private readonly Dictionary<string, bool> bools = new();
     private readonly Dictionary<string, float> floats = new();
     private readonly HashSet<string> triggers = new();
@@ -245,7 +250,7 @@ public sealed class Animator : Component
             var m = c.GetType().GetMethod(function, BindingFlags.Instance | BindingFlags.Public);
             int parameters = m?.GetParameters().Length ?? -1;
             if (m is not null && parameters <= 1)
-                found.Add((c, MethodInvoker.Create(m), parameters == 1));
+                found.Add((c, Invokers.GetOrAdd(m, static method => MethodInvoker.Create(method)), parameters == 1));
         }
         return found;
     }
