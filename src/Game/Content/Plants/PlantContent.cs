@@ -1,0 +1,69 @@
+namespace Game;
+
+/// <summary>What every plant template shares: the plant's body, its look, its animator and the trigger zombies bite.</summary>
+public static class PlantContent
+{
+    /// <summary>The plant's body, which zombies touch and bite.</summary>
+    public static readonly Vector2 BodySize = new(0.8f, 0.9f);
+
+    /// <summary>A look drawn within a cell.</summary>
+    public static readonly Vector2 LookSize = new(1.1f, 1.1f);
+
+    /// <summary>The lawn's sun templates that plants make and fly in.</summary>
+    public const string SunTemplate = "Sun";
+    public const string SmallSunTemplate = "SmallSun";
+
+    public static void Register(Engine engine)
+    {
+        PeaShooterContent.Register(engine);
+        SunFlowerContent.Register(engine);
+    }
+
+    /// <summary>Builds the parts every plant has and returns its shared component.</summary>
+    public static Plant Body(GameObject go, PlantType type, string look, AnimatorController controller)
+    {
+        go.Tag = "Plant";
+        var plant = go.AddComponent<Plant>();
+        plant.plantType = type;
+        plant.WholePlant = go;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = BodySize;
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.LookId = look;
+        renderer.Size = LookSize;
+        renderer.SortingLayerName = "Plant";
+        go.AddComponent<Animator>().Controller = controller;
+        return plant;
+    }
+
+    /// <summary>A range probe along the plant's line, reaching <paramref name="reach"/> units to its right.</summary>
+    public static AttackTest Probe(GameObject plant, float reach)
+    {
+        var probe = new GameObject("AttackTest");
+        probe.Transform.SetParent(plant.Transform, false);
+        var test = probe.AddComponent<AttackTest>();
+        var box = probe.AddComponent<BoxCollider2D>();
+        box.Size = new Vector2(reach, 0.5f);
+        box.Offset = new Vector2(reach / 2, 0);
+        return test;
+    }
+
+    /// <summary>An empty point on the plant, such as a muzzle.</summary>
+    public static GameObject Point(GameObject plant, string name, Vector2 at)
+    {
+        var point = new GameObject(name);
+        point.Transform.SetParent(plant.Transform, false);
+        point.Transform.LocalPosition = new Vector3(at, 0);
+        return point;
+    }
+
+    /// <summary>The idle and attack states of a shooter: the trigger "IsAttack" plays the attack clip once.</summary>
+    public static AnimatorController Shooter(string name, float idleLength, AnimationClip attack) => new(
+        name,
+        "Idle",
+        [new AnimatorState("Idle", new AnimationClip("Idle", idleLength)), new AnimatorState("Attack", attack)],
+        [
+            new AnimatorTransition("Idle", "Attack", new AnimatorCondition("IsAttack")),
+            new AnimatorTransition("Attack", "Idle") { ExitTime = 1 },
+        ]);
+}

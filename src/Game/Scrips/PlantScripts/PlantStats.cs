@@ -1,0 +1,67 @@
+namespace Game;
+
+/// <summary>The statistics a plant of each kind is created with, before its skills.</summary>
+public readonly record struct PlantStats(float HP, float Attack, float AttackTime, AttackKind Kind, PlantHeight Height, bool IsUnknown = false)
+{
+    /// <summary>The row of kinds that have no statistics of their own.</summary>
+    private static readonly PlantStats Unknown = new(1, 0, 1, AttackKind.Penetrate, PlantHeight.Normal, true);
+
+    public static PlantStats For(PlantType type) => type switch
+    {
+        PlantType.None => Unknown with { Kind = AttackKind.StraightLine },
+        PlantType.SunFlower => new(450, 21, 1, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.PeaShooter => new(450, 20, 1.4f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.PotatoMine => new(450, 1800, 1, AttackKind.Bomb, PlantHeight.Short),
+        PlantType.Wallnut => new(4500, 0, 1, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.Tallnut => new(9800, 0, 1, AttackKind.StraightLine, PlantHeight.High),
+        PlantType.Chomper => new(450, 80, 1, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.CleanseNarcissus => new(450, 0, 1, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.DoubleShooter => new(450, 20, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.Torchwood => new(800, 20, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.CherryBomb => new(1000, 1800, 1.5f, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.TwinsSunFlower => new(450, 20, 1, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.Cabbagepult => new(450, 40, 4, AttackKind.Parabola, PlantHeight.Normal),
+        PlantType.Melonpult => new(450, 80, 5, AttackKind.Parabola, PlantHeight.Normal),
+        PlantType.WinterMelo => new(450, 80, 5, AttackKind.Parabola, PlantHeight.Normal),
+        PlantType.Cornpult => new(450, 15, 4, AttackKind.Parabola, PlantHeight.Normal),
+        PlantType.GatlingPea => new(450, 20, 2.2f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.FireShooter => new(450, 20, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.BombWallnut => new(2800, 1800, 1, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.MirabilisJalapa => new(450, 100, 4.5f, AttackKind.Etch, PlantHeight.Normal),
+        PlantType.SnowPea => new(450, 20, 2.2f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.Plantern => new(450, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.SunShroom => new(450, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Short),
+        PlantType.PotatoSapper => new(450, 0, 1.5f, AttackKind.Bomb, PlantHeight.Short),
+        PlantType.MiniPotatoMine => new(450, 300, 1.5f, AttackKind.Bomb, PlantHeight.Short),
+        PlantType.NewBornFlower => new(450, 20, 1, AttackKind.StraightLine, PlantHeight.Short),
+        PlantType.PuffShroom => new(450, 20, 1.5f, AttackKind.StraightLine, PlantHeight.Short),
+        PlantType.SoulDevouringMushroom => new(450, 20, 1.3f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.Gravebuster => new(1000, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.SorrowPhantom => new(1000, 800, 1.5f, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.HypnoShroom => new(450, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.DoomShroom => new(1000, 1800, 1.5f, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.Tumbleweed => new(450, 62, 3.2f, AttackKind.StraightLine, PlantHeight.Short),
+        PlantType.Cactus => new(450, 30, 2, AttackKind.Penetrate, PlantHeight.Normal),
+        PlantType.AloeGunner => new(450, 350, 2, AttackKind.Bomb, PlantHeight.Short),
+        PlantType.RandomPlantPresent => new(450, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.EmberFlowers => new(450, 250, 1, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.PseudoStoneLotusPult => new(450, 15, 1.4f, AttackKind.Parabola, PlantHeight.Normal),
+        PlantType.CorrodeDecomposer => new(450, 20, 11, AttackKind.StraightLine, PlantHeight.VeryShort),
+        PlantType.IceShroom => new(450, 20, 1, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.WeirdCold => new(450, 40, 1.4f, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.FumeShroom => new(450, 25, 1.7f, AttackKind.Penetrate, PlantHeight.Normal),
+        PlantType.GloomShroom => new(450, 20, 2, AttackKind.Penetrate, PlantHeight.Normal),
+        PlantType.EquinoxFlower => new(450, 400, 2, AttackKind.Bomb, PlantHeight.VeryShort),
+        PlantType.RedDemonEquinoxFlower => new(800, 65, 2, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.GhostPumpkin => new(450, 31, 2, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.Coffeebean => new(450, 0, 1, AttackKind.StraightLine, PlantHeight.VeryShort),
+        PlantType.UndeadBlossom => new(4500, 40, 2, AttackKind.Penetrate, PlantHeight.VeryShort),
+        PlantType.MycenaChlorophos => new(450, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.SpramlersShroom => new(450, 0, 1.5f, AttackKind.StraightLine, PlantHeight.Short),
+        PlantType.Magnetshroom => new(450, 15, 2, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.ShiftNut => new(3500, 1, 2, AttackKind.StraightLine, PlantHeight.Normal),
+        PlantType.GhostLantern => new(450, 50, 2, AttackKind.Bomb, PlantHeight.Normal),
+        PlantType.Brain => new(450, 0, 1, AttackKind.StraightLine, PlantHeight.Short),
+        _ => Unknown,
+    };
+}
