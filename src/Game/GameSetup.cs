@@ -10,9 +10,16 @@ public static class GameSetup
 
     public static void Install(Engine engine)
     {
-        engine.SortingLayers.Define("Background", "Default", "Cell", "Plant", "Zombie", "Attack", "Effect", "UI");
+        engine.SortingLayers.Define(
+            "Background", "Default", "Cell", "Plant", "Zombie",
+            "firstPlant", "zombieFirst", "secondPlant", "zombieSecond", "thirdPlant", "zombieThird",
+            "fourthPlant", "zombieFourth", "fifthPlant", "zombieFifth", "sixthPlant", "zombieSixth",
+            "zombieBoss", "Attack", "prop", "Effect", "DisablePlant", "UI");
         CommonLooks.Register(engine.Looks);
         CommonSounds.Register(engine.Sounds);
         TitleScene.Register(engine);
+        PeaContent.Register(engine);
+        PlantContent.Register(engine);
+        ZombieContent.Register(engine);
     }
 }
