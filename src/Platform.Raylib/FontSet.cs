@@ -37,7 +37,7 @@ internal sealed unsafe class FontSet : IDisposable
         set.AddFont(chinesePath, codepoints.Where(c => !set.glyphs.ContainsKey(c)).ToArray());
         if (set.fontFiles < 2)
             set.AddDefaultFont();
-        Log.Info($"Fonts ready: {set.glyphs.Count} of {codepoints.Count} characters.");
+        Log.Info($"Fonts ready: {codepoints.Count(set.glyphs.ContainsKey)} of {codepoints.Count} characters.");
         return set;
     }
 
@@ -106,7 +106,7 @@ internal sealed unsafe class FontSet : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Log.Error($"Cannot read font '{path}': {e.Message}. Its characters fall back to the built-in font where it has them.");
+            Log.Error($"Cannot read font '{path}': {e.Message} Its characters fall back to the built-in font where it has them.");
             return;
         }
         var small = GlyphAtlas.Load(data, SmallSize, codepoints);
