@@ -7,7 +7,11 @@ namespace Game;
 /// </summary>
 public sealed class LevelZombieWaves : Component
 {
-    private int CurrentWaves;
+    /// <summary>The number of the wave last run.</summary>
+    public int CurrentWaves { get; private set; }
+
+    /// <summary>The number of the wave last run (the same as <see cref="CurrentWaves"/>).</summary>
+    public int Waves => CurrentWaves;
     private int TargetWaves;
     private bool IsWaitingTimes;
     private float WaitingTimesTimer;
@@ -30,7 +34,6 @@ public sealed class LevelZombieWaves : Component
     /// <summary>The table being run, taken when the first wave comes.</summary>
     public LevelWaveScript? Script;
 
-    public int Waves => CurrentWaves;
     public bool Failed => IsFailed;
 
     private InitLevel? level;

@@ -1,0 +1,412 @@
+namespace Game;
+
+/// <summary>
+/// The three lawn scenes. Each builds the camera, the level root with its components, the cells,
+/// the lanes' spawn points, the house line, kill fields, mowers, the sun bank and counter, the
+/// flag meter, the message box and the player's hand.
+/// </summary>
+public static class LevelScenes
+{
+    public const float KillFieldWidth = 4f;
+    public const float MeterWidth = 3.6f;
+    public const float MeterHeight = 0.3f;
+    public static readonly Vector3 MeterCentre = new(4.9f, -4.6f, 0);
+    public static readonly Vector2 TipScreen = new(640, 150);
+    public static readonly Vector2 TipSize = new(760, 70);
+    public static readonly Vector3 MoonPosition = new(5.8f, 4.2f, 0);
+
+    public static void Register(Engine engine)
+    {
+        LevelLooks.Register(engine.Looks);
+        LevelSounds.Register(engine.Sounds);
+        LevelTemplates.Register(engine.Templates);
+        foreach (var layout in new[] { LawnLayout.Day, LawnLayout.Night, LawnLayout.Pool })
+        {
+            var l = layout;
+            engine.Scenes.Register(l.SceneName, () => Build(l));
+        }
+    }
+
+    public static GameObject Build(LawnLayout layout)
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(LawnLayout.CameraX, LawnLayout.CameraY, -10);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = LawnLayout.CameraSize;
+        camera.BackgroundColor = layout.Sky;
+
+        var bankObject = new GameObject("SunBank");
+        var sunBank = bankObject.AddComponent<SunManagers>();
+        sunBank.SunPoint = LawnLayout.BankStartSun;
+
+        var rootObject = new GameObject("Level");
+        var level = rootObject.AddComponent<InitLevel>();
+        level.backgroundState = layout.Background;
+        rootObject.AddComponent<Animator>().Controller = LevelAnimators.LevelIntro;
+        var catalogue = rootObject.AddComponent<ZombieListManager>();
+        catalogue.zombieList = ZombieCatalogue.Build(Engine.Current.Templates);
+        level.Manager = catalogue;
+        level.cameraStartLevel = rootObject.AddComponent<CameraStartLevel>();
+        rootObject.AddComponent<SeedBackgroundStartLevel>();
+        rootObject.AddComponent<ReadySetPlantAudioSource>();
+        var waves = rootObject.AddComponent<LevelZombieWaves>();
+        waves.Trophy = MenuTemplates.Trophy;
+        waves.TrophyClickJudgment = MenuTemplates.TrophyClickJudgment;
+        waves.RemoveToMainMenu = MenuTemplates.FailedMenu;
+        rootObject.AddComponent<StatisticsZombieNumber>();
+        rootObject.AddComponent<LevelStart>().LargeVenom = LevelTemplates.LargeVenom;
+        var night = rootObject.AddComponent<NightLevelMechanism>();
+        night.tombstone1 = LevelTemplates.Tombstone1;
+        night.tombstone2 = LevelTemplates.Tombstone2;
+        night.tombstone5 = LevelTemplates.Tombstone5;
+        night.booldMoon = LevelTemplates.BooldMoon;
+        var day = rootObject.AddComponent<DayLevelMechanism>();
+        day.BeforeStorm = LevelTemplates.BeforeStorm;
+        day.Strom = LevelTemplates.Storm;
+        if (layout.HasPool)
+            rootObject.AddComponent<PoolLevelMechanism>();
+        rootObject.AddComponent<NaturalSunFall>().Sun = LevelTemplates.SkySun;
+        level.mouseDownClickJudgment = LevelTemplates.ClickProbe;
+        var announce = rootObject.AddComponent<AudioSource>();
+        announce.Clip = Engine.Current.Sounds.Get(LevelSounds.ZombiesComing);
+        level.ZombiesComesAudio = announce;
+
+        var background = Child(rootObject, "Background", new Vector3(LawnLayout.CameraX, LawnLayout.CameraY, 0));
+        var backLook = background.AddComponent<SpriteRenderer>();
+        backLook.LookId = layout.LawnLook;
+        backLook.Size = new Vector2(2 * LawnLayout.CameraSize * Camera.ReferenceWidth / Camera.ReferenceHeight, 2 * LawnLayout.CameraSize);
+        backLook.SortingLayerName = "Background";
+
+        BuildCells(rootObject, layout);
+        BuildLinePoints(rootObject, level, layout);
+        BuildHouseLineAndKillFields(rootObject);
+        BuildMowers(rootObject, layout);
+        if (layout.Background == BackgroundState.Night)
+            BuildMoon(rootObject, night);
+
+        level.SunGatheredPoint = Child(rootObject, "SunGatheredPoint", LawnLayout.ScreenToWorld(LawnLayout.SunCounterScreen));
+        level.CoinBank = Child(rootObject, "CoinBank", LawnLayout.ScreenToWorld(new Vector2(1180, 690)));
+        BuildSunCounter(bankObject, sunBank);
+        level.flagMeter = BuildFlagMeter(cameraObject, level);
+        level.textTip = BuildTextTips(rootObject);
+        level.indestructibleButton = BuildIndestructibleButton(rootObject, waves);
+        BuildRedLine(rootObject);
+
+        CardBankContent.Build(rootObject);
+        return rootObject;
+    }
+
+    private static GameObject Child(GameObject parent, string name, Vector3 position)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        go.Transform.Position = position;
+        return go;
+    }
+
+    private static SpriteRenderer Look(GameObject parent, string name, string lookId, Vector2 size, string layer, int order, bool active = true)
+    {
+        var go = Child(parent, name, parent.Transform.Position);
+        var look = go.AddComponent<SpriteRenderer>();
+        look.LookId = lookId;
+        look.Size = size;
+        look.SortingLayerName = layer;
+        look.SortingOrder = order;
+        go.SetActive(active);
+        return look;
+    }
+
+    private static void BuildCells(GameObject root, LawnLayout layout)
+    {
+        var cellsObject = Child(root, "Cells", Vector3.Zero);
+        var grid = new CellScript[layout.Lines, LawnLayout.Columns];
+        var size = new Vector2(LawnLayout.CellWidth, layout.CellHeight);
+        bool night = layout.Background == BackgroundState.Night;
+        for (int line = 0; line < layout.Lines; line++)
+        {
+            for (int column = 0; column < LawnLayout.Columns; column++)
+            {
+                var go = Child(cellsObject, $"Cell_{line + 1}_{column + 1}", new Vector3(LawnLayout.ColumnX(column), layout.LineY(line), 0));
+                go.Tag = "Cell";
+                go.AddComponent<BoxCollider2D>().Size = size * 0.98f;
+                var cell = go.AddComponent<CellScript>();
+                cell.cellLine = (CellLine)line;
+                cell.cellColumn = (CellColumn)column;
+                cell.cellState = layout.IsPoolLine(line) ? CellState.Pool : CellState.Grass;
+                cell.GrassPlantAudio = LevelTemplates.GrassPlantAudio;
+                cell.PoolPlantAudio = LevelTemplates.PoolPlantAudio;
+                cell.WlitAnnex = LevelTemplates.WiltDust;
+                cell.PoolDieAnnex = LevelTemplates.PoolSink;
+                cell.CleanseNarcissusProtectAnnex = LevelTemplates.CleanseProtect;
+                cell.Grass = Shades(go, "Grass", cell, LevelLooks.GrassLight, LevelLooks.GrassDark, size);
+                cell.NightGrass = Shades(go, "NightGrass", cell, LevelLooks.NightGrassLight, LevelLooks.NightGrassDark, size);
+                cell.PoolGrass = Shades(go, "PoolGrass", cell, LevelLooks.PoolGrassLight, LevelLooks.PoolGrassDark, size);
+                cell.PoolRoadGrass = Look(go, "PoolRoadGrass", LevelLooks.PoolRoadGrass, size, "Cell", 0, false).GameObject;
+                var wilt = go.AddComponent<NightWiltShow>();
+                wilt.DayWilt = Look(go, "Wilt", LevelLooks.Wilt, size, "Cell", 1, false).GameObject;
+                wilt.NightWilt = Look(go, "NightWilt", LevelLooks.NightWilt, size, "Cell", 1, false).GameObject;
+                cell.Wlit = night ? wilt.NightWilt : wilt.DayWilt;
+                var waste = go.AddComponent<NightWastandLandShow>();
+                waste.DayWasteLand = Look(go, "Wasteland", LevelLooks.Wasteland, size, "Cell", 1, false).GameObject;
+                waste.NightWasteLand = Look(go, "NightWasteland", LevelLooks.NightWasteland, size, "Cell", 1, false).GameObject;
+                cell.Wasteland = night ? waste.NightWasteLand : waste.DayWasteLand;
+                cell.Pool = Look(go, "Pool", LevelLooks.Pool, size, "Cell", 1, false).GameObject;
+                cell.Roof = Look(go, "Roof", LevelLooks.Roof, size, "Cell", 1, false).GameObject;
+                var phantom = Look(go, "PhantomCell", LevelLooks.Phantom, size, "Cell", 1, false).GameObject;
+                phantom.AddComponent<PhantomCell>().IsPhantomCell = true;
+                cell.PhantomCell = phantom;
+                cell.ShiftCell = Look(go, "ShiftCell", LevelLooks.Shift, size, "Cell", 1, false).GameObject;
+                cell.Crater_Day_1 = Look(go, "CraterDay1", LevelLooks.CraterDay1, size, "Cell", 2, false).GameObject;
+                cell.Crater_Day_2 = Look(go, "CraterDay2", LevelLooks.CraterDay2, size, "Cell", 2, false).GameObject;
+                cell.Crater_Night_1 = Look(go, "CraterNight1", LevelLooks.CraterNight1, size, "Cell", 2, false).GameObject;
+                cell.Crater_Night_2 = Look(go, "CraterNight2", LevelLooks.CraterNight2, size, "Cell", 2, false).GameObject;
+                if (layout.HasPool)
+                {
+                    cell.FillPoolRoad = Look(go, "FillPoolRoad", "", size, "Cell", 3, true);
+                    cell.PoolRoad = Look(go, "PoolRoad", "", size, "Cell", 4, true);
+                    go.AddComponent<Animator>().Controller = LevelAnimators.PoolRoad;
+                    foreach (var set in LevelLooks.RoadSets)
+                        SetRoadSprites(cell, set);
+                }
+                // Start shows the look of the authored state.
+                cell.Grass.SetActive(false);
+                cell.NightGrass.SetActive(false);
+                cell.PoolGrass.SetActive(false);
+                if (cell.cellState == CellState.Pool)
+                    cell.Pool.SetActive(true);
+                grid[line, column] = cell;
+            }
+        }
+        for (int line = 0; line < layout.Lines; line++)
+        {
+            for (int column = 0; column < LawnLayout.Columns; column++)
+            {
+                var cell = grid[line, column];
+                cell.UpCell = line > 0 ? grid[line - 1, column] : null;
+                cell.DownCell = line < layout.Lines - 1 ? grid[line + 1, column] : null;
+                cell.LeftCell = column > 0 ? grid[line, column - 1] : null;
+                cell.RightCell = column < LawnLayout.Columns - 1 ? grid[line, column + 1] : null;
+            }
+        }
+    }
+
+    private static GameObject Shades(GameObject cellObject, string name, CellScript cell, string light, string dark, Vector2 size)
+    {
+        var holder = Child(cellObject, name, cellObject.Transform.Position);
+        var show = holder.AddComponent<GrassCellRandomShow>();
+        show.Cell = cell;
+        show.Grasses = [Look(holder, "Light", light, size, "Cell", 0).GameObject, Look(holder, "Dark", dark, size, "Cell", 0).GameObject];
+        return holder;
+    }
+
+    private static void SetRoadSprites(CellScript cell, string set)
+    {
+        var road = LevelLooks.RoadPrefix + set;
+        var water = LevelLooks.WaterPrefix + set;
+        switch (set)
+        {
+            case "L": cell.Road_L = road; cell.Water_L = water; break;
+            case "R": cell.Road_R = road; cell.Water_R = water; break;
+            case "U": cell.Road_U = road; cell.Water_U = water; break;
+            case "D": cell.Road_D = road; cell.Water_D = water; break;
+            case "UD": cell.Road_UD = road; cell.Water_UD = water; break;
+            case "LD": cell.Road_LD = road; cell.Water_LD = water; break;
+            case "RD": cell.Road_RD = road; cell.Water_RD = water; break;
+            case "LU": cell.Road_LU = road; cell.Water_LU = water; break;
+            case "RU": cell.Road_RU = road; cell.Water_RU = water; break;
+            case "LR": cell.Road_LR = road; cell.Water_LR = water; break;
+            case "LRU": cell.Road_LRU = road; cell.Water_LRU = water; break;
+            case "LRD": cell.Road_LRD = road; cell.Water_LRD = water; break;
+            case "LUD": cell.Road_LUD = road; cell.Water_LUD = water; break;
+            case "RUD": cell.Road_RUD = road; cell.Water_RUD = water; break;
+            case "LRUD": cell.Road_LRUD = road; cell.Water_LRUD = water; break;
+        }
+    }
+
+    private static void BuildLinePoints(GameObject root, InitLevel level, LawnLayout layout)
+    {
+        // Every lawn has six points; on a five-line lawn the sixth lies below the lawn and is never used.
+        var points = new GameObject[6];
+        for (int line = 0; line < 6; line++)
+            points[line] = Child(root, $"LinePoint{line + 1}", new Vector3(LawnLayout.SpawnX, layout.LineY(line), 0));
+        level.LinePoint1 = points[0];
+        level.LinePoint2 = points[1];
+        level.LinePoint3 = points[2];
+        level.LinePoint4 = points[3];
+        level.LinePoint5 = points[4];
+        level.LinePoint6 = points[5];
+    }
+
+    private static void BuildHouseLineAndKillFields(GameObject root)
+    {
+        var house = Child(root, "HouseLine", new Vector3(LawnLayout.HouseLineX, 0, 0));
+        house.Tag = "GameOver";
+        house.AddComponent<BoxCollider2D>().Size = new Vector2(0.3f, LawnLayout.LawnHeight + 1);
+        foreach (var (name, x) in new[] { ("KillFieldRight", LawnLayout.RightKillFieldX), ("KillFieldLeft", LawnLayout.LeftKillFieldX) })
+        {
+            var field = Child(root, name, new Vector3(x, 0, 0));
+            field.AddComponent<BoxCollider2D>().Size = new Vector2(KillFieldWidth, 30);
+            field.AddComponent<KillFeild>();
+        }
+    }
+
+    private static void BuildMowers(GameObject root, LawnLayout layout)
+    {
+        for (int line = 0; line < layout.Lines; line++)
+        {
+            var go = Child(root, $"LawnMower{line + 1}", new Vector3(LawnLayout.MowerX, layout.LineY(line) - 0.15f, 0));
+            go.Tag = "LawnMower";
+            go.AddComponent<BoxCollider2D>().Size = new Vector2(0.6f, 0.5f);
+            go.AddComponent<Rigidbody2D>();
+            var look = go.AddComponent<SpriteRenderer>();
+            look.LookId = LevelLooks.Mower;
+            look.SortingLayerName = Plant.LineLayer((CellLine)line) ?? "Plant";
+            look.SortingOrder = 600;
+            var mower = go.AddComponent<LawnMower>();
+            mower.LawnMowerOnLine = (CellLine)line;
+            mower.Annex = LevelTemplates.MowerCut;
+            var engineSound = Child(go, "Audio", go.Transform.Position);
+            var source = engineSound.AddComponent<AudioSource>();
+            source.Clip = Engine.Current.Sounds.Get(LevelSounds.MowerEngine);
+            source.PlayOnAwake = true;
+            engineSound.SetActive(false);
+            mower.Audio = engineSound;
+        }
+    }
+
+    private static void BuildMoon(GameObject root, NightLevelMechanism night)
+    {
+        var moon = Child(root, "Moon", MoonPosition);
+        var look = moon.AddComponent<SpriteRenderer>();
+        look.LookId = LevelLooks.Moon;
+        look.SortingLayerName = "Background";
+        look.SortingOrder = 1;
+        moon.AddComponent<Animator>().Controller = LevelAnimators.Moon;
+        night.booldMoonImage = moon.AddComponent<BooldMoon>();
+    }
+
+    private static void BuildSunCounter(GameObject bankObject, SunManagers bank)
+    {
+        var panel = ScreenUI(bankObject, "SunCounter", LawnLayout.SunCounterScreen, new Vector2(96, 90));
+        panel.AddComponent<Image>().Color = new Color(0.45f, 0.3f, 0.16f);
+        panel.GetComponent<UIElement>()!.RaycastTarget = false;
+        var icon = ScreenUI(panel, "SunIcon", new Vector2(0, -12), new Vector2(52, 52), new Vector2(0.5f, 0.5f));
+        icon.AddComponent<Image>().LookId = LevelLooks.SkySun;
+        icon.GetComponent<Image>()!.LookScale = 1.6f;
+        icon.GetComponent<UIElement>()!.RaycastTarget = false;
+        var text = ScreenUI(panel, "SunPoint", new Vector2(0, 28), new Vector2(90, 30), new Vector2(0.5f, 0.5f));
+        var label = text.AddComponent<Label>();
+        label.FontSize = 26;
+        label.Color = new Color(1f, 0.95f, 0.7f);
+        text.GetComponent<UIElement>()!.RaycastTarget = false;
+        bank.SunPointText = label;
+    }
+
+    private static GameObject ScreenUI(GameObject parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        var e = go.AddComponent<UIElement>();
+        e.Anchor = anchor ?? Vector2.Zero;
+        e.Position = position;
+        e.Size = size;
+        e.SortOrder = 30;
+        return go;
+    }
+
+    private static FlagMeter BuildFlagMeter(GameObject cameraObject, InitLevel level)
+    {
+        var meterObject = Child(cameraObject, "FlagMeter", MeterCentre);
+        var meter = meterObject.AddComponent<FlagMeter>();
+        meter.Level = level;
+        var ppu = Camera.ReferenceHeight / (2 * LawnLayout.CameraSize);
+        var back = WorldUI(meterObject, "MeterBack", MeterCentre, new Vector2(MeterWidth, MeterHeight) * ppu + new Vector2(8, 8));
+        back.AddComponent<Image>().LookId = LevelLooks.MeterBack;
+        var fill = WorldUI(meterObject, "Meter", MeterCentre, new Vector2(MeterWidth, MeterHeight) * ppu);
+        var image = fill.AddComponent<Image>();
+        image.Color = new Color(0.45f, 0.85f, 0.2f);
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillFromEnd = true;
+        image.FillAmount = 0;
+        meter.Meter = image;
+        meter.Flag = LevelTemplates.Flag;
+        meter.StartFlag = Child(meterObject, "StartFlag", MeterCentre + new Vector3(MeterWidth / 2, 0.3f, 0));
+        meter.EndFlag = Child(meterObject, "EndFlag", MeterCentre + new Vector3(-MeterWidth / 2, 0.3f, 0));
+        meter.StartZombieHead = Child(meterObject, "StartZombieHead", MeterCentre + new Vector3(MeterWidth / 2, 0, 0));
+        meter.EndZombieHead = Child(meterObject, "EndZombieHead", MeterCentre + new Vector3(-MeterWidth / 2, 0, 0));
+        var head = WorldUI(meterObject, "ZombieHead", meter.StartZombieHead.Transform.Position, new Vector2(34, 34));
+        head.GetComponent<UIElement>()!.SortOrder = 7;
+        var headLook = head.AddComponent<Image>();
+        headLook.LookId = LevelLooks.MeterHead;
+        headLook.LookScale = 0.4f;
+        meter.ZombieHead = head;
+        meter.HugeWave = LevelTemplates.HugeWave;
+        meter.FinalWave = LevelTemplates.FinalWave;
+        var source = meterObject.AddComponent<AudioSource>();
+        source.Clip = Engine.Current.Sounds.Get(LevelSounds.FlagRaised);
+        meter.HugeZombieHasCameSource = source;
+        var name = WorldUI(meterObject, "LevelName", MeterCentre + new Vector3(-MeterWidth / 2 - 1.4f, 0, 0), new Vector2(170, 40));
+        meter.LevelName = name.AddComponent<Label>();
+        meter.LevelName.FontSize = 18;
+        var difficulty = WorldUI(meterObject, "Difficulty", MeterCentre + new Vector3(0, 0.42f, 0), new Vector2(200, 26));
+        meter.DifficultText = difficulty.AddComponent<Label>();
+        meter.DifficultText.FontSize = 18;
+        return meter;
+    }
+
+    private static GameObject WorldUI(GameObject parent, string name, Vector3 at, Vector2 size)
+    {
+        var go = Child(parent, name, at);
+        var e = go.AddComponent<UIElement>();
+        e.FollowWorld = true;
+        e.Size = size;
+        e.RaycastTarget = false;
+        e.SortOrder = 5;
+        return go;
+    }
+
+    private static TextTips BuildTextTips(GameObject root)
+    {
+        var holder = new GameObject("TextTips");
+        holder.Transform.SetParent(root.Transform, false);
+        var tips = holder.AddComponent<TextTips>();
+        var panel = ScreenUI(holder, "Show", TipScreen - TipSize / 2, TipSize);
+        panel.GetComponent<UIElement>()!.SortOrder = 50;
+        panel.GetComponent<UIElement>()!.RaycastTarget = false;
+        panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
+        var text = ScreenUI(panel, "Text", Vector2.Zero, TipSize, new Vector2(0.5f, 0.5f));
+        text.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0.5f);
+        text.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = text.AddComponent<Label>();
+        label.FontSize = 30;
+        label.Color = new Color(1f, 1f, 0.85f);
+        tips.show = panel;
+        tips.Text = label;
+        return tips;
+    }
+
+    private static IndestructibleButton BuildIndestructibleButton(GameObject root, LevelZombieWaves waves)
+    {
+        var go = Child(root, "IndestructibleButton", new Vector3(5.6f, 3.6f, 0));
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(1.6f, 0.6f);
+        var button = go.AddComponent<IndestructibleButton>();
+        button.LevelZombieWaves = waves;
+        var show = Look(go, "Show", LevelLooks.ButtonPlate, Vector2.One, "UI", 1);
+        button.Show = show.GameObject;
+        button.Flag = Look(go, "Flag", LevelLooks.MeterFlag, Vector2.One, "UI", 1, false).GameObject;
+        go.SetActive(false);
+        return button;
+    }
+
+    private static void BuildRedLine(GameObject root)
+    {
+        var holder = Child(root, "BowlingRedLine", Vector3.Zero);
+        var line = Child(holder, "RedLine", new Vector3(LawnLayout.ColumnX(2) + LawnLayout.CellWidth / 2, 0, 0));
+        var look = line.AddComponent<SpriteRenderer>();
+        look.LookId = LevelLooks.RedLine;
+        look.Size = new Vector2(0.06f, LawnLayout.LawnHeight);
+        look.SortingLayerName = "Cell";
+        look.SortingOrder = 30;
+        holder.AddComponent<BowlingRedLine>().RedLine = line;
+    }
+}

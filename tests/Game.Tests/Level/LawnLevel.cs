@@ -1,0 +1,90 @@
+namespace Game.Tests.Level;
+
+/// <summary>
+/// A lawn scene entered as the menus enter it (state reset, mode, level and difficulty set, scene
+/// loaded), with a seeded engine. It can press the start button, run the battle, and add zombies
+/// that stand still where they are put, so a test controls how many are on the lawn.
+/// </summary>
+public sealed class LawnLevel : IDisposable
+{
+    public const string StillZombie = "Test.StillZombie";
+
+    public LawnLevel(string scene = "DayLevel", GameMode mode = GameMode.Puzzle, Puzzle puzzle = Puzzle.PlantZombie_1,
+        LevelNowPlay level = LevelNowPlay.Adventure1_1, MiniGame miniGame = MiniGame.None,
+        NowDifficulty difficulty = NowDifficulty.Easy, int seed = 7, LevelWaveScript? table = null)
+    {
+        Host = new HeadlessHost(e =>
+        {
+            GameSetup.Install(e);
+            e.Templates.Register(StillZombie, BuildStillZombie);
+        }, seed);
+        Host.Engine.MakeCurrent();
+        Log.Clear();
+        LevelStaticManager.InitAll();
+        LevelStaticManager.NowGameMode = mode;
+        LevelStaticManager.Puzzle = mode == GameMode.Puzzle ? puzzle : Puzzle.None;
+        LevelStaticManager.MiniGame = mode == GameMode.MiniGame ? miniGame : MiniGame.None;
+        LevelStaticManager.levelNowPlay = level;
+        LevelStaticManager.levelNowDifficulty = difficulty;
+        LevelStaticManager.IsMutationsMode = false;
+        WriterMode.IsWriter = false;
+        if (table != null)
+            WaveTables.Register(table);
+        Host.LoadScene(scene);
+        Host.RunFrames(2);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public InitLevel Level => LevelStaticManager.NowLevel!;
+
+    public LevelZombieWaves Waves => Level.GetComponent<LevelZombieWaves>()!;
+
+    public FlagMeter Meter => Level.flagMeter!;
+
+    public double Now => Host.Engine.Clock.GameTime;
+
+    public static int Sun => SunManagers.Instance!.SunPoint;
+
+    public CellScript Cell(CellLine line, CellColumn column) => Level.CellAt(line, column)!;
+
+    public List<Zombie> Zombies() => Level.GetComponentsInChildren<Zombie>().Where(z => z.zombieType != ZombieType.Tombstone).ToList();
+
+    /// <summary>Fires the intro as the start button does, and runs until the battle is on and wave 1 has come.</summary>
+    public void Start()
+    {
+        Level.cameraStartLevel!.StartLevel();
+        LevelStaticManager.IsLevelPlaying = true;
+        Host.RunUntil(() => Level.animator!.IsInState("Playing"), 60 * 10, "the end of the intro");
+    }
+
+    /// <summary>A zombie that stands where it is put, on a line.</summary>
+    public Zombie Still(CellLine line, float x = 2f)
+    {
+        Host.Engine.MakeCurrent();
+        var go = Component.Instantiate(StillZombie, new Vector3(x, Calculation.CellTransformLineY(line).Y, 0), Level.Transform)!;
+        var zombie = go.GetComponent<Zombie>()!;
+        zombie.ZombieOnLine = line;
+        return zombie;
+    }
+
+    public void RemoveZombies()
+    {
+        foreach (var z in Zombies())
+            Component.DestroyImmediate(z.GameObject);
+    }
+
+    private static void BuildStillZombie(GameObject go)
+    {
+        go.Tag = "Zombie";
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 1f);
+        go.AddComponent<Rigidbody2D>();
+        go.AddComponent<Zombie>().zombieType = ZombieType.NormalZombie;
+    }
+
+    public void Dispose()
+    {
+        LevelStaticManager.InitAll();
+        Host.Dispose();
+    }
+}
