@@ -22,6 +22,8 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the sound device, or returns a silent output when there is none.</summary>
     public static IAudioOutput OpenOrSilent()
     {
+        // Only Raylib's warnings and errors reach the console; the game's log says the rest.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new RaylibAudioOutput();
