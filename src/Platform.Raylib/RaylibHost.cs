@@ -99,8 +99,9 @@ public sealed class RaylibHost
         input.Wheel = Raylib.GetMouseWheelMove();
         foreach (var key in Keys)
             input.Keys[(int)key] = key != Key.None && Raylib.IsKeyDown(KeyMap.ToRaylib(key));
-        foreach (var click in options.Clicks)
+        for (int i = 0; i < options.Clicks.Count; i++)
         {
+            var click = options.Clicks[i];
             if (frame == click.Frame || frame == click.Frame + 1)
             {
                 input.Pointer = click.Point;
