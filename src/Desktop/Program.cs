@@ -25,6 +25,7 @@ try
             FrameLimit = smoke?.Frames,
             Clicks = smoke?.Clicks ?? [],
             ScreenshotPath = smoke?.ScreenshotPath,
+            OnQuit = SaveRoot.SaveOnQuit,
         });
         int code = host.Run();
         Log.Info("Closed.");

@@ -17,7 +17,7 @@ public static class GameSetup
             "zombieBoss", "Attack", "prop", "Effect", "DisablePlant", "UI");
         CommonLooks.Register(engine.Looks);
         CommonSounds.Register(engine.Sounds);
-        TitleScene.Register(engine);
+        MenuContent.Register(engine);
         PeaContent.Register(engine);
         PlantContent.Register(engine);
         ZombieContent.Register(engine);

@@ -29,7 +29,7 @@ public class WindowSmokeTests
             var logText = File.ReadAllText(log);
             Assert.DoesNotContain("[error]", output);
             Assert.DoesNotContain("[error]", logText);
-            Assert.Contains("Title button clicked.", logText);
+            Assert.Contains("Scene 'MainMenu' loaded.", logText);
 
             var image = PngImage.Read(screenshot);
             var colours = new HashSet<int>();
@@ -40,12 +40,12 @@ public class WindowSmokeTests
             }
             Assert.True(colours.Count >= 200, $"The window shows only {colours.Count} colours; is it blank?");
 
-            // The title's glyphs are drawn in its cream colour over the sky; the clicked caption in white over the button.
-            var title = Region(image, 420, 160, 440, 85);
+            // The click has led on to the main menu: its Chinese title in cream over the sky, and the adventure button's caption.
+            var title = Region(image, 420, 38, 440, 85);
             Assert.True(title.Distinct().Count() >= 20, "The title area is uniform: the Chinese title was not drawn.");
             Assert.True(title.Count(c => Near(c, 0xFFF7CC, 12)) >= 300, "Too few pixels of the title's colour: the Chinese title was not drawn.");
-            var caption = Region(image, 500, 455, 280, 70);
-            Assert.True(caption.Count(c => Near(c, 0xFFFFFF, 20)) >= 150, "The button's caption was not drawn.");
+            var caption = Region(image, 230, 190, 180, 52);
+            Assert.True(caption.Count(c => Near(c, 0xFFF7CC, 20)) >= 150, "The button's caption was not drawn.");
         }
         finally
         {

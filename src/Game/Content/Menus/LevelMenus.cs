@@ -1,0 +1,68 @@
+namespace Game;
+
+/// <summary>
+/// What a level root carries for the road around the battle: its saver, the pause control with its escape
+/// menu and slow-motion notices, the help-prompt column and the zombie counter. The lawn scenes call it once.
+/// </summary>
+public static class LevelMenus
+{
+    /// <summary>The top slot of the prompt column, in world units; the others follow below it.</summary>
+    public static readonly Vector3 PromptColumnTop = new(-8.2f, 3.2f, 0);
+
+    public const float PromptSlotStep = 1.1f;
+
+    public static void Attach(GameObject levelRoot)
+    {
+        levelRoot.AddComponent<SaveData>();
+        var canvas = MenuKit.Canvas("LevelMenus", 20);
+        canvas.Transform.SetParent(levelRoot.Transform, false);
+
+        var menuButton = MenuKit.Button(canvas, "MenuButton", "菜单", new Vector2(1, 0), new Vector2(150, 56), "Stone", 28);
+        menuButton.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
+        menuButton.GetComponent<UIElement>()!.Position = new Vector2(-16, 12);
+
+        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 1), new Vector2(300, 36), raycast: true);
+        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 1), new Vector2(300, 36), raycast: true);
+        foreach (var (notice, text, color) in new[] { (primaryTip, "空格键：慢动作", MenuKit.Cream), (tip, "慢动作中（点击或空格恢复）", new Color(1f, 0.85f, 0.3f)) })
+        {
+            var e = notice.GetComponent<UIElement>()!;
+            e.Pivot = new Vector2(1, 1);
+            e.Position = new Vector2(-16, -12);
+            notice.AddComponent<Image>().Color = new Color(0, 0, 0, 0.35f);
+            MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(300, 36), 20, color);
+        }
+        tip.SetActive(false);
+        var slowTip = tip.AddComponent<TimeSlowFloatTip>();
+        primaryTip.AddComponent<TimeSlowFloatTip>();
+
+        var pause = levelRoot.AddComponent<PauseGame>();
+        pause.EscMenu = MenuTemplates.EscMenu;
+        pause.Tip = tip;
+        pause.PrimaryTip = primaryTip;
+        pause.timeSlowFloatTip = slowTip;
+        menuButton.AddComponent<LevelMainMenu>().pauseGame = pause;
+
+        var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 1), new Vector2(260, 32));
+        counter.GetComponent<UIElement>()!.Pivot = new Vector2(1, 1);
+        counter.GetComponent<UIElement>()!.Position = new Vector2(-16, -54);
+        var counterLabel = counter.AddComponent<Label>();
+        counterLabel.FontSize = 22;
+        counterLabel.Alignment = TextAlign.Right;
+        counter.AddComponent<ShowZombieNumber>().ZombieNumbersText = counterLabel;
+
+        var column = new GameObject("PromptContainer");
+        column.Transform.SetParent(levelRoot.Transform, false);
+        column.Transform.Position = PromptColumnTop;
+        var container = column.AddComponent<PromptContainer>();
+        for (int i = 0; i < 4; i++)
+        {
+            var slot = new GameObject("PromptPosition" + i);
+            slot.Transform.SetParent(levelRoot.Transform, false);
+            slot.Transform.Position = PromptColumnTop - new Vector3(0, i * PromptSlotStep, 0);
+            container.PromptPositions.Add(slot.AddComponent<PromptPositionUnit>());
+        }
+        var producer = levelRoot.AddComponent<LevelProducePrompt>();
+        producer.promptContainer = container;
+        producer.prompts = PromptContent.Icons;
+    }
+}

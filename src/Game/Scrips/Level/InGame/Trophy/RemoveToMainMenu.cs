@@ -1,0 +1,13 @@
+namespace Game;
+
+/// <summary>The failure menu's button: back to the main menu with the level state reset.</summary>
+public sealed class RemoveToMainMenu : Component
+{
+    protected override void Start() => GetComponentInChildren<Button>()?.AddListener(Remove);
+
+    public void Remove()
+    {
+        SceneManager.LoadScene("MainMenu");
+        LevelStaticManager.InitAll();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>A setting of the customisable level, kept for the customise screen and the save file.</summary>
+public static class ConveyorBeltSet
+{
+    public static bool IsConveyorBelt;
+    public static List<PlantType> plantTypes = [PlantType.PeaShooter];
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>A setting of the customisable level, kept for the customise screen and the save file.</summary>
+public static class CustomizeLevelSetLevelMusic
+{
+    public static CustomizeLevelSetLevelMusicType CurrentCustomizeLevelSetLevelMusicType = CustomizeLevelSetLevelMusicType.DefaultMusic;
+}

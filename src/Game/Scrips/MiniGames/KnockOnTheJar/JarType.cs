@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>A jar's look, and what it holds.</summary>
+public enum JarType
+{
+    Plant = 0,
+    Zombie = 1,
+    Random = 2,
+}

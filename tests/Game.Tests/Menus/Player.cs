@@ -1,0 +1,28 @@
+namespace Game.Tests.Menus;
+
+/// <summary>Clicks what a player sees: a UI object by its name, in the running scene.</summary>
+public static class Player
+{
+    public static void ClickUI(this HeadlessHost host, string name)
+    {
+        // The UI is laid out at the start of a frame; a screen built this frame has no places yet.
+        host.RunFrame();
+        var go = GameObject.Find(name) ?? throw new InvalidOperationException($"No '{name}' on screen in '{SceneManager.ActiveSceneName}'.");
+        var element = go.GetComponent<UIElement>() ?? throw new InvalidOperationException($"'{name}' is not on the UI.");
+        host.Click(element.ScreenRect.Center);
+    }
+
+    public static void WaitForScene(this HeadlessHost host, string scene, int maxFrames = 120)
+    {
+        host.Engine.MakeCurrent();
+        host.RunUntil(() => SceneManager.ActiveSceneName == scene, maxFrames, $"scene '{scene}'");
+    }
+
+    /// <summary>Starts the game at its title and clicks through to the main menu.</summary>
+    public static void ToMainMenu(this HeadlessHost host)
+    {
+        host.LoadScene(TitleScene.Name);
+        host.Click(new Vector2(640, 490));
+        host.WaitForScene(MainMenuScene.Name);
+    }
+}
