@@ -4,18 +4,21 @@ namespace Bench;
 /// N objects at constant density (the field grows with N, so each object's true contacts stay
 /// bounded): walkers with a body, a walk animator and events; static cells; tweening bobbers with
 /// a body; spinners with an Update and a routine. Every object has a collider and takes contacts.
+/// The field is either lawn-shaped (six lines high, longer as N grows, as the game's world is)
+/// or 16:9, growing both ways.
 /// </summary>
 internal sealed class MixedScene
 {
     public const float AreaPerObject = 2f;
+    public const float LawnHeight = 7.2f;
     private const float Aspect = 16f / 9f;
 
-    private MixedScene(int count, bool collidersOnly)
+    private MixedScene(int count, bool collidersOnly, bool lawnShaped)
     {
         Count = count;
         CollidersOnly = collidersOnly;
-        Height = MathF.Sqrt(count * AreaPerObject / Aspect);
-        Width = Height * Aspect;
+        Height = lawnShaped ? LawnHeight : MathF.Sqrt(count * AreaPerObject / Aspect);
+        Width = count * AreaPerObject / Height;
     }
 
     public int Count { get; }
@@ -25,9 +28,9 @@ internal sealed class MixedScene
     public List<Transform> Walkers { get; } = new();
 
     /// <summary>Registers the scene under <paramref name="name"/>; the object fills in when the scene loads.</summary>
-    public static MixedScene Register(Engine engine, string name, int count, bool collidersOnly)
+    public static MixedScene Register(Engine engine, string name, int count, bool collidersOnly, bool lawnShaped = false)
     {
-        var scene = new MixedScene(count, collidersOnly);
+        var scene = new MixedScene(count, collidersOnly, lawnShaped);
         engine.Scenes.Register(name, scene.Build);
         return scene;
     }
