@@ -16,7 +16,8 @@ internal sealed class RenderWorld
     private readonly List<UIElement> uiRoots = new();
     private readonly List<UIElement> uiOrder = new();
     private readonly Painter painter = new();
-    private readonly SpriteComparer spriteComparer = new();
+    // A comparison delegate made once: sorting with a comparer object would make one every frame.
+    private static readonly Comparison<SpriteRenderer> DrawOrder = CompareDrawOrder;
 
     public RenderWorld(Engine engine) => this.engine = engine;
 
@@ -102,7 +103,7 @@ internal sealed class RenderWorld
             if (!s.destroyed && s.IsActiveAndEnabled && s.LookId.Length > 0 && s.Color.A > 0)
                 visible.Add(s);
         }
-        visible.Sort(spriteComparer);
+        visible.Sort(DrawOrder);
         var toScreen = camera.WorldToScreenMatrix();
         float now = (float)engine.Clock.GameTime;
         foreach (var s in visible)
@@ -130,8 +131,10 @@ internal sealed class RenderWorld
     {
         var r = e.ScreenRect;
         var tint = e.GameObject.GetComponent<Button>()?.CurrentTint ?? Color.White;
-        foreach (var c in e.GameObject.Components)
+        var components = e.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.destroyed || !c.Enabled)
                 continue;
             switch (c)
@@ -244,15 +247,12 @@ internal sealed class RenderWorld
             LayoutTree(child, parent, camera);
     }
 
-    private sealed class SpriteComparer : IComparer<SpriteRenderer>
+    private static int CompareDrawOrder(SpriteRenderer a, SpriteRenderer b)
     {
-        public int Compare(SpriteRenderer? a, SpriteRenderer? b)
-        {
-            int c = a!.LayerIndex.CompareTo(b!.LayerIndex);
-            if (c != 0)
-                return c;
-            c = a.SortingOrder.CompareTo(b.SortingOrder);
-            return c != 0 ? c : a.InstanceId.CompareTo(b.InstanceId);
-        }
+        int c = a.LayerIndex.CompareTo(b.LayerIndex);
+        if (c != 0)
+            return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        return c != 0 ? c : a.InstanceId.CompareTo(b.InstanceId);
     }
 }
