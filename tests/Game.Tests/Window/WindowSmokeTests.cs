@@ -11,6 +11,10 @@ public class WindowSmokeTests
     private const int Frames = 300;
     private const int ClickFrame = 150;
 
+    // The title's start button, in reference pixels, and the log line that shows its click led on.
+    private const string ClickPoint = "640,490";
+    private const string ClickLogLine = "Scene 'MainMenu' loaded.";
+
     [Fact]
     public void Title_window_draws_the_title_and_takes_a_click()
     {
@@ -29,7 +33,7 @@ public class WindowSmokeTests
             var logText = File.ReadAllText(log);
             Assert.DoesNotContain("[error]", output);
             Assert.DoesNotContain("[error]", logText);
-            Assert.Contains("Scene 'MainMenu' loaded.", logText);
+            Assert.Contains(ClickLogLine, logText);
 
             var image = PngImage.Read(screenshot);
             var colours = new HashSet<int>();
@@ -66,7 +70,7 @@ public class WindowSmokeTests
         // A data home of its own, so the run never touches a player's saves.
         start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["LAWN_SMOKE_FRAMES"] = Frames.ToString();
-        start.Environment["LAWN_SMOKE_CLICK"] = $"{ClickFrame}:640,490";
+        start.Environment["LAWN_SMOKE_CLICK"] = $"{ClickFrame}:{ClickPoint}";
         start.Environment["LAWN_SMOKE_SCREENSHOT"] = screenshot;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
