@@ -1,0 +1,288 @@
+using static Game.FlagStep;
+using static Game.NowDifficulty;
+
+namespace Game;
+
+/// <summary>The waves of adventure level 1-1: nine waves under one flag.</summary>
+public static class AD1_1
+{
+    public static LevelWaveScript Script { get; } = new()
+    {
+        Mode = GameMode.Adventure,
+        Level = LevelNowPlay.Adventure1_1,
+        Flags = 1,
+        TimeTriggeredRows = [2, 9],
+        Rows =
+        [
+            // Wave 1
+            new()
+            {
+                Prompts = [PromptType.PromptDetailPrompt],
+                SpawnGroups =
+                [
+                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult, VeryDiffcult],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie] },
+                    },
+                ],
+                FlagSteps = [Move_010_Once],
+                Wait = WaveWait.Time(25),
+            },
+            // Wave 2
+            new()
+            {
+                Prompts = [PromptType.ShortcutKeyDetailPrompt],
+                SpawnGroups =
+                [
+                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult, VeryDiffcult],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie] },
+                    },
+                ],
+                FlagSteps = [Move_010_Once],
+                Wait = WaveWait.Count(0),
+            },
+            // Wave 3
+            new()
+            {
+                Prompts = [PromptType.HpShowDetailPrompt],
+                SpawnGroups =
+                [
+                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }] },
+                    new()
+                    {
+                        Difficulties = [Easy],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult, VeryDiffcult],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                ],
+                FlagSteps = [Move_010_Once],
+                Wait = WaveWait.CountZeroOrOne(),
+            },
+            // Wave 4
+            new()
+            {
+                SpawnGroups =
+                [
+                    new()
+                    {
+                        Difficulties = [VeryEasy],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                    },
+                    new()
+                    {
+                        Difficulties = [Easy],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [VeryDiffcult],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                ],
+                FlagSteps = [Move_010_Once],
+                Wait = WaveWait.CountZeroOrOne(),
+            },
+            // Wave 5
+            new()
+            {
+                SpawnGroups =
+                [
+                    new()
+                    {
+                        Difficulties = [VeryEasy],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Easy],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [VeryDiffcult],
+                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                ],
+                FlagSteps = [Move_010_Once],
+                Wait = WaveWait.CountZeroOrOne(),
+            },
+            // Wave 6
+            new()
+            {
+                SpawnGroups =
+                [
+                    new()
+                    {
+                        Difficulties = [VeryEasy],
+                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Easy],
+                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult],
+                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [VeryDiffcult],
+                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                ],
+                FlagSteps = [Move_010_Once],
+                Wait = WaveWait.CountZeroOrOne(),
+            },
+            // Wave 7
+            new()
+            {
+                SpawnGroups =
+                [
+                    new()
+                    {
+                        Difficulties = [VeryEasy],
+                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Easy],
+                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult],
+                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [VeryDiffcult],
+                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                ],
+                FlagSteps = [Move_020_Once],
+                Wait = WaveWait.Count(0),
+            },
+            // Wave 8
+            new()
+            {
+                SpawnGroups =
+                [
+                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
+                ],
+                FlagSteps = [HugeZombiesAreComing],
+                Wait = WaveWait.Time(10),
+            },
+            // Wave 9
+            new()
+            {
+                SpawnGroups =
+                [
+                    new()
+                    {
+                        Difficulties = [VeryEasy],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
+                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Easy],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
+                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Normal],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
+                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [Difficult],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
+                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                    new()
+                    {
+                        Difficulties = [VeryDiffcult],
+                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
+                        Weighted = new() { MaxWeight = 17, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
+                    },
+                ],
+                FlagSteps = [FinallyWave, Move_To_100],
+                IsFinalWave = true,
+            },
+        ],
+    };
+}

@@ -1,0 +1,61 @@
+namespace Game.Tests.Waves;
+
+public class WaveTimingTests
+{
+    private const double Frame = 1.0 / 60;
+
+    // A wave tick is 2 s of accumulated frame time, so at 60 frames a second it may run one frame late.
+    private static void AssertTicks(double gap, int ticks, string what) =>
+        Assert.True(gap >= ticks * 2 - 1e-6 && gap <= ticks * (2 + Frame) + Frame,
+            $"{what}: {gap:F3} s is not {ticks} wave ticks");
+
+    [Fact]
+    public void LevelOneOneBringsItsSecondWave26SecondsAfterTheFirstAndTestsACountWaitAfter14()
+    {
+        using var level = new WaveLevel(LevelNowPlay.Adventure1_1, NowDifficulty.Normal);
+        level.Start();
+        level.RunUntil(() => level.Waves.CurrentWaves == 3, 60, "wave 3");
+        var t = level.WaveTimes;
+        // Wave 1 comes between two ticks, so the 13th tick after it is 24 to 26 s later.
+        Assert.InRange(t[2] - t[1], 24, 26 + 13 * Frame);
+        // Wave 2 leaves a count wait of 0 on a lawn kept empty: it passes at its first test, the 7th tick.
+        AssertTicks(t[3] - t[2], 7, "count wait after wave 2");
+    }
+
+    [Theory]
+    [InlineData(LevelNowPlay.Adventure1_1, NowDifficulty.VeryEasy)]
+    [InlineData(LevelNowPlay.Adventure1_2, NowDifficulty.Easy)]
+    [InlineData(LevelNowPlay.Adventure1_3, NowDifficulty.Normal)]
+    [InlineData(LevelNowPlay.Adventure1_4, NowDifficulty.Difficult)]
+    [InlineData(LevelNowPlay.Adventure1_5, NowDifficulty.VeryDiffcult)]
+    [InlineData(LevelNowPlay.Adventure1_6, NowDifficulty.VeryEasy)]
+    [InlineData(LevelNowPlay.Adventure1_7, NowDifficulty.Easy)]
+    [InlineData(LevelNowPlay.Adventure1_8, NowDifficulty.Normal)]
+    [InlineData(LevelNowPlay.Adventure1_9, NowDifficulty.Difficult)]
+    [InlineData(LevelNowPlay.Adventure1_10, NowDifficulty.VeryDiffcult)]
+    [InlineData(LevelNowPlay.Adventure1_11, NowDifficulty.Normal)]
+    [InlineData(LevelNowPlay.Adventure1_12, NowDifficulty.VeryDiffcult)]
+    public void EveryLevelPlaysEachWaveOnceAtTheTimeItsWaitImpliesAndIsWon(LevelNowPlay levelNowPlay, NowDifficulty difficulty)
+    {
+        using var level = new WaveLevel(levelNowPlay, difficulty);
+        level.Start();
+        level.PlayToTheWin();
+        double won = level.Now;
+
+        var rows = level.Table.Rows;
+        var t = level.WaveTimes;
+        Assert.Equal(Enumerable.Range(1, rows.Count), t.Keys.Order());
+        Assert.InRange(t[2] - t[1], 24, 26 + 13 * Frame);
+        for (int wave = 3; wave <= rows.Count; wave++)
+        {
+            var wait = rows[wave - 2].Wait!;
+            int ticks = wait.Kind == WaveWaitKind.Time ? (int)Math.Ceiling(wait.Seconds / 2) : 7;
+            AssertTicks(t[wave] - t[wave - 1], ticks, $"wave {wave}");
+        }
+        // The win comes ten seconds after the final wave is marked, at the next census of an empty lawn.
+        double final = levelNowPlay == LevelNowPlay.Adventure1_12 ? t[17] + 20 : t[rows.Count];
+        Assert.InRange(won - final, 10 - 2 * Frame, 10.6);
+        Assert.Equal(1f, level.Level.flagMeter!.NowMeterPercent, 3);
+        Assert.False(LevelStaticManager.IsGameOver);
+    }
+}
