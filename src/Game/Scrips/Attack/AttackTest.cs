@@ -25,7 +25,7 @@ public sealed class AttackTest : Component
     protected override void Update()
     {
         if (TargetZombie != null && (TargetZombie.IsIgnoreBeHurt || TargetZombie.IsBeConfused
-            || TargetZombie.zombieBehavior == ZombieBehavior.Die
+            || TargetZombie.IsDying
             || !Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(plant, TargetZombie)))
             TargetZombie = null;
         if (TargetZombie == null)
@@ -49,7 +49,7 @@ public sealed class AttackTest : Component
     {
         if (!LevelRuns || plant == null || !other.CompareTag("Zombie") || other.GetComponent<Zombie>() is not { } zombie)
             return;
-        if (zombie.IsIgnoreBeHurt || zombie.IsBeConfused || zombie.zombieBehavior == ZombieBehavior.Die
+        if (zombie.IsIgnoreBeHurt || zombie.IsBeConfused || zombie.IsDying
             || !Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(plant, zombie) || !OnWatchedLine(zombie))
             return;
         HasZombieAhead = true;

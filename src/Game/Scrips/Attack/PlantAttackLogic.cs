@@ -126,7 +126,7 @@ public sealed class PlantAttackLogic : Component
             return null;
         }
         var from = (AttackPoint != null ? AttackPoint.Transform.Position : Transform.Position) + offset;
-        var shot = Instantiate(AttackArticle[index], from);
+        var shot = Instantiate(AttackArticle[index], from, LevelStaticManager.NowLevel?.Transform);
         if (shot?.GetComponent<AttackArticleLogic>() is not { } logic)
             return shot;
         logic.IsPhantom = plant.GetPlantPhantom();

@@ -20,7 +20,7 @@ public static class TorchLight
     public static GameObject? Replace(Component shot, string template)
     {
         var old = shot.GetComponent<AttackArticleLogic>()!;
-        var made = Component.Instantiate(template, shot.Transform.Position);
+        var made = Component.Instantiate(template, shot.Transform.Position, LevelStaticManager.NowLevel?.Transform);
         if (made?.GetComponent<AttackArticleLogic>() is { } logic)
         {
             logic.IsPhantom = old.IsPhantom;

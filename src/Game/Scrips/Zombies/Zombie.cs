@@ -137,6 +137,12 @@ public sealed class Zombie : Component
 
     private GameObject Root => zombie != null ? zombie : GameObject;
 
+    /// <summary>
+    /// Health gone or the death begun. The behaviour alone does not tell: a dying zombie with no
+    /// target is set walking again each frame and put back into its death the next.
+    /// </summary>
+    public bool IsDying => nowHP <= 0 || zombieBehavior == ZombieBehavior.Die;
+
     public void ZombieBorn()
     {
         ZombieNumbering = LevelStaticManager.ZombieNumbering;
@@ -598,7 +604,7 @@ public sealed class Zombie : Component
         if (index >= coins.Count)
             return;
         var p = Transform.Position;
-        Instantiate(coins[index], new Vector3(p.X + Random.Range(-1f, 1f), p.Y + Random.Range(-1f, 1f), 0));
+        Instantiate(coins[index], new Vector3(p.X + Random.Range(-1f, 1f), p.Y + Random.Range(-1f, 1f), 0), LevelStaticManager.NowLevel?.Transform);
     }
 
     /// <summary>Walks over to another line; the creeper uses it.</summary>
@@ -627,7 +633,7 @@ public sealed class Zombie : Component
 
     protected override void OnTriggerStay2D(Collider2D other)
     {
-        if (!LevelTakesContacts || zombieBehavior == ZombieBehavior.Die)
+        if (!LevelTakesContacts || IsDying)
             return;
         var go = other.GameObject;
         if (IsBeConfused)
@@ -637,7 +643,7 @@ public sealed class Zombie : Component
             if (enemy.zombieType == ZombieType.Tombstone || enemy.IsBeConfused || enemy.GetPhantom() != GetPhantom()
                 || !Calculation.IsZombieOnLine(ZombieOnLine, enemy))
                 return;
-            if (targetZombie != null && targetZombie.nowHP > 0)
+            if (targetZombie != null && !targetZombie.IsDying)
                 return;
             KeepBiting();
             targetZombie = enemy;
@@ -686,7 +692,7 @@ public sealed class Zombie : Component
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (!LevelTakesContacts || zombieBehavior == ZombieBehavior.Die || IsBoss)
+        if (!LevelTakesContacts || IsDying || IsBoss)
             return;
         var go = other.GameObject;
         float partnerHP;
@@ -798,7 +804,7 @@ public sealed class Zombie : Component
 
     private void ReachHouse()
     {
-        if (WriterMode.IsWriter || LevelStaticManager.levelNowPlay == LevelNowPlay.Test || nowHP <= 0 || zombieBehavior == ZombieBehavior.Die)
+        if (WriterMode.IsWriter || LevelStaticManager.levelNowPlay == LevelNowPlay.Test)
         {
             KillTheZombie(null);
             return;
@@ -888,7 +894,7 @@ public sealed class Zombie : Component
         ZombieShine();
         if (IsIgnoreBeHurt || (attackKind == AttackKind.Bomb && IsIgnoreBomb) || (attackKind == AttackKind.Etch && IsIgnoreEtch))
             return;
-        bool wasAlive = nowHP > 0 && zombieBehavior != ZombieBehavior.Die;
+        bool wasAlive = !IsDying;
         float A = Attack;
         float r0 = DamageReduction;
         float a = r0 == 0 ? 1 : 1 - (r0 + StaticdamageReduction) / (r0 + StaticdamageReduction + 50);

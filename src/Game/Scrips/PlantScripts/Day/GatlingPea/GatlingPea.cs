@@ -60,7 +60,7 @@ public sealed class GatlingPea : Component
         AmmunitionNumber -= 1;
         bool phantom = plant.GetPlantPhantom();
         var from = muzzle != null ? muzzle.Transform.Position : Transform.Position;
-        var shot = Instantiate(phantom ? PhantomMiniPea : MiniPea, from);
+        var shot = Instantiate(phantom ? PhantomMiniPea : MiniPea, from, LevelStaticManager.NowLevel?.Transform);
         if (shot == null)
             return;
         if (shot.GetComponent<AttackArticleLogic>() is { } logic)
