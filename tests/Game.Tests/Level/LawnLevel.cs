@@ -11,12 +11,20 @@ public sealed class LawnLevel : IDisposable
 
     public LawnLevel(string scene = "DayLevel", GameMode mode = GameMode.Puzzle, Puzzle puzzle = Puzzle.PlantZombie_1,
         LevelNowPlay level = LevelNowPlay.Adventure1_1, MiniGame miniGame = MiniGame.None,
-        NowDifficulty difficulty = NowDifficulty.Easy, int seed = 7, LevelWaveScript? table = null)
+        NowDifficulty difficulty = NowDifficulty.Easy, int seed = 7, LevelWaveScript? table = null, bool standIns = false)
     {
         Host = new HeadlessHost(e =>
         {
             GameSetup.Install(e);
             e.Templates.Register(StillZombie, BuildStillZombie);
+            if (!standIns)
+                return;
+            foreach (var kind in Enum.GetValues<ZombieType>())
+            {
+                var name = ZombieCatalogue.TemplateName(kind);
+                if (!e.Templates.Contains(name))
+                    e.Templates.Register(name, go => BuildStillZombie(go, kind));
+            }
         }, seed);
         Host.Engine.MakeCurrent();
         Log.Clear();
@@ -50,12 +58,12 @@ public sealed class LawnLevel : IDisposable
 
     public List<Zombie> Zombies() => Level.GetComponentsInChildren<Zombie>().Where(z => z.zombieType != ZombieType.Tombstone).ToList();
 
-    /// <summary>Fires the intro as the start button does, and runs until the battle is on and wave 1 has come.</summary>
+    /// <summary>Fires the intro as the start button does, and runs until wave 1 has come (or the intro is over).</summary>
     public void Start()
     {
         Level.cameraStartLevel!.StartLevel();
         LevelStaticManager.IsLevelPlaying = true;
-        Host.RunUntil(() => Level.animator!.IsInState("Playing"), 60 * 10, "the end of the intro");
+        Host.RunUntil(() => Waves.CurrentWaves >= 1 || Level.animator!.IsInState("Playing"), 60 * 10, "the first wave");
     }
 
     /// <summary>A zombie that stands where it is put, on a line.</summary>
@@ -74,12 +82,27 @@ public sealed class LawnLevel : IDisposable
             Component.DestroyImmediate(z.GameObject);
     }
 
-    private static void BuildStillZombie(GameObject go)
+    private static void BuildStillZombie(GameObject go) => BuildStillZombie(go, ZombieType.NormalZombie);
+
+    private static void BuildStillZombie(GameObject go, ZombieType kind)
     {
         go.Tag = "Zombie";
         go.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 1f);
         go.AddComponent<Rigidbody2D>();
-        go.AddComponent<Zombie>().zombieType = ZombieType.NormalZombie;
+        go.AddComponent<Zombie>().zombieType = kind;
+    }
+
+    /// <summary>Runs frames and notes the game time at which each wave ran.</summary>
+    public Dictionary<int, double> RunRecordingWaves(float seconds)
+    {
+        var times = new Dictionary<int, double>();
+        int frames = (int)(seconds * 60);
+        for (int i = 0; i < frames; i++)
+        {
+            Host.RunFrame();
+            times.TryAdd(Waves.CurrentWaves, Now);
+        }
+        return times;
     }
 
     public void Dispose()

@@ -320,8 +320,9 @@ public sealed class InitLevel : Component
 
     private IEnumerator Spawn(string zombie, CellLine line, bool confused, int wait)
     {
-        if (wait > 0)
-            yield return new WaitForSeconds(wait);
+        // Even with no wait the request is released by the routine pass, so every request made
+        // in the same frame still sees the ones before it in the queue.
+        yield return new WaitForSeconds(wait);
         ToBeGeneratedZombies--;
         if (line == CellLine.Sixth && !HasSixLines)
         {

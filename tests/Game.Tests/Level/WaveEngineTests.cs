@@ -1,0 +1,178 @@
+namespace Game.Tests.Level;
+
+public sealed class WaveEngineTests
+{
+    private static WaveRow Row(WaveWait? wait = null, bool final = false, params FixedSpawn[] spawns) => new()
+    {
+        Wait = wait,
+        IsFinalWave = final,
+        SpawnGroups = spawns.Length == 0 ? [] : [new() { Difficulties = Enum.GetValues<NowDifficulty>(), Fixed = spawns }],
+    };
+
+    private static LevelWaveScript Table(int[] timeRows, params WaveRow[] rows) => new()
+    {
+        Mode = GameMode.Puzzle,
+        Puzzle = Puzzle.PlantZombie_1,
+        Flags = 2,
+        TimeTriggeredRows = timeRows,
+        Rows = rows,
+    };
+
+    [Fact]
+    public void ATimeWaitOf25SecondsSetAtATickBringsTheNextRow26SecondsLater()
+    {
+        using var lawn = new LawnLevel(table: Table([2, 3], Row(WaveWait.Time(2)), Row(WaveWait.Time(25)), Row(final: true)));
+        lawn.Start();
+        var times = lawn.RunRecordingWaves(40);
+        Assert.InRange(times[3] - times[2], 26.0, 26.5);
+    }
+
+    [Fact]
+    public void ACountWaitOnAnEmptyLawnStillWaitsFourteenSeconds()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Time(2)), Row(WaveWait.Count(0)), Row(final: true)));
+        lawn.Start();
+        var times = lawn.RunRecordingWaves(30);
+        Assert.InRange(times[3] - times[2], 14.0, 14.5);
+    }
+
+    [Fact]
+    public void AnyWaitEndsAfterFiftySecondsWhenZombiesNeverLeave()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Time(2)), Row(WaveWait.Count(0)), Row(final: true)));
+        lawn.Start();
+        lawn.Still(CellLine.Second);
+        var times = lawn.RunRecordingWaves(60);
+        Assert.InRange(times[3] - times[2], 50.0, 50.9);
+    }
+
+    [Fact]
+    public void AWaitLeadingToARowOfTheWrongKindEndsTheWaves()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Count(0)), Row(final: true)));
+        lawn.Start();
+        lawn.RunRecordingWaves(60);
+        Assert.Equal(1, lawn.Waves.CurrentWaves);
+    }
+
+    [Theory]
+    [InlineData(1f, 2)]
+    [InlineData(0f, 2)]
+    [InlineData(-3f, 5)]
+    [InlineData(2.5f, 3)]
+    public void AWeightedSpawnExceedsItsBudgetWithTheLastZombie(float maxWeight, int expected)
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row()));
+        lawn.Start();
+        lawn.RemoveZombies();
+        lawn.Waves.ZombieComesByWeight(maxWeight, [ZombieType.NormalZombie], CellLine.None, 500);
+        lawn.Host.RunSeconds(0.5f);
+        Assert.Equal(expected, lawn.Zombies().Count);
+    }
+
+    [Fact]
+    public void AKindListedTwiceComesTwiceAsOften()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row()), standIns: true);
+        lawn.Start();
+        lawn.RemoveZombies();
+        for (int i = 0; i < 20; i++)
+            lawn.Waves.ZombieComesByWeight(10, [ZombieType.GhostZombie, ZombieType.GhostZombie, ZombieType.Carrier], CellLine.None, 500);
+        lawn.Host.RunSeconds(30);
+        var kinds = lawn.Zombies().GroupBy(z => z.zombieType).ToDictionary(g => g.Key, g => g.Count());
+        double ratio = kinds[ZombieType.GhostZombie] / (double)kinds[ZombieType.Carrier];
+        Assert.InRange(ratio, 1.5, 2.6);
+    }
+
+    [Fact]
+    public void TwentyRequestsInOneFrameComeEightEightThenFour()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row()));
+        lawn.Start();
+        lawn.RemoveZombies();
+        lawn.Level.RandomLineZombie(LawnLevel.StillZombie, 20, false);
+        lawn.Host.RunSeconds(0.1f);
+        Assert.Equal(8, lawn.Zombies().Count);
+        lawn.Host.RunSeconds(0.8f);
+        Assert.Equal(8, lawn.Zombies().Count);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(16, lawn.Zombies().Count);
+        lawn.Host.RunSeconds(1f);
+        Assert.Equal(20, lawn.Zombies().Count);
+        Assert.Equal(0, lawn.Level.QueuedZombies);
+    }
+
+    [Fact]
+    public void TheWinComesTenSecondsAfterTheFinalWaveOnceTheLawnIsClear()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(final: true)));
+        lawn.Start();
+        double final = lawn.Now;
+        lawn.Host.RunUntil(() => lawn.Waves.IsWin, 60 * 20, "the win");
+        Assert.InRange(lawn.Now - final, 9.9, 10.6);
+        Assert.NotNull(GameObject.Find(MenuTemplates.Trophy)?.GetComponent<Trophy>());
+    }
+
+    [Fact]
+    public void AZombieStillDyingHoldsBackTheWin()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(final: true)));
+        lawn.Start();
+        double final = lawn.Now;
+        var zombie = lawn.Still(CellLine.Third);
+        lawn.Host.RunSeconds(1);
+        zombie.KillTheZombie(null);
+        lawn.Host.RunUntil(() => lawn.Waves.IsWin, 60 * 30, "the win");
+        Assert.True(zombie == null);
+        Assert.True(lawn.Now - final > 11);
+    }
+
+    [Fact]
+    public void ALostLevelRunsNoMoreWavesAndIsNeverWon()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Time(2)), Row(final: true)));
+        lawn.Start();
+        LevelStaticManager.IsGameOver = true;
+        lawn.Waves.Fail();
+        lawn.Host.RunSeconds(30);
+        Assert.Equal(1, lawn.Waves.CurrentWaves);
+        Assert.False(lawn.Waves.IsWin);
+        Assert.True(lawn.Waves.Failed);
+    }
+
+    [Fact]
+    public void ALevelLostAfterItsFinalWaveIsNotWonWhenTheLawnClears()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(final: true)));
+        lawn.Start();
+        LevelStaticManager.IsGameOver = true;
+        lawn.Waves.Fail();
+        lawn.Host.RunSeconds(15);
+        Assert.False(lawn.Waves.IsWin);
+    }
+
+    [Fact]
+    public void AZombieAtTheHouseLosesTheLevelAndTheFailureMenuFollows()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row()));
+        lawn.Start();
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>())
+            if (mower.LawnMowerOnLine == CellLine.Third)
+                Component.DestroyImmediate(mower.GameObject);
+        var spawn = Calculation.CellTransformLineY(CellLine.Third);
+        var zombie = Component.Instantiate("NormalZombie", new Vector3(LawnLayout.MowerX, spawn.Y, 0), lawn.Level.Transform)!;
+        zombie.GetComponent<Zombie>()!.ZombieOnLine = CellLine.Third;
+        lawn.Host.RunUntil(() => LevelStaticManager.IsGameOver, 60 * 20, "the loss");
+        Assert.True(lawn.Waves.Failed);
+        lawn.Host.RunSeconds(LevelAnimators.FailedMenuAt + 0.5f);
+        Assert.NotNull(GameObject.Find(MenuTemplates.FailedMenu));
+    }
+
+    [Fact]
+    public void TheFlagCountComesFromTheLevel()
+    {
+        using var lawn = new LawnLevel(mode: GameMode.Adventure, level: LevelNowPlay.Adventure1_8);
+        Assert.Equal(2, LevelStaticManager.Flags);
+        Assert.Equal(2, lawn.Meter.FlagMeterList.Count);
+    }
+}
