@@ -34,6 +34,7 @@ public sealed class BattleLawn : IDisposable
         LevelStaticManager.zombieSpecialMoveSpeedStrength = 1;
         LevelStaticManager.IsLevelPlaying = true;
         LevelStaticManager.IsPlantCardCanShiftState = true;
+        SunManagers.Instance!.SunPoint = 0;
     }
 
     public HeadlessHost Host { get; }

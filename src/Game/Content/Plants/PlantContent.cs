@@ -9,14 +9,27 @@ public static class PlantContent
     /// <summary>A look drawn within a cell.</summary>
     public static readonly Vector2 LookSize = new(1.1f, 1.1f);
 
-    /// <summary>The lawn's sun templates that plants make and fly in.</summary>
-    public const string SunTemplate = "Sun";
-    public const string SmallSunTemplate = "SmallSun";
+    /// <summary>The suns plants make: drawn as the sky's sun, but never clicked, since they fly straight in.</summary>
+    public const string SunTemplate = "PlantSun";
+    public const string SmallSunTemplate = "PlantSmallSun";
+    public const float SmallSunScale = 0.6f;
 
     public static void Register(Engine engine)
     {
+        engine.Templates.Register(SunTemplate, go => PlantMadeSun(go, SunSize.Normal, LevelTemplates.SunScale));
+        engine.Templates.Register(SmallSunTemplate, go => PlantMadeSun(go, SunSize.Small, LevelTemplates.SunScale * SmallSunScale));
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
+    }
+
+    private static void PlantMadeSun(GameObject go, SunSize size, float scale)
+    {
+        go.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var look = go.AddComponent<SpriteRenderer>();
+        look.LookId = LevelLooks.SkySun;
+        look.SortingLayerName = "Effect";
+        go.AddComponent<Animator>().Controller = LevelAnimators.Sun;
+        go.AddComponent<SunGameObject>().sunSize = size;
     }
 
     /// <summary>Builds the parts every plant has and returns its shared component.</summary>
