@@ -201,10 +201,6 @@ public sealed class InitLevel : Component
 
     public void DeleteStartShowText() => Destroy(StartShowText);
 
-    public void FirstWaveZombieComes() => GetComponent<LevelZombieWaves>()?.FirstWaveZombieComes();
-
-    public void ProduceFailedMenu() => GetComponent<LevelZombieWaves>()?.ProduceFailedMenu();
-
     // Other operations.
 
     /// <summary>Skips the card choice: the intro runs at once.</summary>
