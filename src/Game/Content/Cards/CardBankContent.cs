@@ -1,0 +1,333 @@
+namespace Game;
+
+/// <summary>
+/// Builds the player's hand into a lawn scene: the seed bank with its seats, the selection area
+/// with every card and the screen's buttons, the tool bar with the shovel, and the cell marker.
+/// The lawn scene calls <see cref="Build"/> once its level root, camera and sun bank exist.
+/// </summary>
+public static class CardBankContent
+{
+    public const int SeatCount = 10;
+    public const int SelectionColumns = 10;
+
+    /// <summary>UI draw orders: the bank under the selection area, a card on its way home over both, details on top.</summary>
+    public const int BankPanelOrder = 10;
+    public const int BankCardOrder = 11;
+    public const int SelectionPanelOrder = 20;
+    public const int SelectionCardOrder = 21;
+    public const int DetailOrder = 40;
+
+    public static readonly Vector2 CardSize = new(54, 76);
+    public static readonly Vector2 FirstSeat = new(150, 46);
+    public const float SeatStep = 60f;
+    public static readonly Vector2 ShovelSlot = new(770, 46);
+    public static readonly Vector2 SelectionPanel = new(455, 395);
+    public static readonly Vector2 SelectionPanelSize = new(650, 560);
+    public static readonly Vector2 FirstHome = new(185, 200);
+    public static readonly Vector2 HomeStep = new(60, 82);
+
+    private static readonly Vector2 BottomRow = new(0, -34);
+    private static readonly Color Wood = new(0.45f, 0.3f, 0.16f);
+    private static readonly Color DarkWood = new(0.3f, 0.19f, 0.1f);
+    private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
+
+    /// <summary>The template a card hands out for its plant kind.</summary>
+    public static string PlantTemplate(PlantType kind) => kind.ToString();
+
+    /// <summary>The look a card draws for its plant kind.</summary>
+    public static string PlantLook(PlantType kind) => kind.ToString();
+
+    public static void Register(Engine engine)
+    {
+        CardLooks.Register(engine.Looks);
+        CardSounds.Register(engine.Sounds);
+        CardTemplates.Register(engine.Templates);
+    }
+
+    public static void Build(GameObject levelRoot)
+    {
+        var camera = Camera.Main ?? GameObject.FindWithTag("MainCamera")?.GetComponent<Camera>();
+        if (camera == null)
+        {
+            Log.Error("The player's hand needs the lawn's camera.");
+            return;
+        }
+        var hand = Child(levelRoot, "PlayerHand");
+        var bankObject = Child(hand, "CardBank");
+        bankObject.AddComponent<ConveyorBeltBank>();
+        var seats = BuildSeedBank(bankObject, camera);
+        var chooseBank = bankObject.AddComponent<CardChooseBank>();
+        chooseBank.CardPointBankList = seats;
+        bankObject.AddComponent<ShowCardCdTimeShortKey>();
+        BuildToolBar(bankObject, camera);
+        BuildCellMarker(bankObject);
+        BuildSelectionArea(levelRoot, hand, bankObject, chooseBank, camera);
+    }
+
+    private static List<CardPoint> BuildSeedBank(GameObject bankObject, Camera camera)
+    {
+        float width = SeatCount * SeatStep + 20;
+        var panel = WorldUI(bankObject, "SeedBankPanel", camera, FirstSeat + new Vector2((width - 20 - SeatStep) / 2, 0), new Vector2(width, 90), BankPanelOrder);
+        panel.AddComponent<Image>().Color = Wood;
+        var seats = new List<CardPoint>();
+        for (int i = 0; i < SeatCount; i++)
+        {
+            var seat = WorldUI(bankObject, "CardPoint" + (i + 1), camera, FirstSeat + new Vector2(i * SeatStep, 0), CardSize, BankPanelOrder);
+            seat.AddComponent<Image>().Color = DarkWood;
+            seat.GetComponent<UIElement>()!.RaycastTarget = false;
+            seats.Add(seat.AddComponent<CardPoint>());
+        }
+        return seats;
+    }
+
+    private static void BuildToolBar(GameObject bankObject, Camera camera)
+    {
+        var bank = bankObject.AddComponent<Bank>();
+        var slot = WorldUI(bankObject, "ShovelSlot", camera, ShovelSlot, new Vector2(76, 76), BankPanelOrder);
+        slot.AddComponent<Image>().Color = Wood;
+        var shavel = slot.AddComponent<Shavel>();
+        slot.AddComponent<Button>().AddListener(shavel.ShovelClick);
+
+        var picture = UI(slot, "Shovel", new Vector2(0.5f, 0.5f), new Vector2(0, 18), new Vector2(62, 62));
+        var pictureImage = picture.AddComponent<Image>();
+        pictureImage.LookId = CardLooks.Shovel;
+        pictureImage.LookScale = 1.3f;
+
+        var moving = Child(bankObject, "MoveShovel");
+        var movingLook = moving.AddComponent<SpriteRenderer>();
+        movingLook.LookId = CardLooks.Shovel;
+        movingLook.SortingLayerName = "UI";
+        moving.SetActive(false);
+
+        shavel.Shovel = picture;
+        shavel.MoveShovel = moving;
+        shavel.Judgment = CardTemplates.ShavelJudgment;
+        shavel.shovelAudio = Sound(slot, CardSounds.ShovelUp);
+        shavel.ExitAudio = Sound(slot, CardSounds.ShovelBack);
+        shavel.source = Sound(slot, CardSounds.ShovelDig);
+        bank.Shovel = slot;
+    }
+
+    private static void BuildCellMarker(GameObject bankObject)
+    {
+        var marker = Child(bankObject, "TargetCell");
+        var look = marker.AddComponent<SpriteRenderer>();
+        look.LookId = CardLooks.TargetCell;
+        look.SortingLayerName = "Cell";
+        look.SortingOrder = 1000;
+        marker.SetActive(false);
+        bankObject.AddComponent<HandCellMarker>().Marker = look;
+    }
+
+    private static void BuildSelectionArea(GameObject levelRoot, GameObject hand, GameObject bankObject, CardChooseBank chooseBank, Camera camera)
+    {
+        var area = WorldUI(hand, "SeedCardBank", camera, SelectionPanel, SelectionPanelSize, SelectionPanelOrder);
+        area.AddComponent<Image>().Color = new Color(0.36f, 0.24f, 0.13f, 0.95f);
+        var title = UI(area, "Title", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(600, 40));
+        var titleLabel = title.AddComponent<Label>();
+        titleLabel.Text = "选择你的植物";
+        titleLabel.FontSize = 30;
+        titleLabel.Color = new Color(1f, 0.95f, 0.75f);
+
+        var lucked = area.AddComponent<SeedCardLucked>();
+        for (int i = 0; i < CardKinds.All.Count; i++)
+        {
+            var home = FirstHome + new Vector2(i % SelectionColumns * HomeStep.X, i / SelectionColumns * HomeStep.Y);
+            lucked.Cards.Add(BuildCard(hand, area, bankObject, camera, CardKinds.All[i], home));
+        }
+
+        var rechoose = area.AddComponent<RechooseLastChoice>();
+        rechoose.SeedCardBank = area;
+        var clear = area.AddComponent<ClearCards>();
+        clear.cardChooseBank = chooseBank;
+        MakeButton(area, "ClearCards", "清空", new Vector2(0.35f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
+        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.6f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+
+        var start = MakeButton(area, "StartButton", "开始战斗", new Vector2(0.85f, 1), BottomRow, new Vector2(180, 52));
+        var startButton = start.GameObject.AddComponent<ClickToStartLevel>();
+        startButton.RechooseLastChoice = rechoose;
+        startButton.bank = bankObject.GetComponent<Bank>();
+        var pressed = UI(start.GameObject, "Pressed", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 52));
+        pressed.AddComponent<Image>().Color = new Color(0.2f, 0.4f, 0.1f);
+        pressed.GetComponent<UIElement>()!.RaycastTarget = false;
+        startButton.g1 = start.GameObject.Transform.Find("Caption")!.GameObject;
+        startButton.g2 = pressed;
+        start.AddListener(startButton.OnClickToStartLevel);
+
+        var background = area.AddComponent<SeedBackgroundStartLevel>();
+        var animator = area.AddComponent<Animator>();
+        animator.Controller = SelectionScreenAnimator;
+        background.animator = animator;
+        area.AddComponent<Annex>();
+
+        BuildRelookButtons(levelRoot, hand, camera);
+    }
+
+    /// <summary>The selection area leaves once the battle runs; on a loss before that it simply stays.</summary>
+    public static readonly AnimatorController SelectionScreenAnimator = new(
+        "SeedSelectionScreen",
+        "Choose",
+        [
+            new AnimatorState("Choose", new AnimationClip("Choose", 1f)),
+            new AnimatorState("Okay", new AnimationClip("Okay", 0.2f, false) { Events = [new AnimationEvent(0.1f, nameof(Annex.DestroyTheAnnex))] }),
+            new AnimatorState("Failed", new AnimationClip("Failed", 1f)),
+        ],
+        [
+            new AnimatorTransition("Choose", "Failed", new AnimatorCondition("IsFailed")),
+            new AnimatorTransition("Choose", "Okay", new AnimatorCondition("IsOkay")),
+        ]);
+
+    private static void BuildRelookButtons(GameObject levelRoot, GameObject hand, Camera camera)
+    {
+        var holder = WorldUI(hand, "RelookButton", camera, new Vector2(1080, 46), new Vector2(380, 48), SelectionPanelOrder);
+        holder.GetComponent<UIElement>()!.RaycastTarget = false;
+        var look = MakeButton(holder, "Relook", "查看僵尸", new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(180, 44));
+        look.AddListener(look.GameObject.AddComponent<RelookButton>().OnClick);
+        var back = MakeButton(holder, "RelookBack", "返回选卡", new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(180, 44));
+        var toCards = back.GameObject.AddComponent<RelookButton>();
+        toCards.Relook = false;
+        back.AddListener(toCards.OnClick);
+        if (levelRoot.GetComponent<InitLevel>() is { } init)
+            init.RelookButton = holder;
+    }
+
+    private static CardClick BuildCard(GameObject hand, GameObject area, GameObject bankObject, Camera camera, CardKind kind, Vector2 home)
+    {
+        var homePoint = Child(area, kind.plantType + "Home");
+        homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
+        var card = WorldUI(homePoint, kind.plantType + "Card", camera, home, CardSize, SelectionCardOrder);
+        var click = card.AddComponent<CardClick>();
+        card.AddComponent<Button>().AddListener(click.OnClick);
+
+        click.plantType = kind.plantType;
+        click.cdTime = CardCooldowns.For(kind.plantType);
+        click.IsWaterSurvive = kind.IsWaterSurvive;
+        click.IsOnlyWaterSurvive = kind.IsOnlyWaterSurvive;
+        click.IsOccupiedCell = kind.IsOccupiedCell;
+        click.IsFly = kind.IsFly;
+        click.BasePlantType = kind.BasePlantType;
+        click.AddPlantTypes = [.. kind.AddPlantTypes];
+        click.PlantDemandTips = CardTemplates.PlantDemandTips;
+        click.PlacePlantJudgmentObject = CardTemplates.PlacePlantJudgment;
+        var template = PlantTemplate(kind.plantType);
+        if (Engine.Current.Templates.Contains(template))
+            click.PlantPrefabs.Add(new PlantPrefab(kind.plantType, template));
+        click.Card = card;
+        click.RemovePoint = homePoint;
+        click.ParentBank = bankObject;
+        click.BankSortOrder = BankCardOrder;
+        click.SelectionSortOrder = SelectionCardOrder;
+
+        click.MainCard = Face(card, "MainCard", kind.plantType, Color.White);
+        click.BlackCard = Face(card, "BlackCard", kind.plantType, Dim);
+        click.BlackCard.SetActive(false);
+
+        var gravy = UI(card, "CardGravy", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
+        var shade = gravy.AddComponent<Image>();
+        shade.Color = new Color(0, 0, 0, 0.5f);
+        shade.FillMethod = FillMethod.Vertical;
+        shade.FillFromEnd = true;
+        gravy.SetActive(false);
+        click.CardGravy = shade;
+
+        var cost = UI(card, "NeedSunPoint", new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(50, 18));
+        var costLabel = cost.AddComponent<Label>();
+        costLabel.FontSize = 16;
+        costLabel.Color = Color.Black;
+        click.NeedSunPointShowText = costLabel;
+
+        var cd = UI(card, "CardCdText", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(54, 20));
+        var cdLabel = cd.AddComponent<Label>();
+        cdLabel.FontSize = 15;
+        cdLabel.Color = Color.White;
+        click.CardCdText = cdLabel;
+
+        var choosing = UI(card, "Choosing", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
+        choosing.AddComponent<Image>().Color = new Color(0.1f, 0.1f, 0.1f, 0.55f);
+        choosing.SetActive(false);
+        click.Choosing = choosing;
+
+        click.NoEnoughSunAudio = Sound(card, CardSounds.NoSun);
+        click.ChoosePlantCardAudioSource = Sound(card, CardSounds.Choose);
+
+        card.AddComponent<ShowCardDetail>().Detail = Detail(hand, camera, kind.plantType, click.cdTime);
+        return click;
+    }
+
+    private static GameObject Face(GameObject card, string name, PlantType kind, Color tint)
+    {
+        var face = UI(card, name, new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
+        var packet = face.AddComponent<Image>();
+        packet.LookId = CardLooks.SeedPacket;
+        packet.Color = tint;
+        var plant = UI(face, "Plant", new Vector2(0.5f, 0.42f), Vector2.Zero, new Vector2(46, 46));
+        var picture = plant.AddComponent<Image>();
+        var look = PlantLook(kind);
+        picture.LookId = Engine.Current.Looks.Contains(look) ? look : CardLooks.Sprout;
+        picture.LookScale = 1.4f;
+        picture.Color = tint;
+        return face;
+    }
+
+    private static GameObject Detail(GameObject hand, Camera camera, PlantType kind, float cdTime)
+    {
+        var detail = WorldUI(hand, kind + "Detail", camera, SelectionPanel - new Vector2(0, SelectionPanelSize.Y / 2 - 24), new Vector2(600, 34), DetailOrder);
+        detail.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
+        detail.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = detail.AddComponent<Label>();
+        label.Text = $"{Calculation.GetPlantName(kind)}    阳光 {CardClick.GetTargetPlantTypeNeedSunPoint(kind)}    冷却 {cdTime} 秒";
+        label.FontSize = 20;
+        label.Color = Color.Black;
+        return detail;
+    }
+
+    private static Button MakeButton(GameObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var go = UI(parent, name, anchor, offset, size);
+        go.AddComponent<Image>().Color = new Color(0.35f, 0.6f, 0.2f);
+        var button = go.AddComponent<Button>();
+        var caption = UI(go, "Caption", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        caption.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = caption.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = 22;
+        label.Color = new Color(1f, 0.97f, 0.85f);
+        return button;
+    }
+
+    private static AudioSource Sound(GameObject go, string clip)
+    {
+        var source = go.AddComponent<AudioSource>();
+        source.Clip = Engine.Current.Sounds.Get(clip);
+        return source;
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    /// <summary>A UI element that stands at a world point (given here in screen pixels), so it can be moved by tweens.</summary>
+    private static GameObject WorldUI(GameObject parent, string name, Camera camera, Vector2 screen, Vector2 size, int order)
+    {
+        var go = Child(parent, name);
+        go.Transform.Position = camera.ScreenToWorldPoint(screen);
+        var e = go.AddComponent<UIElement>();
+        e.FollowWorld = true;
+        e.Size = size;
+        e.SortOrder = order;
+        return go;
+    }
+
+    private static GameObject UI(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
+    {
+        var go = Child(parent, name);
+        var e = go.AddComponent<UIElement>();
+        e.Anchor = anchor;
+        e.Position = offset;
+        e.Size = size;
+        return go;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Game;
+
+/// <summary>Shows a card's detail panel while the pointer rests on it before the battle.</summary>
+public sealed class ShowCardDetail : Component
+{
+    public GameObject? Detail;
+
+    protected override void Start() => Detail?.SetActive(false);
+
+    protected override void OnPointerEnter()
+    {
+        if (!LevelStaticManager.IsLevelPlaying && !LevelStaticManager.IsLevelPaused)
+            Detail?.SetActive(true);
+    }
+
+    protected override void OnPointerExit() => Detail?.SetActive(false);
+}

@@ -1,0 +1,204 @@
+namespace Game.Tests.Cards;
+
+/// <summary>Planting from the seed bank: cost, cooldown, cancelling, and what the lawn refuses.</summary>
+public class CardPlantingTests
+{
+    [Fact]
+    public void APeaShooterPlantedOnGrassPaysItsCostAndStartsCooling()
+    {
+        using var level = new CardLevel();
+        level.StartReady(100, PlantType.SunFlower, PlantType.PeaShooter);
+        var cell = level.Cell(CellLine.Third, CellColumn.Two);
+
+        var plant = level.Plant(PlantType.PeaShooter, cell);
+
+        Assert.NotNull(plant);
+        Assert.Equal(PlantType.PeaShooter, plant.plantType);
+        Assert.Equal(PlantState.Enable, plant.plantState);
+        Assert.Equal(100 - 75, CardLevel.Sun);
+        var card = level.Card(PlantType.PeaShooter);
+        Assert.Equal(CardState.Cooling, card.cardState);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        Assert.Null(card.NowHandPlant);
+        Assert.True(card.CardGravy!.GameObject.ActiveSelf);
+        Assert.False(card.MainCard!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(NowDifficulty.VeryEasy, 0.75f)]
+    [InlineData(NowDifficulty.Easy, 1f)]
+    [InlineData(NowDifficulty.Normal, 1.12f)]
+    [InlineData(NowDifficulty.Difficult, 1.25f)]
+    [InlineData(NowDifficulty.VeryDiffcult, 1.45f)]
+    public void ACardCoolsForItsTimeScaledByTheDifficulty(NowDifficulty difficulty, float factor)
+    {
+        using var level = new CardLevel(difficulty);
+        level.StartReady(1000, PlantType.PeaShooter);
+        var card = level.Card(PlantType.PeaShooter);
+        float expected = CardCooldowns.For(PlantType.PeaShooter) * factor;
+        Assert.Equal(expected, card.cdTime, 4);
+
+        level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.One));
+        Assert.Equal(CardState.Cooling, card.cardState);
+        float cooled = level.Host.RunUntil(() => card.cardState != CardState.Cooling, 60 * 30, "the cooldown ends") / 60f;
+
+        Assert.InRange(cooled, expected - 0.1f, expected + 0.1f);
+        Assert.Equal(CardState.WaitSun, card.cardState);
+        level.Host.RunFrame();
+        Assert.Equal(CardState.Ready, card.cardState);
+    }
+
+    [Fact]
+    public void ARightClickWhileHoldingCancelsAndTheCardGivesAgainOnlyAfterTheRemoval()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.PeaShooter);
+        var card = level.Card(PlantType.PeaShooter);
+        level.ClickCard(PlantType.PeaShooter);
+        var held = card.NowHandPlant;
+        Assert.NotNull(held);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+
+        level.Host.MovePointer(new Vector2(640, 400));
+        level.Host.SetButton(1, true);
+        level.Host.RunFrame();
+        level.Host.SetButton(1, false);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+
+        // The taken-back plant is still on its way out: a click now gives nothing.
+        level.ClickCard(PlantType.PeaShooter);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        level.Host.RunSeconds(0.06f);
+        Assert.True(held == null);
+
+        level.ClickCard(PlantType.PeaShooter);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+        Assert.NotNull(card.NowHandPlant);
+        Assert.Equal(500, CardLevel.Sun);
+    }
+
+    [Fact]
+    public void TheHeldPlantFollowsThePointerAndItsCellIsMarked()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.SunFlower);
+        level.ClickCard(PlantType.SunFlower);
+        var cell = level.Cell(CellLine.Second, CellColumn.Four);
+        level.Host.MovePointerToWorld(cell.Transform.Position + new Vector3(0.1f, 0.1f, 0));
+        level.Host.RunFrames(2);
+
+        var held = level.Card(PlantType.SunFlower).NowHandPlant!;
+        Assert.Equal(cell.Transform.Position.X + 0.1f, held.Transform.Position.X, 2);
+        var marker = level.Find<HandCellMarker>().Marker!;
+        Assert.True(marker.GameObject.ActiveInHierarchy);
+        Assert.Equal(cell.Transform.Position.X, marker.Transform.Position.X, 2);
+        Assert.Equal(cell.Transform.Position.Y, marker.Transform.Position.Y, 2);
+    }
+
+    public static TheoryData<string, string> Grounds => new()
+    {
+        { "crater", "你不能将植物种植在弹坑上" },
+        { "wasteland", "该植物无法种植在荒地上" },
+        { "pool", "该植物无法种植在水上" },
+        { "roof", "该植物无法种植在无土之地上" },
+        { "mycelium", "该植物无法种植在菌丝上" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grounds))]
+    public void APlantTheGroundRefusesShowsItsMessageAndNothingIsPaid(string ground, string message)
+    {
+        using var level = new CardLevel();
+        level.StartReady(100, PlantType.PeaShooter);
+        var cell = level.Cell(CellLine.Third, CellColumn.Three);
+        switch (ground)
+        {
+            case "crater":
+                cell.IsCrater = true;
+                break;
+            case "wasteland":
+                cell.cellState = CellState.Wasteland;
+                break;
+            case "pool":
+                cell.cellState = CellState.Pool;
+                break;
+            case "roof":
+                cell.cellState = CellState.Roof;
+                break;
+            case "mycelium":
+                cell.cellState = CellState.Mycelium;
+                break;
+        }
+
+        level.ClickCard(PlantType.PeaShooter);
+        level.ClickCell(cell);
+        level.Host.RunFrames(3);
+
+        var tip = LevelStaticManager.NowLevel!.textTip!;
+        Assert.Equal(message, tip.Text!.Text);
+        Assert.Null(cell.currectPlant);
+        Assert.Equal(100, CardLevel.Sun);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+        Assert.Equal(CardState.Ready, level.Card(PlantType.PeaShooter).cardState);
+    }
+
+    [Fact]
+    public void APlainCardOnAnOccupiedCellIsRefusedInSilenceAndKeepsItsPlant()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.SunFlower, PlantType.PeaShooter);
+        var cell = level.Cell(CellLine.Fourth, CellColumn.Two);
+        var sunflower = level.Plant(PlantType.SunFlower, cell);
+        int sun = CardLevel.Sun;
+
+        level.ClickCard(PlantType.PeaShooter);
+        level.ClickCell(cell);
+        level.Host.RunFrames(3);
+
+        Assert.Same(sunflower, cell.currectPlant);
+        Assert.Equal(sun, CardLevel.Sun);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+        Assert.Equal("", LevelStaticManager.NowLevel!.textTip!.Text!.Text);
+    }
+
+    [Fact]
+    public void AnUpgradeGoesOntoItsBaseAndIsRefusedElsewhere()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
+        level.StartReady(1000, PlantType.SunFlower, PlantType.TwinsSunFlower);
+        var baseCell = level.Cell(CellLine.Second, CellColumn.Two);
+        var sunflower = level.Plant(PlantType.SunFlower, baseCell);
+        Assert.NotNull(sunflower);
+        int sun = CardLevel.Sun;
+
+        level.ClickCard(PlantType.TwinsSunFlower);
+        var empty = level.Cell(CellLine.Second, CellColumn.Five);
+        level.ClickCell(empty);
+        level.Host.RunFrames(3);
+        Assert.Equal("[双胞向日葵]需要种植在[向日葵]上", LevelStaticManager.NowLevel!.textTip!.Text!.Text);
+        Assert.Null(empty.currectPlant);
+        Assert.Equal(sun, CardLevel.Sun);
+
+        level.ClickCell(baseCell);
+        level.Host.RunFrames(3);
+        Assert.Equal(PlantType.TwinsSunFlower, baseCell.currectPlant!.plantType);
+        Assert.True(sunflower == null);
+        Assert.Equal(sun - 125, CardLevel.Sun);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+    }
+
+    [Fact]
+    public void AClickThatPlantsPaysOnceEvenIfMoreProbesFollow()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.PeaShooter);
+        var cell = level.Cell(CellLine.First, CellColumn.Three);
+        level.ClickCard(PlantType.PeaShooter);
+        level.ClickCell(cell);
+        level.ClickCell(level.Cell(CellLine.First, CellColumn.Four));
+        level.Host.RunFrames(3);
+
+        Assert.Equal(500 - 75, CardLevel.Sun);
+        Assert.Null(level.Cell(CellLine.First, CellColumn.Four).currectPlant);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Game.Tests.Cards;
+
+/// <summary>The seed bank's keys "1" to "=" and the mouse wheel pick the card of the right seat.</summary>
+public class SeedBankShortcutTests
+{
+    private static readonly PlantType[] Three = [PlantType.SunFlower, PlantType.PeaShooter, PlantType.TwinsSunFlower];
+
+    private static CardLevel ThreeReady()
+    {
+        var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
+        level.StartReady(1000, Three);
+        return level;
+    }
+
+    private static PlantType? Held => LevelStaticManager.IsPlantOnHand ? LevelStaticManager.cardClick!.plantType : null;
+
+    [Theory]
+    [InlineData(Key.Alpha1, PlantType.SunFlower)]
+    [InlineData(Key.Alpha2, PlantType.PeaShooter)]
+    [InlineData(Key.Alpha3, PlantType.TwinsSunFlower)]
+    public void ANumberKeyPicksTheCardOfItsSeat(Key key, PlantType expected)
+    {
+        using var level = ThreeReady();
+        level.Host.PressKey(key);
+        Assert.Equal(expected, Held);
+    }
+
+    [Fact]
+    public void AKeyBeyondTheSeatsDoesNothing()
+    {
+        using var level = ThreeReady();
+        level.Host.PressKey(Key.Alpha4);
+        level.Host.PressKey(Key.Equals);
+        Assert.Null(Held);
+    }
+
+    [Theory]
+    [InlineData(1f, PlantType.TwinsSunFlower)]
+    [InlineData(-1f, PlantType.SunFlower)]
+    public void TheWheelWithAnEmptyHandPicksTheLastOrFirstReadyCard(float wheel, PlantType expected)
+    {
+        using var level = ThreeReady();
+        level.Host.Scroll(wheel);
+        level.Host.RunFrames(2);
+        Assert.Equal(expected, Held);
+    }
+
+    [Theory]
+    [InlineData(Key.Alpha2, -1f, PlantType.TwinsSunFlower)]
+    [InlineData(Key.Alpha2, 1f, PlantType.SunFlower)]
+    [InlineData(Key.Alpha1, 1f, PlantType.TwinsSunFlower)]
+    [InlineData(Key.Alpha3, -1f, PlantType.SunFlower)]
+    public void TheWheelMovesTheHeldPlantToTheNextOrPreviousReadyCard(Key first, float wheel, PlantType expected)
+    {
+        using var level = ThreeReady();
+        level.Host.PressKey(first);
+        var before = LevelStaticManager.cardClick!;
+        level.Host.Scroll(wheel);
+        level.Host.RunFrames(5);
+
+        Assert.Equal(expected, Held);
+        Assert.True(before.NowHandPlant == null);
+        Assert.Single(LevelStaticManager.NowLevel!.GameObject.GetComponentsInChildren<CardClick>(), c => c.NowHandPlant != null);
+    }
+
+    [Fact]
+    public void TheWheelWhileTheCameraTakesItShowsWhy()
+    {
+        using var level = ThreeReady();
+        LevelStaticManager.IsCanResizeCameraSize = true;
+        level.Host.Scroll(1f);
+        level.Host.RunFrames(2);
+        Assert.Null(Held);
+        Assert.Equal(CardChooseBank.CameraWheelText, LevelStaticManager.NowLevel!.textTip!.Text!.Text);
+    }
+
+    [Fact]
+    public void BeforeTheBattleAKeyTakesItsCardOutAndTheRestCloseUp()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
+        level.Choose(Three);
+        var seats = level.SeedBank.CardPointBankList;
+
+        level.Host.PressKey(Key.Alpha1);
+        level.Host.RunSeconds(0.5f);
+
+        Assert.Equal(PlantType.PeaShooter, seats[0].Card!.plantType);
+        Assert.Equal(PlantType.TwinsSunFlower, seats[1].Card!.plantType);
+        Assert.False(seats[2].HasCard);
+        Assert.Equal(seats[1].Transform.Position.X, seats[1].Card!.GameObject.Transform.Position.X, 3);
+        Assert.Contains(level.Card(PlantType.SunFlower), level.Offered);
+    }
+
+    [Fact]
+    public void F3ShowsTheCooldownNumbersOfACoolingCard()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.PeaShooter);
+        level.Plant(PlantType.PeaShooter, level.Cell(CellLine.Second, CellColumn.One));
+        var card = level.Card(PlantType.PeaShooter);
+        Assert.Equal("", card.CardCdText!.Text);
+
+        level.Host.PressKey(Key.F3);
+        level.Host.RunSeconds(2.5f);
+        Assert.Equal("2/6", card.CardCdText.Text);
+
+        level.Host.PressKey(Key.F3);
+        Assert.Equal("", card.CardCdText.Text);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Game.Tests.Cards;
+
+/// <summary>The seed-selection screen: what it offers, choosing, clearing and re-choosing, and the start.</summary>
+public class SeedSelectionTests
+{
+    [Fact]
+    public void ANewGameOffersOnlyTheUnlockedCards()
+    {
+        using var level = new CardLevel();
+        var offered = level.Offered.Select(c => c.plantType).ToHashSet();
+        Assert.Equal(new HashSet<PlantType> { PlantType.SunFlower, PlantType.PeaShooter }, offered);
+    }
+
+    [Fact]
+    public void UnlockedCardsAreOfferedButSomeKindsNeverAre()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.Wallnut, PlantType.Tallnut, PlantType.LilyPad, PlantType.Torchwood);
+        var offered = level.Offered.Select(c => c.plantType).ToHashSet();
+        Assert.Contains(PlantType.Wallnut, offered);
+        Assert.DoesNotContain(PlantType.Tallnut, offered);
+        Assert.DoesNotContain(PlantType.LilyPad, offered);
+        Assert.DoesNotContain(PlantType.Torchwood, offered);
+    }
+
+    [Fact]
+    public void ACardClickedTwiceGoesIntoTheBankAndBackHome()
+    {
+        using var level = new CardLevel();
+        var card = level.Card(PlantType.PeaShooter);
+        var home = card.GameObject.Transform.Position;
+        level.Choose(PlantType.PeaShooter);
+
+        var seat = level.SeedBank.CardPointBankList[0];
+        Assert.Same(card, seat.Card);
+        Assert.Equal(seat.Transform.Position.X, card.GameObject.Transform.Position.X, 3);
+
+        level.Choose(PlantType.PeaShooter);
+        Assert.False(seat.HasCard);
+        Assert.Equal(home.X, card.GameObject.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void TheClearButtonEmptiesTheBank()
+    {
+        using var level = new CardLevel();
+        level.Choose(PlantType.PeaShooter, PlantType.SunFlower);
+        level.ClickUI(level.Find<ClearCards>().GameObject.Transform.Find("ClearCards")!.GameObject);
+        level.Host.RunSeconds(0.5f);
+        Assert.All(level.SeedBank.CardPointBankList, s => Assert.False(s.HasCard));
+        Assert.Equal(2, level.Offered.Count);
+    }
+
+    [Fact]
+    public void ReChoosingRestoresTheLastStartsCardsInTheirOrder()
+    {
+        using (var first = new CardLevel())
+        {
+            first.Choose(PlantType.PeaShooter, PlantType.SunFlower);
+            first.StartBattle();
+        }
+        using var level = new CardLevel();
+        Assert.Equal([PlantType.PeaShooter, PlantType.SunFlower], RechooseLastChoiceTypes());
+        level.Choose(PlantType.SunFlower);
+
+        level.ClickUI(level.Find<RechooseLastChoice>().GameObject.Transform.Find("RechooseLastChoice")!.GameObject);
+        level.Host.RunSeconds(0.5f);
+
+        var seats = level.SeedBank.CardPointBankList;
+        Assert.Equal(PlantType.PeaShooter, seats[0].Card!.plantType);
+        Assert.Equal(PlantType.SunFlower, seats[1].Card!.plantType);
+        Assert.False(seats[2].HasCard);
+    }
+
+    private static List<PlantType> RechooseLastChoiceTypes() => [.. RechooseLastChoice.plantTypes];
+
+    [Fact]
+    public void TheStartButtonStartsTheBattleAndTheFirstWaveComes()
+    {
+        using var level = new CardLevel();
+        level.Choose(PlantType.SunFlower, PlantType.PeaShooter);
+        Assert.False(LevelStaticManager.IsLevelPlaying);
+
+        level.StartBattle();
+        Assert.True(LevelStaticManager.IsLevelPlaying);
+        Assert.True(level.Shovel.GameObject.ActiveInHierarchy);
+        level.Host.RunSeconds(1f);
+        Assert.Empty(LevelStaticManager.NowLevel!.GameObject.GetComponentsInChildren<SeedCardLucked>(true));
+
+        var waves = level.Find<LevelZombieWaves>();
+        level.Host.RunUntil(() => waves.CurrentWaves >= 1 && LevelStaticManager.AllZombies > 0, 60 * 60, "the first wave");
+    }
+
+    [Fact]
+    public void BeforeTheStartCardsDoNotCoolAndGiveNoPlant()
+    {
+        using var level = new CardLevel();
+        level.Choose(PlantType.SunFlower);
+        CardLevel.Sun = 1000;
+        level.Host.RunSeconds(8f);
+        var card = level.Card(PlantType.SunFlower);
+        Assert.Equal(CardState.Cooling, card.cardState);
+        Assert.Equal(0f, card.cdTimer);
+        level.Host.PressKey(Key.Q);
+        Assert.False(LevelStaticManager.IsUsingShovel);
+    }
+}
