@@ -18,6 +18,7 @@ public static class GameSetup
         CommonLooks.Register(engine.Looks);
         CommonSounds.Register(engine.Sounds);
         MenuContent.Register(engine);
+        CardBankContent.Register(engine);
         PeaContent.Register(engine);
         PlantContent.Register(engine);
         ZombieContent.Register(engine);
