@@ -1,8 +1,9 @@
 namespace Bench;
 
-/// <summary>One measured run: frame times, allocation and what the scene did meanwhile.</summary>
+/// <summary>One measured run: frame times (thread CPU time and wall clock), allocation and what the scene did meanwhile.</summary>
 internal sealed record FrameStats(
     int Frames,
+    double CpuMs,
     double MeanMs,
     double MedianMs,
     double P99Ms,
@@ -15,7 +16,8 @@ internal sealed record FrameStats(
     long RoutineSteps,
     long Hits)
 {
-    public double Fps => 1000.0 / MeanMs;
+    /// <summary>Frames a second the thread's CPU time allows.</summary>
+    public double Fps => 1000.0 / CpuMs;
 
     /// <summary>Pairs touching per physics step; every pair calls back on both sides.</summary>
     public double PairsPerStep => Steps > 0 ? ContactCalls / 2.0 / Steps : 0;

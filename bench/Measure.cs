@@ -12,38 +12,56 @@ internal static class Measure
     private static readonly long[] Ticks = new long[MaxFrames];
 
     /// <summary>
-    /// Times <paramref name="rounds"/> rounds and keeps the fastest, since on a shared machine
-    /// other work only ever adds time; allocation counts every round.
+    /// Times <paramref name="rounds"/> rounds and keeps the one that took the least of this
+    /// thread's CPU time, since on a shared machine other work only ever adds time; allocation
+    /// counts every round.
     /// </summary>
-    public static FrameStats Run(HeadlessHost host, Action? beforeFrame, double warmupSeconds, double roundSeconds, int rounds = 5, int minFrames = 100)
+    public static FrameStats Run(HeadlessHost host, Action? beforeFrame, double warmupSeconds, double roundSeconds, int rounds = 5, int minFrames = 100) =>
+        RunPair(host, beforeFrame, null, warmupSeconds, roundSeconds, rounds, minFrames).A;
+
+    /// <summary>
+    /// As <see cref="Run"/>, but alternating rounds between two settings of the scene
+    /// (<paramref name="choose"/> gets true before an A round, false before a B round), so that
+    /// a difference between them is not a change in the machine's load.
+    /// </summary>
+    public static (FrameStats A, FrameStats B) RunPair(HeadlessHost host, Action? beforeFrame, Action<bool>? choose, double warmupSeconds, double roundSeconds, int rounds = 5, int minFrames = 100)
     {
+        choose?.Invoke(true);
         Loop(host, beforeFrame, warmupSeconds, minFrames);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var clock = host.Engine.Clock;
-        FrameStats? best = null;
-        long allBytes = 0, allTweens = 0;
-        int allFrames = 0, allGen0 = 0;
+        var a = new Rounds();
+        var b = new Rounds();
         for (int round = 0; round < rounds; round++)
         {
-            Tally.Reset();
-            double gameStart = clock.GameTime;
-            int gen0 = GC.CollectionCount(0);
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            int frames = Loop(host, beforeFrame, roundSeconds, minFrames);
-            allBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-            allGen0 += GC.CollectionCount(0) - gen0;
-            allFrames += frames;
-            allTweens += Tally.TweenStarts;
-            var stats = Summarise(frames, Math.Round((clock.GameTime - gameStart) / GameClock.FixedDeltaTime));
-            if (best is null || stats.MeanMs < best.MeanMs)
-                best = stats;
+            choose?.Invoke(true);
+            a.Add(Round(host, beforeFrame, roundSeconds, minFrames));
+            if (choose is null)
+                continue;
+            choose(false);
+            b.Add(Round(host, beforeFrame, roundSeconds, minFrames));
         }
-        return best! with { BytesPerFrame = (double)allBytes / allFrames, Gen0Collections = allGen0, TweenStartsPerFrame = (double)allTweens / allFrames };
+        return (a.Result(), choose is null ? a.Result() : b.Result());
     }
 
-    private static FrameStats Summarise(int frames, double steps)
+    private static (FrameStats Stats, long Bytes, int Gen0) Round(HeadlessHost host, Action? beforeFrame, double seconds, int minFrames)
+    {
+        var clock = host.Engine.Clock;
+        Tally.Reset();
+        double gameStart = clock.GameTime;
+        int gen0 = GC.CollectionCount(0);
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        double cpu = ThreadClock.Seconds();
+        int frames = Loop(host, beforeFrame, seconds, minFrames);
+        cpu = ThreadClock.Seconds() - cpu;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        gen0 = GC.CollectionCount(0) - gen0;
+        var stats = Summarise(frames, cpu * 1000 / frames, Math.Round((clock.GameTime - gameStart) / GameClock.FixedDeltaTime));
+        return (stats, bytes, gen0);
+    }
+
+    private static FrameStats Summarise(int frames, double cpuMs, double steps)
     {
         long total = 0;
         for (int i = 0; i < frames; i++)
@@ -52,6 +70,7 @@ internal static class Measure
         double ms = 1000.0 / Stopwatch.Frequency;
         return new FrameStats(
             frames,
+            cpuMs,
             total * ms / frames,
             Ticks[frames / 2] * ms,
             Ticks[Math.Min(frames - 1, (int)(frames * 0.99))] * ms,

@@ -14,52 +14,62 @@ if (args.Contains("--lawn"))
     return PrintFullLawn();
 
 int[] sizes = [250, 1000, 4000];
+if (args.Contains("--contacts"))
+{
+    PrintContactSteps(sizes);
+    return 0;
+}
 long tweenBytes = Measure.BytesPerTweenStart();
 Console.WriteLine($"Engine frame benchmark: {RuntimeInformation.FrameworkDescription}, {RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores");
-Console.WriteLine($"Headless frames of 1/60 s, best of 5 rounds. N objects at one per {MixedScene.AreaPerObject} square units: walkers 30%, cells 25%, tweening bobbers 20%, spinners 25%.");
+Console.WriteLine($"Headless frames of 1/60 s, best of 5 rounds; ms are this thread's {(ThreadClock.IsThreadTime ? "CPU time" : "wall time")}, wall-clock median and p99 beside them.");
+Console.WriteLine($"N objects at one per {MixedScene.AreaPerObject} square units: walkers 30%, cells 25%, tweening bobbers 20%, spinners 25%.");
 Console.WriteLine();
 
 Console.WriteLine("Whole frame, 16:9 field (input, pointer and UI layout, physics, starts, updates, routines, animators, tweens, late updates, end of frame):");
-Console.WriteLine("     N | ms/frame |  median |     p99 |      fps | B/frame | B/frame less new tweens | gen0 GCs | events/s");
+Console.WriteLine("     N | ms/frame | wall median | wall p99 |      fps | B/frame | B/frame less new tweens | gen0 GCs | events/s");
 FrameStats? largest = null;
 foreach (int n in sizes)
 {
     var s = largest = RunMixed(n);
     double engineBytes = s.BytesPerFrame - s.TweenStartsPerFrame * tweenBytes;
-    Console.WriteLine($"{n,6} | {s.MeanMs,8:F3} | {s.MedianMs,7:F3} | {s.P99Ms,7:F3} | {s.Fps,8:F0} | {s.BytesPerFrame,7:F1} | {engineBytes,23:F1} | {s.Gen0Collections,8} | {s.Events * 60.0 / s.Frames,8:F0}");
+    Console.WriteLine($"{n,6} | {s.CpuMs,8:F3} | {s.MedianMs,11:F3} | {s.P99Ms,8:F3} | {s.Fps,8:F0} | {s.BytesPerFrame,7:F1} | {engineBytes,23:F1} | {s.Gen0Collections,8} | {s.Events * 60.0 / s.Frames,8:F0}");
 }
 Console.WriteLine($"(A new tween is the scene's own allocation, {tweenBytes} B each; the bobbers start {largest!.TweenStartsPerFrame * 60:F0} a second at N = {sizes[^1]}.)");
 Console.WriteLine();
 
-foreach (bool lawnShaped in new[] { true, false })
+PrintContactSteps(sizes);
+return PrintFullLawn();
+
+static void PrintContactSteps(int[] sizes)
 {
-    Console.WriteLine(lawnShaped
-        ? $"Contact step alone, lawn-shaped field ({MixedScene.LawnHeight} units high, longer as N grows):"
-        : "Contact step alone, 16:9 field (growing both ways):");
-    Console.WriteLine("     N | pairs/step | contacts/object | ms/step | us/object | cost x | n log n x | ratio | B/frame");
-    double first = 0;
-    foreach (int n in sizes)
+    foreach (bool lawnShaped in new[] { true, false })
     {
-        var (stepMs, on) = RunContacts(n, lawnShaped);
-        if (first == 0)
-            first = stepMs;
-        double growth = stepMs / first;
-        double nlogn = n * Math.Log(n) / (sizes[0] * Math.Log(sizes[0]));
-        Console.WriteLine($"{n,6} | {on.PairsPerStep,10:F0} | {on.PairsPerStep * 2 / n,15:F2} | {stepMs,7:F3} | {stepMs * 1000 / n,9:F3} | {growth,6:F2} | {nlogn,9:F2} | {growth / nlogn,5:F2} | {on.BytesPerFrame,7:F1}");
+        Console.WriteLine(lawnShaped
+            ? $"Contact step alone, lawn-shaped field ({MixedScene.LawnHeight} units high, longer as N grows):"
+            : "Contact step alone, 16:9 field (growing both ways):");
+        Console.WriteLine("     N | pairs/step | contacts/object | ms/step | us/object | cost x | n log n x | ratio | B/frame");
+        double first = 0;
+        foreach (int n in sizes)
+        {
+            var (stepMs, on) = RunContacts(n, lawnShaped);
+            if (first == 0)
+                first = stepMs;
+            double growth = stepMs / first;
+            double nlogn = n * Math.Log(n) / (sizes[0] * Math.Log(sizes[0]));
+            Console.WriteLine($"{n,6} | {on.PairsPerStep,10:F0} | {on.PairsPerStep * 2 / n,15:F2} | {stepMs,7:F3} | {stepMs * 1000 / n,9:F3} | {growth,6:F2} | {nlogn,9:F2} | {growth / nlogn,5:F2} | {on.BytesPerFrame,7:F1}");
+        }
+        Console.WriteLine();
     }
+    Console.WriteLine("(Colliders, bodies and contact receivers only, one 0.02 s step a frame, less the same frames at time scale 0. ratio = cost growth over n log n growth from N = 250.)");
     Console.WriteLine();
 }
-Console.WriteLine("(Colliders, bodies and contact receivers only, one 0.02 s step a frame, less the same frames at time scale 0. ratio = cost growth over n log n growth from N = 250.)");
-Console.WriteLine();
-
-return PrintFullLawn();
 
 static int PrintFullLawn()
 {
     var (lawn, drawn) = RunFullLawn();
     Console.WriteLine($"Full lawn ({FullLawnScene.Lines} x {FullLawnScene.Columns} cells, {FullLawnScene.WalkerCount} walkers, {FullLawnScene.ProjectileCount} projectiles in flight):");
-    Console.WriteLine($"  frame: {lawn.MeanMs:F3} ms (median {lawn.MedianMs:F3}, p99 {lawn.P99Ms:F3}), {lawn.Fps:F0} fps, {lawn.BytesPerFrame:F1} B/frame, {lawn.PairsPerStep:F0} pairs/step, {lawn.Hits * 60.0 / lawn.Frames:F0} hits/s");
-    Console.WriteLine($"  frame and draw to a discarding backend: {drawn.MeanMs:F3} ms (median {drawn.MedianMs:F3}, p99 {drawn.P99Ms:F3}), {drawn.BytesPerFrame:F1} B/frame");
+    Console.WriteLine($"  frame: {lawn.CpuMs:F3} ms (wall median {lawn.MedianMs:F3}, p99 {lawn.P99Ms:F3}), {lawn.Fps:F0} fps, {lawn.BytesPerFrame:F1} B/frame, {lawn.PairsPerStep:F0} pairs/step, {lawn.Hits * 60.0 / lawn.Frames:F0} hits/s");
+    Console.WriteLine($"  frame and draw to a discarding backend: {drawn.CpuMs:F3} ms (wall median {drawn.MedianMs:F3}, p99 {drawn.P99Ms:F3}), {drawn.BytesPerFrame:F1} B/frame");
     var errors = Log.Errors.ToList();
     foreach (var e in errors.Take(5))
         Console.WriteLine($"engine error: {e.Message}");
@@ -81,12 +91,24 @@ static (double StepMs, FrameStats On) RunContacts(int n, bool lawnShaped)
     using var host = new HeadlessHost(seed: n, frameDelta: GameClock.FixedDeltaTime);
     var scene = MixedScene.Register(host.Engine, "colliders", n, collidersOnly: true, lawnShaped);
     host.LoadScene("colliders");
-    Action walk = () => scene.StepWalkers(-0.6f * GameClock.FixedDeltaTime);
-    var on = Measure.Run(host, walk, warmupSeconds: 0.3, roundSeconds: 0.15);
-    host.Engine.Clock.TimeScale = 0;
-    var off = Measure.Run(host, walk, warmupSeconds: 0.1, roundSeconds: 0.15);
-    // At a 0.02 s frame delta each frame runs exactly one step, and at time scale 0 none.
-    return (on.MeanMs - off.MeanMs, on);
+    // At a 0.02 s frame delta each frame runs exactly one step, and at time scale 0 none. While
+    // paused the walkers shuffle on the spot, so both settings pay the same to move them and the
+    // contacts are where they were when stepping resumes.
+    bool stepping = true;
+    float stride = 0.6f * GameClock.FixedDeltaTime;
+    Action walk = () =>
+    {
+        scene.StepWalkers(-stride);
+        if (!stepping)
+            stride = -stride;
+    };
+    var (on, off) = Measure.RunPair(host, walk, s =>
+    {
+        stepping = s;
+        stride = MathF.Abs(stride);
+        host.Engine.Clock.TimeScale = s ? 1 : 0;
+    }, warmupSeconds: 0.3, roundSeconds: 0.1, rounds: 7);
+    return (on.CpuMs - off.CpuMs, on);
 }
 
 static (FrameStats Frame, FrameStats Drawn) RunFullLawn()
