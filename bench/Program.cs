@@ -156,6 +156,15 @@ static int ContactDigest()
         host.RunFrames(600);
         Console.WriteLine($"mixed {n}: {Tally.ContactDigest:x16} after {Tally.ContactEnters} enters, {Tally.ContactStays} stays, {Tally.ContactExits} exits");
     }
+    using (var host = new HeadlessHost(seed: 5))
+    {
+        JumbleScene.Register(host.Engine, "jumble");
+        Tally.Reset();
+        Tally.ContactDigest = 0;
+        host.LoadScene("jumble");
+        host.RunFrames(600);
+        Console.WriteLine($"jumble: {Tally.ContactDigest:x16} after {Tally.ContactEnters} enters, {Tally.ContactStays} stays, {Tally.ContactExits} exits");
+    }
     using (var host = new HeadlessHost(seed: 3))
     {
         FullLawnScene.Register(host.Engine, "lawn");
