@@ -1,19 +1,30 @@
 namespace Platform;
 
 /// <summary>
-/// Trigger contacts on a fixed step of game time. Each step sorts the colliders' boxes on x
-/// and sweeps them, so cost grows with n log n; Exit fires for pairs that parted or lost a
-/// side to destruction or deactivation, Stay for pairs that still touch, then Enter for new ones.
+/// Trigger contacts on a fixed step of game time. Each step sorts the colliders' boxes on x,
+/// deals them into horizontal bands about two boxes tall and sweeps each band on x, so a box
+/// meets only its neighbours and cost grows with n log n however the field is shaped; Exit
+/// fires for pairs that parted or lost a side to destruction or deactivation, Stay for pairs
+/// that still touch, then Enter for new ones, in the order one sweep of the field finds them.
 /// </summary>
 internal sealed class PhysicsWorld
 {
     private const int MaxStepsPerFrame = 30;
+    private const int MaxBands = 1024;
+    private static readonly Comparison<Contact> ByDiscovery = static (x, y) => x.Order.CompareTo(y.Order);
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
     private readonly Dictionary<long, Contact> contacts = new();
     private readonly List<Contact> ordered = new();
     private readonly List<Contact> fresh = new();
     private readonly Stack<Contact> pool = new();
+    private readonly int[] bandStart = new int[MaxBands + 1];
+    private readonly int[] bandFill = new int[MaxBands];
+    private int[] bandItems = new int[64];
+    private int[] lowBand = new int[64];
+    private int bandCount;
+    private float bandBottom;
+    private float bandsPerUnit;
     private Entry[] entries = new Entry[64];
     private double accumulator;
     private int stamp;
@@ -88,29 +99,94 @@ internal sealed class PhysicsWorld
 
     private void FindPairs(int n)
     {
+        DealIntoBands(n);
+        for (int band = 0; band < bandCount; band++)
+        {
+            int end = bandStart[band + 1];
+            for (int p = bandStart[band]; p < end; p++)
+            {
+                int i = bandItems[p];
+                ref var a = ref entries[i];
+                for (int q = p + 1; q < end; q++)
+                {
+                    int j = bandItems[q];
+                    ref var b = ref entries[j];
+                    if (b.MinX > a.MaxX)
+                        break;
+                    if (!a.Body && !b.Body)
+                        continue;
+                    if (b.MinY > a.MaxY || a.MinY > b.MaxY)
+                        continue;
+                    // A pair that shares several bands is tested in the lowest of them only.
+                    if (Math.Max(lowBand[i], lowBand[j]) != band)
+                        continue;
+                    // Two colliders under one body are one thing and never touch each other.
+                    if (a.Body && b.Body && ReferenceEquals(a.Collider.CachedBody, b.Collider.CachedBody))
+                        continue;
+                    if (!a.Collider.Overlaps(b.Collider))
+                        continue;
+                    Touch(a.Collider, b.Collider, ((long)i << 32) | (uint)j);
+                }
+            }
+        }
+        fresh.Sort(ByDiscovery);
+    }
+
+    /// <summary>
+    /// Lists, band by band from the bottom, the sorted entries whose boxes reach into each band,
+    /// so every band's list stays in x order. Bands are twice the mean box height.
+    /// </summary>
+    private void DealIntoBands(int n)
+    {
+        float bottom = float.PositiveInfinity, top = float.NegativeInfinity;
+        double heights = 0;
+        int finite = 0;
         for (int i = 0; i < n; i++)
         {
-            ref var a = ref entries[i];
-            for (int j = i + 1; j < n; j++)
-            {
-                ref var b = ref entries[j];
-                if (b.MinX > a.MaxX)
-                    break;
-                if (!a.Body && !b.Body)
-                    continue;
-                if (b.MinY > a.MaxY || a.MinY > b.MaxY)
-                    continue;
-                // Two colliders under one body are one thing and never touch each other.
-                if (a.Body && b.Body && ReferenceEquals(a.Collider.CachedBody, b.Collider.CachedBody))
-                    continue;
-                if (!a.Collider.Overlaps(b.Collider))
-                    continue;
-                Touch(a.Collider, b.Collider);
-            }
+            ref var e = ref entries[i];
+            if (!float.IsFinite(e.MinY) || !float.IsFinite(e.MaxY))
+                continue;
+            bottom = Math.Min(bottom, e.MinY);
+            top = Math.Max(top, e.MaxY);
+            heights += e.MaxY - e.MinY;
+            finite++;
+        }
+        float span = top - bottom;
+        float bandHeight = finite > 0 ? (float)(2 * heights / finite) : 0;
+        bandCount = span > 0 && bandHeight > 0 ? (int)Math.Clamp(span / bandHeight, 1, MaxBands) : 1;
+        bandsPerUnit = bandCount > 1 ? bandCount / span : 0;
+        bandBottom = bandCount > 1 ? bottom : 0;
+
+        if (lowBand.Length < n)
+            lowBand = new int[entries.Length];
+        Array.Clear(bandStart, 0, bandCount + 1);
+        int total = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int low = BandOf(entries[i].MinY), high = BandOf(entries[i].MaxY);
+            lowBand[i] = low;
+            for (int band = low; band <= high; band++)
+                bandStart[band + 1]++;
+            total += high - low + 1;
+        }
+        for (int band = 0; band < bandCount; band++)
+        {
+            bandStart[band + 1] += bandStart[band];
+            bandFill[band] = bandStart[band];
+        }
+        if (bandItems.Length < total)
+            bandItems = new int[Math.Max(total, bandItems.Length * 2)];
+        for (int i = 0; i < n; i++)
+        {
+            int high = BandOf(entries[i].MaxY);
+            for (int band = lowBand[i]; band <= high; band++)
+                bandItems[bandFill[band]++] = i;
         }
     }
 
-    private void Touch(Collider2D a, Collider2D b)
+    private int BandOf(float y) => bandCount == 1 ? 0 : Math.Clamp((int)((y - bandBottom) * bandsPerUnit), 0, bandCount - 1);
+
+    private void Touch(Collider2D a, Collider2D b, long order)
     {
         if (a.InstanceId > b.InstanceId)
             (a, b) = (b, a);
@@ -125,6 +201,7 @@ internal sealed class PhysicsWorld
         contact.B = b;
         contact.Key = key;
         contact.Stamp = stamp;
+        contact.Order = order;
         contacts.Add(key, contact);
         fresh.Add(contact);
     }
@@ -198,6 +275,9 @@ internal sealed class PhysicsWorld
         public Collider2D B = null!;
         public long Key;
         public int Stamp;
+
+        /// <summary>Where a one-sweep pass would find the pair, for a new pair's Enter.</summary>
+        public long Order;
     }
 
     private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body) : IComparable<Entry>
