@@ -1,0 +1,118 @@
+namespace Game.Tests.Level;
+
+public sealed class TombstoneTests
+{
+    private static LawnLevel Night() => new("NightLevel", GameMode.Puzzle, Puzzle.Indestructible_NightLevel);
+
+    private static NightLevelMechanism Mechanism(LawnLevel lawn) => lawn.Level.GetComponent<NightLevelMechanism>()!;
+
+    [Theory]
+    [InlineData(680f, 0)]
+    [InlineData(681f, 1)]
+    [InlineData(1340f, 1)]
+    [InlineData(1341f, 2)]
+    public void TheLookChangesAtTwoThirdsAndOneThirdOfFullHealth(float damage, int stage)
+    {
+        using var lawn = Night();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Five);
+        Mechanism(lawn).ProduceTombstone(cell, false);
+        lawn.Host.RunFrames(2);
+        var stone = cell.tombstone!;
+        stone.TombstoneBeHurt(damage);
+        Assert.Equal(LevelLooks.TombstoneLook((int)stone.tombstoneType, stage), stone.TombstoneObject!.GetComponent<SpriteRenderer>()!.LookId);
+    }
+
+    [Fact]
+    public void ABrokenTombstoneFreesItsCell()
+    {
+        using var lawn = Night();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Five);
+        Mechanism(lawn).ProduceTombstone(cell, false);
+        lawn.Host.RunFrames(2);
+        cell.tombstone!.TombstoneBeHurt(2000);
+        lawn.Host.RunFrames(2);
+        Assert.False(cell.HasTombstone);
+        Assert.True(cell.tombstone == null);
+    }
+
+    [Fact]
+    public void ATombstoneRanksBelowZombiesByItsColumn()
+    {
+        using var lawn = Night();
+        var cell = lawn.Cell(CellLine.First, CellColumn.Three);
+        Mechanism(lawn).ProduceTombstone(cell, false);
+        lawn.Host.RunFrames(2);
+        var zombie = cell.tombstone!.GetComponent<Zombie>()!;
+        Assert.Equal(-3, zombie.ZombieAttackPriority);
+        Assert.Equal(CellLine.First, zombie.ZombieOnLine);
+    }
+
+    [Fact]
+    public void ATombstoneWithTwoKindsAlwaysRaisesTheFirst()
+    {
+        using var lawn = Night();
+        lawn.Start();
+        var cell = lawn.Cell(CellLine.Third, CellColumn.Six);
+        Mechanism(lawn).ProduceTombstone(cell, false);
+        lawn.Host.RunFrames(2);
+        cell.tombstone!.zombieList = [LawnLevel.StillZombie, "NormalZombie"];
+        for (int i = 0; i < 12; i++)
+            cell.tombstone.ProduceAZombie();
+        lawn.Host.RunFrames(2);
+        var raised = lawn.Zombies();
+        Assert.Equal(12, raised.Count);
+        Assert.All(raised, z => Assert.Equal(LawnLevel.StillZombie, z.GameObject.Name));
+        Assert.All(raised, z => Assert.Equal(CellLine.Third, z.ZombieOnLine));
+    }
+
+    [Fact]
+    public void RandomTombstonesGoToTheMiddleColumnsFirstAndOnlyTheFirstIsHeard()
+    {
+        using var lawn = Night();
+        Mechanism(lawn).RandomProduceTombstone(3);
+        lawn.Host.RunFrames(2);
+        var stones = lawn.Level.GetComponentsInChildren<Tombstone>();
+        Assert.Equal(3, stones.Count);
+        Assert.All(stones, s => Assert.InRange(s.OnCell!.cellColumn, CellColumn.Five, CellColumn.Eight));
+        Assert.Equal(1, stones.Count(s => s.GetComponent<AudioSource>()!.Enabled));
+    }
+
+    [Fact]
+    public void NoRandomTombstoneIsPlacedWhenOnlyOneFreeCellIsLeft()
+    {
+        using var lawn = Night();
+        var night = Mechanism(lawn);
+        foreach (var cell in lawn.Level.Cells.Skip(1))
+            NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, cell, false);
+        night.RandomProduceTombstone(2);
+        Assert.False(lawn.Level.Cells[0].HasTombstone);
+    }
+
+    [Fact]
+    public void ANightBoardKeepsItsTombstonesThroughTheIntroAndTheCensusSkipsThem()
+    {
+        using var lawn = new LawnLevel("NightLevel", GameMode.Adventure, level: LevelNowPlay.Adventure2_1, standIns: true);
+        Assert.Equal(5, lawn.Level.GetComponentsInChildren<Tombstone>().Count);
+        Assert.True(lawn.Cell(CellLine.First, CellColumn.Eleven).HasTombstone);
+        lawn.Start();
+        lawn.Host.RunSeconds(1);
+        Assert.Equal(5, lawn.Level.GetComponentsInChildren<Tombstone>().Count);
+        Assert.Empty(lawn.Zombies());
+        Assert.Equal(0, LevelStaticManager.AllZombies);
+    }
+
+    [Fact]
+    public void ABloodMoonLastsFortyFiveSeconds()
+    {
+        using var lawn = Night();
+        var night = Mechanism(lawn);
+        night.BooldMoon();
+        lawn.Host.RunSeconds(1);
+        Assert.True(night.IsBooldMoon);
+        Assert.Equal("Red", night.booldMoonImage!.animator!.CurrentStateName);
+        lawn.Host.RunSeconds(44.5f);
+        Assert.False(night.IsBooldMoon);
+        lawn.Host.RunFrames(2);
+        Assert.Equal("White", night.booldMoonImage.animator.CurrentStateName);
+    }
+}
