@@ -60,8 +60,18 @@ public sealed class RaylibHost
         int exitCode = 0;
         int frameRate = 0;
         int frame = 0;
+        bool ownCursor = false;
         while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
         {
+            // The game draws its own pointer image when it names one.
+            if (ownCursor != (Application.CursorLook.Length > 0))
+            {
+                ownCursor = !ownCursor;
+                if (ownCursor)
+                    Raylib.HideCursor();
+                else
+                    Raylib.ShowCursor();
+            }
             if (frameRate != Application.TargetFrameRate)
             {
                 frameRate = Application.TargetFrameRate;

@@ -93,6 +93,17 @@ internal sealed class RenderWorld
         LayoutUI();
         foreach (var e in uiOrder)
             DrawUI(backend, e);
+        DrawCursor(backend);
+    }
+
+    private void DrawCursor(IRenderBackend backend)
+    {
+        if (Application.CursorLook.Length == 0 || engine.Looks.Get(Application.CursorLook) is not { } look)
+            return;
+        // A cursor look is drawn one unit to CursorPixels, its origin at the pointer's tip.
+        var m = Matrix3x2.CreateScale(Application.CursorPixels, -Application.CursorPixels) * Matrix3x2.CreateTranslation(engine.Input.Pointer);
+        painter.Begin(backend, m, Color.White, 0);
+        Run(look, new LookState("", 0, 0, (float)engine.Clock.UnscaledTime, 0, Vector2.One, ""), Application.CursorLook);
     }
 
     private void DrawSprites(IRenderBackend backend, Camera camera)
