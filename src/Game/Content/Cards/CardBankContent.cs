@@ -179,11 +179,11 @@ public static class CardBankContent
 
     private static void BuildRelookButtons(GameObject levelRoot, GameObject hand, Camera camera)
     {
-        var holder = WorldUI(hand, "RelookButton", camera, new Vector2(1080, 46), new Vector2(380, 48), SelectionPanelOrder);
+        var holder = WorldUI(hand, "RelookButton", camera, new Vector2(950, 46), new Vector2(300, 48), SelectionPanelOrder);
         holder.GetComponent<UIElement>()!.RaycastTarget = false;
-        var look = MakeButton(holder, "Relook", "查看僵尸", new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(180, 44));
+        var look = MakeButton(holder, "Relook", "查看僵尸", new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(140, 44));
         look.AddListener(look.GameObject.AddComponent<RelookButton>().OnClick);
-        var back = MakeButton(holder, "RelookBack", "返回选卡", new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(180, 44));
+        var back = MakeButton(holder, "RelookBack", "返回选卡", new Vector2(0.75f, 0.5f), Vector2.Zero, new Vector2(140, 44));
         var toCards = back.GameObject.AddComponent<RelookButton>();
         toCards.Relook = false;
         back.AddListener(toCards.OnClick);
@@ -278,6 +278,7 @@ public static class CardBankContent
         label.Text = $"{Calculation.GetPlantName(kind)}    阳光 {CardClick.GetTargetPlantTypeNeedSunPoint(kind)}    冷却 {cdTime} 秒";
         label.FontSize = 20;
         label.Color = Color.Black;
+        detail.SetActive(false);
         return detail;
     }
 

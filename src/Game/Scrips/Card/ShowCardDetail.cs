@@ -14,4 +14,7 @@ public sealed class ShowCardDetail : Component
     }
 
     protected override void OnPointerExit() => Detail?.SetActive(false);
+
+    // A card withheld or removed while the pointer rests on it gets no exit, so its detail goes with it.
+    protected override void OnDisable() => Detail?.SetActive(false);
 }
