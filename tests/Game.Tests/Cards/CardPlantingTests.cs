@@ -172,6 +172,8 @@ public class CardPlantingTests
         int sun = CardLevel.Sun;
 
         level.ClickCard(PlantType.TwinsSunFlower);
+        var marker = sunflower.GameObject.GetComponentInChildren<CardPlantDemandTips>();
+        Assert.NotNull(marker);
         var empty = level.Cell(CellLine.Second, CellColumn.Five);
         level.ClickCell(empty);
         level.Host.RunFrames(3);
@@ -184,6 +186,45 @@ public class CardPlantingTests
         Assert.Equal(PlantType.TwinsSunFlower, baseCell.currectPlant!.plantType);
         Assert.True(sunflower == null);
         Assert.Equal(sun - 125, CardLevel.Sun);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        Assert.Empty(LevelStaticManager.NowLevel.GameObject.GetComponentsInChildren<CardPlantDemandTips>());
+    }
+
+    [Fact]
+    public void AReadyCardClickedDuringAPausePlaysItsSoundAndGivesNothing()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.SunFlower);
+        var card = level.Card(PlantType.SunFlower);
+        LevelStaticManager.IsLevelPaused = true;
+        level.ClickCard(PlantType.SunFlower);
+        Assert.Equal(1, card.ChoosePlantCardAudioSource!.PlayCount);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        Assert.True(card.NowHandPlant == null);
+    }
+
+    [Fact]
+    public void ACoolingOrUnaffordableCardRefusesWithItsSound()
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.PeaShooter);
+        var card = level.Card(PlantType.PeaShooter);
+        CardLevel.Sun = 74;
+        level.Host.RunFrames(2);
+        Assert.Equal(CardState.WaitSun, card.cardState);
+        Assert.True(card.BlackCard!.ActiveSelf);
+        level.ClickCard(PlantType.PeaShooter);
+        Assert.Equal(1, card.NoEnoughSunAudio!.PlayCount);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+    }
+
+    [Fact]
+    public void ACardWhosePlantHasNoTemplateSaysSoAndGivesNothing()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.Wallnut);
+        level.StartReady(500, PlantType.Wallnut);
+        level.ClickCard(PlantType.Wallnut);
+        Assert.True(level.LogHas("Cannot find Plant Prefab in list."));
         Assert.False(LevelStaticManager.IsPlantOnHand);
     }
 

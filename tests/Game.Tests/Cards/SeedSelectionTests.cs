@@ -40,6 +40,23 @@ public class SeedSelectionTests
     }
 
     [Fact]
+    public void AFullBankTakesNoMoreCards()
+    {
+        var kinds = new[]
+        {
+            PlantType.PotatoMine, PlantType.Wallnut, PlantType.Chomper, PlantType.CherryBomb, PlantType.SnowPea,
+            PlantType.Cabbagepult, PlantType.Cactus, PlantType.SunShroom, PlantType.PuffShroom,
+        };
+        using var level = new CardLevel(NowDifficulty.Easy, null, kinds);
+        level.Choose([PlantType.SunFlower, .. kinds]);
+        Assert.All(level.SeedBank.CardPointBankList, s => Assert.True(s.HasCard));
+
+        level.Choose(PlantType.PeaShooter);
+        Assert.False(level.Card(PlantType.PeaShooter).IsCardBeChoosen);
+        Assert.Contains(level.Card(PlantType.PeaShooter), level.Offered);
+    }
+
+    [Fact]
     public void TheClearButtonEmptiesTheBank()
     {
         using var level = new CardLevel();
