@@ -11,9 +11,9 @@ public static class LevelScenes
     public const float MeterWidth = 3.6f;
     public const float MeterHeight = 0.3f;
     public static readonly Vector3 MeterCentre = new(4.9f, -4.6f, 0);
-    public static readonly Vector2 TipScreen = new(640, 150);
+    public static readonly Vector2 TipScreen = new(640, 610);
     public static readonly Vector2 TipSize = new(760, 70);
-    public static readonly Vector3 MoonPosition = new(5.8f, 4.2f, 0);
+    public static readonly Vector3 MoonPosition = new(3.9f, 4.25f, 0);
 
     public static void Register(Engine engine)
     {
@@ -93,6 +93,7 @@ public static class LevelScenes
         BuildRedLine(rootObject);
 
         CardBankContent.Build(rootObject);
+        LevelMenus.Attach(rootObject);
         return rootObject;
     }
 
@@ -370,7 +371,7 @@ public static class LevelScenes
         var holder = new GameObject("TextTips");
         holder.Transform.SetParent(root.Transform, false);
         var tips = holder.AddComponent<TextTips>();
-        var panel = ScreenUI(holder, "Show", TipScreen - TipSize / 2, TipSize);
+        var panel = ScreenUI(holder, "Show", TipScreen, TipSize);
         panel.GetComponent<UIElement>()!.SortOrder = 50;
         panel.GetComponent<UIElement>()!.RaycastTarget = false;
         panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
