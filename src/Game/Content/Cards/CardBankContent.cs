@@ -54,12 +54,16 @@ public static class CardBankContent
         }
         var hand = Child(levelRoot, "PlayerHand");
         var bankObject = Child(hand, "CardBank");
-        bankObject.AddComponent<ConveyorBeltBank>();
         var seats = BuildSeedBank(bankObject, camera);
         var chooseBank = bankObject.AddComponent<CardChooseBank>();
         chooseBank.CardPointBankList = seats;
         bankObject.AddComponent<ShowCardCdTimeShortKey>();
-        BuildToolBar(bankObject, camera);
+        var bank = BuildToolBar(bankObject, camera);
+        if (levelRoot.GetComponent<InitLevel>() is { } level)
+        {
+            level.conveyorBeltBank = bankObject;
+            level.bank = bank;
+        }
         BuildCellMarker(bankObject);
         BuildSelectionArea(levelRoot, hand, bankObject, chooseBank, camera);
     }
@@ -80,7 +84,7 @@ public static class CardBankContent
         return seats;
     }
 
-    private static void BuildToolBar(GameObject bankObject, Camera camera)
+    private static Bank BuildToolBar(GameObject bankObject, Camera camera)
     {
         var bank = bankObject.AddComponent<Bank>();
         var slot = WorldUI(bankObject, "ShovelSlot", camera, ShovelSlot, new Vector2(76, 76), BankPanelOrder);
@@ -106,6 +110,7 @@ public static class CardBankContent
         shavel.ExitAudio = Sound(slot, CardSounds.ShovelBack);
         shavel.source = Sound(slot, CardSounds.ShovelDig);
         bank.Shovel = slot;
+        return bank;
     }
 
     private static void BuildCellMarker(GameObject bankObject)
@@ -146,7 +151,6 @@ public static class CardBankContent
         var start = MakeButton(area, "StartButton", "开始战斗", new Vector2(0.85f, 1), BottomRow, new Vector2(180, 52));
         var startButton = start.GameObject.AddComponent<ClickToStartLevel>();
         startButton.RechooseLastChoice = rechoose;
-        startButton.bank = bankObject.GetComponent<Bank>();
         var pressed = UI(start.GameObject, "Pressed", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(180, 52));
         pressed.AddComponent<Image>().Color = new Color(0.2f, 0.4f, 0.1f);
         pressed.GetComponent<UIElement>()!.RaycastTarget = false;

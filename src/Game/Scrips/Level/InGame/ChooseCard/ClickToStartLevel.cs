@@ -19,7 +19,7 @@ public sealed class ClickToStartLevel : Component
     public void OnClickToStartLevel()
     {
         var level = LevelStaticManager.NowLevel;
-        bank = level?.conveyorBeltBank?.GetComponent<Bank>();
+        bank = level != null && level.conveyorBeltBank != null ? level.conveyorBeltBank.GetComponent<Bank>() : null;
         RechooseLastChoice?.LogLastChoice();
         LevelStaticManager.IsLevelPlaying = true;
         level?.cameraStartLevel?.StartLevel();
