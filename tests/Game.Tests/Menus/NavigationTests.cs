@@ -3,8 +3,11 @@ using Game.Tests.Save;
 namespace Game.Tests.Menus;
 
 /// <summary>From the title through the main menu to every screen it names, and back.</summary>
-public sealed class NavigationTests
+public sealed class NavigationTests : IDisposable
 {
+    // What these tests win, buy or unlock must not leak into the next test.
+    public void Dispose() => NewGame.Reset();
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -5,10 +5,16 @@ public static class Player
 {
     public static void ClickUI(this HeadlessHost host, string name)
     {
-        // The UI is laid out at the start of a frame; a screen built this frame has no places yet.
-        host.RunFrame();
-        var go = GameObject.Find(name) ?? throw new InvalidOperationException($"No '{name}' on screen in '{SceneManager.ActiveSceneName}'.");
-        var element = go.GetComponent<UIElement>() ?? throw new InvalidOperationException($"'{name}' is not on the UI.");
+        // The UI is laid out at the start of a frame; what was built or shown since has no place yet.
+        UIElement? element = null;
+        for (int i = 0; i < 5 && (element == null || element.ScreenRect.Width == 0); i++)
+        {
+            host.RunFrame();
+            var go = GameObject.Find(name);
+            element = go?.GetComponent<UIElement>();
+        }
+        if (element == null || element.ScreenRect.Width == 0)
+            throw new InvalidOperationException($"No '{name}' on screen in '{SceneManager.ActiveSceneName}'.");
         host.Click(element.ScreenRect.Center);
     }
 

@@ -5,7 +5,8 @@ public static class NewGame
 {
     public static void Reset()
     {
-        LevelStaticManager.InitAll();
+        if (Engine.HasCurrent)
+            LevelStaticManager.InitAll();
         LevelStaticManager.levelNowDifficulty = NowDifficulty.Easy;
         LevelStaticManager.IsShowHp = false;
         LevelStaticManager.IsMutationsMode = false;
@@ -23,6 +24,7 @@ public static class NewGame
         // The prop record's defaults own five props; a new game owns none.
         SaveData.LoadingPropData(new PropData { IsGlovelBuy = false, IsMirrorBuy = false, IsHammerBuy = false, IsWateringCanBuy = false, IsClockBuy = false });
         TechTreeStaticManager.IsRandomPlantPresentCanUse = false;
+        TechTreeStaticManager.IsShavelCanUse = true;
         Log.Clear();
     }
 }

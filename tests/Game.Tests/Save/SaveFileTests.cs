@@ -5,8 +5,11 @@ using System.Text.Json.Nodes;
 namespace Game.Tests.Save;
 
 /// <summary>The nine save files: their names, fields and order, the round trip, the start-up load and the autosave.</summary>
-public sealed class SaveFileTests
+public sealed class SaveFileTests : IDisposable
 {
+    // What these tests win, buy or unlock must not leak into the next test.
+    public void Dispose() => NewGame.Reset();
+
     public static TheoryData<string, Type, int> Files => new()
     {
         { "player.Qdv", typeof(PlayerData), 3 },

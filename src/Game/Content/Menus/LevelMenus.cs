@@ -7,7 +7,7 @@ namespace Game;
 public static class LevelMenus
 {
     /// <summary>The top slot of the prompt column, in world units; the others follow below it.</summary>
-    public static readonly Vector3 PromptColumnTop = new(-8.2f, 3.2f, 0);
+    public static readonly Vector3 PromptColumnTop = new(-9.4f, 2.4f, 0);
 
     public const float PromptSlotStep = 1.1f;
 
@@ -21,13 +21,13 @@ public static class LevelMenus
         menuButton.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
         menuButton.GetComponent<UIElement>()!.Position = new Vector2(-16, 12);
 
-        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 1), new Vector2(300, 36), raycast: true);
-        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 1), new Vector2(300, 36), raycast: true);
+        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 0), new Vector2(300, 36), raycast: true);
+        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 0), new Vector2(300, 36), raycast: true);
         foreach (var (notice, text, color) in new[] { (primaryTip, "空格键：慢动作", MenuKit.Cream), (tip, "慢动作中（点击或空格恢复）", new Color(1f, 0.85f, 0.3f)) })
         {
             var e = notice.GetComponent<UIElement>()!;
-            e.Pivot = new Vector2(1, 1);
-            e.Position = new Vector2(-16, -12);
+            e.Pivot = new Vector2(1, 0);
+            e.Position = new Vector2(-16, 76);
             notice.AddComponent<Image>().Color = new Color(0, 0, 0, 0.35f);
             MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(300, 36), 20, color);
         }
@@ -42,9 +42,9 @@ public static class LevelMenus
         pause.timeSlowFloatTip = slowTip;
         menuButton.AddComponent<LevelMainMenu>().pauseGame = pause;
 
-        var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 1), new Vector2(260, 32));
-        counter.GetComponent<UIElement>()!.Pivot = new Vector2(1, 1);
-        counter.GetComponent<UIElement>()!.Position = new Vector2(-16, -54);
+        var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 0), new Vector2(260, 32));
+        counter.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
+        counter.GetComponent<UIElement>()!.Position = new Vector2(-16, 118);
         var counterLabel = counter.AddComponent<Label>();
         counterLabel.FontSize = 22;
         counterLabel.Alignment = TextAlign.Right;

@@ -31,11 +31,12 @@ public static class PromptMenuScene
         prompt.PromptDetailProfebList = PromptContent.Details;
         holder.SetActive(false);
 
-        var detailPosition = new GameObject("PromptDetailPosition");
-        detailPosition.Transform.Position = new Vector3(2.6f, -0.4f, 0);
-
         var first = MenuKit.Node(canvas, "FirstMenu", new Vector2(0.5f, 0.5f), new Vector2(1280, 720));
         var second = MenuKit.Node(canvas, "SecondMenu", new Vector2(0.5f, 0.5f), new Vector2(1280, 720));
+        // The detail shows beside the entries and goes away with them when the player steps back.
+        var detailPosition = new GameObject("PromptDetailPosition");
+        detailPosition.Transform.SetParent(second.Transform, false);
+        detailPosition.Transform.Position = new Vector3(2.6f, -0.4f, 0);
         menu.FirstMenu = first;
         menu.SecondMenu = second;
         MenuKit.Text(first, "Hint", "选择想要了解的内容", new Vector2(0.5f, 0.22f), new Vector2(600, 50), 30, MenuKit.Cream);

@@ -1,0 +1,158 @@
+using Game.Tests.Save;
+
+namespace Game.Tests.Menus;
+
+/// <summary>Pause, slow motion and the six game speeds on a running lawn, and the escape menu's ways out.</summary>
+public sealed class PauseTests : IDisposable
+{
+    // What these tests win, buy or unlock must not leak into the next test.
+    public void Dispose() => NewGame.Reset();
+
+    private static HeadlessHost Lawn(GameMode mode = GameMode.Adventure)
+    {
+        var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        LevelStaticManager.NowGameMode = mode;
+        LevelStaticManager.levelNowPlay = LevelNowPlay.Adventure1_1;
+        if (mode == GameMode.Puzzle)
+            LevelStaticManager.Puzzle = Puzzle.PlantZombie_1;
+        host.LoadScene("DayLevel");
+        host.RunFrames(2);
+        return host;
+    }
+
+    private static PauseGame Pause => LevelStaticManager.NowLevel!.GetComponent<PauseGame>()!;
+
+    [Theory]
+    [InlineData(GameTimeFly.Slow, 0.5f)]
+    [InlineData(GameTimeFly.Normal, 1f)]
+    [InlineData(GameTimeFly.Fast, 2f)]
+    [InlineData(GameTimeFly.MoreFast, 3f)]
+    [InlineData(GameTimeFly.VeryFast, 4f)]
+    [InlineData(GameTimeFly.BestFast, 5f)]
+    public void Each_speed_runs_the_level_at_its_rate(GameTimeFly speed, float rate)
+    {
+        using var host = Lawn();
+        LevelStaticManager.GameTimeFly = speed;
+        host.RunFrame();
+        var start = Time.GameTime;
+        host.RunFrames(60);
+        Assert.Equal(rate, Time.GameTime - start, 2);
+    }
+
+    [Fact]
+    public void Escape_pauses_every_game_clock_and_opens_the_menu_and_a_second_escape_resumes()
+    {
+        using var host = Lawn();
+        LevelStaticManager.GameTimeFly = GameTimeFly.Fast;
+        host.PressKey(Key.Escape);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        Assert.NotNull(Pause.NowMenu);
+        var frozen = Time.GameTime;
+        host.RunFrames(30);
+        Assert.Equal(frozen, Time.GameTime);
+        Assert.Equal(0, Time.TimeScale);
+
+        host.PressKey(Key.Escape);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.Null(Pause.NowMenu);
+        host.RunFrame();
+        Assert.Equal(2, Time.TimeScale);
+    }
+
+    [Fact]
+    public void Escape_is_refused_while_a_prompt_detail_is_open()
+    {
+        using var host = Lawn();
+        LevelStaticManager.IsLevelInReadingPromptDetail = true;
+        host.PressKey(Key.Escape);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.Null(Pause.NowMenu);
+    }
+
+    [Fact]
+    public void Slow_motion_switched_while_paused_holds_the_pause_then_overrides_the_speed()
+    {
+        using var host = Lawn();
+        LevelStaticManager.GameTimeFly = GameTimeFly.BestFast;
+        host.RunFrame();
+        Assert.Equal(5, Time.TimeScale);
+        host.PressKey(Key.Escape);
+        host.PressKey(Key.Space);
+        Assert.True(LevelStaticManager.IsTimeSlowFloat);
+        Assert.Equal(0, Time.TimeScale);
+        host.PressKey(Key.Escape);
+        host.RunFrame();
+        Assert.Equal(0.2f, Time.TimeScale);
+        Assert.True(Pause.Tip!.ActiveSelf);
+        Assert.False(Pause.PrimaryTip!.ActiveSelf);
+        host.PressKey(Key.Space);
+        host.RunFrame();
+        Assert.Equal(5, Time.TimeScale);
+        Assert.Equal(GameTimeFly.BestFast, LevelStaticManager.GameTimeFly);
+    }
+
+    [Fact]
+    public void The_speed_button_steps_through_the_six_speeds()
+    {
+        using var host = Lawn();
+        host.PressKey(Key.Escape);
+        var labels = new List<string>();
+        for (int i = 0; i < 6; i++)
+        {
+            host.ClickUI("Speed");
+            labels.Add(GameObject.Find("Speed")!.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!.Text);
+        }
+        Assert.Equal(["2.0x", "3.0x", "4.0x", "5.0x", "0.5x", "1.0x"], labels);
+        Assert.Equal(0, Time.TimeScale);
+    }
+
+    [Fact]
+    public void Restarting_a_puzzle_builds_the_same_level_again_from_a_clean_state()
+    {
+        using var host = Lawn(GameMode.Puzzle);
+        var before = LevelStaticManager.NowLevel;
+        host.PressKey(Key.Escape);
+        host.ClickUI("Replay");
+        host.RunFrames(3);
+        Assert.NotSame(before, LevelStaticManager.NowLevel);
+        Assert.Equal(GameMode.Puzzle, LevelStaticManager.NowGameMode);
+        Assert.Equal(Puzzle.PlantZombie_1, LevelStaticManager.Puzzle);
+        Assert.Equal(LevelNowPlay.Adventure1_1, LevelStaticManager.levelNowPlay);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.Equal(1, Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_escape_menu_leads_back_to_the_main_menu_with_the_clocks_running()
+    {
+        using var host = Lawn();
+        host.PressKey(Key.Escape);
+        host.ClickUI("MainMenu");
+        host.WaitForScene(MainMenuScene.Name);
+        Assert.Equal(1, Time.TimeScale);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.Equal(GameMode.None, LevelStaticManager.NowGameMode);
+    }
+
+    [Fact]
+    public void The_zombie_counter_shows_the_count_or_the_weight_every_half_second()
+    {
+        using var host = Lawn();
+        var label = GameObject.Find("ZombieNumber")!.GetComponent<Label>()!;
+        var counter = label.GetComponent<ShowZombieNumber>()!;
+        host.RunSeconds(0.6f);
+        Assert.Equal("僵尸数量 : " + LevelStaticManager.AllZombies, label.Text);
+        LevelStaticManager.IsShowZombieNumbers = false;
+        host.RunSeconds(0.6f);
+        Assert.Equal("僵尸权重 : " + counter.GetTotalZombieWeight().ToString("G7", System.Globalization.CultureInfo.InvariantCulture), label.Text);
+
+        foreach (var zombie in LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>(true))
+            Component.DestroyImmediate(zombie.GameObject);
+        host.RunSeconds(0.6f);
+        Assert.Equal("僵尸权重 : 0", label.Text);
+        LevelStaticManager.IsShowZombieNumbers = true;
+        host.RunSeconds(1.1f);
+        Assert.Equal("僵尸数量 : 0", label.Text);
+    }
+}
