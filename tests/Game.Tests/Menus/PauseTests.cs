@@ -61,6 +61,21 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_button_pauses_and_a_click_off_the_menu_resumes()
+    {
+        using var host = Lawn();
+        host.ClickUI("MenuButton");
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        host.Click(new Vector2(60, 660));
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        host.ClickUI("MenuButton");
+        host.ClickUI("Continue");
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        host.RunFrame();
+        Assert.Null(Pause.NowMenu);
+    }
+
+    [Fact]
     public void Escape_is_refused_while_a_prompt_detail_is_open()
     {
         using var host = Lawn();

@@ -175,6 +175,23 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_write_that_cannot_finish_leaves_the_old_file_whole()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        var save = new GameObject("Saver").AddComponent<SaveData>();
+        FinishLevelStaticManager.AD1_3_Win = true;
+        save.SaveLevelDate();
+        var before = host.Data.ReadText("level.Qdv");
+        // The temporary file cannot be made, as when the disk fills mid-save.
+        Directory.CreateDirectory(host.Data.PathOf("level.Qdv") + ".tmp");
+        FinishLevelStaticManager.AD1_4_Win = true;
+
+        Assert.ThrowsAny<Exception>(save.SaveLevelDate);
+        Assert.Equal(before, host.Data.ReadText("level.Qdv"));
+    }
+
+    [Fact]
     public void The_autosave_writes_at_creation_on_the_next_frame_then_every_three_seconds_of_game_time()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 7);

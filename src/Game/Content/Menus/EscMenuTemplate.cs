@@ -10,6 +10,7 @@ public static class EscMenuTemplate
         e.Pivot = Vector2.Zero;
         e.SortOrder = 80;
         canvas.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
+        canvas.AddComponent<ExitPause>();
         var panel = MenuKit.Panel(canvas, "Panel", new Vector2(0.5f, 0.5f), new Vector2(520, 520)).GameObject;
         MenuKit.Text(panel, "Heading", "游戏暂停", new Vector2(0.5f, 0.1f), new Vector2(480, 60), 42, MenuKit.Ink);
         var item = new Vector2(320, 62);

@@ -74,6 +74,10 @@ public sealed class PauseGame : Component
         var camera = Camera.Main;
         var at = camera != null ? camera.Transform.Position : Vector3.Zero;
         NowMenu = Instantiate(EscMenu, new Vector3(at.X, at.Y, MenuDepth));
+        // A click anywhere off the menu's panel resumes, through this control.
+        var resume = NowMenu != null ? NowMenu.GetComponentInChildren<ExitPause>() : null;
+        if (resume != null)
+            resume.pause = this;
     }
 
     public void EscUIRemove()
