@@ -6,7 +6,7 @@ public sealed class TransformToAdventure : Component
     public LevelNowPlay level;
     public GameObject? SciencePointText;
     public GameObject?[] Trophys = new GameObject?[2];
-    public string goToLevel = "GoToLevel";
+    public string goToLevel = "";
     public Transform? goToLevelAnnexPoint;
 
     protected override void Awake() => ShowCurrentLevelObtainSciencePoints();

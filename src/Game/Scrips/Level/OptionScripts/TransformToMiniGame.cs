@@ -4,7 +4,7 @@ namespace Game;
 public sealed class TransformToMiniGame : Component
 {
     public MiniGame miniGame;
-    public string goToLevel = "GoToLevel";
+    public string goToLevel = "";
     public Transform? goToLevelAnnexPoint;
 
     protected override void OnPointerClick() => TransformMiniGame();

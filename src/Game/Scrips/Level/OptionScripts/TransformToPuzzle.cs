@@ -4,7 +4,7 @@ namespace Game;
 public sealed class TransformToPuzzle : Component
 {
     public Puzzle puzzle;
-    public string goToLevel = "GoToLevel";
+    public string goToLevel = "";
     public Transform? goToLevelAnnexPoint;
 
     protected override void OnPointerClick() => TransformPuzzle();
