@@ -11,6 +11,7 @@ public sealed class WaveLevel : IDisposable
     public const string StandInPrefix = "StandIn.";
 
     private readonly HashSet<Zombie> seen = [];
+    private readonly HashSet<GameObject> seenObjects = [];
     private readonly List<Zombie> scratch = [];
     private int lastWave;
 
@@ -48,6 +49,9 @@ public sealed class WaveLevel : IDisposable
     /// <summary>Every zombie that entered the lawn since the level started, in order of entry.</summary>
     public List<Entered> Entries { get; } = [];
 
+    /// <summary>Game times at which a new object of a watched name appeared, by name.</summary>
+    public Dictionary<string, List<double>> Appearances { get; } = [];
+
     /// <summary>Zombies are removed the frame they are seen.</summary>
     public bool KeepLawnClear { get; set; } = true;
 
@@ -81,7 +85,16 @@ public sealed class WaveLevel : IDisposable
             if (KeepLawnClear)
                 Component.Destroy(zombie.GameObject);
         }
+        foreach (var (name, times) in Appearances)
+        {
+            var found = GameObject.Find(name);
+            if (found != null && seenObjects.Add(found))
+                times.Add(Now);
+        }
     }
+
+    /// <summary>From now on, records when a new object of this name appears in the scene.</summary>
+    public void Watch(string name) => Appearances[name] = [];
 
     public void RunSeconds(double seconds)
     {
