@@ -62,6 +62,10 @@ public sealed class CardClick : Component
     public int BankSortOrder;
     public int SelectionSortOrder;
 
+    private int shownSunPoint = int.MinValue;
+    private int shownCdSeconds = int.MinValue;
+    private float shownCdTime = float.NaN;
+
     protected override void Start()
     {
         Card ??= GameObject;
@@ -219,8 +223,11 @@ public sealed class CardClick : Component
             NowHandPlant!.Transform.Position = PointerWorld();
         CardCdShowUpdate();
         Choosing?.SetActive(NowHandPlant != null);
-        if (NeedSunPointShowText != null)
+        if (NeedSunPointShowText != null && shownSunPoint != NeedSunPoint)
+        {
+            shownSunPoint = NeedSunPoint;
             NeedSunPointShowText.Text = NeedSunPoint.ToString(CultureInfo.InvariantCulture);
+        }
         StateUpdate();
     }
 
@@ -242,9 +249,14 @@ public sealed class CardClick : Component
     {
         if (CardCdText == null)
             return;
-        CardCdText.Text = LevelStaticManager.IsPlantCardCanShiftState && IsShowCardCd && cardState == CardState.Cooling
-            ? ((int)cdTimer).ToString(CultureInfo.InvariantCulture) + "/" + cdTime.ToString(CultureInfo.InvariantCulture)
-            : "";
+        bool show = LevelStaticManager.IsPlantCardCanShiftState && IsShowCardCd && cardState == CardState.Cooling;
+        int seconds = show ? (int)cdTimer : -1;
+        // The text is rebuilt only when the whole seconds or the full time change, not every frame.
+        if (seconds == shownCdSeconds && cdTime == shownCdTime)
+            return;
+        shownCdSeconds = seconds;
+        shownCdTime = cdTime;
+        CardCdText.Text = show ? seconds.ToString(CultureInfo.InvariantCulture) + "/" + cdTime.ToString(CultureInfo.InvariantCulture) : "";
     }
 
     private void StateUpdate()
