@@ -24,9 +24,12 @@ public sealed class EndOfLevelTests : IDisposable
         host.WaitForScene("DayLevel");
         host.RunFrames(2);
 
+        // The last wave has come and the lawn is cleared: the wave engine wins the level 10 s later.
         LevelStaticManager.LawnMowerNumber = 3;
-        LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!.Win();
-        host.RunFrame();
+        foreach (var zombie in LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>(true))
+            Component.DestroyImmediate(zombie.GameObject);
+        LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!.IsFinalWave = true;
+        host.RunUntil(() => GameObject.Find(MenuTemplates.Trophy) != null, 60 * 12, "the trophy");
         Assert.True(FinishLevelStaticManager.AD1_1_Win);
         Assert.Equal(3, FinishLevelStaticManager.AD1_1_LawnMowers);
         Assert.Equal(3, SciencePoint.AD1_1_Obtain_Sciences);
