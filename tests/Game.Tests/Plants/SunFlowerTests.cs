@@ -45,7 +45,7 @@ public sealed class SunFlowerTests
         using var lawn = new BattleLawn();
         lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Two);
         LevelStaticManager.IsLevelPaused = true;
-        lawn.Host.RunSeconds(30);
+        lawn.Host.RunFrames(60 * 30);
         Assert.Equal(0, BattleLawn.Sun);
     }
 

@@ -1,24 +1,18 @@
 namespace Game.Tests.Zombies;
 
 /// <summary>
-/// A day lawn that is already playing, built to the day lawn's own geometry: camera, level root,
-/// sun bank, cells, line spawn points and the house line. Plants are planted on its cells and
-/// zombies walk in at their lines' spawn points, as in a battle.
+/// A lawn scene entered as the menus enter it, then set playing at once without its intro: the
+/// zombie preview is cleared and no wave comes, so a test plants its own plants on the cells and
+/// sends its own zombies in at their lines' spawn points. No sun falls from the sky, so the bank
+/// holds only what the plants make.
 /// </summary>
 public sealed class BattleLawn : IDisposable
 {
-    public const string Scene = "BattleTestLawn";
-    public const int Lines = 5;
-
-    public BattleLawn(int seed = 7, BackgroundState lawn = BackgroundState.Day, Action<Engine>? extra = null)
+    public BattleLawn(int seed = 7, BackgroundState lawn = BackgroundState.Day)
     {
-        Host = new HeadlessHost(e =>
-        {
-            GameSetup.Install(e);
-            e.Scenes.Register(Scene, () => Build(lawn));
-            extra?.Invoke(e);
-        }, seed);
+        Host = new HeadlessHost(GameSetup.Install, seed);
         Host.Engine.MakeCurrent();
+        Log.Clear();
         ResetSkills();
         LevelStaticManager.InitAll();
         LevelStaticManager.NowGameMode = GameMode.Adventure;
@@ -26,8 +20,12 @@ public sealed class BattleLawn : IDisposable
         LevelStaticManager.levelNowDifficulty = NowDifficulty.Easy;
         WriterMode.IsWriter = false;
         MoneySystem.Money = 0;
-        Host.LoadScene(Scene);
-        Host.RunFrames(3);
+        Host.LoadScene(lawn == BackgroundState.Night ? LawnLayout.Night.SceneName : LawnLayout.Day.SceneName);
+        Host.RunFrames(2);
+        Level.DestroySandbyZombie();
+        foreach (var sky in Level.GetComponentsInChildren<NaturalSunFall>(true))
+            sky.Enabled = false;
+        Host.RunFrame();
         LevelStaticManager.zombieHpStrength = 1;
         LevelStaticManager.zombieAttackStrength = 1;
         LevelStaticManager.zombieMoveSpeedStrength = 1;
@@ -47,8 +45,7 @@ public sealed class BattleLawn : IDisposable
 
     public static float ColumnX(CellColumn column) => LawnLayout.ColumnX((int)column);
 
-    public CellScript Cell(CellLine line, CellColumn column) =>
-        Level.GetComponentsInChildren<CellScript>().Single(c => c.cellLine == line && c.cellColumn == column);
+    public CellScript Cell(CellLine line, CellColumn column) => Level.CellAt(line, column)!;
 
     public Plant Plant(string template, CellLine line, CellColumn column)
     {
@@ -80,57 +77,16 @@ public sealed class BattleLawn : IDisposable
         }
     }
 
-    private static void Build(BackgroundState lawn)
+    /// <summary>Takes the lawn mowers away, so that a zombie walks on to the house.</summary>
+    public void RemoveMowers()
     {
-        var layout = LawnLayout.Day;
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var cam = camera.AddComponent<Camera>();
-        cam.OrthographicSize = LawnLayout.CameraSize;
-        camera.Transform.Position = new Vector3(LawnLayout.CameraX, LawnLayout.CameraY, -10);
-
-        new GameObject("SunBank").AddComponent<SunManagers>().SunPoint = 0;
-
-        var root = new GameObject("Level");
-        var points = new GameObject[6];
-        for (int line = 0; line < 6; line++)
-        {
-            points[line] = new GameObject("LinePoint" + (line + 1));
-            points[line].Transform.SetParent(root.Transform);
-            points[line].Transform.Position = new Vector3(LawnLayout.SpawnX, line < Lines ? layout.LineY(line) : layout.LineY(Lines - 1), 0);
-        }
-        var gather = new GameObject("SunGatheredPoint");
-        gather.Transform.SetParent(root.Transform);
-        gather.Transform.Position = new Vector3(-8.5f, 4.3f, 0);
-        var coinBank = new GameObject("CoinBank");
-        coinBank.Transform.SetParent(root.Transform);
-        coinBank.Transform.Position = new Vector3(-8.5f, -4.5f, 0);
-        var cells = new List<CellScript>();
-        for (int line = 0; line < Lines; line++)
-        {
-            for (int column = 0; column < LawnLayout.Columns; column++)
-            {
-                var go = new GameObject($"Cell{line}_{column}") { Tag = "Cell" };
-                go.Transform.SetParent(root.Transform);
-                go.Transform.Position = new Vector3(LawnLayout.ColumnX(column), layout.LineY(line), 0);
-                go.AddComponent<BoxCollider2D>().Size = new Vector2(LawnLayout.CellWidth, layout.CellHeight);
-                var cell = go.AddComponent<CellScript>();
-                cell.cellLine = (CellLine)line;
-                cell.cellColumn = (CellColumn)column;
-                cell.cellState = CellState.Grass;
-                cells.Add(cell);
-            }
-        }
-        var house = new GameObject("House") { Tag = "GameOver" };
-        house.Transform.SetParent(root.Transform);
-        house.Transform.Position = new Vector3(LawnLayout.HouseLineX, 0, 0);
-        house.AddComponent<BoxCollider2D>().Size = new Vector2(0.2f, LawnLayout.LawnHeight);
-        var level = root.AddComponent<InitLevel>();
-        level.backgroundState = lawn;
-        (level.LinePoint1, level.LinePoint2, level.LinePoint3, level.LinePoint4, level.LinePoint5, level.LinePoint6) =
-            (points[0], points[1], points[2], points[3], points[4], points[5]);
-        level.SunGatheredPoint = gather;
-        level.CoinBank = coinBank;
+        foreach (var mower in All<LawnMower>())
+            Component.DestroyImmediate(mower.GameObject);
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        LevelStaticManager.InitAll();
+        Host.Dispose();
+    }
 }

@@ -129,6 +129,7 @@ public sealed class EatingTests : IDisposable
     [Fact]
     public void A_zombie_at_the_house_loses_the_level()
     {
+        lawn.RemoveMowers();
         var zombie = lawn.Zombie(NormalZombieContent.Template, CellLine.Third, LawnLayout.HouseLineX + 0.5f);
         lawn.Host.RunUntil(() => LevelStaticManager.IsGameOver, 60 * 10, "the level is lost");
         Assert.Equal(ZombieBehavior.Move, zombie.zombieBehavior);
@@ -141,6 +142,7 @@ public sealed class EatingTests : IDisposable
     {
         WriterMode.IsWriter = writer;
         LevelStaticManager.levelNowPlay = level;
+        lawn.RemoveMowers();
         var zombie = lawn.Zombie(NormalZombieContent.Template, CellLine.Third, LawnLayout.HouseLineX + 0.5f);
         lawn.Host.RunUntil(() => zombie.IsDying, 60 * 10, "the zombie dies at the house");
         lawn.Host.RunSeconds(1);

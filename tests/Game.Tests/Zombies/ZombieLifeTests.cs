@@ -10,6 +10,7 @@ public sealed class ZombieLifeTests : IDisposable
     [Fact]
     public void A_normal_zombie_crosses_the_day_lawn_in_forty_to_fifty_seconds_at_speed_one()
     {
+        lawn.RemoveMowers();
         var zombie = lawn.Zombie(NormalZombieContent.Template, CellLine.Third);
         lawn.Host.RunFrame();
         zombie.animatorSpeed = 1;
@@ -27,10 +28,10 @@ public sealed class ZombieLifeTests : IDisposable
         for (int i = 0; i < 10; i++)
             later.Add(lawn.Zombie(NormalZombieContent.Template, CellLine.Second));
         lawn.Host.RunFrame();
-        Assert.Equal(0, first.ZombieNumbering);
-        Assert.Equal(10, later[^1].ZombieNumbering);
+        Assert.Equal(first.ZombieNumbering + 10, later[^1].ZombieNumbering);
         var body = later[^1].GetComponent<SpriteRenderer>()!;
-        Assert.Equal(("zombieSecond", 500), (body.SortingLayerName, body.SortingOrder));
+        Assert.Equal(("zombieSecond", 50 * later[^1].ZombieNumbering), (body.SortingLayerName, body.SortingOrder));
+        Assert.Equal(50 * first.ZombieNumbering, first.GetComponent<SpriteRenderer>()!.SortingOrder);
         Assert.Same(lawn.Level.Transform, first.Transform.Parent);
     }
 
