@@ -57,11 +57,7 @@ public sealed class AD_UnlockLevel : Component
     public GameObject? AD_3_1_UnlockLevel;
     public GameObject? AD_3_1_Win;
 
-    protected override void Awake()
-    {
-        foreach (var button in GetComponentsInChildren<TransformToAdventure>())
-            button.GameObject.SetActive(false);
-    }
+    protected override void Awake() => LevelEntry.HideLevelButtons(this);
 
     protected override void Update()
     {

@@ -33,6 +33,17 @@ public static class LevelEntry
         _ => BackgroundState.Day,
     };
 
+    /// <summary>Hides every level button under a level-select panel; the panel then shows those the wins open.</summary>
+    public static void HideLevelButtons(Component panel)
+    {
+        foreach (var button in panel.GetComponentsInChildren<TransformToAdventure>())
+            button.GameObject.SetActive(false);
+        foreach (var button in panel.GetComponentsInChildren<TransformToMiniGame>())
+            button.GameObject.SetActive(false);
+        foreach (var button in panel.GetComponentsInChildren<TransformToPuzzle>())
+            button.GameObject.SetActive(false);
+    }
+
     /// <summary>Creates the transition at <paramref name="point"/> (or the button) and tells it which lawn to open.</summary>
     public static void GoToTargetLevel(string goToLevel, Transform? point, Transform button, BackgroundState backgroundState)
     {

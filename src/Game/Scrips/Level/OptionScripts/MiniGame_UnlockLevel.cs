@@ -34,13 +34,7 @@ public sealed class MiniGame_UnlockLevel : Component
     public GameObject? ChessesSieges_UnlockLevel;
     public GameObject? ChessesSieges_Win;
 
-    protected override void Awake()
-    {
-        foreach (var button in GetComponentsInChildren<TransformToMiniGame>())
-            button.GameObject.SetActive(false);
-        foreach (var button in GetComponentsInChildren<TransformToAdventure>())
-            button.GameObject.SetActive(false);
-    }
+    protected override void Awake() => LevelEntry.HideLevelButtons(this);
 
     protected override void Update()
     {

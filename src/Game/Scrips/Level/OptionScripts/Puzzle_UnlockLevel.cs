@@ -27,11 +27,7 @@ public sealed class Puzzle_UnlockLevel : Component
     public GameObject? InvisibleBrainEater_UnlockLevel;
     public GameObject? InvisibleBrainEater_Win;
 
-    protected override void Awake()
-    {
-        foreach (var button in GetComponentsInChildren<TransformToPuzzle>())
-            button.GameObject.SetActive(false);
-    }
+    protected override void Awake() => LevelEntry.HideLevelButtons(this);
 
     protected override void Update()
     {
