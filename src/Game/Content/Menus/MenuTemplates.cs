@@ -100,6 +100,17 @@ public static class MenuTemplates
         var fanfare = MenuKit.Sound(go, MenuSounds.Trophy);
         fanfare.PlayOnAwake = true;
         go.AddComponent<Trophy>();
+
+        var hint = new GameObject("Hint");
+        hint.Transform.SetParent(go.Transform, false);
+        hint.Transform.LocalPosition = new Vector3(0, -1.35f, 0);
+        var e = hint.AddComponent<UIElement>();
+        e.FollowWorld = true;
+        e.Size = new Vector2(420, 48);
+        e.RaycastTarget = false;
+        e.SortOrder = 60;
+        hint.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
+        MenuKit.Text(hint, "Text", "胜利！点击奖杯继续", new Vector2(0.5f, 0.5f), new Vector2(420, 48), 28, MenuKit.Cream);
     }
 
     private static void BuildProbe(GameObject go)
