@@ -12,6 +12,12 @@ public sealed class CardLevel : IDisposable
     public const string TestTwinsTemplate = "TwinsSunFlower";
 
     public CardLevel(NowDifficulty difficulty = NowDifficulty.Easy, Action<Engine>? extra = null, params PlantType[] unlocked)
+        : this(difficulty, extra, null, unlocked)
+    {
+    }
+
+    /// <summary>A level entered in another mode: <paramref name="mode"/> sets the mode and level before the lawn loads.</summary>
+    public CardLevel(NowDifficulty difficulty, Action<Engine>? extra, Action? mode, params PlantType[] unlocked)
     {
         NewGameUnlocks();
         foreach (var kind in unlocked)
@@ -26,6 +32,7 @@ public sealed class CardLevel : IDisposable
         LevelStaticManager.levelNowPlay = LevelNowPlay.Adventure1_1;
         LevelStaticManager.levelNowDifficulty = difficulty;
         CardClick.IsShowCardCd = false;
+        mode?.Invoke();
         Host.LoadScene("DayLevel");
         Host.RunFrames(5);
     }

@@ -22,6 +22,37 @@ public class SeedSelectionTests
         Assert.DoesNotContain(PlantType.Torchwood, offered);
     }
 
+    public static TheoryData<string, PlantType[]> Modes => new()
+    {
+        { "desert 1", [PlantType.SunFlower, PlantType.PeaShooter, PlantType.SunShroom, PlantType.Cactus, PlantType.Tumbleweed] },
+        { "plague revenge", [PlantType.PeaShooter] },
+        { "jar maze", [PlantType.PeaShooter, PlantType.RedJar, PlantType.CherryBomb, PlantType.PotatoMine, PlantType.SorrowPhantom] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void EachModeChangesTheOffer(string mode, PlantType[] expected)
+    {
+        Action enter = mode switch
+        {
+            "desert 1" => () => EnterPuzzle(Puzzle.DesertChallenge_1),
+            "plague revenge" => () => EnterPuzzle(Puzzle.DesertPlagueRevenge),
+            _ => () =>
+            {
+                LevelStaticManager.NowGameMode = GameMode.MiniGame;
+                LevelStaticManager.MiniGame = MiniGame.TheJarMaze;
+            },
+        };
+        using var level = new CardLevel(NowDifficulty.Easy, null, enter, PlantType.SunShroom);
+        Assert.Equal(expected.ToHashSet(), level.Offered.Select(c => c.plantType).ToHashSet());
+    }
+
+    private static void EnterPuzzle(Puzzle puzzle)
+    {
+        LevelStaticManager.NowGameMode = GameMode.Puzzle;
+        LevelStaticManager.Puzzle = puzzle;
+    }
+
     [Fact]
     public void ACardClickedTwiceGoesIntoTheBankAndBackHome()
     {
