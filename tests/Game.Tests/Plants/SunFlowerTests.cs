@@ -59,4 +59,20 @@ public sealed class SunFlowerTests
         lawn.Host.RunSeconds(2);
         Assert.Equal(5 * LevelStaticManager.plantProduceSunStrength, BattleLawn.Sun);
     }
+
+    [Theory]
+    [InlineData(4, 4, false)]
+    [InlineData(5, 0, true)]
+    public void With_its_second_skill_a_click_on_a_sunflower_buys_a_sun_bullet_for_five_sun(int bank, int left, bool shoots)
+    {
+        using var lawn = new BattleLawn();
+        TechTreeStaticManager.SunflowerSkill_2 = true;
+        var flower = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);
+        lawn.Host.RunFrames(2);
+        SunManagers.Instance!.SunPoint = bank;
+        lawn.Host.ClickWorld(flower.Transform.Position);
+        lawn.Host.RunSeconds(0.5f);
+        Assert.Equal(left, BattleLawn.Sun);
+        Assert.Equal(shoots, lawn.All<AttackArticleLogic>().Any(a => a.attackType == AttackType.SunshineBullets));
+    }
 }

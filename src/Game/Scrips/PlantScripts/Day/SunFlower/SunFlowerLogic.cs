@@ -87,8 +87,15 @@ public sealed class SunFlowerLogic : Component
         GetComponent<PlantAttackLogic>()?.SunFlowerAttack();
     }
 
+    /// <summary>The pointer's click probe touching the sunflower is a click on it.</summary>
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (other.GetComponent<MouseDownClickJudgment>() != null)
+            ClickToShoot();
+    }
+
     /// <summary>A click on the sunflower buys a shot for five sun.</summary>
-    public void ClickToShoot()
+    private void ClickToShoot()
     {
         if (!IsCanFire || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelPaused || LevelStaticManager.IsPlantOnHand
             || LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel || LevelStaticManager.IsUsingShovel
