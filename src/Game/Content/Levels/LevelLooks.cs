@@ -51,6 +51,8 @@ public static class LevelLooks
     public const string TipPanel = "TextTips.Panel";
     public const string ButtonPlate = "IndestructibleButton";
     public const string RedLine = "BowlingRedLine";
+    public const string TideArrow = "TideArrow";
+    public const string WaterMarkArrow = "WaterMarkArrow";
 
     /// <summary>A tombstone look by form (1..5) and damage stage (0 intact, 1 cracked, 2 nearly broken).</summary>
     public static string TombstoneLook(int form, int stage) => $"Tombstone.{form}.{stage}";
@@ -132,6 +134,8 @@ public static class LevelLooks
         looks.Register(Cleanse, (Painter p, in LookState s) => Burst(p, s, new Color(0.7f, 1f, 0.9f, 0.8f)));
         looks.Register(TipPanel, (Painter p, in LookState s) => p.RectCentered(0, 0, s.Size.X, s.Size.Y, new Color(0f, 0f, 0f, 0.55f)));
         looks.Register(RedLine, (Painter p, in LookState s) => p.RectCentered(0, 0, s.Size.X, s.Size.Y, new Color(0.9f, 0.1f, 0.1f)));
+        looks.Register(TideArrow, (Painter p, in LookState s) => p.Triangle(new Vector2(-0.15f, 0.15f), new Vector2(0.15f, 0.15f), new Vector2(0, -0.12f), new Color(0.2f, 0.5f, 0.9f)));
+        looks.Register(WaterMarkArrow, (Painter p, in LookState s) => p.Triangle(new Vector2(-0.12f, 0.12f), new Vector2(0.12f, 0.12f), new Vector2(0, -0.1f), new Color(0.9f, 0.9f, 1f)));
         looks.Register(ButtonPlate, (Painter p, in LookState s) =>
         {
             p.RectCentered(0, 0, 1.6f, 0.6f, new Color(0.6f, 0.2f, 0.15f));

@@ -83,6 +83,8 @@ public static class LevelScenes
         BuildMowers(rootObject, layout);
         if (layout.Background == BackgroundState.Night)
             BuildMoon(rootObject, night);
+        if (layout.HasPool)
+            BuildSea(rootObject, layout);
 
         level.SunGatheredPoint = Child(rootObject, "SunGatheredPoint", LawnLayout.ScreenToWorld(LawnLayout.SunCounterScreen));
         level.CoinBank = Child(rootObject, "CoinBank", LawnLayout.ScreenToWorld(new Vector2(1180, 690)));
@@ -273,6 +275,47 @@ public static class LevelScenes
             engineSound.SetActive(false);
             mower.Audio = engineSound;
         }
+    }
+
+    /// <summary>
+    /// The tidal sea: a body of water whose left edge stands on the marker of the tide's column and
+    /// covers the columns to its right; at no tide it waits beyond the lawn's right end.
+    /// </summary>
+    private static void BuildSea(GameObject root, LawnLayout layout)
+    {
+        float width = LawnLayout.CellWidth * LawnLayout.Columns;
+        var markers = Child(root, "SeaMarkers", Vector3.Zero);
+        var sea = new SeaMarkers();
+        var tide = new SeaMarkers();
+        var mark = new SeaMarkers();
+        foreach (var target in new[] { sea, tide, mark })
+        {
+            GameObject Marker(int column, float offset) => Child(markers, $"Marker{column + 1}", new Vector3(LawnLayout.ColumnX(column) - LawnLayout.CellWidth / 2 + offset, 0, 0));
+            float offset = target == sea ? width / 2 : 0;
+            (target.One, target.Two, target.Three, target.Four, target.Five, target.Six) =
+                (Marker(0, offset), Marker(1, offset), Marker(2, offset), Marker(3, offset), Marker(4, offset), Marker(5, offset));
+            (target.Seven, target.Eight, target.Nine, target.Ten, target.Eleven, target.None) =
+                (Marker(6, offset), Marker(7, offset), Marker(8, offset), Marker(9, offset), Marker(10, offset), Marker(11, offset));
+        }
+        var seaObject = Child(root, "Sea", new Vector3(sea.None!.Transform.Position.X, LawnLayout.LawnTop - LawnLayout.LawnHeight / 2, 0));
+        seaObject.Tag = "Sea";
+        seaObject.AddComponent<BoxCollider2D>().Size = new Vector2(width - 0.1f, LawnLayout.LawnHeight - 0.1f);
+        seaObject.AddComponent<Rigidbody2D>();
+        var look = seaObject.AddComponent<SpriteRenderer>();
+        look.LookId = LevelLooks.Sea;
+        look.Size = new Vector2(width, LawnLayout.LawnHeight);
+        look.SortingLayerName = "Cell";
+        look.SortingOrder = 50;
+        var component = seaObject.AddComponent<Sea>();
+        component.Markers = sea;
+        component.poolWave = LevelTemplates.PoolWave;
+        float gaugeY = LawnLayout.LawnTop + 0.25f;
+        var tideArrow = Child(root, "TideArrow", new Vector3(tide.None!.Transform.Position.X, gaugeY, 0));
+        Look(tideArrow, "Look", LevelLooks.TideArrow, Vector2.One, "UI", 2);
+        tideArrow.AddComponent<TideArrow>().Markers = tide;
+        var markArrow = Child(root, "WaterMarkArrow", new Vector3(mark.None!.Transform.Position.X, gaugeY + 0.25f, 0));
+        Look(markArrow, "Look", LevelLooks.WaterMarkArrow, Vector2.One, "UI", 2);
+        markArrow.AddComponent<WaterMarkArrow>().Markers = mark;
     }
 
     private static void BuildMoon(GameObject root, NightLevelMechanism night)
