@@ -431,7 +431,7 @@ public static class LevelScenes
 
     private static IndestructibleButton BuildIndestructibleButton(GameObject root, LevelZombieWaves waves)
     {
-        var go = Child(root, "IndestructibleButton", new Vector3(5.6f, 3.6f, 0));
+        var go = Child(root, "IndestructibleButton", new Vector3(5.4f, 1.5f, 0));
         go.AddComponent<BoxCollider2D>().Size = new Vector2(1.6f, 0.6f);
         var button = go.AddComponent<IndestructibleButton>();
         button.LevelZombieWaves = waves;

@@ -37,8 +37,8 @@ public static class LevelTemplates
     public const float StormLife = 30f;
 
     /// <summary>Flight of a clicked sky sun, and size of a sun pickup.</summary>
-    public const float SunScale = 1.1f;
-    public const float SunRadius = 0.55f;
+    public const float SunScale = 0.8f;
+    public const float SunRadius = 0.6f;
 
     public static void Register(TemplateRegistry templates)
     {
