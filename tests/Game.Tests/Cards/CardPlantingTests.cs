@@ -162,6 +162,24 @@ public class CardPlantingTests
     }
 
     [Fact]
+    public void WithEveryLimitLiftedAPlainCardPlantsOnACraterAndOntoAnotherPlant()
+    {
+        using var level = new CardLevel();
+        level.StartReady(1000, PlantType.SunFlower, PlantType.PeaShooter);
+        var occupied = level.Cell(CellLine.Fifth, CellColumn.Two);
+        var sunflower = level.Plant(PlantType.SunFlower, occupied);
+        var crater = level.Cell(CellLine.Fifth, CellColumn.Six);
+        crater.IsCrater = true;
+        LevelStaticManager.IsIgnoreAllLimitToPlacePlant = true;
+
+        Assert.Equal(PlantType.PeaShooter, level.Plant(PlantType.PeaShooter, crater)!.plantType);
+        level.Host.RunUntil(() => level.Card(PlantType.PeaShooter).cardState == CardState.Ready, 60 * 20, "pea shooter ready");
+        Assert.Equal(PlantType.PeaShooter, level.Plant(PlantType.PeaShooter, occupied)!.plantType);
+        Assert.True(sunflower != null);
+        Assert.Same(occupied.Transform, sunflower.Transform.Parent);
+    }
+
+    [Fact]
     public void AnUpgradeGoesOntoItsBaseAndIsRefusedElsewhere()
     {
         using var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
