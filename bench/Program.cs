@@ -107,7 +107,7 @@ static (double StepMs, FrameStats On) RunContacts(int n, bool lawnShaped)
         stepping = s;
         stride = MathF.Abs(stride);
         host.Engine.Clock.TimeScale = s ? 1 : 0;
-    }, warmupSeconds: 0.3, roundSeconds: 0.1, rounds: 7);
+    }, warmupSeconds: 0.3, roundSeconds: 0.06, rounds: 15);
     return (on.CpuMs - off.CpuMs, on);
 }
 
