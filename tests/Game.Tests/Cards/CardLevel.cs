@@ -110,6 +110,8 @@ public sealed class CardLevel : IDisposable
     public void Dispose()
     {
         LevelStaticManager.InitAll();
+        LevelStaticManager.IsCanResizeCameraSize = false;
+        CardClick.IsShowCardCd = false;
         Host.Dispose();
         NewGameUnlocks();
     }
