@@ -38,12 +38,15 @@ public class WaveTimingTests
     public void EveryLevelPlaysEachWaveOnceAtTheTimeItsWaitImpliesAndIsWon(LevelNowPlay levelNowPlay, NowDifficulty difficulty)
     {
         using var level = new WaveLevel(levelNowPlay, difficulty);
+        level.Watch(LevelTemplates.HugeWave);
+        level.Watch(LevelTemplates.FinalWave);
         level.Start();
         level.PlayToTheWin();
         double won = level.Now;
 
         var rows = level.Table.Rows;
         var t = level.WaveTimes;
+        IEnumerable<double> TimesOf(FlagStep step) => Enumerable.Range(1, rows.Count).Where(w => rows[w - 1].FlagSteps.Contains(step)).Select(w => t[w]);
         Assert.Equal(Enumerable.Range(1, rows.Count), t.Keys.Order());
         Assert.InRange(t[2] - t[1], 24, 26 + 13 * Frame);
         for (int wave = 3; wave <= rows.Count; wave++)
@@ -56,6 +59,8 @@ public class WaveTimingTests
         double final = levelNowPlay == LevelNowPlay.Adventure1_12 ? t[17] + 20 : t[rows.Count];
         Assert.InRange(won - final, 10 - 2 * Frame, 10.6);
         Assert.Equal(1f, level.Level.flagMeter!.NowMeterPercent, 3);
+        Assert.Equal(TimesOf(FlagStep.HugeZombiesAreComing), level.Appearances[LevelTemplates.HugeWave]);
+        Assert.Equal(TimesOf(FlagStep.FinallyWave), level.Appearances[LevelTemplates.FinalWave]);
         Assert.False(LevelStaticManager.IsGameOver);
     }
 }
