@@ -360,17 +360,20 @@ public sealed class Zombie : Component
         if (groaTimer < groaTime + Random.Range(0.8f, 1.2f) * (LevelStaticManager.AllZombies * 3))
         {
             groaNum = Random.Range(0, 6);
-            foreach (var g in Groans())
-                g?.SetActive(false);
+            groa?.SetActive(false);
+            groa1?.SetActive(false);
+            groa2?.SetActive(false);
+            groa3?.SetActive(false);
+            groa4?.SetActive(false);
+            groa5?.SetActive(false);
         }
         else
         {
             groaTimer = 0;
-            Groans()[groaNum]?.SetActive(true);
+            var groan = groaNum switch { 0 => groa, 1 => groa1, 2 => groa2, 3 => groa3, 4 => groa4, _ => groa5 };
+            groan?.SetActive(true);
         }
     }
-
-    private GameObject?[] Groans() => [groa, groa1, groa2, groa3, groa4, groa5];
 
     public void ShiftToMove()
     {
