@@ -96,6 +96,14 @@ public sealed class WaveLevel : IDisposable
     /// <summary>From now on, records when a new object of this name appears in the scene.</summary>
     public void Watch(string name) => Appearances[name] = [];
 
+    /// <summary>Removes every zombie on the lawn now, and from now on every one that comes.</summary>
+    public void ClearLawn()
+    {
+        KeepLawnClear = true;
+        foreach (var zombie in Zombies())
+            Component.Destroy(zombie.GameObject);
+    }
+
     public void RunSeconds(double seconds)
     {
         double end = Now + seconds - 1e-6;

@@ -22,6 +22,24 @@ public class WaveTimingTests
         AssertTicks(t[3] - t[2], 7, "count wait after wave 2");
     }
 
+    [Fact]
+    public void ACountWaitHoldsTheNextWaveWhileZombiesLiveAndPassesAtTheNextTickOnceTheyAreGone()
+    {
+        using var level = new WaveLevel(LevelNowPlay.Adventure1_1, NowDifficulty.Normal);
+        level.Start();
+        level.RunUntil(() => level.Waves.CurrentWaves == 2, 30, "wave 2");
+        level.KeepLawnClear = false;
+        double t2 = level.WaveTimes[2];
+        level.RunSeconds(20.1);
+        Assert.Equal(2, level.Waves.CurrentWaves);
+        Assert.True(LevelStaticManager.AllZombies > 0);
+
+        level.ClearLawn();
+        level.RunUntil(() => level.Waves.CurrentWaves == 3, 10, "wave 3");
+        // The census sees the empty lawn within half a second; the tick at 22 s runs wave 3.
+        AssertTicks(level.WaveTimes[3] - t2, 11, "count wait after the lawn was cleared");
+    }
+
     [Theory]
     [InlineData(LevelNowPlay.Adventure1_1, NowDifficulty.VeryEasy)]
     [InlineData(LevelNowPlay.Adventure1_2, NowDifficulty.Easy)]
