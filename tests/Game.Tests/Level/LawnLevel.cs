@@ -37,10 +37,17 @@ public sealed class LawnLevel : IDisposable
         LevelStaticManager.IsMutationsMode = false;
         WriterMode.IsWriter = false;
         if (table != null)
+        {
+            replaced = WaveTables.Find(table.Mode, table.Level, table.MiniGame, table.Puzzle);
             WaveTables.Register(table);
+            this.table = table;
+        }
         Host.LoadScene(scene);
         Host.RunFrames(2);
     }
+
+    private readonly LevelWaveScript? table;
+    private readonly LevelWaveScript? replaced;
 
     public HeadlessHost Host { get; }
 
@@ -107,6 +114,12 @@ public sealed class LawnLevel : IDisposable
 
     public void Dispose()
     {
+        if (table != null)
+        {
+            WaveTables.Unregister(table);
+            if (replaced != null)
+                WaveTables.Register(replaced);
+        }
         LevelStaticManager.InitAll();
         Host.Dispose();
     }

@@ -66,6 +66,11 @@ public sealed class LevelStateTests
         Assert.Equal(4, FinishLevelStaticManager.AD1_2_LawnMowers);
         Assert.Equal(5, SciencePoint.AD1_2_Obtain_Sciences);
         LevelStaticManager.NowGameMode = GameMode.None;
+        FinishLevelStaticManager.AD1_2_Win = false;
+        FinishLevelStaticManager.AD1_2_LawnMowers = 0;
+        SciencePoint.AD1_2_Obtain_Sciences = 0;
+        SciencePoint.TotalSciencePointNumber();
+        MoneySystem.Money = 0;
     }
 
     [Theory]

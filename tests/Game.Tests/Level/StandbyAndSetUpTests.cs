@@ -108,5 +108,7 @@ public sealed class StandbyAndSetUpTests
         IZManager.Tombstone_Lines = [];
         IZManager.Tombstone_Columns = [];
         IZManager.IsZombieSeed = false;
+        IZManager.iZWinComdition = IZWinComdition.EatAllBrains;
+        IZManager.PrimarySun = 0;
     }
 }

@@ -14,6 +14,9 @@ public static class WaveTables
         tables.Add(script);
     }
 
+    /// <summary>Withdraws a table; the level then has no waves until another is registered.</summary>
+    public static void Unregister(LevelWaveScript script) => tables.Remove(script);
+
     public static LevelWaveScript? Find(GameMode mode, LevelNowPlay level, MiniGame miniGame, Puzzle puzzle) =>
         tables.Find(t => t.IsFor(mode, level, miniGame, puzzle));
 
