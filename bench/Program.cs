@@ -8,7 +8,7 @@ Log.EchoToConsole = false;
 if (args.Contains("--contact-digest"))
     return ContactDigest();
 if (args.Contains("--what-allocates"))
-    return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : 1000, args.Contains("--cold"));
+    return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : args.Contains("--large") ? 4000 : 1000, args.Contains("--cold"));
 
 if (args.Contains("--lawn"))
     return PrintFullLawn();
@@ -132,7 +132,7 @@ static int WhatAllocates(bool collidersOnly, int n, bool cold)
     host.LoadScene("mixed");
     host.RunFrames(cold ? 0 : 600);
     using var sampler = new AllocationSampler();
-    for (int frame = 0; frame < 40_000; frame++)
+    for (int frame = 0; frame < 160_000 / Math.Max(1, n / 250); frame++)
     {
         host.MovePointer(new Vector2(200 + (frame * 3) % 900, 360));
         host.RunFrame();
