@@ -52,13 +52,27 @@ public static class AD1_10
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_003_Once],
@@ -74,25 +88,65 @@ public static class AD1_10
                     {
                         Difficulties = [Easy],
                         Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NutZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -106,31 +160,83 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4.2f, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4.2f,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -145,31 +251,85 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 4 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 4 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 4 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 4 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 5 }, new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 5 },
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.QianJun, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -183,31 +343,92 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -221,27 +442,72 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -265,32 +531,111 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 13,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 3 }, new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 5 }, new() { Type = ZombieType.VenomerZombie, Count = 4 }, new() { Type = ZombieType.ChargerZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 5 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 4 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_To_50],
@@ -304,27 +649,72 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -338,27 +728,72 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -372,27 +807,72 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -406,27 +886,72 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -440,27 +965,72 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -484,32 +1054,115 @@ public static class AD1_10
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NutZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NutZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 13,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NutZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NutZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NutZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 5 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NutZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 5 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.ChargerZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

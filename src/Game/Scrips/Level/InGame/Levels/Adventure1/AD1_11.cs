@@ -46,19 +46,40 @@ public static class AD1_11
                     {
                         Difficulties = [Normal],
                         Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_003_Once],
@@ -72,31 +93,82 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -110,31 +182,84 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 4.2f, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4.2f,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 4 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 4 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -149,30 +274,79 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.PeaShooterZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -186,31 +360,92 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 6 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 6 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -224,27 +459,72 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -268,32 +548,115 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 13,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.StoneZombie, Count = 3 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.StoneZombie, Count = 3 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_To_50],
@@ -307,27 +670,72 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -341,27 +749,72 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -375,27 +828,72 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -409,27 +907,72 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -443,27 +986,72 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie, ZombieType.ShieldBearer] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -487,32 +1075,125 @@ public static class AD1_11
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 3 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 3 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.StoneZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.StoneZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 3 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.StoneZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.StoneZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 13,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 3 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.StoneZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.StoneZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ShieldBearer, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 3 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.StoneZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.StoneZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

@@ -31,17 +31,38 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy, Normal],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult, VeryDiffcult],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_002_Once],
@@ -55,17 +76,38 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy, Normal],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult, VeryDiffcult],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_003_Once],
@@ -79,27 +121,67 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -114,27 +196,72 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 25, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 25,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -148,27 +275,72 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 25, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 25,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 30, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie, ZombieType.NutZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 30,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -182,27 +354,72 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 25, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 25,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 30, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 30,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -216,27 +433,72 @@ public static class AD1_12
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 10,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 15, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 15,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 25, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 25,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 30, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 30,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -261,31 +523,76 @@ public static class AD1_12
                     {
                         Difficulties = [VeryEasy],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 20, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 20,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 30, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 30,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 40, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 40,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 50, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 50,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 55, ZombieTypes = [ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie, ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 55,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
+                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
+                                ZombieType.QianJun,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_To_50],

@@ -96,30 +96,50 @@ public static class AD1_2
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                 ],
@@ -146,19 +166,31 @@ public static class AD1_2
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                 ],
@@ -185,19 +217,31 @@ public static class AD1_2
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                 ],
@@ -224,19 +268,31 @@ public static class AD1_2
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                 ],
@@ -302,19 +358,31 @@ public static class AD1_2
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
                     },
                 ],

@@ -37,7 +37,14 @@ public static class AD1_3
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -65,7 +72,14 @@ public static class AD1_3
                     {
                         Difficulties = [Difficult, VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -118,26 +132,74 @@ public static class AD1_3
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -156,26 +218,74 @@ public static class AD1_3
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -189,31 +299,84 @@ public static class AD1_3
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 16, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 16,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -227,27 +390,62 @@ public static class AD1_3
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -261,27 +459,62 @@ public static class AD1_3
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -295,27 +528,62 @@ public static class AD1_3
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_020_Once],
@@ -340,31 +608,66 @@ public static class AD1_3
                     {
                         Difficulties = [VeryEasy],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 13,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 18, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 18,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 23.5f, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 23.5f,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 29.8f, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 29.8f,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

@@ -37,7 +37,14 @@ public static class AD1_4
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -65,7 +72,14 @@ public static class AD1_4
                     {
                         Difficulties = [Difficult, VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -118,26 +132,74 @@ public static class AD1_4
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -151,31 +213,84 @@ public static class AD1_4
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 3 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 3 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 3 }, new() { Type = ZombieType.HerbicideZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NutZombie, Count = 3 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -189,31 +304,84 @@ public static class AD1_4
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 16, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 16,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -227,27 +395,62 @@ public static class AD1_4
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -261,27 +464,62 @@ public static class AD1_4
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -295,27 +533,62 @@ public static class AD1_4
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_020_Once],
@@ -340,31 +613,66 @@ public static class AD1_4
                     {
                         Difficulties = [VeryEasy],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 13,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 18, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 18,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 23, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 23,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 28, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 28,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

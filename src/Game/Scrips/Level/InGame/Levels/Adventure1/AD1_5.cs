@@ -36,7 +36,14 @@ public static class AD1_5
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -64,7 +71,14 @@ public static class AD1_5
                     {
                         Difficulties = [Difficult, VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -92,13 +106,27 @@ public static class AD1_5
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -112,31 +140,85 @@ public static class AD1_5
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                                ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -152,31 +234,84 @@ public static class AD1_5
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ScreenDoorZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ScreenDoorZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ScreenDoorZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ScreenDoorZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ScreenDoorZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -196,25 +331,68 @@ public static class AD1_5
                     {
                         Difficulties = [Easy],
                         Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 5 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 5 }, new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 5 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 5 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 5 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 8,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 5 }, new() { Type = ZombieType.PeaShooterZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 16, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 5 },
+                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 16,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -228,27 +406,62 @@ public static class AD1_5
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -263,31 +476,66 @@ public static class AD1_5
                     {
                         Difficulties = [VeryEasy],
                         Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 4,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
                         Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
                         Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 12,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 17, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 17,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 25, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 25,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -301,27 +549,62 @@ public static class AD1_5
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_020_Once],
@@ -345,32 +628,87 @@ public static class AD1_5
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 12,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 17, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 17,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 22, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 22,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

@@ -30,7 +30,14 @@ public static class AD1_6
                     {
                         Difficulties = [Difficult, VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -80,13 +87,27 @@ public static class AD1_6
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -105,26 +126,74 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -139,31 +208,88 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 5 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 5 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 5 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 5 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 3 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 5 }, new() { Type = ZombieType.NormalZombie, Count = 5 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 5 },
+                            new() { Type = ZombieType.NormalZombie, Count = 5 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -177,31 +303,91 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 4 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 4 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -215,27 +401,67 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -249,27 +475,67 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -283,27 +549,67 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_020_Once],
@@ -327,32 +633,99 @@ public static class AD1_6
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
+                                ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 12,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
+                                ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 17, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 17,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
+                                ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 22, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 22,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
+                                ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
+                                ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

@@ -31,7 +31,14 @@ public static class AD1_7
                     {
                         Difficulties = [Difficult, VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_002_Once],
@@ -53,13 +60,27 @@ public static class AD1_7
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_003_Once],
@@ -80,14 +101,29 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
                         Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.WitheredZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -101,31 +137,79 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4.2f, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4.2f,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -140,31 +224,79 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 3 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 3 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 3 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -178,31 +310,82 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 2 }, new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -216,27 +399,67 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -260,32 +483,92 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_To_50],
@@ -299,27 +582,67 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -333,27 +656,67 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -367,31 +730,91 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.VenomerZombie, Count = 2 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.VenomerZombie, Count = 4 }, new() { Type = ZombieType.HerbicideZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.VenomerZombie, Count = 4 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -406,27 +829,67 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -440,27 +903,67 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -484,32 +987,102 @@ public static class AD1_7
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 3 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 3 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 3 }, new() { Type = ZombieType.ChomperZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 3 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 3 }, new() { Type = ZombieType.ChomperZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 3 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 3 }, new() { Type = ZombieType.ChomperZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 3 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.ChargerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

@@ -30,7 +30,14 @@ public static class AD1_8
                     {
                         Difficulties = [Difficult, VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_002_Once],
@@ -52,13 +59,27 @@ public static class AD1_8
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_003_Once],
@@ -79,20 +100,46 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NutZombie, ZombieType.WitheredZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NutZombie, ZombieType.NutZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NutZombie, ZombieType.NutZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NutZombie, ZombieType.NutZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NutZombie, ZombieType.NutZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -106,31 +153,79 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4.2f, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4.2f,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.HerbicideZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -145,31 +240,87 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -183,31 +334,84 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.ChomperZombie, ZombieType.QianJun, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -221,27 +425,67 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -265,32 +509,102 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.HerbicideZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_To_50],
@@ -304,27 +618,67 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -338,27 +692,67 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -372,31 +766,83 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }, new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                            new() { Type = ZombieType.NormalZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -410,27 +856,67 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.NutZombie, ZombieType.AloeGunnerZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -444,27 +930,67 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -488,32 +1014,103 @@ public static class AD1_8
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.NutZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie, ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.NutZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.WitheredZombie,
+                                ZombieType.NutZombie, ZombieType.QianJun, ZombieType.AloeGunnerZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],

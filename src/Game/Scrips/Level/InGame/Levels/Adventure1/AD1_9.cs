@@ -53,13 +53,27 @@ public static class AD1_9
                     {
                         Difficulties = [Difficult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
                         Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_003_Once],
@@ -80,20 +94,46 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                        ],
                         Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ScreenDoorZombie, ZombieType.WitheredZombie] },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ScreenDoorZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ScreenDoorZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ScreenDoorZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.ScreenDoorZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -107,31 +147,79 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 1,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 3,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 4.2f, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 4.2f,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.WitheredZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -146,31 +234,88 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.QianJun, Count = 2 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.QianJun, Count = 2 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -184,31 +329,84 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 2,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 2 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 5,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 7,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 3 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 3 },
+                            new() { Type = ZombieType.NormalZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.PoleVaultingZombie, ZombieType.ScreenDoorZombie, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -222,27 +420,67 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -266,32 +504,102 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 2 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 3 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 3 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 4 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 4 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 4 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_To_50],
@@ -305,27 +613,67 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_005_Once],
@@ -339,27 +687,67 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -373,27 +761,67 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.DeadwoodZombie, ZombieType.WitheredZombie,
+                                ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.NutZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -407,27 +835,67 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
+                                ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -441,27 +909,67 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [Move_010_Once],
@@ -485,32 +993,108 @@ public static class AD1_9
                     new()
                     {
                         Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }, new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 1 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 6,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 1 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 1 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 9,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 3 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 3 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 14,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 3 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 3 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 19,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                     new()
                     {
                         Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }, new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }, new() { Type = ZombieType.NutZombie, Count = 3 }, new() { Type = ZombieType.DeadwoodZombie, Count = 3 }, new() { Type = ZombieType.QianJun, Count = 1 }],
-                        Weighted = new() { MaxWeight = 27, ZombieTypes = [ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie] },
+                        Fixed =
+                        [
+                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
+                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
+                            new() { Type = ZombieType.NutZombie, Count = 3 },
+                            new() { Type = ZombieType.DeadwoodZombie, Count = 3 },
+                            new() { Type = ZombieType.QianJun, Count = 1 },
+                        ],
+                        Weighted = new()
+                        {
+                            MaxWeight = 27,
+                            ZombieTypes =
+                            [
+                                ZombieType.NormalZombie, ZombieType.QianJun, ZombieType.NutZombie, ZombieType.PoleVaultingZombie,
+                                ZombieType.WitheredZombie, ZombieType.DeadwoodZombie, ZombieType.AloeGunnerZombie, ZombieType.ScreenDoorZombie,
+                            ],
+                        },
                     },
                 ],
                 FlagSteps = [FinallyWave, Move_To_100],
