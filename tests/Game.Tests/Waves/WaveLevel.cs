@@ -1,7 +1,7 @@
 namespace Game.Tests.Waves;
 
 /// <summary>
-/// A chapter-1 day level started as a player starts it, stepped frame by frame while it records
+/// A chapter-1 day level, started as its start button starts it and stepped frame by frame while it records
 /// when each wave runs and every zombie that enters. It can keep the lawn clear, as a defence that
 /// kills every zombie at once would, so that count waits pass as soon as they are tested.
 /// Kinds that have no template of their own yet get a plain walking stand-in, so every row can spawn.
