@@ -119,4 +119,30 @@ public sealed class ZombieStateTests : IDisposable
         Assert.False(LevelStaticManager.IsGameOver);
         IZManager.iZWinComdition = IZWinComdition.EatAllBrains;
     }
+
+    [Fact]
+    public void A_zombie_changing_lines_walks_over_at_a_line_a_second_and_joins_the_new_lines_layer()
+    {
+        var zombie = Walker(CellLine.Fourth, 1);
+        zombie.ShiftLine(CellLine.Second);
+        Assert.Equal(CellLine.Second, zombie.ZombieOnLine);
+        lawn.Host.RunSeconds(1);
+        Assert.True(zombie.IsShiftingLine);
+        lawn.Host.RunSeconds(1.1f);
+        Assert.False(zombie.IsShiftingLine);
+        Assert.Equal(BattleLawn.LineY(CellLine.Second), zombie.Transform.Position.Y, 3);
+        Assert.Equal("zombieSecond", zombie.GetComponent<SpriteRenderer>()!.SortingLayerName);
+    }
+
+    [Fact]
+    public void A_hit_on_a_tombstone_goes_to_the_tombstone_itself()
+    {
+        var stone = NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, lawn.Cell(CellLine.Second, CellColumn.Seven), false)!;
+        lawn.Host.RunFrame();
+        var zombie = stone.GetComponent<Zombie>()!;
+        float before = stone.NowTombstoneHp;
+        zombie.ZombieBeHurt(100, AttackKind.StraightLine, false, false, null);
+        Assert.Equal(before - 100, stone.NowTombstoneHp, 3);
+        Assert.Equal(ZombieType.Tombstone, zombie.zombieType);
+    }
 }
