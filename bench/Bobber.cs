@@ -10,8 +10,6 @@ internal sealed class Bobber : Component
     private float home;
     private bool outward;
 
-    public Vector3 Seen { get; private set; }
-
     protected override void Start()
     {
         home = Transform.Position.X;
@@ -19,7 +17,11 @@ internal sealed class Bobber : Component
         Leg();
     }
 
-    protected override void LateUpdate() => Seen = Transform.Position;
+    protected override void LateUpdate()
+    {
+        if (Transform.Position.X >= home)
+            Tally.LateUpdates++;
+    }
 
     private void Leg()
     {

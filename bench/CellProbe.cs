@@ -3,8 +3,6 @@ namespace Bench;
 /// <summary>A lawn cell: takes contacts from what stands on it and reacts when the pointer passes over it.</summary>
 internal sealed class CellProbe : Component
 {
-    public bool Hovered { get; private set; }
-
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         Tally.ContactEnters++;
@@ -23,7 +21,7 @@ internal sealed class CellProbe : Component
         Tally.Note(2, this, other);
     }
 
-    protected override void OnPointerEnter() => Hovered = true;
+    protected override void OnPointerEnter() => Tally.HoverChanges++;
 
-    protected override void OnPointerExit() => Hovered = false;
+    protected override void OnPointerExit() => Tally.HoverChanges++;
 }

@@ -4,7 +4,6 @@ namespace Bench;
 internal sealed record FrameStats(
     int Frames,
     double CpuMs,
-    double MeanMs,
     double MedianMs,
     double P99Ms,
     double BytesPerFrame,
@@ -14,6 +13,8 @@ internal sealed record FrameStats(
     long Events,
     double TweenStartsPerFrame,
     long RoutineSteps,
+    long LateUpdates,
+    long HoverChanges,
     long Hits)
 {
     /// <summary>Frames a second the thread's CPU time allows.</summary>

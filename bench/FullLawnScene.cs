@@ -53,7 +53,10 @@ internal static class FullLawnScene
         var walker = go.AddComponent<Walker>();
         walker.MinX = -1f;
         walker.MaxX = FieldEnd;
-        go.AddComponent<Animator>().Controller = Clips.Walker;
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = Clips.Walker;
+        // Walkers made together would otherwise step in time, every event in the same frame.
+        animator.Play("Walk", Random.Range(0f, 1f));
     }
 
     private static void MakeProjectile(int i)

@@ -63,15 +63,11 @@ internal static class Measure
 
     private static FrameStats Summarise(int frames, double cpuMs, double steps)
     {
-        long total = 0;
-        for (int i = 0; i < frames; i++)
-            total += Ticks[i];
         Array.Sort(Ticks, 0, frames);
         double ms = 1000.0 / Stopwatch.Frequency;
         return new FrameStats(
             frames,
             cpuMs,
-            total * ms / frames,
             Ticks[frames / 2] * ms,
             Ticks[Math.Min(frames - 1, (int)(frames * 0.99))] * ms,
             0,
@@ -81,6 +77,8 @@ internal static class Measure
             Tally.AnimationEvents,
             0,
             Tally.RoutineSteps,
+            Tally.LateUpdates,
+            Tally.HoverChanges,
             Tally.Hits);
     }
 

@@ -82,7 +82,10 @@ internal sealed class MixedScene
         var walker = go.AddComponent<Walker>();
         walker.MinX = 0;
         walker.MaxX = Width;
-        go.AddComponent<Animator>().Controller = Clips.Walker;
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = Clips.Walker;
+        // Walkers made together would otherwise step in time, every event in the same frame.
+        animator.Play("Walk", Random.Range(0f, 1f));
     }
 
     private void MakeCell(int i, Vector3 at)

@@ -35,6 +35,8 @@ foreach (int n in sizes)
     Console.WriteLine($"{n,6} | {s.CpuMs,8:F3} | {s.MedianMs,11:F3} | {s.P99Ms,8:F3} | {s.Fps,8:F0} | {s.BytesPerFrame,7:F1} | {engineBytes,23:F1} | {s.Gen0Collections,8} | {s.Events * 60.0 / s.Frames,8:F0}");
 }
 Console.WriteLine($"(A new tween is the scene's own allocation, {tweenBytes} B each; the bobbers start {largest!.TweenStartsPerFrame * 60:F0} a second at N = {sizes[^1]}.)");
+double perSecond = 60.0 / largest.Frames;
+Console.WriteLine($"(Each second at N = {sizes[^1]}: {largest.Events * perSecond:F0} animation events, {largest.RoutineSteps * perSecond:F0} routine steps, {largest.LateUpdates * perSecond:F0} late updates past home, {largest.HoverChanges * perSecond:F0} hover changes.)");
 Console.WriteLine();
 
 PrintContactSteps(sizes);
@@ -81,9 +83,9 @@ static FrameStats RunMixed(int n)
     using var host = new HeadlessHost(seed: n);
     MixedScene.Register(host.Engine, "mixed", n, collidersOnly: false);
     host.LoadScene("mixed");
-    // The pointer sweeps across the field, so hover moves from cell to cell as a player's would.
+    // The pointer roams the field, so hover moves from cell to cell as a player's would.
     int frame = 0;
-    return Measure.Run(host, () => host.MovePointer(new Vector2(200 + (frame++ * 3) % 900, 360)), warmupSeconds: 0.6, roundSeconds: 0.3);
+    return Measure.Run(host, () => host.MovePointer(Roam(frame++)), warmupSeconds: 0.6, roundSeconds: 0.3);
 }
 
 static (double StepMs, FrameStats On) RunContacts(int n, bool lawnShaped)
@@ -124,6 +126,9 @@ static (FrameStats Frame, FrameStats Drawn) RunFullLawn()
     return (frame, drawn);
 }
 
+// Back and forth across the screen below the overlay, a little lower on each pass.
+static Vector2 Roam(int frame) => new(100 + (frame * 6) % 1080, 120 + (frame / 180 * 37) % 560);
+
 // Samples the types allocated over many frames of the mixed scene; for finding what to fix.
 static int WhatAllocates(bool collidersOnly, int n, bool cold)
 {
@@ -134,7 +139,7 @@ static int WhatAllocates(bool collidersOnly, int n, bool cold)
     using var sampler = new AllocationSampler();
     for (int frame = 0; frame < 160_000 / Math.Max(1, n / 250); frame++)
     {
-        host.MovePointer(new Vector2(200 + (frame * 3) % 900, 360));
+        host.MovePointer(Roam(frame));
         host.RunFrame();
     }
     foreach (var (type, ticks) in sampler.Ticks.OrderByDescending(static t => t.Value))

@@ -10,6 +10,8 @@ internal static class Tally
     public static long TweenStarts;
     public static long RoutineSteps;
     public static long Hits;
+    public static long LateUpdates;
+    public static long HoverChanges;
 
     /// <summary>A running hash of every contact callback in the order it came: which side, which other, which phase.</summary>
     public static ulong ContactDigest;
@@ -23,6 +25,6 @@ internal static class Tally
     public static void Reset()
     {
         ContactEnters = ContactStays = ContactExits = 0;
-        AnimationEvents = TweenStarts = RoutineSteps = Hits = 0;
+        AnimationEvents = TweenStarts = RoutineSteps = Hits = LateUpdates = HoverChanges = 0;
     }
 }

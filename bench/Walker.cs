@@ -9,13 +9,7 @@ internal sealed class Walker : Component
     public float MinX;
     public float MaxX;
 
-    public int Steps { get; private set; }
-
-    public void Step()
-    {
-        Steps++;
-        Tally.AnimationEvents++;
-    }
+    public void Step() => Tally.AnimationEvents++;
 
     public void Footfall(float stride)
     {
