@@ -202,4 +202,58 @@ public sealed class ProjectileTests : IDisposable
         Component.Destroy(owner.GameObject);
         lawn.Host.RunUntil(() => zombie.IsDying, 60 * 2, "the shot kills");
     }
+
+    /// <summary>The corn-pult's butter, thrown at a zombie as its fire routine throws it.</summary>
+    private void ThrowButter(Zombie target, Plant owner)
+    {
+        lawn.Host.Engine.MakeCurrent();
+        var go = Component.Instantiate(ButterContent.Butter, target.Transform.Position - new Vector3(1, 0, 0), lawn.Level.Transform)!;
+        var logic = go.GetComponent<AttackArticleLogic>()!;
+        logic.AttackPlant = owner;
+        logic.TargetZombie = target;
+        go.Transform.MoveX(target.Transform.Position.X + 0.3f, 0.5f);
+    }
+
+    [Fact]
+    public void Butter_holds_its_zombie_still_until_it_melts()
+    {
+        var zombie = Standing();
+        zombie.animatorSpeed = 1;
+        zombie.CarryZombieSpeed();
+        ThrowButter(zombie, Shooter(PlantType.Cornpult));
+        lawn.Host.RunUntil(() => zombie.IsButterPause, 60 * 2, "the butter lands");
+        Assert.Equal(270 - OwnerAttack * 3 * 1.2f, zombie.nowHP, 2);
+        var animator = zombie.GetComponent<Animator>()!;
+        Assert.Equal(0, animator.Speed);
+        lawn.Host.RunSeconds(ButterContent.HoldTime - 0.3f);
+        Assert.True(zombie.IsButterPause);
+        lawn.Host.RunSeconds(0.6f);
+        Assert.False(zombie.IsButterPause);
+        Assert.Equal(1, animator.Speed, 3);
+        Assert.Null(zombie.GetComponentInChildren<ButterPause>());
+    }
+
+    [Fact]
+    public void With_the_corn_pults_second_skill_a_butter_splashes_the_zombies_around_its_target()
+    {
+        TechTreeStaticManager.CornpultSkill_2 = true;
+        var target = Standing();
+        var beside = Standing(x: 0.5f);
+        ThrowButter(target, Shooter(PlantType.Cornpult));
+        lawn.Host.RunUntil(() => beside.IsButterPause, 60 * 2, "the splash reaches the neighbour");
+        Assert.True(target.IsButterPause);
+        Assert.Equal(270, beside.nowHP);
+    }
+
+    [Fact]
+    public void The_butter_falls_off_a_zombie_that_dies()
+    {
+        var zombie = Standing();
+        ThrowButter(zombie, Shooter(PlantType.Cornpult));
+        lawn.Host.RunUntil(() => zombie.IsButterPause, 60 * 2, "the butter lands");
+        zombie.ZombieBeHurt(1000, AttackKind.Bomb, false, false, null);
+        lawn.Host.RunFrames(2);
+        Assert.False(zombie.IsButterPause);
+        Assert.Null(zombie.GetComponentInChildren<ButterPause>());
+    }
 }

@@ -50,6 +50,7 @@ public static class PeaContent
 
     public static void Register(Engine engine)
     {
+        ButterContent.Register(engine);
         engine.Looks.Register(Look, DrawPea);
         engine.Looks.Register(SplashLook, DrawSplash);
         foreach (var shot in Shots)

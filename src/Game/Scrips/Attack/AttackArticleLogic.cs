@@ -82,9 +82,21 @@ public sealed class AttackArticleLogic : Component
             return;
         switch (AttackPlant.plantType)
         {
-            case PlantType.Cabbagepult or PlantType.PseudoStoneLotusPult or PlantType.Cornpult:
+            case PlantType.Cabbagepult or PlantType.PseudoStoneLotusPult:
                 if (zombie == TargetZombie)
                     TryHit(zombie);
+                break;
+            case PlantType.Cornpult:
+                if (zombie != TargetZombie)
+                    break;
+                TryHit(zombie);
+                if (GetComponent<Butter>() is { } butter)
+                {
+                    if (TechTreeStaticManager.CornpultSkill_2)
+                        butter.CornPultSkill_2_ButterPause_(zombie.ZombieOnLine);
+                    else
+                        butter.Pause(other);
+                }
                 break;
             case PlantType.SoulDevouringMushroom or PlantType.SunFlower or PlantType.PeaShooter or PlantType.DoubleShooter
                 or PlantType.GatlingPea or PlantType.FireShooter or PlantType.SnowPea or PlantType.PuffShroom
