@@ -22,5 +22,6 @@ public static class GameSetup
         PeaContent.Register(engine);
         PlantContent.Register(engine);
         ZombieContent.Register(engine);
+        LevelScenes.Register(engine);
     }
 }
