@@ -292,9 +292,9 @@ public sealed class Plant : Component
         var root = LevelStaticManager.NowLevel;
         if (root == null)
             return null;
-        foreach (var cell in root.GetComponentsInChildren<CellScript>())
+        foreach (var cell in root.Cells)
         {
-            if (cell.cellColumn == column && cell.cellLine == line)
+            if (cell != null && cell.cellColumn == column && cell.cellLine == line)
                 found = cell;
         }
         return found;
