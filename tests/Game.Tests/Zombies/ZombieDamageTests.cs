@@ -137,12 +137,23 @@ public sealed class ZombieDamageTests : IDisposable
     }
 
     [Fact]
-    public void A_lethal_blast_that_leaves_ashes_removes_the_zombie_at_once()
+    public void A_lethal_blast_that_leaves_ashes_burns_the_zombie_to_ash_at_once()
     {
         var zombie = Born();
         zombie.ZombieBeHurt(1800, AttackKind.Bomb, false, true, null);
         lawn.Host.RunFrame();
         Assert.True(zombie == null);
+        Assert.Contains(lawn.All<SpriteRenderer>(), r => r.LookId == ZombieContent.AshesLook);
+    }
+
+    [Fact]
+    public void A_blast_that_does_not_kill_leaves_no_ashes()
+    {
+        var zombie = Born();
+        zombie.ZombieBeHurt(100, AttackKind.Bomb, false, true, null);
+        lawn.Host.RunFrame();
+        Assert.Equal(170, zombie.nowHP);
+        Assert.DoesNotContain(lawn.All<SpriteRenderer>(), r => r.LookId == ZombieContent.AshesLook);
     }
 
     [Fact]

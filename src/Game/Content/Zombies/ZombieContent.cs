@@ -10,6 +10,11 @@ public static class ZombieContent
     public const string GoldCoin = "GoldCoin";
     public const string DiamondCoin = "DiamondCoin";
     public const string CoinLook = "Coin";
+    public const string Ashes = "ZombieAshes";
+    public const string AshesLook = "ZombieAshes";
+
+    /// <summary>How long a burnt zombie's ashes stand before they have crumbled away.</summary>
+    public const float AshesTime = 1.5f;
 
     /// <summary>What each coin pays into the bank.</summary>
     public const int SilverCoinMoney = 10;
@@ -30,12 +35,27 @@ public static class ZombieContent
     public static readonly AnimatorController LostPartController = new(
         "LostPart", "Fall", [new AnimatorState("Fall", new AnimationClip("Fall", LostPartTime, Loop: false))]);
 
+    public static readonly AnimatorController AshesController = new(
+        Ashes, "Crumble", [new AnimatorState("Crumble", new AnimationClip("Crumble", AshesTime, Loop: false))]);
+
     public static readonly AnimatorController CoinController = new(
         "Coin", "Spin", [new AnimatorState("Spin", new AnimationClip("Spin", 0.6f))]);
 
     public static void Register(Engine engine)
     {
         engine.Looks.Register(CoinLook, DrawCoin);
+        engine.Looks.Register(AshesLook, DrawAshes);
+        engine.Templates.Register(Ashes, go =>
+        {
+            var annex = go.AddComponent<Annex>();
+            annex.IsDestroyAutomatic = true;
+            annex.DestroyAutomaticTime = AshesTime;
+            go.AddComponent<Animator>().Controller = AshesController;
+            var r = go.AddComponent<SpriteRenderer>();
+            r.LookId = AshesLook;
+            r.Size = LookSize;
+            r.SortingLayerName = "prop";
+        });
         RegisterCoin(engine, SilverCoin, SilverCoinMoney, "Silver");
         RegisterCoin(engine, GoldCoin, GoldCoinMoney, "Gold");
         RegisterCoin(engine, DiamondCoin, DiamondCoinMoney, "Diamond");
@@ -62,6 +82,7 @@ public static class ZombieContent
         zombie.zombieType = type;
         zombie.zombie = go;
         zombie.coins = [SilverCoin, GoldCoin, DiamondCoin];
+        zombie.Ashes = Ashes;
         go.AddComponent<Rigidbody2D>();
         var box = go.AddComponent<BoxCollider2D>();
         box.Size = BodySize;
@@ -232,6 +253,18 @@ public static class ZombieContent
         p.Push(0.25f * fall, y, roll);
         part(p);
         p.Pop();
+    }
+
+    /// <summary>A charred silhouette that crumbles from the top into a heap.</summary>
+    private static void DrawAshes(Painter p, in LookState s)
+    {
+        float t = Math.Clamp(s.NormalizedTime, 0, 1);
+        var soot = new Color(0.12f, 0.1f, 0.09f, 1 - t * t);
+        float height = 1.3f * (1 - t);
+        p.Rect(-0.19f, -0.7f, 0.38f, height, soot);
+        if (t < 0.5f)
+            p.Circle(-0.06f, -0.7f + height + 0.15f, 0.2f * (1 - 2 * t), soot);
+        p.Ellipse(0, -0.7f, 0.3f + 0.15f * t, 0.08f, soot);
     }
 
     private static void DrawCoin(Painter p, in LookState s)

@@ -929,7 +929,7 @@ public sealed class Zombie : Component
         if (nowHP <= 0 && !IsBoss && IsProduceAshes)
         {
             if (Ashes.Length > 0)
-                Instantiate(Ashes, Transform.Position);
+                Instantiate(Ashes, Transform.Position, LevelStaticManager.NowLevel?.Transform);
             DeleteZombie();
             return;
         }
