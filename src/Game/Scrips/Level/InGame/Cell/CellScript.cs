@@ -126,7 +126,7 @@ public sealed class CellScript : Component
         {
             if (currectPlant != null && currectPlant.IsOccupiedCell && !LevelStaticManager.IsIgnoreAllLimitToPlacePlant)
                 return;
-            var copy = Instantiate(plant.GameObject, Transform.Position).GetComponent<Plant>();
+            var copy = Instantiate(plant.WholePlant ?? plant.GameObject, Transform.Position).GetComponentInChildren<Plant>();
             if (copy == null)
                 return;
             plant = copy;
