@@ -149,4 +149,21 @@ public sealed class EatingTests : IDisposable
         Assert.False(LevelStaticManager.IsGameOver);
         WriterMode.IsWriter = false;
     }
+
+    [Fact]
+    public void Losing_the_endless_jar_game_at_the_house_ends_the_streak_and_empties_the_kept_layout()
+    {
+        lawn.RemoveMowers();
+        LevelStaticManager.NowGameMode = GameMode.MiniGame;
+        LevelStaticManager.MiniGame = MiniGame.KnockOnTheJar_Endless;
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 6;
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints = 300;
+        KnockOnTheJarManager.JarCellLines.Add(CellLine.Third);
+        FinishLevelStaticManager.PlantJars.Add(PlantType.PeaShooter);
+        lawn.Zombie(NormalZombieContent.Template, CellLine.Third, LawnLayout.HouseLineX + 0.5f);
+        lawn.Host.RunUntil(() => LevelStaticManager.IsGameOver, 60 * 10, "the level is lost");
+        Assert.Equal((0, 0), (FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints));
+        Assert.Empty(KnockOnTheJarManager.JarCellLines);
+        Assert.Empty(FinishLevelStaticManager.PlantJars);
+    }
 }
