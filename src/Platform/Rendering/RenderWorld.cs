@@ -36,7 +36,8 @@ internal sealed class RenderWorld
                 return c;
             first ??= c;
         }
-        return first;
+        // While a scene is still being built its camera has not woken yet; find it by its tag.
+        return first ?? engine.Objects.FindWithTag("MainCamera")?.GetComponent<Camera>();
     }
 
     public void Sweep()
