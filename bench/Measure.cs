@@ -11,38 +11,37 @@ internal static class Measure
     private const int MaxFrames = 200_000;
     private static readonly long[] Ticks = new long[MaxFrames];
 
-    /// <summary>
-    /// Times <paramref name="rounds"/> rounds and keeps the one that took the least of this
-    /// thread's CPU time, since on a shared machine other work only ever adds time; allocation
-    /// counts every round.
-    /// </summary>
-    public static FrameStats Run(HeadlessHost host, Action? beforeFrame, double warmupSeconds, double roundSeconds, int rounds = 5, int minFrames = 100) =>
-        RunPair(host, beforeFrame, null, warmupSeconds, roundSeconds, rounds, minFrames).A;
+    /// <summary>Times one subject; see <see cref="Interleave"/>.</summary>
+    public static FrameStats Run(Subject subject, double warmupSeconds, double roundSeconds, int rounds = 5)
+    {
+        Interleave([subject], warmupSeconds, roundSeconds, rounds);
+        return subject.Result;
+    }
 
     /// <summary>
-    /// As <see cref="Run"/>, but alternating rounds between two settings of the scene
-    /// (<paramref name="choose"/> gets true before an A round, false before a B round), so that
-    /// a difference between them is not a change in the machine's load.
+    /// Warms every subject up, then times them in turn, a round each, <paramref name="rounds"/>
+    /// times over, so that subjects to be compared see the machine's load alike. Each keeps the
+    /// round that took the least of this thread's CPU time, since other work on the machine only
+    /// ever adds time; allocation counts every round.
     /// </summary>
-    public static (FrameStats A, FrameStats B) RunPair(HeadlessHost host, Action? beforeFrame, Action<bool>? choose, double warmupSeconds, double roundSeconds, int rounds = 5, int minFrames = 100)
+    public static void Interleave(IReadOnlyList<Subject> subjects, double warmupSeconds, double roundSeconds, int rounds, int minFrames = 100)
     {
-        choose?.Invoke(true);
-        Loop(host, beforeFrame, warmupSeconds, minFrames);
+        foreach (var s in subjects)
+        {
+            s.Select?.Invoke();
+            Loop(s.Host, s.BeforeFrame, warmupSeconds, minFrames);
+        }
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var a = new Rounds();
-        var b = new Rounds();
         for (int round = 0; round < rounds; round++)
         {
-            choose?.Invoke(true);
-            a.Add(Round(host, beforeFrame, roundSeconds, minFrames));
-            if (choose is null)
-                continue;
-            choose(false);
-            b.Add(Round(host, beforeFrame, roundSeconds, minFrames));
+            foreach (var s in subjects)
+            {
+                s.Select?.Invoke();
+                s.Rounds.Add(Round(s.Host, s.BeforeFrame, roundSeconds, minFrames));
+            }
         }
-        return (a.Result(), choose is null ? a.Result() : b.Result());
     }
 
     private static (FrameStats Stats, long Bytes, int Gen0) Round(HeadlessHost host, Action? beforeFrame, double seconds, int minFrames)

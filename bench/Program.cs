@@ -21,21 +21,22 @@ if (args.Contains("--contacts"))
 }
 long tweenBytes = Measure.BytesPerTweenStart();
 Console.WriteLine($"Engine frame benchmark: {RuntimeInformation.FrameworkDescription}, {RuntimeInformation.OSDescription}, {Environment.ProcessorCount} cores");
-Console.WriteLine($"Headless frames of 1/60 s, best of 5 rounds; ms are this thread's {(ThreadClock.IsThreadTime ? "CPU time" : "wall time")}, wall-clock median and p99 beside them.");
+Console.WriteLine($"Headless frames of 1/60 s, best of several rounds taken in turn; ms are this thread's {(ThreadClock.IsThreadTime ? "CPU time" : "wall time")}, wall-clock median and p99 beside them.");
 Console.WriteLine($"N objects at one per {MixedScene.AreaPerObject} square units: walkers 30%, cells 25%, tweening bobbers 20%, spinners 25%.");
 Console.WriteLine();
 
 Console.WriteLine("Whole frame, 16:9 field (input, pointer and UI layout, physics, starts, updates, routines, animators, tweens, late updates, end of frame):");
 Console.WriteLine("     N | ms/frame | wall median | wall p99 |      fps | B/frame | B/frame less new tweens | gen0 GCs | events/s");
-FrameStats? largest = null;
-foreach (int n in sizes)
+var frames = RunMixed(sizes);
+for (int i = 0; i < sizes.Length; i++)
 {
-    var s = largest = RunMixed(n);
+    var s = frames[i];
     double engineBytes = s.BytesPerFrame - s.TweenStartsPerFrame * tweenBytes;
-    Console.WriteLine($"{n,6} | {s.CpuMs,8:F3} | {s.MedianMs,11:F3} | {s.P99Ms,8:F3} | {s.Fps,8:F0} | {s.BytesPerFrame,7:F1} | {engineBytes,23:F1} | {s.Gen0Collections,8} | {s.Events * 60.0 / s.Frames,8:F0}");
+    Console.WriteLine($"{sizes[i],6} | {s.CpuMs,8:F3} | {s.MedianMs,11:F3} | {s.P99Ms,8:F3} | {s.Fps,8:F0} | {s.BytesPerFrame,7:F1} | {engineBytes,23:F1} | {s.Gen0Collections,8} | {s.Events * 60.0 / s.Frames,8:F0}");
 }
-Console.WriteLine($"(A new tween is the scene's own allocation, {tweenBytes} B each; the bobbers start {largest!.TweenStartsPerFrame * 60:F0} a second at N = {sizes[^1]}.)");
+var largest = frames[^1];
 double perSecond = 60.0 / largest.Frames;
+Console.WriteLine($"(A new tween is the scene's own allocation, {tweenBytes} B each; the bobbers start {largest.TweenStartsPerFrame * 60:F0} a second at N = {sizes[^1]}.)");
 Console.WriteLine($"(Each second at N = {sizes[^1]}: {largest.Events * perSecond:F0} animation events, {largest.RoutineSteps * perSecond:F0} routine steps, {largest.LateUpdates * perSecond:F0} late updates past home, {largest.HoverChanges * perSecond:F0} hover changes.)");
 Console.WriteLine();
 
@@ -44,19 +45,19 @@ return PrintFullLawn();
 
 static void PrintContactSteps(int[] sizes)
 {
-    foreach (bool lawnShaped in new[] { true, false })
+    bool[] shapes = [true, false];
+    var steps = RunContacts(sizes, shapes);
+    for (int k = 0; k < shapes.Length; k++)
     {
-        Console.WriteLine(lawnShaped
+        Console.WriteLine(shapes[k]
             ? $"Contact step alone, lawn-shaped field ({MixedScene.LawnHeight} units high, longer as N grows):"
             : "Contact step alone, 16:9 field (growing both ways):");
         Console.WriteLine("     N | pairs/step | contacts/object | ms/step | us/object | cost x | n log n x | ratio | B/frame");
-        double first = 0;
-        foreach (int n in sizes)
+        for (int i = 0; i < sizes.Length; i++)
         {
-            var (stepMs, on) = RunContacts(n, lawnShaped);
-            if (first == 0)
-                first = stepMs;
-            double growth = stepMs / first;
+            var (stepMs, on) = steps[k][i];
+            int n = sizes[i];
+            double growth = stepMs / steps[k][0].StepMs;
             double nlogn = n * Math.Log(n) / (sizes[0] * Math.Log(sizes[0]));
             Console.WriteLine($"{n,6} | {on.PairsPerStep,10:F0} | {on.PairsPerStep * 2 / n,15:F2} | {stepMs,7:F3} | {stepMs * 1000 / n,9:F3} | {growth,6:F2} | {nlogn,9:F2} | {growth / nlogn,5:F2} | {on.BytesPerFrame,7:F1}");
         }
@@ -78,39 +79,61 @@ static int PrintFullLawn()
     return errors.Count == 0 ? 0 : 1;
 }
 
-static FrameStats RunMixed(int n)
+// One mixed scene per size, timed in turn.
+static FrameStats[] RunMixed(int[] sizes)
 {
-    using var host = new HeadlessHost(seed: n);
-    MixedScene.Register(host.Engine, "mixed", n, collidersOnly: false);
-    host.LoadScene("mixed");
-    // The pointer roams the field, so hover moves from cell to cell as a player's would.
-    int frame = 0;
-    return Measure.Run(host, () => host.MovePointer(Roam(frame++)), warmupSeconds: 0.6, roundSeconds: 0.3);
+    var hosts = new List<HeadlessHost>();
+    var subjects = new List<Subject>();
+    foreach (int n in sizes)
+    {
+        var host = new HeadlessHost(seed: n);
+        hosts.Add(host);
+        MixedScene.Register(host.Engine, "mixed", n, collidersOnly: false);
+        host.LoadScene("mixed");
+        // The pointer roams the field, so hover moves from cell to cell as a player's would.
+        int frame = 0;
+        subjects.Add(new Subject(host, () => host.MovePointer(Roam(frame++))));
+    }
+    Measure.Interleave(subjects, warmupSeconds: 0.6, roundSeconds: 0.25, rounds: 5);
+    hosts.ForEach(static h => h.Dispose());
+    return subjects.Select(static s => s.Result).ToArray();
 }
 
-static (double StepMs, FrameStats On) RunContacts(int n, bool lawnShaped)
+// A colliders-only scene per shape and size, each timed stepping and paused, all in turn.
+static (double StepMs, FrameStats On)[][] RunContacts(int[] sizes, bool[] shapes)
 {
-    using var host = new HeadlessHost(seed: n, frameDelta: GameClock.FixedDeltaTime);
-    var scene = MixedScene.Register(host.Engine, "colliders", n, collidersOnly: true, lawnShaped);
-    host.LoadScene("colliders");
-    // At a 0.02 s frame delta each frame runs exactly one step, and at time scale 0 none. While
-    // paused the walkers shuffle on the spot, so both settings pay the same to move them and the
-    // contacts are where they were when stepping resumes.
-    bool stepping = true;
-    float stride = 0.6f * GameClock.FixedDeltaTime;
-    Action walk = () =>
+    var hosts = new List<HeadlessHost>();
+    var pairs = new List<(Subject On, Subject Off)>();
+    foreach (bool lawnShaped in shapes)
     {
-        scene.StepWalkers(-stride);
-        if (!stepping)
-            stride = -stride;
-    };
-    var (on, off) = Measure.RunPair(host, walk, s =>
-    {
-        stepping = s;
-        stride = MathF.Abs(stride);
-        host.Engine.Clock.TimeScale = s ? 1 : 0;
-    }, warmupSeconds: 0.3, roundSeconds: 0.06, rounds: 15);
-    return (on.CpuMs - off.CpuMs, on);
+        foreach (int n in sizes)
+        {
+            var host = new HeadlessHost(seed: n, frameDelta: GameClock.FixedDeltaTime);
+            hosts.Add(host);
+            var scene = MixedScene.Register(host.Engine, "colliders", n, collidersOnly: true, lawnShaped);
+            host.LoadScene("colliders");
+            // At a 0.02 s frame delta each frame runs exactly one step, and at time scale 0 none.
+            // While paused the walkers shuffle on the spot, so both settings pay the same to move
+            // them and the contacts are where they were when stepping resumes.
+            float stride = 0.6f * GameClock.FixedDeltaTime;
+            Action walk = () =>
+            {
+                scene.StepWalkers(-stride);
+                if (host.Engine.Clock.TimeScale == 0)
+                    stride = -stride;
+            };
+            Action Set(float timeScale) => () =>
+            {
+                stride = MathF.Abs(stride);
+                host.Engine.Clock.TimeScale = timeScale;
+            };
+            pairs.Add((new Subject(host, walk, Set(1)), new Subject(host, walk, Set(0))));
+        }
+    }
+    Measure.Interleave(pairs.SelectMany(static p => new[] { p.On, p.Off }).ToList(), warmupSeconds: 0.2, roundSeconds: 0.05, rounds: 15);
+    hosts.ForEach(static h => h.Dispose());
+    var results = pairs.Select(static p => (p.On.Result.CpuMs - p.Off.Result.CpuMs, p.On.Result)).ToArray();
+    return shapes.Select((_, k) => results.Skip(k * sizes.Length).Take(sizes.Length).ToArray()).ToArray();
 }
 
 static (FrameStats Frame, FrameStats Drawn) RunFullLawn()
@@ -120,10 +143,11 @@ static (FrameStats Frame, FrameStats Drawn) RunFullLawn()
     FullLawnScene.Register(host.Engine, "lawn");
     host.LoadScene("lawn");
     host.MovePointer(new Vector2(640, 360));
-    var frame = Measure.Run(host, null, warmupSeconds: 0.5, roundSeconds: 0.3);
     var backend = new NullBackend();
-    var drawn = Measure.Run(host, () => host.Engine.Render(backend), warmupSeconds: 0.3, roundSeconds: 0.3);
-    return (frame, drawn);
+    var frame = new Subject(host);
+    var drawn = new Subject(host, () => host.Engine.Render(backend));
+    Measure.Interleave([frame, drawn], warmupSeconds: 0.4, roundSeconds: 0.2, rounds: 7);
+    return (frame.Result, drawn.Result);
 }
 
 // Back and forth across the screen below the overlay, a little lower on each pass.
