@@ -9,37 +9,31 @@ internal sealed class ObjectRegistry
 
     public void RemoveRoot(GameObject go) => RootTransforms.Remove(go.Transform);
 
-    public GameObject? FindWithTag(string tag)
+    public GameObject? FindWithTag(string tag) => Search(tag, byTag: true);
+
+    public GameObject? FindByName(string name) => Search(name, byTag: false);
+
+    private GameObject? Search(string key, bool byTag)
     {
         foreach (var root in RootTransforms)
         {
-            var found = Search(root, t => t.GameObject.Tag == tag);
+            var found = Search(root, key, byTag);
             if (found is not null)
                 return found;
         }
         return null;
     }
 
-    public GameObject? FindByName(string name)
+    private static GameObject? Search(Transform t, string key, bool byTag)
     {
-        foreach (var root in RootTransforms)
-        {
-            var found = Search(root, t => t.GameObject.Name == name);
-            if (found is not null)
-                return found;
-        }
-        return null;
-    }
-
-    private static GameObject? Search(Transform t, Func<Transform, bool> match)
-    {
-        if (t.GameObject.destroyed || !t.GameObject.ActiveInHierarchy)
+        var go = t.GameObject;
+        if (go.destroyed || !go.ActiveInHierarchy)
             return null;
-        if (match(t))
-            return t.GameObject;
+        if ((byTag ? go.Tag : go.Name) == key)
+            return go;
         foreach (var child in t.Children)
         {
-            var found = Search(child, match);
+            var found = Search(child, key, byTag);
             if (found is not null)
                 return found;
         }
