@@ -1,87 +1,135 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Game.Tests;
 
 /// <summary>
 /// Starts the built Desktop program in a real window (on a virtual screen when there is no
-/// display), clicks the title's button, and checks the screenshot and the log.
+/// display), clicks through it as a player would, and checks the screenshot and the log.
 /// </summary>
 public class WindowSmokeTests
 {
-    private const int Frames = 300;
-    private const int ClickFrame = 150;
-
     // The title's start button, in reference pixels, and the log line that shows its click led on.
     private const string ClickPoint = "640,490";
     private const string ClickLogLine = "Scene 'MainMenu' loaded.";
 
+    /// <summary>
+    /// The way from the title into the first battle, in reference pixels. The frames leave each
+    /// screen time to load; the plantings come after the cards' first cooldown (2.7 s into the
+    /// start sequence, then 5 s or 6 s scaled by the level's difficulty). A window running below
+    /// 60 frames a second only brings those moments sooner, since a frame then lasts longer.
+    /// </summary>
+    private static readonly (int Frame, int X, int Y)[] WalkToBattle =
+    [
+        (30, 640, 490),  // title: 点击开始
+        (90, 320, 216),  // main menu: 冒险模式
+        (150, 230, 194), // adventure menu: the 1-1 card
+        (230, 185, 200), // card choice: the sunflower on offer into the seed bank
+        (250, 245, 200), // card choice: the pea shooter on offer
+        (280, 682, 641), // card choice: 开始战斗
+        (900, 150, 45),  // seed bank, seat 1: the sunflower
+        (910, 262, 173), // lawn: line 1, column 1
+        (940, 210, 45),  // seed bank, seat 2: the pea shooter
+        (950, 327, 360), // lawn: line 3, column 2
+    ];
+
+    private const int WalkFrames = 1080;
+
     [Fact]
     public void Title_window_draws_the_title_and_takes_a_click()
+    {
+        var run = RunDesktop(300, $"150:{ClickPoint}");
+
+        Assert.Contains(ClickLogLine, run.Log);
+        var image = run.Image;
+        AssertNotBlank(image);
+
+        // The click has led on to the main menu: its Chinese title in cream over the sky, and the adventure button's caption.
+        var title = Region(image, 420, 38, 440, 85);
+        Assert.True(title.Distinct().Count() >= 20, "The title area is uniform: the Chinese title was not drawn.");
+        Assert.True(title.Count(c => Near(c, 0xFFF7CC, 12)) >= 300, "Too few pixels of the title's colour: the Chinese title was not drawn.");
+        var caption = Region(image, 230, 190, 180, 52);
+        Assert.True(caption.Count(c => Near(c, 0xFFF7CC, 20)) >= 150, "The button's caption was not drawn.");
+    }
+
+    [Fact]
+    public void Clicks_lead_from_the_title_into_the_first_day_battle_where_the_chosen_cards_plant()
+    {
+        var clicks = string.Join(';', WalkToBattle.Select(c => string.Create(CultureInfo.InvariantCulture, $"{c.Frame}:{c.X},{c.Y}")));
+        var run = RunDesktop(WalkFrames, clicks);
+
+        int at = -1;
+        foreach (var scene in (string[])[TitleScene.Name, MainMenuScene.Name, AdventureMenuScene.Name, LawnLayout.Day.SceneName])
+        {
+            int next = run.Log.IndexOf($"Scene '{scene}' loaded.", at + 1, StringComparison.Ordinal);
+            Assert.True(next > at, $"The log does not show scene '{scene}' loaded after the one before it:\n{run.Log}");
+            at = next;
+        }
+
+        var image = run.Image;
+        AssertNotBlank(image);
+
+        // The selection panel has left and the battle's lawn shows: the right part of the lawn, where
+        // nothing is planted, is grass (a zombie or a falling sun covers only a little of it).
+        var lawn = Region(image, CellRect(0, 3).X, CellRect(0, 3).Y, CellRect(4, LawnLayout.Columns - 1).Right - CellRect(0, 3).X,
+            CellRect(4, 3).Bottom - CellRect(0, 3).Y);
+        int grass = lawn.Count(c => (c >> 8 & 255) > (c >> 16 & 255) + 20 && (c >> 8 & 255) > (c & 255) + 20);
+        Assert.True(grass >= lawn.Count * 0.8, $"Only {grass} of {lawn.Count} pixels of the lawn are grass: is the card choice still covering it?");
+
+        // Both chosen cards planted: each planted cell looks unlike the empty cell of the same shade two columns on.
+        AssertPlanted(image, 0, 0, "sunflower");
+        AssertPlanted(image, 2, 1, "pea shooter");
+    }
+
+    private sealed record Run(string Log, PngImage Image);
+
+    /// <summary>Runs the program for some frames with scripted clicks; fails on a bad exit, a missing log or screenshot, or any error logged.</summary>
+    private static Run RunDesktop(int frames, string clicks)
     {
         var work = Directory.CreateTempSubdirectory("lawn-window-");
         try
         {
-            var screenshot = Path.Combine(work.FullName, "title.png");
+            var screenshot = Path.Combine(work.FullName, "window.png");
+            // A data home of its own, so the run never touches a player's saves.
             var dataHome = Directory.CreateDirectory(Path.Combine(work.FullName, "data")).FullName;
             using var screen = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? VirtualScreen.Start() : null;
 
-            var (exitCode, output) = RunDesktop(screen?.Display, dataHome, screenshot);
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            start.ArgumentList.Add(DesktopDll());
+            if (screen is not null)
+                start.Environment["DISPLAY"] = screen.Display;
+            start.Environment["XDG_DATA_HOME"] = dataHome;
+            start.Environment["LAWN_SMOKE_FRAMES"] = frames.ToString(CultureInfo.InvariantCulture);
+            start.Environment["LAWN_SMOKE_CLICK"] = clicks;
+            start.Environment["LAWN_SMOKE_SCREENSHOT"] = screenshot;
+            using var process = Process.Start(start)!;
+            var stdout = process.StandardOutput.ReadToEndAsync();
+            var stderr = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                Assert.Fail($"Desktop did not finish {frames} frames within two minutes:\n{stdout.Result}\n{stderr.Result}");
+            }
+            var output = stdout.Result + stderr.Result;
 
             var log = Path.Combine(dataHome, GameSetup.AppFolder, "game.log");
-            Assert.True(exitCode == 0, $"Desktop exited with {exitCode}:\n{output}");
+            Assert.True(process.ExitCode == 0, $"Desktop exited with {process.ExitCode}:\n{output}");
             Assert.True(File.Exists(log), $"No log file at {log}:\n{output}");
             var logText = File.ReadAllText(log);
             Assert.DoesNotContain("[error]", output);
             Assert.DoesNotContain("[error]", logText);
-            Assert.Contains(ClickLogLine, logText);
-
-            var image = PngImage.Read(screenshot);
-            var colours = new HashSet<int>();
-            for (int y = 0; y < image.Height; y += 2)
-            {
-                for (int x = 0; x < image.Width; x += 2)
-                    colours.Add(image.Rgb(x, y));
-            }
-            Assert.True(colours.Count >= 200, $"The window shows only {colours.Count} colours; is it blank?");
-
-            // The click has led on to the main menu: its Chinese title in cream over the sky, and the adventure button's caption.
-            var title = Region(image, 420, 38, 440, 85);
-            Assert.True(title.Distinct().Count() >= 20, "The title area is uniform: the Chinese title was not drawn.");
-            Assert.True(title.Count(c => Near(c, 0xFFF7CC, 12)) >= 300, "Too few pixels of the title's colour: the Chinese title was not drawn.");
-            var caption = Region(image, 230, 190, 180, 52);
-            Assert.True(caption.Count(c => Near(c, 0xFFF7CC, 20)) >= 150, "The button's caption was not drawn.");
+            Assert.True(File.Exists(screenshot), $"No screenshot at {screenshot}:\n{logText}");
+            return new Run(logText, PngImage.Read(screenshot));
         }
         finally
         {
             work.Delete(recursive: true);
         }
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(string? display, string dataHome, string screenshot)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(DesktopDll());
-        if (display is not null)
-            start.Environment["DISPLAY"] = display;
-        // A data home of its own, so the run never touches a player's saves.
-        start.Environment["XDG_DATA_HOME"] = dataHome;
-        start.Environment["LAWN_SMOKE_FRAMES"] = Frames.ToString();
-        start.Environment["LAWN_SMOKE_CLICK"] = $"{ClickFrame}:{ClickPoint}";
-        start.Environment["LAWN_SMOKE_SCREENSHOT"] = screenshot;
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            Assert.Fail($"Desktop did not finish {Frames} frames within two minutes:\n{stdout.Result}\n{stderr.Result}");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
     }
 
     /// <summary>The Desktop build beside this test build: src/Desktop/bin/&lt;configuration&gt;/&lt;framework&gt;/Desktop.dll.</summary>
@@ -96,6 +144,40 @@ public class WindowSmokeTests
         var dll = Path.Combine(root.FullName, "src", "Desktop", "bin", configuration, framework, "Desktop.dll");
         Assert.True(File.Exists(dll), $"{dll} is missing; build the solution first (dotnet build Game.sln).");
         return dll;
+    }
+
+    private static void AssertNotBlank(PngImage image)
+    {
+        var colours = new HashSet<int>();
+        for (int y = 0; y < image.Height; y += 2)
+        {
+            for (int x = 0; x < image.Width; x += 2)
+                colours.Add(image.Rgb(x, y));
+        }
+        Assert.True(colours.Count >= 200, $"The window shows only {colours.Count} colours; is it blank?");
+    }
+
+    private static void AssertPlanted(PngImage image, int line, int column, string plant)
+    {
+        var cell = CellRect(line, column);
+        var twin = CellRect(line, column + 2);
+        var planted = Region(image, cell.X, cell.Y, cell.Width, cell.Height);
+        var empty = Region(image, twin.X, twin.Y, cell.Width, cell.Height);
+        int differing = planted.Zip(empty).Count(p => !Near(p.First, p.Second, 24));
+        Assert.True(differing >= planted.Count * 0.15,
+            $"The {plant} planted on line {line + 1}, column {column + 1} does not show: only {differing} of {planted.Count} pixels differ from an empty cell.");
+    }
+
+    /// <summary>A day-lawn cell's rectangle in reference pixels, shrunk a little so that it holds no border.</summary>
+    private static (int X, int Y, int Width, int Height, int Right, int Bottom) CellRect(int line, int column)
+    {
+        const float pixelsPerUnit = Camera.ReferenceHeight / (2 * LawnLayout.CameraSize);
+        var layout = LawnLayout.Day;
+        float cx = Camera.ReferenceWidth / 2 + (LawnLayout.ColumnX(column) - LawnLayout.CameraX) * pixelsPerUnit;
+        float cy = Camera.ReferenceHeight / 2 - (layout.LineY(line) - LawnLayout.CameraY) * pixelsPerUnit;
+        int w = (int)(LawnLayout.CellWidth * pixelsPerUnit * 0.9f), h = (int)(layout.CellHeight * pixelsPerUnit * 0.9f);
+        int x = (int)(cx - w / 2f), y = (int)(cy - h / 2f);
+        return (x, y, w, h, x + w, y + h);
     }
 
     /// <summary>The colours of a rectangle given in reference pixels, found in the letterboxed screenshot.</summary>
