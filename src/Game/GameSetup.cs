@@ -23,5 +23,6 @@ public static class GameSetup
         PlantContent.Register(engine);
         ZombieContent.Register(engine);
         LevelScenes.Register(engine);
+        Adventure1Waves.Register();
     }
 }
