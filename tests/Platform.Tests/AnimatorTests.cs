@@ -106,6 +106,24 @@ public class AnimatorTests
         Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("'Step' has no receiver"));
     }
 
+    [Fact]
+    public void An_event_method_that_throws_is_logged_and_the_walk_goes_on()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("clumsy");
+        var animator = go.AddComponent<Animator>();
+        animator.Controller = Walker;
+        go.AddComponent<Thrower>();
+        host.RunSeconds(2f);
+        Assert.Equal(2, Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("tripped")));
+        Assert.Equal(-1f, go.Transform.Position.X, 2);
+    }
+
+    public sealed class Thrower : Component
+    {
+        public void Step() => throw new InvalidOperationException("tripped");
+    }
+
     public sealed class Listener : Component
     {
         public int Steps;

@@ -78,6 +78,25 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_tall_box_meets_small_walkers_far_apart_on_a_field_of_many_small_cells()
+    {
+        using var host = new HeadlessHost();
+        for (int x = 0; x < 20; x++)
+        {
+            for (int y = -10; y <= 10; y++)
+                World.Cell($"cell {x},{y}", new Vector3(x * 2 + 10, y, 0));
+        }
+        var wall = World.Cell("wall", Vector3.Zero);
+        wall.GetComponent<BoxCollider2D>()!.Size = new Vector2(1, 20);
+        var probe = wall.AddComponent<Probe>();
+        foreach (float y in new[] { -9f, 0f, 9f })
+            World.Mover($"walker {y}", new Vector3(0, y, 0), 0.2f);
+        host.RunFrames(3);
+        Assert.Equal(["Enter:walker -9", "Enter:walker 0", "Enter:walker 9"],
+            probe.Contacts.Where(c => c.StartsWith("Enter")).Select(c => c[..c.IndexOf('@')]).Order());
+    }
+
+    [Fact]
     public void A_paused_game_runs_no_contact_steps()
     {
         using var host = new HeadlessHost();
