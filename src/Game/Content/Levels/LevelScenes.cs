@@ -95,6 +95,7 @@ public static class LevelScenes
         BuildRedLine(rootObject);
 
         CardBankContent.Build(rootObject);
+        ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
         LevelMenus.Attach(rootObject);
         return rootObject;
     }

@@ -203,9 +203,14 @@ public sealed class InitLevel : Component
 
     // Other operations.
 
-    /// <summary>Skips the card choice: the intro runs at once.</summary>
+    /// <summary>Skips the card choice: the belt deals the cards and the intro runs at once.</summary>
     public void StartConveyorBelt()
     {
+        if (conveyorBeltBank != null)
+            conveyorBeltBank.GetComponent<ConveyorBeltBank>()?.StartConveyorBelt();
+        // The belt deals copies of the selection screen's cards, so the screen is put away
+        // rather than left to remove itself, and them with it, once the battle starts.
+        GetComponentInChildren<SeedCardLucked>()?.GameObject.SetActive(false);
         cameraStartLevel?.animator?.SetTrigger("NoChooseCard");
         if (animator != cameraStartLevel?.animator)
             animator?.SetTrigger("NoChooseCard");

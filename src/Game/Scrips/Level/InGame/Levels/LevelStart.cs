@@ -60,7 +60,30 @@ public sealed class LevelStart : Component
             case GameMode.MiniGame:
                 switch (LevelStaticManager.MiniGame)
                 {
-                    case MiniGame.CustomizeLevel: CustomizeLevel_Start(); break;
+                    case MiniGame.CustomizeLevel:
+                        CustomizeLevel_Start();
+                        if (ConveyorBeltSet.IsConveyorBelt)
+                            CustomizeLevelConveyorBelt();
+                        break;
+                    case MiniGame.NutBowling_1:
+                        ConveyorBeltStart(1.4f, 3.5f, (PlantType.BombWallnut, 2), (PlantType.Wallnut, 5));
+                        break;
+                    case MiniGame.NutBowling_2:
+                        ConveyorBeltStart(1.4f, 3.5f, (PlantType.Wallnut, 5), (PlantType.PhantomNut, 5), (PlantType.ShiftNut, 5), (PlantType.BombWallnut, 1));
+                        break;
+                    case MiniGame.NutBowling_3:
+                    case MiniGame.NutBowling_4:
+                    case MiniGame.NutBowling_5:
+                    case MiniGame.NutBowling_6:
+                        ConveyorBeltStart(1.4f, 3.5f, (PlantType.Wallnut, 1));
+                        break;
+                    case MiniGame.EatEatEat:
+                        ConveyorBeltStart(1.3f, 3f, (PlantType.PotatoSapper, 1), (PlantType.Chomper, 6), (PlantType.PotatoMine, 2), (PlantType.CorrodeDecomposer, 6));
+                        break;
+                    case MiniGame.AmongUs:
+                        ConveyorBeltStart(1f, 2.5f, (PlantType.CherryBomb, 1), (PlantType.Wallnut, 2), (PlantType.Chomper, 2),
+                            (PlantType.PeaShooter, 4), (PlantType.AloeGunner, 2), (PlantType.PotatoMine, 2));
+                        break;
                     case MiniGame.RandomGame: RandomGame_Start(); break;
                     case MiniGame.IAmZombie_1:
                         ShowBrainsHideMowers();
@@ -138,6 +161,41 @@ public sealed class LevelStart : Component
                 break;
         }
     }
+
+    /// <summary>A belt level: the belt with its card period and weighted pool, and the zombies' special speed.</summary>
+    public static void ConveyorBeltStart(float speed, float period, params (PlantType kind, int weight)[] pool)
+    {
+        var level = LevelStaticManager.NowLevel;
+        if (level == null)
+            return;
+        level.StartConveyorBelt();
+        LevelStaticManager.zombieSpecialMoveSpeedStrength = speed;
+        var belt = BeltBank(level);
+        belt?.GiveSetProduceCardTime(period);
+        foreach (var (kind, weight) in pool)
+            belt?.GivePlantType(kind, weight);
+    }
+
+    /// <summary>The customisable level's belt: the chosen kinds once each, the phantom nut only for nut bowling, a pea shooter when nothing is left.</summary>
+    public static void CustomizeLevelConveyorBelt()
+    {
+        var level = LevelStaticManager.NowLevel;
+        if (level == null)
+            return;
+        level.StartConveyorBelt();
+        var belt = BeltBank(level);
+        if (belt == null)
+            return;
+        belt.GiveSetProduceCardTime(3.5f);
+        foreach (var kind in ConveyorBeltSet.plantTypes)
+            if (kind != PlantType.PhantomNut || TurnNutBowling.CustomizeLevelNutBowling)
+                belt.GivePlantType(kind, 1);
+        if (belt.Belt is { TargetPlantTypes.Count: 0 })
+            belt.GivePlantType(PlantType.PeaShooter, 1);
+    }
+
+    private static ConveyorBeltBank? BeltBank(InitLevel level) =>
+        level.conveyorBeltBank != null ? level.conveyorBeltBank.GetComponent<ConveyorBeltBank>() : null;
 
     /// <summary>
     /// Restores a saved I-Zombie design. Parallel lists of unequal length are read only as far as
