@@ -96,6 +96,7 @@ public static class LevelScenes
 
         CardBankContent.Build(rootObject);
         ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
+        JarContent.Attach(level);
         LevelMenus.Attach(rootObject);
         return rootObject;
     }

@@ -5,10 +5,11 @@ public sealed class Jar : Component
 {
     public JarType SpriteJarType;
     public JarType jarType;
-    public bool IsProduceCard;
+    public bool IsProduceCard = true;
     public bool IsSpecifiedCard;
-    public PlantType TargetPlantType;
-    public ZombieType TargetZombieType;
+    public PlantType SpecifiedPlantType;
+    public ZombieType SpecifiedZombieType;
+    public CellScript? OnCell;
 
     protected override void Start()
     {

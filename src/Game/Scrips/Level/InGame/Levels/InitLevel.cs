@@ -51,6 +51,25 @@ public sealed class InitLevel : Component
     public GameObject? TargetCard;
     public List<Brain> brains = [];
 
+    // The jar modes: the set-up releases the win checks once the jars stand.
+    public bool IsCanWinInKnockOnTheJar;
+    public float KnockOnTheJar_Endless_WinTipShowTimer;
+    public float KnockOnTheJar_Endless_WinTipShowTime = 3;
+    public float KnockOnTheJar_Endless_WinCarryTimer;
+    public float KnockOnTheJar_Endless_WinCarryTime = 0.5f;
+    public bool KnockOnTheJar_Endless_AlreadyGiveSun;
+    public string Sun = "";
+    public string VerySmallSun = "";
+    public string KnockOnTheJar_Endless_WinAudio = "";
+    public string Black = "";
+    public bool IsProduceBlack;
+    public string jarMark = "";
+    public bool IsCanZombieComingInTheJarMaze;
+    public bool IsFinallyWaveInTheJarMaze;
+    public bool TheJarMaze_WinTip;
+    public bool TheJarMaze_GoToNextLayer;
+    public bool TheJarMaze_LayerUp;
+
     private readonly List<Zombie> zombieScratch = [];
 
     /// <summary>Requests still waiting in the spawn queue.</summary>
@@ -90,6 +109,9 @@ public sealed class InitLevel : Component
     {
         ZombieBossDie();
         BossMusicUpdate();
+        Jar_EndlessWinUpdate();
+        JarWinUpdate();
+        TheJarMazeWinUpdate();
         if (LevelStaticManager.IsStandbyZonbieCanBeDestroy)
         {
             timer += Time.DeltaTime;
@@ -234,6 +256,24 @@ public sealed class InitLevel : Component
         if (waves != null && !waves.IsWin)
             waves.Win();
     }
+
+    public void JarWinUpdate() => KnockOnTheJarRules.JarWinUpdate(this);
+
+    public void Jar_EndlessWinUpdate() => KnockOnTheJarRules.Jar_EndlessWinUpdate(this);
+
+    public void TheJarMazeWinUpdate() => KnockOnTheJarRules.TheJarMazeWinUpdate(this);
+
+    public void SaveJarInfomation() => KnockOnTheJarRules.SaveJarInfomation(this);
+
+    public bool IsNotExpectPlantJar() => KnockOnTheJarRules.IsNotExpectPlantJar(this);
+
+    public void SavePlantJar() => KnockOnTheJarRules.SavePlantJar(this);
+
+    public void PlaceJarOnRandomCell(JarType SpriteJarType, JarType jarType, bool IsProduceCard, bool IsSpecifiedCard,
+        PlantType TargetPlantType, ZombieType TargetZombieType, CellLine MinLine, CellLine MaxLine, CellColumn MinColumn, CellColumn MaxColumn,
+        bool ClosedInterval, bool Filled, int MaxNumbers) =>
+        JarPlacement.PlaceJarOnRandomCell(this, SpriteJarType, jarType, IsProduceCard, IsSpecifiedCard, TargetPlantType, TargetZombieType,
+            MinLine, MaxLine, MinColumn, MaxColumn, ClosedInterval, Filled, MaxNumbers);
 
     public void SendManager(Zombie zombie)
     {

@@ -94,6 +94,10 @@ public sealed class LevelStart : Component
                         ShowBrainsHideMowers();
                         break;
                     case MiniGame.IAmZombie_CustomizeLevel: IAmZombie_CustomizeLevel_Start(); break;
+                    case MiniGame.KnockOnTheJar: KnockOnTheJar_Start(); break;
+                    case MiniGame.KnockOnTheJar_Random: KnockOnTheJar_Random_Start(); break;
+                    case MiniGame.TheJarMaze: TheJarMaze_Start(); break;
+                    case MiniGame.KnockOnTheJar_Endless: KnockOnTheJar_Endless_Start(); break;
                 }
                 break;
         }
@@ -132,6 +136,20 @@ public sealed class LevelStart : Component
     public void DesertPlagueRevenge_Start() => GiveSun(50000);
 
     public void RandomGame_Start() => GiveSun(2000);
+
+    public void KnockOnTheJar_Start() => JarStart(JarLevelStart.KnockOnTheJar);
+
+    public void KnockOnTheJar_Random_Start() => JarStart(JarLevelStart.KnockOnTheJar_Random);
+
+    public void TheJarMaze_Start() => JarStart(JarLevelStart.TheJarMaze);
+
+    public void KnockOnTheJar_Endless_Start() => JarStart(JarLevelStart.KnockOnTheJar_Endless);
+
+    private static void JarStart(Action<InitLevel> setUp)
+    {
+        if (LevelStaticManager.NowLevel is { } level)
+            setUp(level);
+    }
 
     public void CustomizeLevel_Start()
     {

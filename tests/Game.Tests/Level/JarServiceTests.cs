@@ -1,0 +1,236 @@
+namespace Game.Tests.Level;
+
+/// <summary>The jar modes' lawn: jar placement by block, the four set-ups, the endless layout's save and restore, and the ends of the jar games.</summary>
+public sealed class JarServiceTests : IDisposable
+{
+    public JarServiceTests() => ResetJarRuns();
+
+    public void Dispose() => ResetJarRuns();
+
+    private static void ResetJarRuns()
+    {
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 0;
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_MaxLevels = 0;
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints = 0;
+        FinishLevelStaticManager.PlantJars.Clear();
+        FinishLevelStaticManager.PlantJars_Line.Clear();
+        FinishLevelStaticManager.PlantJars_Column.Clear();
+        foreach (var list in new System.Collections.IList[]
+                 {
+                     KnockOnTheJarManager.SpriteJarTypes, KnockOnTheJarManager.ContainJarTypes, KnockOnTheJarManager.IsProduceCards,
+                     KnockOnTheJarManager.IsSpecifieds, KnockOnTheJarManager.JarPlantTypes, KnockOnTheJarManager.JarZombieTypes,
+                     KnockOnTheJarManager.JarCellLines, KnockOnTheJarManager.JarCellColumns, KnockOnTheJarManager.cellStates,
+                     KnockOnTheJarManager.Tombstones, TheJarMazeManager.SpriteJarTypes, TheJarMazeManager.ContainJarTypes,
+                     TheJarMazeManager.IsProduceCards, TheJarMazeManager.IsSpecifieds, TheJarMazeManager.JarPlantTypes,
+                     TheJarMazeManager.JarZombieTypes, TheJarMazeManager.JarCellLines, TheJarMazeManager.JarCellColumns,
+                 })
+            list.Clear();
+        TheJarMazeManager.Layers = 1;
+        TheJarMazeManager.SunPoints = 0;
+        TheJarMazeManager.Rating = 0;
+    }
+
+    private static LawnLevel JarLevel(MiniGame game) => new("NightLevel", mode: GameMode.MiniGame, miniGame: game);
+
+    private static List<Jar> Jars(LawnLevel lawn) => lawn.Level.GetComponentsInChildren<Jar>();
+
+    private static CellScript CellOf(Jar jar) => jar.GetComponentInParent<CellScript>()!;
+
+    [Theory]
+    [InlineData(CellLine.First, CellLine.Fifth, CellColumn.Five, CellColumn.Eight, true, new[] { 0, 1, 2, 3, 4 }, new[] { 4, 5, 6, 7 })]
+    [InlineData(CellLine.First, CellLine.Fifth, CellColumn.Five, CellColumn.Eight, false, new[] { 1, 2, 3 }, new[] { 5, 6 })]
+    [InlineData(CellLine.Fourth, CellLine.Second, CellColumn.Nine, CellColumn.Two, true, new[] { 1, 3 }, new[] { 1, 8 })]
+    [InlineData(CellLine.Third, CellLine.None, CellColumn.Two, CellColumn.Two, true, new[] { 2 }, new[] { 1 })]
+    public void AFilledBlockGetsOneJarOnEveryCellOfItAndNoneOutside(CellLine minLine, CellLine maxLine, CellColumn minColumn, CellColumn maxColumn,
+        bool closed, int[] lines, int[] columns)
+    {
+        using var lawn = new LawnLevel();
+        lawn.Level.PlaceJarOnRandomCell(JarType.Plant, JarType.Plant, true, true, PlantType.PeaShooter, ZombieType.None,
+            minLine, maxLine, minColumn, maxColumn, closed, true, 0);
+        var cells = Jars(lawn).Select(j => (int)CellOf(j).cellLine * 100 + (int)CellOf(j).cellColumn).ToList();
+        var expected = lines.SelectMany(l => columns.Select(c => l * 100 + c)).ToList();
+        Assert.Equal(expected.Order(), cells.Order());
+    }
+
+    [Fact]
+    public void ACountedCallNeverUsesACellTwiceNorOneThatHoldsAJar()
+    {
+        using var lawn = new LawnLevel();
+        lawn.Level.PlaceJarOnRandomCell(JarType.Zombie, JarType.Zombie, false, true, PlantType.None, ZombieType.NormalZombie,
+            CellLine.First, CellLine.Second, CellColumn.One, CellColumn.Two, true, false, 3);
+        var first = Jars(lawn).Select(CellOf).ToList();
+        Assert.Equal(3, first.Distinct().Count());
+        Assert.Contains(lawn.Host.Log, e => e.Message == "Beyond MaxNumbers");
+
+        lawn.Level.PlaceJarOnRandomCell(JarType.Random, JarType.Plant, true, true, PlantType.Wallnut, ZombieType.None,
+            CellLine.First, CellLine.Second, CellColumn.One, CellColumn.Two, true, false, 3);
+        var all = Jars(lawn);
+        Assert.Equal(4, all.Count);
+        Assert.Equal(4, all.Select(CellOf).Distinct().Count());
+        Assert.Contains(lawn.Host.Log, e => e.Message == "Cycle Too Much");
+        var newcomer = all.Single(j => j.SpriteJarType == JarType.Random);
+        Assert.DoesNotContain(CellOf(newcomer), first);
+        Assert.Equal((PlantType.Wallnut, JarType.Plant, true), (newcomer.SpecifiedPlantType, newcomer.jarType, newcomer.IsProduceCard));
+    }
+
+    [Theory]
+    [InlineData(CellLine.First, CellLine.Fifth, CellColumn.Three, CellColumn.Four, false, "No MeetsStandardsColumns")]
+    [InlineData(CellLine.Second, CellLine.Third, CellColumn.One, CellColumn.Four, false, "No MeetsStandardsLines")]
+    [InlineData(CellLine.Sixth, CellLine.Sixth, CellColumn.One, CellColumn.Four, true, "No Cell")]
+    public void ABlockWithNoCellPlacesNothingAndSaysWhy(CellLine minLine, CellLine maxLine, CellColumn minColumn, CellColumn maxColumn, bool closed, string why)
+    {
+        using var lawn = new LawnLevel();
+        lawn.Level.PlaceJarOnRandomCell(JarType.Plant, JarType.Plant, true, true, PlantType.PeaShooter, ZombieType.None,
+            minLine, maxLine, minColumn, maxColumn, closed, false, 4);
+        Assert.Empty(Jars(lawn));
+        Assert.Contains(lawn.Host.Log, e => e.Message == why);
+    }
+
+    [Fact]
+    public void TheFactoryStandsAJarOnItsCellInFrontAndKnowsWhatItHolds()
+    {
+        using var lawn = new LawnLevel();
+        var container = lawn.Level.GetComponent<LevelJarContainer>()!;
+        container.ProduceTargetJar(JarType.Random, JarType.Zombie, false, true, PlantType.None, ZombieType.NutZombie, CellLine.Second, CellColumn.Seven);
+        container.ProduceTargetJar((JarType)7, JarType.Zombie, false, true, PlantType.None, ZombieType.NutZombie, CellLine.Second, CellColumn.Six);
+        container.ProduceTargetJar(JarType.Plant, JarType.Plant, true, true, PlantType.Wallnut, ZombieType.None, CellLine.Sixth, CellColumn.Six);
+        lawn.Host.RunFrame();
+        var jar = Assert.Single(Jars(lawn));
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Seven);
+        Assert.Same(cell, CellOf(jar));
+        Assert.Equal(new Vector3(cell.Transform.Position.X, cell.Transform.Position.Y, -0.5f), jar.Transform.Position);
+        Assert.Equal((JarType.Random, JarType.Zombie, ZombieType.NutZombie, false), (jar.SpriteJarType, jar.jarType, jar.SpecifiedZombieType, jar.IsProduceCard));
+        Assert.Contains(lawn.Host.Log, e => e.Message == "No Jar");
+        Assert.Contains(lawn.Host.Log, e => e.Message == "No Cell");
+    }
+
+    [Fact]
+    public void TheJarGameLaysTwentyJarsBehindTheLawnAndStartsWithoutACardChoice()
+    {
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar);
+        lawn.Host.RunSeconds(0.2f);
+        var jars = Jars(lawn);
+        Assert.Equal(20, jars.Count);
+        Assert.All(jars, j => Assert.InRange(CellOf(j).cellColumn, CellColumn.Eight, CellColumn.Eleven));
+        Assert.Equal(20, jars.Select(CellOf).Distinct().Count());
+        Assert.Equal(13, jars.Count(j => j.jarType == JarType.Plant && j.IsProduceCard));
+        Assert.Equal(7, jars.Count(j => j.jarType == JarType.Zombie && !j.IsProduceCard));
+        Assert.All(jars.Where(j => j.SpecifiedPlantType == PlantType.Wallnut), j => Assert.Equal(JarType.Plant, j.SpriteJarType));
+        Assert.Equal(2, jars.Count(j => j.SpecifiedZombieType == ZombieType.NormalZombie));
+        Assert.All(lawn.Level.GetComponentsInChildren<LawnMower>(true), m => Assert.False(m.GameObject.ActiveSelf));
+        Assert.Equal(0, LawnLevel.Sun);
+        Assert.True(lawn.Level.IsCanWinInKnockOnTheJar);
+        lawn.Host.RunUntil(() => LevelStaticManager.IsLevelPlaying, 60 * 10, "the game starts by itself");
+    }
+
+    [Theory]
+    [InlineData(CellColumn.Six, CellColumn.Eight, 0, 1, 0, 11, 4)]
+    [InlineData(CellColumn.Five, CellColumn.Ten, 2, 4, 1, 23, 7)]
+    public void ARandomBlockSharesItsCellsBetweenPlantAndZombieJars(CellColumn min, CellColumn max, int s, int plantLooks, int zombieLooks, int plants, int zombies)
+    {
+        using var lawn = new LawnLevel("NightLevel");
+        int t = JarLevelStart.RandomRegion(lawn.Level, min, max, 9, 6, s);
+        var jars = Jars(lawn);
+        Assert.Equal(t + 5, jars.Count);
+        Assert.Equal(plantLooks, jars.Count(j => j.SpriteJarType == JarType.Plant));
+        Assert.Equal(zombieLooks, jars.Count(j => j.SpriteJarType == JarType.Zombie));
+        Assert.Equal(plants, jars.Count(j => j.jarType == JarType.Plant));
+        Assert.Equal(zombies, jars.Count(j => j.jarType == JarType.Zombie));
+        Assert.All(jars, j => Assert.InRange(CellOf(j).cellColumn, min, max));
+    }
+
+    [Fact]
+    public void AFreshEndlessRunFillsColumnsFiveToTenWith200SunAndSavesNothing()
+    {
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar_Endless);
+        lawn.Host.RunSeconds(0.2f);
+        var jars = Jars(lawn);
+        Assert.Equal(30, jars.Count);
+        Assert.Equal(4, jars.Count(j => j.SpriteJarType == JarType.Plant));
+        Assert.Equal(1, jars.Count(j => j.SpriteJarType == JarType.Zombie));
+        Assert.Equal(200, LawnLevel.Sun);
+        lawn.Host.RunSeconds(3);
+        Assert.Empty(KnockOnTheJarManager.SpriteJarTypes);
+    }
+
+    [Fact]
+    public void AStreakSavesItsFreshLayoutTwoSecondsOnWithTheKeptPlantJarsOnTheirCells()
+    {
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 2;
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints = 480;
+        FinishLevelStaticManager.PlantJars.AddRange([PlantType.Chomper, PlantType.SnowPea]);
+        FinishLevelStaticManager.PlantJars_Line.AddRange([CellLine.First, CellLine.Fourth]);
+        FinishLevelStaticManager.PlantJars_Column.AddRange([CellColumn.One, CellColumn.Two]);
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar_Endless);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(480, LawnLevel.Sun);
+        var kept = lawn.Cell(CellLine.Fourth, CellColumn.Two).GetComponentInChildren<Jar>()!;
+        Assert.Equal((JarType.Plant, JarType.Plant, PlantType.SnowPea, true), (kept.SpriteJarType, kept.jarType, kept.SpecifiedPlantType, kept.IsSpecifiedCard));
+        Assert.Equal(PlantType.Chomper, lawn.Cell(CellLine.First, CellColumn.One).GetComponentInChildren<Jar>()!.SpecifiedPlantType);
+        Assert.Empty(KnockOnTheJarManager.SpriteJarTypes);
+
+        lawn.Host.RunSeconds(2);
+        var jars = Jars(lawn);
+        Assert.Equal(jars.Count, KnockOnTheJarManager.SpriteJarTypes.Count);
+        Assert.Equal(jars.Count, KnockOnTheJarManager.JarCellColumns.Count);
+        Assert.Equal(lawn.Level.Cells.Length, KnockOnTheJarManager.cellStates.Count);
+        Assert.Equal(lawn.Level.Cells.Count(c => c.HasTombstone), KnockOnTheJarManager.Tombstones.Count(t => t));
+        Assert.All(KnockOnTheJarManager.IsSpecifieds, Assert.True);
+        Assert.Contains(PlantType.SnowPea, KnockOnTheJarManager.JarPlantTypes);
+        Assert.NotNull(lawn.Host.Data.ReadText(SaveData.KNOCKONTHEJAR_DATA_FILE_NAME));
+    }
+
+    [Fact]
+    public void AGameLeftHalfWayComesBackAsSavedAndADamagedSaveRestoresWhatMatches()
+    {
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 1;
+        KnockOnTheJarManager.SpriteJarTypes.AddRange([JarType.Zombie, JarType.Plant, JarType.Random]);
+        KnockOnTheJarManager.ContainJarTypes.AddRange([JarType.Zombie, JarType.Plant, JarType.Plant]);
+        KnockOnTheJarManager.IsProduceCards.AddRange([false, true, true]);
+        KnockOnTheJarManager.IsSpecifieds.AddRange([false, false, false]);
+        KnockOnTheJarManager.JarPlantTypes.AddRange([PlantType.None, PlantType.Wallnut, PlantType.PeaShooter]);
+        KnockOnTheJarManager.JarZombieTypes.AddRange([ZombieType.NormalZombie, ZombieType.None, ZombieType.None]);
+        KnockOnTheJarManager.JarCellLines.AddRange([CellLine.Second, CellLine.Third, CellLine.Sixth]);
+        // One column short: the third jar cannot be matched, and a jar on a line the lawn lacks is skipped too.
+        KnockOnTheJarManager.JarCellColumns.AddRange([CellColumn.Nine, CellColumn.Ten]);
+        KnockOnTheJarManager.cellStates.AddRange([CellState.PhantomCell, CellState.Grass, CellState.ShiftCell]);
+        KnockOnTheJarManager.Tombstones.AddRange([false, true]);
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar_Endless);
+        lawn.Host.RunSeconds(0.2f);
+
+        var jars = Jars(lawn);
+        Assert.Equal(2, jars.Count);
+        var zombieJar = lawn.Cell(CellLine.Second, CellColumn.Nine).GetComponentInChildren<Jar>()!;
+        Assert.Equal((JarType.Zombie, ZombieType.NormalZombie, true), (zombieJar.SpriteJarType, zombieJar.SpecifiedZombieType, zombieJar.IsSpecifiedCard));
+        Assert.Equal(PlantType.Wallnut, lawn.Cell(CellLine.Third, CellColumn.Ten).GetComponentInChildren<Jar>()!.SpecifiedPlantType);
+        var cells = lawn.Level.Cells;
+        Assert.Equal(CellState.PhantomCell, cells[0].cellState);
+        Assert.Equal(CellState.ShiftCell, cells[2].cellState);
+        Assert.True(cells[1].HasTombstone);
+        Assert.Equal(1, cells.Count(c => c.HasTombstone));
+        Assert.Equal(3, lawn.Host.Log.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("differ in length", StringComparison.Ordinal)));
+        Assert.True(lawn.Level.IsCanWinInKnockOnTheJar);
+    }
+
+    [Fact]
+    public void ThePlainJarGameIsWonOnlyOnceNoJarAndNoZombieIsLeft()
+    {
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar);
+        lawn.Host.RunUntil(() => LevelStaticManager.IsLevelPlaying, 60 * 10, "the game starts by itself");
+        lawn.Host.RunSeconds(1);
+        Assert.False(lawn.Waves.IsWin);
+        var jars = Jars(lawn);
+        foreach (var jar in jars.Skip(1))
+            Component.DestroyImmediate(jar.GameObject);
+        lawn.Host.RunSeconds(1);
+        Assert.False(lawn.Waves.IsWin);
+        var zombie = lawn.Still(CellLine.Third);
+        lawn.Host.RunSeconds(1);
+        Component.DestroyImmediate(jars[0].GameObject);
+        lawn.Host.RunSeconds(1);
+        Assert.False(lawn.Waves.IsWin);
+        Component.DestroyImmediate(zombie.GameObject);
+        lawn.Host.RunSeconds(1);
+        Assert.True(lawn.Waves.IsWin);
+    }
+}
