@@ -233,4 +233,76 @@ public sealed class JarServiceTests : IDisposable
         lawn.Host.RunSeconds(1);
         Assert.True(lawn.Waves.IsWin);
     }
+
+    [Fact]
+    public void AnEndlessGameClearedOfAllButPlantJarsRaisesTheStreakAndTheNextGameBringsThoseJarsBack()
+    {
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar_Endless);
+        lawn.Host.RunSeconds(0.2f);
+        var kept = Jars(lawn).Where(j => j.SpriteJarType == JarType.Plant).ToList();
+        foreach (var jar in Jars(lawn).Except(kept))
+            Component.DestroyImmediate(jar.GameObject);
+        var keptCells = kept.Select(j => (CellOf(j).cellLine, CellOf(j).cellColumn)).ToList();
+        var keptKinds = kept.Select(j => j.SpecifiedPlantType).ToList();
+        var first = lawn.Level;
+        lawn.Start();
+        lawn.Host.RunUntil(() => FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels == 1, 60 * 10, "the game ends");
+        Assert.Equal(1, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_MaxLevels);
+        Assert.Equal("更多罐子要来了！当前连胜 1 局,最高连胜 1 局", first.textTip!.Text!.Text);
+        Assert.Equal(keptKinds, FinishLevelStaticManager.PlantJars);
+        Assert.Equal(keptCells, FinishLevelStaticManager.PlantJars_Line.Zip(FinishLevelStaticManager.PlantJars_Column));
+        lawn.Host.RunSeconds(1.5f);
+        Assert.Equal(200 + 3 * 25, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints);
+        Assert.Equal(1, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels);
+
+        lawn.Host.RunUntil(() => LevelStaticManager.NowLevel != null && LevelStaticManager.NowLevel != first, 60 * 12, "the next game is loaded");
+        Assert.Equal(MiniGame.KnockOnTheJar_Endless, LevelStaticManager.MiniGame);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(275, LawnLevel.Sun);
+        foreach (var (cell, kind) in keptCells.Zip(keptKinds))
+        {
+            var jar = lawn.Cell(cell.cellLine, cell.cellColumn).GetComponentInChildren<Jar>();
+            Assert.Equal((JarType.Plant, kind), (jar!.SpriteJarType, jar.SpecifiedPlantType));
+        }
+    }
+
+    [Fact]
+    public void AMazeFloorEndsWithItsJarsStandingScoresThemAndCarriesThemToTheNextFloor()
+    {
+        TheJarMazeManager.Layers = 2;
+        TheJarMazeManager.SunPoints = 349;
+        using var lawn = JarLevel(MiniGame.TheJarMaze);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(349, LawnLevel.Sun);
+        var marks = lawn.Level.GetComponentsInChildren<JarMark>();
+        Assert.InRange(marks.Count, 10, 21);
+        Assert.Equal(marks.Count, marks.Select(m => m.TargetCell).Distinct().Count());
+        var marked = marks[0].TargetCell!;
+        var stay = new[] { JarType.Plant, JarType.Zombie, JarType.Random }
+            .Select(look => Jars(lawn).First(j => j.SpriteJarType == look && CellOf(j) != marked)).ToList();
+        foreach (var jar in Jars(lawn).Except(stay))
+            Component.DestroyImmediate(jar.GameObject);
+        marked.PlantPlant(PeaShooterContent.Template, false);
+        var stayCells = stay.Select(j => (CellOf(j).cellLine, CellOf(j).cellColumn)).ToList();
+        var first = lawn.Level;
+        lawn.Start();
+        // What the first broken jar and the floor's final wave would set.
+        first.IsCanZombieComingInTheJarMaze = true;
+        first.IsFinallyWaveInTheJarMaze = true;
+        lawn.Host.RunUntil(() => TheJarMazeManager.Layers == 3, 60 * 10, "the floor ends");
+
+        Assert.Equal(5 + 349 / 5 + 8 - 5 + 4, TheJarMazeManager.Rating);
+        Assert.StartsWith("罐子迷阵第 2 / 5 层已胜利! \n场上的 3 个罐子将会保存至下一关", first.textTip!.Text!.Text, StringComparison.Ordinal);
+        Assert.Equal(4, TheJarMazeManager.SpriteJarTypes.Count);
+        Assert.Equal((marked.cellLine, marked.cellColumn, PlantType.PeaShooter), (TheJarMazeManager.JarCellLines[3], TheJarMazeManager.JarCellColumns[3], TheJarMazeManager.JarPlantTypes[3]));
+        lawn.Host.RunSeconds(1.5f);
+        Assert.Equal(349 + 9 * 25, TheJarMazeManager.SunPoints);
+
+        lawn.Host.RunUntil(() => LevelStaticManager.NowLevel != null && LevelStaticManager.NowLevel != first, 60 * 12, "the next floor is loaded");
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(574, LawnLevel.Sun);
+        foreach (var (line, column) in stayCells.Append((marked.cellLine, marked.cellColumn)))
+            Assert.NotNull(lawn.Cell(line, column).GetComponentInChildren<Jar>());
+        Assert.Equal(JarType.Plant, lawn.Cell(marked.cellLine, marked.cellColumn).GetComponentInChildren<Jar>()!.SpriteJarType);
+    }
 }
