@@ -1,60 +1,158 @@
 using System.Diagnostics;
 using System.Numerics;
+using Bench;
 using Game;
 using Platform;
 
-// A running day lawn, headless: every cell of the grid, 300 zombies walking their lanes, the
-// census, the line spawners releasing a wave of requests and the wave tick, frame by frame.
+// The game's own frame on the real "DayLevel" scene, headless, in two scenes:
+// - "running lawn": every cell of the grid, 300 zombies walking their lines, the census, the line
+//   spawners releasing a burst of 80 requests and the wave tick, with the census timed alone too;
+// - "battle": a pea shooter on every cell, 300 zombies walking into them and every pea in flight,
+//   the zombies tough enough to outlive the run so the load stays full.
+// Each is timed frame by frame (wall clock), with the bytes the main thread allocates and the
+// collections the runtime makes. `--what-allocates` samples the allocated types in the battle.
 Log.EchoToConsole = false;
 const int Zombies = 300;
 const int Requests = 80;
-const int Frames = 600;
+const int Frames = 1800;
 
-using var host = new HeadlessHost(GameSetup.Install, seed: 5);
-LevelStaticManager.InitAll();
-LevelStaticManager.NowGameMode = GameMode.Adventure;
-LevelStaticManager.levelNowPlay = LevelNowPlay.Adventure1_1;
-host.LoadScene("DayLevel");
-host.RunFrames(2);
-var level = LevelStaticManager.NowLevel!;
-level.cameraStartLevel!.StartLevel();
-LevelStaticManager.IsLevelPlaying = true;
-host.RunSeconds(LevelAnimators.IntroLength + 0.5f);
-foreach (var mower in level.GetComponentsInChildren<LawnMower>())
-    Component.DestroyImmediate(mower.GameObject);
-for (int i = 0; i < Zombies; i++)
+if (args.Contains("--what-allocates"))
+    return WhatAllocates();
+
+int errors = 0;
+errors += Report("Running lawn", RunningLawn);
+errors += Report("Battle", Battle);
+if (args.Contains("--twice"))
+{
+    errors += Report("Running lawn", RunningLawn);
+    errors += Report("Battle", Battle);
+}
+return errors == 0 ? 0 : 1;
+
+static int Report(string name, Func<HeadlessHost, string> build)
+{
+    using var host = new HeadlessHost(GameSetup.Install, seed: 5);
+    string what = build(host);
+    var level = LevelStaticManager.NowLevel!;
+    var times = new double[Frames];
+    var slowWithGc = new List<string>();
+    int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+    long bytes = GC.GetAllocatedBytesForCurrentThread();
+    float gameStart = Time.GameTime;
+    var watch = new Stopwatch();
+    int frames = 0;
+    for (; frames < Frames && !LevelStaticManager.IsGameOver; frames++)
+    {
+        int before = GC.CollectionCount(0);
+        double cpu = ThreadClock.Seconds();
+        watch.Restart();
+        host.RunFrame();
+        times[frames] = watch.Elapsed.TotalMilliseconds;
+        cpu = (ThreadClock.Seconds() - cpu) * 1000;
+        if (times[frames] > 5)
+            slowWithGc.Add($"{times[frames]:F1} (cpu {cpu:F1}" + (GC.CollectionCount(0) != before ? ", GC" : "") + $") @{frames}");
+    }
+    bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+    double minutes = (Time.GameTime - gameStart) / 60;
+    gen0 = GC.CollectionCount(0) - gen0;
+    gen1 = GC.CollectionCount(1) - gen1;
+    gen2 = GC.CollectionCount(2) - gen2;
+    Array.Resize(ref times, frames);
+    var sorted = times.Order().ToArray();
+    Console.WriteLine($"{name}: {what}, {frames} frames ({minutes * 60:F0} s of game time)");
+    Console.WriteLine($"  frame median {sorted[frames / 2]:F3} ms, p99 {sorted[(int)(frames * 0.99)]:F3} ms, max {sorted[^1]:F3} ms (budget 16.7 ms), {sorted.Count(t => t > 16.7)} over budget");
+    Console.WriteLine($"  {bytes / (double)frames:F0} B/frame; collections per minute of game time: gen0 {gen0 / minutes:F1}, gen1 {gen1 / minutes:F1}, gen2 {gen2 / minutes:F1}");
+    Console.WriteLine($"  frames over 5 ms (ms): {(slowWithGc.Count == 0 ? "none" : string.Join(", ", slowWithGc))}");
+    if (name == "Running lawn")
+    {
+        var census = level.GetComponent<StatisticsZombieNumber>()!;
+        watch.Restart();
+        for (int i = 0; i < 100; i++)
+            census.StatisticsZombieNumberUpdate();
+        Console.WriteLine($"  one census alone: {watch.Elapsed.TotalMilliseconds / 100:F3} ms; {LevelStaticManager.AllZombies} zombies counted, {level.QueuedZombies} requests still queued");
+    }
+    else
+    {
+        Console.WriteLine($"  at the end: {level.GetComponentsInChildren<Plant>().Count} plants standing, {level.GetComponentsInChildren<Zombie>().Count} zombies, {level.GetComponentsInChildren<AttackArticleLogic>().Count} peas in flight");
+    }
+    var logged = Log.Errors.ToList();
+    foreach (var e in logged.Take(5))
+        Console.WriteLine($"  error: {e.Message}");
+    return logged.Count;
+}
+
+// The day lawn started as a player starts it, with 300 zombies set on its lines and a burst of
+// requests for the line spawners, then two seconds to settle.
+static string RunningLawn(HeadlessHost host)
+{
+    var level = Enter(host);
+    level.cameraStartLevel!.StartLevel();
+    LevelStaticManager.IsLevelPlaying = true;
+    host.RunSeconds(LevelAnimators.IntroLength + 0.5f);
+    RemoveMowers(level);
+    for (int i = 0; i < Zombies; i++)
+        Place(level, NormalZombieContent.Template, i, -2f + 8f * i / Zombies);
+    level.RandomLineZombie(NormalZombieContent.Template, Requests, false);
+    host.RunFrames(120);
+    return $"{level.Cells.Length} cells, {Zombies} zombies placed and {Requests} requested";
+}
+
+// A pea shooter on every cell of the day lawn and 300 tough zombies walking in from the right,
+// then three seconds for the shooters to open fire.
+static string Battle(HeadlessHost host)
+{
+    var level = Enter(host);
+    level.DestroySandbyZombie();
+    RemoveMowers(level);
+    host.RunFrame();
+    LevelStaticManager.IsLevelPlaying = true;
+    LevelStaticManager.IsPlantCardCanShiftState = true;
+    LevelStaticManager.zombieHpStrength = 1000;
+    foreach (var cell in level.Cells)
+        cell.PlantPlant(PeaShooterContent.Template, false);
+    for (int i = 0; i < Zombies; i++)
+        Place(level, NormalZombieContent.Template, i, 4.5f + 6.5f * i / Zombies);
+    host.RunSeconds(3);
+    return $"{level.Cells.Length} pea shooters, {Zombies} zombies";
+}
+
+static InitLevel Enter(HeadlessHost host)
+{
+    LevelStaticManager.InitAll();
+    LevelStaticManager.NowGameMode = GameMode.Adventure;
+    LevelStaticManager.levelNowPlay = LevelNowPlay.Adventure1_1;
+    host.LoadScene("DayLevel");
+    host.RunFrames(2);
+    return LevelStaticManager.NowLevel!;
+}
+
+static void RemoveMowers(InitLevel level)
+{
+    foreach (var mower in level.GetComponentsInChildren<LawnMower>())
+        Component.DestroyImmediate(mower.GameObject);
+}
+
+static void Place(InitLevel level, string template, int i, float x)
 {
     var line = (CellLine)(i % 5);
-    float x = -2f + 8f * i / Zombies;
-    var zombie = Component.Instantiate("NormalZombie", new Vector3(x, Calculation.CellTransformLineY(line).Y, 0), level.Transform)!;
+    var zombie = Component.Instantiate(template, new Vector3(x, Calculation.CellTransformLineY(line).Y, 0), level.Transform)!;
     zombie.GetComponent<Zombie>()!.ZombieOnLine = line;
 }
-level.RandomLineZombie("NormalZombie", Requests, false);
-host.RunFrames(120);
 
-var times = new double[Frames];
-var watch = new Stopwatch();
-for (int i = 0; i < Frames; i++)
+// Samples the types allocated over the battle's steady frames, and then the running lawn's.
+static int WhatAllocates()
 {
-    watch.Restart();
-    host.RunFrame();
-    times[i] = watch.Elapsed.TotalMilliseconds;
-    if (LevelStaticManager.IsGameOver)
+    foreach (var (name, build) in new (string, Func<HeadlessHost, string>)[] { ("Battle", Battle), ("Running lawn", RunningLawn) })
     {
-        Array.Resize(ref times, i + 1);
-        break;
+        using var host = new HeadlessHost(GameSetup.Install, seed: 5);
+        build(host);
+        using var sampler = new AllocationSampler();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Frames && !LevelStaticManager.IsGameOver; i++)
+            host.RunFrame();
+        Console.WriteLine($"{name}: {(GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames:F0} B/frame; samples (one about every 100 KB) by type:");
+        foreach (var (type, ticks) in sampler.Ticks.OrderByDescending(static t => t.Value).Take(25))
+            Console.WriteLine($"{ticks,6}  {type}");
     }
+    return 0;
 }
-var census = level.GetComponent<StatisticsZombieNumber>()!;
-watch.Restart();
-for (int i = 0; i < 100; i++)
-    census.StatisticsZombieNumberUpdate();
-Console.WriteLine($"  one census: {watch.Elapsed.TotalMilliseconds / 100:F3} ms");
-Array.Sort(times);
-Console.WriteLine($"Day lawn, {level.Cells.Length} cells, {LevelStaticManager.AllZombies} zombies counted, {level.QueuedZombies} requests still queued, {times.Length} frames:");
-Console.WriteLine($"  frames over budget: {times.Count(t => t > 16.7)}");
-Console.WriteLine($"  frame median {times[times.Length / 2]:F3} ms, p99 {times[(int)(times.Length * 0.99)]:F3} ms, max {times[^1]:F3} ms (budget 16.7 ms)");
-var errors = Log.Errors.ToList();
-foreach (var e in errors.Take(5))
-    Console.WriteLine($"error: {e.Message}");
-return errors.Count == 0 ? 0 : 1;
