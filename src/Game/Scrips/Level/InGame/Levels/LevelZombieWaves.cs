@@ -36,6 +36,17 @@ public sealed class LevelZombieWaves : Component
 
     public bool Failed => IsFailed;
 
+    // The customisable level's wave generator.
+    public bool CustomLevel_IsFinalFlag;
+    public bool CustomLevel_IsZombieCome = true;
+    public bool CustomLevel_IsMove = true;
+    public float CustomLevel_StaticFlagMovePer = -1;
+    public bool CustomLevel_IsSetZombieComesChoice;
+    public float CustomLevel_FlagWaveExtreWeight;
+    public float CustomLevel_CorrodeRainTimer;
+    public float CustomLevel_CorrodeRainTime = 100;
+    public bool CustomLevel_IsTomestoneProduceZombie;
+
     private InitLevel? level;
 
     protected override void Awake() => level = GetComponent<InitLevel>();
@@ -55,6 +66,11 @@ public sealed class LevelZombieWaves : Component
         if (ZombieComeTimer < ZombieComeTime)
             return;
         ZombieComeTimer = 0;
+        if (IsCustomizeLevel)
+        {
+            CustomLevel_ZombiesComingUpdate();
+            return;
+        }
         if (!HasDispatcher())
             return;
         Script ??= WaveTables.Current();
@@ -65,6 +81,8 @@ public sealed class LevelZombieWaves : Component
         else
             Dispatch();
     }
+
+    private static bool IsCustomizeLevel => LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.CustomizeLevel;
 
     private static bool HasDispatcher() => LevelStaticManager.NowGameMode switch
     {
@@ -123,6 +141,49 @@ public sealed class LevelZombieWaves : Component
         }
     }
 
+    /// <summary>The customisable level's tick: whichever wait ends, the generator's next wave runs; then the corrode-rain clock.</summary>
+    public void CustomLevel_ZombiesComingUpdate()
+    {
+        if (IsFinalWave)
+            return;
+        if (IsWaitingTimes)
+        {
+            ForceNextWaveTimer += ZombieComeTime;
+            WaitingTimesTimer += ZombieComeTime;
+            if (CurrentWaves + 1 == TargetWaves && (WaitingTimesTimer >= WaitingTimesTime || ForceNextWaveTimer >= ForceNextWaveTime))
+            {
+                IsWaitingTimes = false;
+                WaitingTimesTimer = 0;
+                ForceNextWaveTimer = 0;
+                CustomLevel_X();
+            }
+        }
+        else if (IsWaitingZombiesNumberLowerThan)
+        {
+            ForceNextWaveTimer += ZombieComeTime;
+            if (IsWaitingZombiesNumberLowerThan_CoolingCdTimer <= 0)
+                IsWaitingZombiesNumberLowerThan_CoolingCdTimer += ZombieComeTime;
+            else if (CurrentWaves + 1 == TargetWaves
+                     && (LevelStaticManager.AllZombies <= WaitingZombiesNumberLowerThan || ForceNextWaveTimer >= ForceNextWaveTime))
+            {
+                ClearCountWait(-10);
+                CustomLevel_X();
+            }
+        }
+        CustomLevelWaves.CorrodeRainStep(this, ZombieComeTime);
+    }
+
+    /// <summary>One wave of the customisable level, generated from its settings and the flag meter.</summary>
+    public void CustomLevel_X()
+    {
+        bool final = CustomLevel_IsFinalFlag;
+        CustomLevel_FlagWaveExtreWeight = 0;
+        CustomLevel_IsSetZombieComesChoice = false;
+        CustomLevel_IsTomestoneProduceZombie = false;
+        CurrentWaves++;
+        CustomLevelWaves.RunWave(this, final);
+    }
+
     private void JarMazeDispatch()
     {
         ForceNextWaveTimer += ZombieComeTime;
@@ -162,7 +223,14 @@ public sealed class LevelZombieWaves : Component
     /// <summary>Runs row 1 of the level's table; an event of the level's intro.</summary>
     public void FirstWaveZombieComes()
     {
-        if (LevelStaticManager.IsGameOver || !HasFirstWave())
+        if (LevelStaticManager.IsGameOver)
+            return;
+        if (IsCustomizeLevel)
+        {
+            CustomLevel_X();
+            return;
+        }
+        if (!HasFirstWave())
             return;
         Script ??= WaveTables.Current();
         if (Script == null)

@@ -1,0 +1,125 @@
+namespace Game.Tests.Level;
+
+/// <summary>The customisable level's generated waves, played on a day lawn with the player's settings.</summary>
+public sealed class CustomLevelWaveTests : IDisposable
+{
+    private readonly int flagsWere = FlagsSet.Flags;
+    private readonly float rainWas = CorrodeRainSetting.CorrodeRainDensity;
+    private readonly float growthWas = DevelopmentTimeMultiplier.CurrentDevelopmentTimeMultiplier;
+    private readonly List<ZombieType> poolWas = [.. CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList];
+    private readonly bool beltWas = ConveyorBeltSet.IsConveyorBelt;
+    private readonly BackgroundState lawnWas = LevelScenceSet.CustomizeLevelScence;
+
+    public CustomLevelWaveTests()
+    {
+        ConveyorBeltSet.IsConveyorBelt = false;
+        LevelScenceSet.CustomizeLevelScence = BackgroundState.Day;
+        CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = [ZombieType.NormalZombie];
+    }
+
+    public void Dispose()
+    {
+        FlagsSet.Flags = flagsWere;
+        CorrodeRainSetting.CorrodeRainDensity = rainWas;
+        DevelopmentTimeMultiplier.CurrentDevelopmentTimeMultiplier = growthWas;
+        CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = poolWas;
+        ConveyorBeltSet.IsConveyorBelt = beltWas;
+        LevelScenceSet.CustomizeLevelScence = lawnWas;
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, 2)]
+    [InlineData(2, 0, 1, 3)]
+    [InlineData(3, 0, 1, 5)]
+    [InlineData(7, 0, 1, 12)]
+    [InlineData(11, 0, 1, 21)]
+    [InlineData(15, 0, 1, 32)]
+    [InlineData(19, 0, 1, 44)]
+    [InlineData(23, 0, 1, 57)]
+    [InlineData(27, 0, 1, 71)]
+    [InlineData(30, 0, 1, 75)]
+    [InlineData(40, 0, 1, 85)]
+    [InlineData(3, 0, 10, 14)]
+    [InlineData(7, 0, 10, 48)]
+    [InlineData(11, 0, 10, 100)]
+    [InlineData(9, 9, 1, 23)]
+    public void TheWeightBudgetGrowsWithTheWaveAndIsCapped(int wave, float extra, float growth, float budget)
+    {
+        DevelopmentTimeMultiplier.CurrentDevelopmentTimeMultiplier = growth;
+        Assert.Equal(budget, CustomLevelWaves.MaxWeight(wave, extra), 3);
+    }
+
+    [Fact]
+    public void OneFlagIsAnnouncedBetweenWavesSevenAndTenAndTheFinalWaveFollowsTenSecondsLaterThenTheWin()
+    {
+        FlagsSet.Flags = 0;
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+        lawn.Start();
+        Assert.Equal(1, lawn.Waves.CurrentWaves);
+        var spawned = new Dictionary<int, int>();
+        var came = new Dictionary<int, double> { [1] = lawn.Now };
+        int announce = 0;
+        float meterAfterFirst = -1;
+        while (!lawn.Waves.IsFinalWave && lawn.Now < 400)
+        {
+            lawn.Host.RunFrame();
+            int w = lawn.Waves.CurrentWaves;
+            came.TryAdd(w, lawn.Now);
+            if (w == 1 && meterAfterFirst < 0 && lawn.Zombies().Count > 0)
+                meterAfterFirst = lawn.Meter.NowMeterPercent;
+            if (announce == 0 && !lawn.Waves.CustomLevel_IsMove)
+                announce = w;
+            int zombies = lawn.Zombies().Count;
+            if (zombies > 0)
+                spawned[w] = spawned.GetValueOrDefault(w) + zombies;
+            lawn.RemoveZombies();
+        }
+        Assert.True(lawn.Waves.IsFinalWave);
+        Assert.InRange(meterAfterFirst, 0.1f, 0.15f);
+        Assert.InRange(came[2] - came[1], 26.9, 29.1);
+        Assert.InRange(came[3] - came[2], 14.9, 17.1);
+        Assert.InRange(announce, 7, 10);
+        Assert.Equal(announce + 1, lawn.Waves.CurrentWaves);
+        Assert.False(spawned.ContainsKey(announce));
+        Assert.InRange(came[announce + 1] - came[announce], 7.9, 10.1);
+        Assert.True(spawned.GetValueOrDefault(1) >= 2);
+        Assert.True(lawn.Meter.NowMeterPercent >= 1);
+
+        lawn.Host.RunUntil(() => lawn.Zombies().Count > 0, 60 * 2, "the final wave's zombies");
+        Assert.True(spawned.Where(p => p.Key < announce).All(p => p.Value > 0));
+        double final = lawn.Now;
+        while (!lawn.Waves.IsWin && lawn.Now - final < 20)
+        {
+            lawn.RemoveZombies();
+            lawn.Host.RunFrame();
+        }
+        Assert.True(lawn.Waves.IsWin);
+        Assert.InRange(lawn.Now - final, 9, 12);
+        Assert.Equal(announce + 1, lawn.Waves.CurrentWaves);
+    }
+
+    [Fact]
+    public void ADenseCorrodeRainFirstFallsAfterAHundredSecondsAndThenAboutEveryFifty()
+    {
+        CorrodeRainSetting.CorrodeRainDensity = 50;
+        FlagsSet.Flags = 9;
+        CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = [];
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+        double start = lawn.Now;
+        lawn.Start();
+        var rains = new List<double>();
+        bool cloudy = false;
+        while (rains.Count < 2 && lawn.Now - start < 200)
+        {
+            lawn.Host.RunFrame();
+            bool now = GameObject.Find(LevelTemplates.BeforeStorm) != null;
+            if (now && !cloudy)
+                rains.Add(lawn.Now - start);
+            cloudy = now;
+        }
+        Assert.Equal(2, rains.Count);
+        Assert.InRange(rains[0], 99.9, 102.1);
+        Assert.InRange(rains[1] - rains[0], 46, 54.5);
+        Assert.Contains(lawn.Host.Log, e => e.Message.StartsWith("CustomLevel No Zombies", StringComparison.Ordinal));
+    }
+}
