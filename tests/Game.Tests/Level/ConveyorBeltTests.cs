@@ -148,6 +148,28 @@ public sealed class ConveyorBeltTests : IDisposable
     }
 
     [Fact]
+    public void AKindWithoutACardAmongTheLevelsCardsDealsNothingAndTheBeltDrawsAgain()
+    {
+        using var lawn = CustomBelt(PlantType.PhantomNut);
+        TurnNutBowling.CustomizeLevelNutBowling = true;
+        lawn.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the intro lets the cards go");
+        var belt = Belt(lawn);
+        Assert.Equal([PlantType.PhantomNut], belt.TargetPlantTypes);
+        int draws = 0;
+        float last = belt.ProduceCardTimer;
+        for (int i = 0; i < 60 * 20; i++)
+        {
+            lawn.Host.RunFrame();
+            if (belt.ProduceCardTimer < last)
+                draws++;
+            last = belt.ProduceCardTimer;
+        }
+        Assert.InRange(draws, 4, 6);
+        Assert.Empty(belt.NowCards);
+        Assert.Empty(belt.GetComponentsInChildren<CardClick>());
+    }
+
+    [Fact]
     public void TheCustomisableLevelWithoutTheBeltKeepsItsCardChoice()
     {
         ConveyorBeltSet.IsConveyorBelt = false;
