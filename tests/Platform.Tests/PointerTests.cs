@@ -51,6 +51,26 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_scaled_element_and_its_children_shrink_about_the_pivot()
+    {
+        using var host = new HeadlessHost();
+        var card = new GameObject("card");
+        card.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        var cardRect = card.AddComponent<UIElement>();
+        cardRect.Size = new Vector2(100, 140);
+        var cost = new GameObject("cost");
+        cost.Transform.SetParent(card.Transform);
+        var costRect = cost.AddComponent<UIElement>();
+        costRect.Anchor = new Vector2(0.5f, 1f);
+        costRect.Position = new Vector2(0, -20);
+        costRect.Size = new Vector2(60, 20);
+        host.RunFrame();
+        Assert.Equal(new ScreenRect(615, 325, 50, 70), cardRect.ScreenRect);
+        Assert.Equal(new ScreenRect(625, 380, 30, 10), costRect.ScreenRect);
+        Assert.Equal(0.5f, costRect.Scale.Y);
+    }
+
+    [Fact]
     public void Keys_and_buttons_read_down_held_and_up_on_the_right_frames()
     {
         using var host = new HeadlessHost();

@@ -68,7 +68,7 @@ internal sealed class RenderWorld
         var screen = new ScreenRect(0, 0, Camera.ReferenceWidth, Camera.ReferenceHeight);
         var camera = MainCamera();
         foreach (var root in uiRoots)
-            LayoutTree(root.Transform, screen, camera);
+            LayoutTree(root.Transform, screen, camera, Vector2.One);
     }
 
     public IReadOnlyList<UIElement> UIOrder => uiOrder;
@@ -155,7 +155,7 @@ internal sealed class RenderWorld
                     DrawImage(backend, image, r, tint);
                     break;
                 case Label label when label.Text.Length > 0:
-                    DrawLabel(backend, label, r);
+                    DrawLabel(backend, label, r, label.FontSize * e.Scale.Y);
                     break;
                 case Slider slider:
                     DrawSlider(backend, slider, r);
@@ -194,16 +194,16 @@ internal sealed class RenderWorld
             backend.EndClip();
     }
 
-    private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r)
+    private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)
     {
-        var size = backend.MeasureText(label.Text, label.FontSize);
+        var size = backend.MeasureText(label.Text, fontSize);
         float x = label.Alignment switch
         {
             TextAlign.Left => r.X,
             TextAlign.Right => r.X + r.Width - size.X,
             _ => r.X + (r.Width - size.X) / 2,
         };
-        backend.Text(label.Text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), label.FontSize, label.Color);
+        backend.Text(label.Text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
     }
 
     private void DrawSlider(IRenderBackend backend, Slider slider, ScreenRect r)
@@ -243,20 +243,22 @@ internal sealed class RenderWorld
             FindUIRoots(child);
     }
 
-    private void LayoutTree(Transform t, ScreenRect parent, Camera? camera)
+    private void LayoutTree(Transform t, ScreenRect parent, Camera? camera, Vector2 parentScale)
     {
         var go = t.GameObject;
         if (go.destroyed || !go.ActiveInHierarchy)
             return;
+        var own = t.LocalScale;
+        var scale = parentScale * new Vector2(MathF.Abs(own.X), MathF.Abs(own.Y));
         var e = go.GetComponent<UIElement>();
         if (e is not null && e.Enabled)
         {
-            e.Layout(parent, camera);
+            e.Layout(parent, camera, parentScale, scale);
             uiOrder.Add(e);
             parent = e.ScreenRect;
         }
         foreach (var child in t.Children)
-            LayoutTree(child, parent, camera);
+            LayoutTree(child, parent, camera, scale);
     }
 
     private static int CompareDrawOrder(SpriteRenderer a, SpriteRenderer b)

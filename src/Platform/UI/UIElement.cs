@@ -25,12 +25,18 @@ public sealed class UIElement : Component
     /// <summary>Where the element was laid out on the last pass.</summary>
     public ScreenRect ScreenRect { get; internal set; }
 
-    internal void Layout(ScreenRect parent, Camera? camera)
+    /// <summary>The scale the element is drawn at: its own and its parents' transform scales.</summary>
+    public Vector2 Scale { get; private set; } = Vector2.One;
+
+    /// <summary>Places the element: its offset is in its parent's scale, its size in its own, about its pivot.</summary>
+    internal void Layout(ScreenRect parent, Camera? camera, Vector2 parentScale, Vector2 scale)
     {
         Vector2 anchorPoint = FollowWorld && camera is not null
             ? camera.WorldToScreenPoint(Transform.Position)
             : new Vector2(parent.X + parent.Width * Anchor.X, parent.Y + parent.Height * Anchor.Y);
-        var origin = anchorPoint + Position - Size * Pivot;
-        ScreenRect = new ScreenRect(origin.X, origin.Y, Size.X, Size.Y);
+        var size = Size * scale;
+        var origin = anchorPoint + Position * parentScale - size * Pivot;
+        Scale = scale;
+        ScreenRect = new ScreenRect(origin.X, origin.Y, size.X, size.Y);
     }
 }
