@@ -12,6 +12,11 @@ public sealed class ShowZombieNumber : Component
 
     private readonly List<Zombie> zombies = [];
 
+    // What the label last showed, so an unchanged count builds no new text.
+    private bool hasShown;
+    private bool shownAsNumbers;
+    private float shownValue;
+
     protected override void Update()
     {
         if (ShowTimer <= 0)
@@ -22,9 +27,16 @@ public sealed class ShowZombieNumber : Component
         ShowTimer = -Period;
         if (ZombieNumbersText == null)
             return;
-        ZombieNumbersText.Text = LevelStaticManager.IsShowZombieNumbers
+        bool asNumbers = LevelStaticManager.IsShowZombieNumbers;
+        float value = asNumbers ? LevelStaticManager.AllZombies : GetTotalZombieWeight();
+        if (hasShown && asNumbers == shownAsNumbers && value == shownValue)
+            return;
+        hasShown = true;
+        shownAsNumbers = asNumbers;
+        shownValue = value;
+        ZombieNumbersText.Text = asNumbers
             ? "僵尸数量 : " + LevelStaticManager.AllZombies.ToString(CultureInfo.InvariantCulture)
-            : "僵尸权重 : " + GetTotalZombieWeight().ToString("G7", CultureInfo.InvariantCulture);
+            : "僵尸权重 : " + value.ToString("G7", CultureInfo.InvariantCulture);
     }
 
     public float GetTotalZombieWeight()
