@@ -10,7 +10,9 @@ using Platform;
 // - "battle": a pea shooter on every cell, 300 zombies walking into them and every pea in flight,
 //   the zombies tough enough to outlive the run so the load stays full.
 // Each is timed frame by frame (wall clock), with the bytes the main thread allocates and the
-// collections the runtime makes. `--what-allocates` samples the allocated types in the battle.
+// collections the runtime makes, twice in the one process: the first pass meets every code path
+// for the first time (the runtime compiles and recompiles it) and the process's first collection;
+// the second pass is the steady state. `--what-allocates` samples the allocated types instead.
 Log.EchoToConsole = false;
 const int Zombies = 300;
 const int Requests = 80;
@@ -20,12 +22,10 @@ if (args.Contains("--what-allocates"))
     return WhatAllocates();
 
 int errors = 0;
-errors += Report("Running lawn", RunningLawn);
-errors += Report("Battle", Battle);
-if (args.Contains("--twice"))
+foreach (string pass in new[] { "first pass", "second pass" })
 {
-    errors += Report("Running lawn", RunningLawn);
-    errors += Report("Battle", Battle);
+    errors += Report($"Running lawn, {pass}", RunningLawn);
+    errors += Report($"Battle, {pass}", Battle);
 }
 return errors == 0 ? 0 : 1;
 
@@ -33,10 +33,18 @@ static int Report(string name, Func<HeadlessHost, string> build)
 {
     using var host = new HeadlessHost(GameSetup.Install, seed: 5);
     string what = build(host);
+    // A level fills its lawn a few objects at a time, and the collections along the way promote
+    // them; here the whole lawn is built at once, and the first collection of the timed frames
+    // would pay for promoting all of it (a single 8 to 20 ms pause). Collect it before timing.
+    GC.Collect();
+    GC.WaitForPendingFinalizers();
+    GC.Collect();
     var level = LevelStaticManager.NowLevel!;
     var times = new double[Frames];
-    var slowWithGc = new List<string>();
+    var cpuTimes = new double[Frames];
+    var slow = new List<string>();
     int gen0 = GC.CollectionCount(0), gen1 = GC.CollectionCount(1), gen2 = GC.CollectionCount(2);
+    var paused = GC.GetTotalPauseDuration();
     long bytes = GC.GetAllocatedBytesForCurrentThread();
     float gameStart = Time.GameTime;
     var watch = new Stopwatch();
@@ -49,21 +57,25 @@ static int Report(string name, Func<HeadlessHost, string> build)
         host.RunFrame();
         times[frames] = watch.Elapsed.TotalMilliseconds;
         cpu = (ThreadClock.Seconds() - cpu) * 1000;
+        cpuTimes[frames] = cpu;
         if (times[frames] > 5)
-            slowWithGc.Add($"{times[frames]:F1} (cpu {cpu:F1}" + (GC.CollectionCount(0) != before ? ", GC" : "") + $") @{frames}");
+            slow.Add($"{times[frames]:F1} (cpu {cpu:F1}" + (GC.CollectionCount(0) != before ? ", GC" : "") + $") @{frames}");
     }
     bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+    paused = GC.GetTotalPauseDuration() - paused;
     double minutes = (Time.GameTime - gameStart) / 60;
     gen0 = GC.CollectionCount(0) - gen0;
     gen1 = GC.CollectionCount(1) - gen1;
     gen2 = GC.CollectionCount(2) - gen2;
     Array.Resize(ref times, frames);
     var sorted = times.Order().ToArray();
+    var sortedCpu = cpuTimes.Take(frames).Order().ToArray();
     Console.WriteLine($"{name}: {what}, {frames} frames ({minutes * 60:F0} s of game time)");
     Console.WriteLine($"  frame median {sorted[frames / 2]:F3} ms, p99 {sorted[(int)(frames * 0.99)]:F3} ms, max {sorted[^1]:F3} ms (budget 16.7 ms), {sorted.Count(t => t > 16.7)} over budget");
-    Console.WriteLine($"  {bytes / (double)frames:F0} B/frame; collections per minute of game time: gen0 {gen0 / minutes:F1}, gen1 {gen1 / minutes:F1}, gen2 {gen2 / minutes:F1}");
-    Console.WriteLine($"  frames over 5 ms (ms): {(slowWithGc.Count == 0 ? "none" : string.Join(", ", slowWithGc))}");
-    if (name == "Running lawn")
+    Console.WriteLine($"  thread CPU a frame: median {sortedCpu[frames / 2]:F3} ms, p99 {sortedCpu[(int)(frames * 0.99)]:F3} ms, max {sortedCpu[^1]:F3} ms");
+    Console.WriteLine($"  {bytes / (double)frames:F0} B/frame ({bytes / minutes / 1e6:F1} MB a minute of game time); collections per minute of game time: gen0 {gen0 / minutes:F1}, gen1 {gen1 / minutes:F1}, gen2 {gen2 / minutes:F1} ({gen0} gen0 in all, {paused.TotalMilliseconds:F1} ms paused)");
+    Console.WriteLine($"  frames over 5 ms, ms (thread CPU ms, a collection in it) @frame: {(slow.Count == 0 ? "none" : string.Join(", ", slow))}");
+    if (name.StartsWith("Running lawn", StringComparison.Ordinal))
     {
         var census = level.GetComponent<StatisticsZombieNumber>()!;
         watch.Restart();
@@ -147,7 +159,8 @@ static int WhatAllocates()
         using var host = new HeadlessHost(GameSetup.Install, seed: 5);
         build(host);
         using var sampler = new AllocationSampler();
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        var paused = GC.GetTotalPauseDuration();
+    long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < Frames && !LevelStaticManager.IsGameOver; i++)
             host.RunFrame();
         Console.WriteLine($"{name}: {(GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames:F0} B/frame; samples (one about every 100 KB) by type:");
