@@ -155,13 +155,17 @@ public static class LevelLooks
         p.Rect(-w / 2, -h / 2, houseRight + w / 2, h * 0.82f, night ? new Color(0.35f, 0.3f, 0.3f) : new Color(0.9f, 0.82f, 0.65f));
         p.Triangle(new Vector2(-w / 2, h * 0.32f), new Vector2(houseRight + 0.4f, h * 0.32f), new Vector2(-w / 2, h * 0.48f), night ? new Color(0.3f, 0.15f, 0.15f) : new Color(0.7f, 0.25f, 0.2f));
         p.Rect(houseRight - 0.9f, -1.6f, 0.7f, 1.4f, new Color(0.45f, 0.28f, 0.15f));
-        p.Rect(houseRight - 2.2f, 0.6f, 0.9f, 0.8f, night ? new Color(0.9f, 0.8f, 0.4f) : new Color(0.6f, 0.8f, 0.95f));
+        p.Rect(houseRight - 0.7f, 0.6f, 0.6f, 0.8f, night ? new Color(0.9f, 0.8f, 0.4f) : new Color(0.6f, 0.8f, 0.95f));
         float lawnLeft = LawnLayout.FirstColumnX - LawnLayout.CellWidth / 2 + dx;
         float lawnRight = lawnLeft + LawnLayout.CellWidth * LawnLayout.Columns;
+        // Earth under the lawn down to the screen's foot, topped by a grass verge.
+        float lawnBottom = -LawnLayout.LawnTop + dy;
+        p.Rect(houseRight, -h / 2, lawnRight - houseRight, lawnBottom + h / 2, night ? new Color(0.24f, 0.18f, 0.13f) : new Color(0.5f, 0.36f, 0.22f));
+        p.Rect(houseRight, lawnBottom - 0.3f, lawnRight - houseRight, 0.3f, night ? new Color(0.14f, 0.26f, 0.16f) : new Color(0.3f, 0.55f, 0.18f));
         p.Rect(houseRight, -LawnLayout.LawnTop - 0.15f + dy, lawnLeft - houseRight, LawnLayout.LawnHeight + 0.3f, night ? new Color(0.3f, 0.28f, 0.25f) : new Color(0.75f, 0.7f, 0.55f));
         p.Rect(lawnRight, -h / 2, w / 2 - lawnRight, h * 0.82f, night ? new Color(0.22f, 0.22f, 0.25f) : new Color(0.55f, 0.55f, 0.58f));
-        for (float y = -3f; y < 3.5f; y += 1.3f)
-            p.Rect(lawnRight + 1.6f, y, 0.9f, 0.12f, new Color(0.9f, 0.9f, 0.8f));
+        for (int i = 0; i < 5; i++)
+            p.Rect(lawnRight + 1.6f, -3f + i * 1.3f, 0.9f, 0.12f, new Color(0.9f, 0.9f, 0.8f));
         p.Rect(lawnLeft - 0.08f, -LawnLayout.LawnTop - 0.08f + dy, lawnRight - lawnLeft + 0.16f, LawnLayout.LawnHeight + 0.16f, night ? new Color(0.12f, 0.2f, 0.12f) : new Color(0.25f, 0.45f, 0.15f));
         if (pool)
             p.Rect(lawnRight, -1.1f, 0.4f, 2.2f, new Color(0.6f, 0.6f, 0.6f));
