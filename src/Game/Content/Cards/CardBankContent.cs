@@ -127,7 +127,7 @@ public static class CardBankContent
     private static void BuildSelectionArea(GameObject levelRoot, GameObject hand, GameObject bankObject, CardChooseBank chooseBank, Camera camera)
     {
         var area = WorldUI(hand, "SeedCardBank", camera, SelectionPanel, SelectionPanelSize, SelectionPanelOrder);
-        area.AddComponent<Image>().Color = new Color(0.36f, 0.24f, 0.13f, 0.95f);
+        area.AddComponent<Image>().Color = new Color(0.36f, 0.24f, 0.13f);
         var title = UI(area, "Title", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(600, 40));
         var titleLabel = title.AddComponent<Label>();
         titleLabel.Text = "选择你的植物";
@@ -145,8 +145,8 @@ public static class CardBankContent
         rechoose.SeedCardBank = area;
         var clear = area.AddComponent<ClearCards>();
         clear.cardChooseBank = chooseBank;
-        MakeButton(area, "ClearCards", "清空", new Vector2(0.35f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
-        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.6f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+        MakeButton(area, "ClearCards", "清空", new Vector2(0.3f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
+        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.55f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
 
         var start = MakeButton(area, "StartButton", "开始战斗", new Vector2(0.85f, 1), BottomRow, new Vector2(180, 52));
         var startButton = start.GameObject.AddComponent<ClickToStartLevel>();
@@ -164,7 +164,7 @@ public static class CardBankContent
         background.animator = animator;
         area.AddComponent<Annex>();
 
-        BuildRelookButtons(levelRoot, hand, camera);
+        BuildRelookButtons(levelRoot, hand, area, camera);
     }
 
     /// <summary>The selection area leaves once the battle runs; on a loss before that it simply stays.</summary>
@@ -181,7 +181,7 @@ public static class CardBankContent
             new AnimatorTransition("Choose", "Okay", new AnimatorCondition("IsOkay")),
         ]);
 
-    private static void BuildRelookButtons(GameObject levelRoot, GameObject hand, Camera camera)
+    private static void BuildRelookButtons(GameObject levelRoot, GameObject hand, GameObject area, Camera camera)
     {
         var holder = WorldUI(hand, "RelookButton", camera, new Vector2(950, 46), new Vector2(300, 48), SelectionPanelOrder);
         holder.GetComponent<UIElement>()!.RaycastTarget = false;
@@ -193,6 +193,7 @@ public static class CardBankContent
         back.AddListener(toCards.OnClick);
         if (levelRoot.GetComponent<InitLevel>() is { } init)
             init.RelookButton = holder;
+        levelRoot.AddComponent<RelookSeedCardBank>().SeedCardBank = area;
     }
 
     private static CardClick BuildCard(GameObject hand, GameObject area, GameObject bankObject, Camera camera, CardKind kind, Vector2 home)

@@ -21,6 +21,14 @@ public static class LevelAnimators
         "ChooseCard",
         [
             new AnimatorState("ChooseCard", new AnimationClip("ChooseCard", 1f)),
+            new AnimatorState("ReLook", new AnimationClip("ReLook", 0.1f, Loop: false)
+            {
+                Events = [new AnimationEvent(0f, nameof(RelookSeedCardBank.HideSeedCardBank))],
+            }),
+            new AnimatorState("BackToCards", new AnimationClip("BackToCards", 0.1f, Loop: false)
+            {
+                Events = [new AnimationEvent(0f, nameof(RelookSeedCardBank.ShowSeedCardBank))],
+            }),
             new AnimatorState("Intro", new AnimationClip("Intro", IntroLength, Loop: false)
             {
                 Events =
@@ -47,6 +55,9 @@ public static class LevelAnimators
         [
             new AnimatorTransition("ChooseCard", "Intro", new AnimatorCondition("IsOk")),
             new AnimatorTransition("ChooseCard", "Intro", new AnimatorCondition("NoChooseCard")),
+            new AnimatorTransition("ChooseCard", "ReLook", new AnimatorCondition("IsReLook")),
+            new AnimatorTransition("ReLook", "BackToCards", new AnimatorCondition("IsReLook", AnimatorConditionMode.IfNot)),
+            new AnimatorTransition("BackToCards", "ChooseCard") { ExitTime = 1f },
             new AnimatorTransition("Intro", "Playing") { ExitTime = 1f },
             new AnimatorTransition(null, "Failed", new AnimatorCondition("IsFailed")),
         ]);

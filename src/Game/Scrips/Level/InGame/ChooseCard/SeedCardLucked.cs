@@ -19,6 +19,29 @@ public sealed class SeedCardLucked : Component
     {
         CardLocked();
         UnlockTargetCard();
+        PackOfferedCards();
+    }
+
+    /// <summary>Gives the offered cards the first homes in their order, so that withheld cards leave no gaps and the few offered cards sit at the top of the area; the withheld ones take the homes after them.</summary>
+    private void PackOfferedCards()
+    {
+        var homes = new List<Vector3>();
+        var order = new List<CardClick>();
+        foreach (var card in Cards)
+        {
+            if (card.RemovePoint == null)
+                continue;
+            homes.Add(card.RemovePoint.Transform.Position);
+            if (card.GameObject.ActiveSelf)
+                order.Add(card);
+        }
+        foreach (var card in Cards)
+        {
+            if (card.RemovePoint != null && !card.GameObject.ActiveSelf)
+                order.Add(card);
+        }
+        for (int i = 0; i < order.Count; i++)
+            order[i].RemovePoint!.Transform.Position = homes[i];
     }
 
     private void CardLocked()
