@@ -4,6 +4,9 @@ namespace Game;
 public static class MenuLooks
 {
     public const string Backdrop = "MenuBackdrop";
+
+    /// <summary>The backdrop's variant without its painted sun, for a screen that shows a sun of its own.</summary>
+    public const string SunlessBackdrop = "Sunless";
     public const string Plank = "MenuPlank";
     public const string PlankGlow = "MenuPlankGlow";
     public const string Panel = "MenuPanel";
@@ -49,15 +52,17 @@ public static class MenuLooks
         var skyTop = night ? new Color(0.05f, 0.06f, 0.18f) : new Color(0.32f, 0.6f, 0.95f);
         var skyLow = night ? new Color(0.2f, 0.18f, 0.38f) : new Color(0.75f, 0.88f, 1f);
         p.GradientRect(x, y + h * 0.35f, w, h * 0.65f, skyTop, skyLow);
+        // Sun and moon sit low on the far right, over the hill, where the screens put no controls.
+        float lightX = w * 0.45f, lightY = -0.3f;
         if (night)
         {
-            p.Circle(w * 0.3f, h * 0.3f, 0.8f, new Color(0.95f, 0.95f, 0.85f));
-            p.Circle(w * 0.3f + 0.3f, h * 0.3f + 0.15f, 0.7f, skyTop);
+            p.Circle(lightX, lightY, 0.8f, new Color(0.95f, 0.95f, 0.85f));
+            p.Circle(lightX + 0.3f, lightY + 0.15f, 0.7f, skyLow);
         }
-        else
+        else if (s.Variant != SunlessBackdrop)
         {
-            p.Circle(w * 0.32f, h * 0.3f, 1.3f, new Color(1f, 0.95f, 0.6f, 0.35f));
-            p.Circle(w * 0.32f, h * 0.3f, 0.85f, new Color(1f, 0.9f, 0.35f));
+            p.Circle(lightX, lightY, 1f, new Color(1f, 0.95f, 0.6f, 0.35f));
+            p.Circle(lightX, lightY, 0.85f, new Color(1f, 0.9f, 0.35f));
         }
         var hillFar = night ? new Color(0.12f, 0.22f, 0.16f) : new Color(0.42f, 0.72f, 0.32f);
         var hillNear = night ? new Color(0.08f, 0.16f, 0.1f) : new Color(0.3f, 0.58f, 0.2f);

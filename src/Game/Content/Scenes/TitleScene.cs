@@ -15,7 +15,7 @@ public static class TitleScene
     private static void Build()
     {
         SaveRoot.Ensure();
-        var canvas = MenuKit.Screen();
+        var canvas = MenuKit.Screen(MenuLooks.SunlessBackdrop);
 
         var sun = new GameObject("Sun");
         sun.Transform.Position = new Vector3(5.5f, 2.8f, 0);
