@@ -159,11 +159,11 @@ static int WhatAllocates()
         using var host = new HeadlessHost(GameSetup.Install, seed: 5);
         build(host);
         using var sampler = new AllocationSampler();
-        var paused = GC.GetTotalPauseDuration();
-    long bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < Frames && !LevelStaticManager.IsGameOver; i++)
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        int frames = 0;
+        for (; frames < Frames && !LevelStaticManager.IsGameOver; frames++)
             host.RunFrame();
-        Console.WriteLine($"{name}: {(GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames:F0} B/frame; samples (one about every 100 KB) by type:");
+        Console.WriteLine($"{name}: {(GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)frames:F0} B/frame over {frames} frames; samples (one about every 100 KB) by type:");
         foreach (var (type, ticks) in sampler.Ticks.OrderByDescending(static t => t.Value).Take(25))
             Console.WriteLine($"{ticks,6}  {type}");
     }
