@@ -11,8 +11,9 @@ public static class LevelScenes
     public const float MeterWidth = 3.6f;
     public const float MeterHeight = 0.3f;
     public static readonly Vector3 MeterCentre = new(4.9f, -4.6f, 0);
-    public static readonly Vector2 TipScreen = new(640, 610);
-    public static readonly Vector2 TipSize = new(760, 70);
+    /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
+    public static readonly Vector2 TipScreen = new(540, 660);
+    public static readonly Vector2 TipSize = new(800, 60);
     public static readonly Vector3 MoonPosition = new(3.9f, 4.25f, 0);
 
     public static void Register(Engine engine)
@@ -391,10 +392,10 @@ public static class LevelScenes
         var source = meterObject.AddComponent<AudioSource>();
         source.Clip = Engine.Current.Sounds.Get(LevelSounds.FlagRaised);
         meter.HugeZombieHasCameSource = source;
-        var name = WorldUI(meterObject, "LevelName", MeterCentre + new Vector3(-MeterWidth / 2 - 1.4f, 0, 0), new Vector2(170, 40));
+        var name = WorldUI(meterObject, "LevelName", MeterCentre + new Vector3(-0.9f, 0.85f, 0), new Vector2(170, 30));
         meter.LevelName = name.AddComponent<Label>();
         meter.LevelName.FontSize = 18;
-        var difficulty = WorldUI(meterObject, "Difficulty", MeterCentre + new Vector3(0, 0.42f, 0), new Vector2(200, 26));
+        var difficulty = WorldUI(meterObject, "Difficulty", MeterCentre + new Vector3(1f, 0.85f, 0), new Vector2(120, 30));
         meter.DifficultText = difficulty.AddComponent<Label>();
         meter.DifficultText.FontSize = 18;
         return meter;

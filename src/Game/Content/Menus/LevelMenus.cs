@@ -21,15 +21,16 @@ public static class LevelMenus
         menuButton.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
         menuButton.GetComponent<UIElement>()!.Position = new Vector2(-16, 12);
 
-        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 0), new Vector2(300, 36), raycast: true);
-        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 0), new Vector2(300, 36), raycast: true);
+        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 0), new Vector2(300, 28), raycast: true);
+        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 0), new Vector2(300, 28), raycast: true);
         foreach (var (notice, text, color) in new[] { (primaryTip, "空格键：慢动作", MenuKit.Cream), (tip, "慢动作中（点击或空格恢复）", new Color(1f, 0.85f, 0.3f)) })
         {
             var e = notice.GetComponent<UIElement>()!;
             e.Pivot = new Vector2(1, 0);
-            e.Position = new Vector2(-16, 76);
+            // In the sky over the lawn's right end, clear of the street where the zombies wait.
+            e.Position = new Vector2(-340, 92);
             notice.AddComponent<Image>().Color = new Color(0, 0, 0, 0.35f);
-            MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(300, 36), 20, color);
+            MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(300, 28), 20, color);
         }
         tip.SetActive(false);
         var slowTip = tip.AddComponent<TimeSlowFloatTip>();
@@ -42,9 +43,9 @@ public static class LevelMenus
         pause.timeSlowFloatTip = slowTip;
         menuButton.AddComponent<LevelMainMenu>().pauseGame = pause;
 
-        var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 0), new Vector2(260, 32));
+        var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 0), new Vector2(260, 28));
         counter.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
-        counter.GetComponent<UIElement>()!.Position = new Vector2(-16, 118);
+        counter.GetComponent<UIElement>()!.Position = new Vector2(-648, 92);
         var counterLabel = counter.AddComponent<Label>();
         counterLabel.FontSize = 22;
         counterLabel.Alignment = TextAlign.Right;
