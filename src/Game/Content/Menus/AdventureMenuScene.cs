@@ -26,8 +26,8 @@ public static class AdventureMenuScene
                 button.level = level;
                 button.goToLevel = MenuTemplates.GoToLevel;
                 button.goToLevelAnnexPoint = point;
-                button.Trophys[0] = LevelSelectKit.Icon(card, "TrophyBadge", MenuLooks.TrophyBadge, new Vector2(0.13f, 0.14f), 34);
-                button.Trophys[1] = LevelSelectKit.Icon(card, "TrophyGold", MenuLooks.TrophyGold, new Vector2(0.13f, 0.14f), 34);
+                button.Trophys[0] = LevelSelectKit.Icon(card, "TrophyBadge", MenuLooks.TrophyBadge, new Vector2(0.17f, 0.27f), 34);
+                button.Trophys[1] = LevelSelectKit.Icon(card, "TrophyGold", MenuLooks.TrophyGold, new Vector2(0.17f, 0.27f), 34);
                 button.Trophys[1]!.SetActive(false);
                 var points = MenuKit.Text(card, "SciencePoints", "", new Vector2(0.5f, 1.18f), new Vector2(260, 30), 18, new Color(1f, 1f, 0.7f));
                 points.GameObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.6f);

@@ -51,7 +51,8 @@ public static class LevelSelectKit
 
     public static TurnMutationsMode MutationSwitch(GameObject canvas)
     {
-        var go = MenuKit.Button(canvas, "MutationsMode", "异变模式", new Vector2(1, 0), new Vector2(220, 64), "Night", 26);
+        // The darkest plank: the caption turns red while mutation is on and must still read.
+        var go = MenuKit.Button(canvas, "MutationsMode", "异变模式", new Vector2(1, 0), new Vector2(220, 64), "Midnight", 26);
         go.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
         go.GetComponent<UIElement>()!.Position = new Vector2(-20, 20);
         var turn = go.AddComponent<TurnMutationsMode>();

@@ -41,6 +41,7 @@ public static class MenuLooks
         "Red" => new Color(0.72f, 0.2f, 0.16f),
         "Stone" => new Color(0.45f, 0.47f, 0.52f),
         "Night" => new Color(0.26f, 0.28f, 0.5f),
+        "Midnight" => new Color(0.1f, 0.1f, 0.22f),
         "Gold" => new Color(0.85f, 0.62f, 0.12f),
         _ => new Color(0.62f, 0.42f, 0.22f),
     };
