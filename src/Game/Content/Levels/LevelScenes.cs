@@ -14,7 +14,9 @@ public static class LevelScenes
     /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
     public static readonly Vector2 TipScreen = new(540, 660);
     public static readonly Vector2 TipSize = new(800, 60);
-    public static readonly Vector3 MoonPosition = new(3.9f, 4.25f, 0);
+    /// <summary>The moon, drawn small, hangs over the street between the menu button and the road, where no control covers it.</summary>
+    public static readonly Vector3 MoonPosition = new(6.45f, 3.62f, 0);
+    public const float MoonScale = 0.7f;
 
     public static void Register(Engine engine)
     {
@@ -324,6 +326,7 @@ public static class LevelScenes
     private static void BuildMoon(GameObject root, NightLevelMechanism night)
     {
         var moon = Child(root, "Moon", MoonPosition);
+        moon.Transform.LocalScale = new Vector3(MoonScale, MoonScale, 1);
         var look = moon.AddComponent<SpriteRenderer>();
         look.LookId = LevelLooks.Moon;
         look.SortingLayerName = "Background";
