@@ -58,7 +58,9 @@ public static class MenuLooks
         if (night)
         {
             p.Circle(lightX, lightY, 0.8f, new Color(0.95f, 0.95f, 0.85f));
-            p.Circle(lightX + 0.3f, lightY + 0.15f, 0.7f, skyLow);
+            // The crescent's shade takes the sky's colour at its own height.
+            float shade = (lightY + 0.15f - (y + h * 0.35f)) / (h * 0.65f);
+            p.Circle(lightX + 0.3f, lightY + 0.15f, 0.7f, Color.Lerp(skyLow, skyTop, shade));
         }
         else if (s.Variant != SunlessBackdrop)
         {
