@@ -266,9 +266,7 @@ public sealed class JarServiceTests : IDisposable
         }
     }
 
-    // Run after some other tests, the floor's score counts five plants more than the one on the lawn;
-    // alone and in its own class it passes. Held back until that leak between tests is found.
-    [Fact(Skip = "Order-dependent: another test leaves five plants counted on the maze floor")]
+    [Fact]
     public void AMazeFloorEndsWithItsJarsStandingScoresThemAndCarriesThemToTheNextFloor()
     {
         TheJarMazeManager.Layers = 2;
