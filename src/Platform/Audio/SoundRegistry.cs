@@ -8,6 +8,4 @@ public sealed class SoundRegistry
     public void Register(AudioClip clip) => clips[clip.Name] = clip;
 
     public AudioClip? Get(string name) => clips.GetValueOrDefault(name);
-
-    public IEnumerable<AudioClip> All => clips.Values;
 }

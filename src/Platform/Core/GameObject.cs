@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Platform;
 
 /// <summary>A scene object: a name, a tag, an active flag, a transform and its components.</summary>
@@ -124,9 +122,6 @@ public sealed class GameObject : EngineObject
         activeSelf = value;
         RefreshActiveInHierarchy();
     }
-
-    /// <summary>Runs a template by name and returns the new object, or null (logged) when there is no such template.</summary>
-    public static GameObject? Create(string template, Vector3 position, Transform? parent = null) => Instantiate(template, position, parent);
 
     /// <summary>The first live object with this tag in the running scene.</summary>
     public static GameObject? FindWithTag(string tag) => Engine.Current.Objects.FindWithTag(tag);

@@ -31,8 +31,6 @@ internal sealed class PhysicsWorld
 
     public PhysicsWorld(Engine engine) => this.engine = engine;
 
-    public int StepCount { get; private set; }
-
     public void Add(Collider2D c) => colliders.Add(c);
 
     public void Advance(float scaledDelta)
@@ -63,7 +61,6 @@ internal sealed class PhysicsWorld
 
     private void Step()
     {
-        StepCount++;
         stamp++;
         var clock = engine.Clock;
         clock.InFixedStep = true;

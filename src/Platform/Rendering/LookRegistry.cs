@@ -10,8 +10,6 @@ public sealed class LookRegistry
 
     public bool Contains(string id) => looks.ContainsKey(id);
 
-    public IEnumerable<string> Ids => looks.Keys;
-
     internal LookDrawer? Get(string id)
     {
         if (looks.TryGetValue(id, out var d))

@@ -16,11 +16,6 @@ public sealed class SceneRegistry
 
     public string ActiveScene { get; private set; } = "";
 
-    /// <summary>How many scene switches have happened; lets a test wait for one.</summary>
-    public int LoadCount { get; private set; }
-
-    public IEnumerable<string> Names => builders.Keys;
-
     public void Register(string name, Action build) => builders[name] = build;
 
     public bool Exists(string name) => builders.ContainsKey(name);
@@ -75,7 +70,6 @@ public sealed class SceneRegistry
         kept.RemoveWhere(static g => !EngineObject.IsAlive(g));
         engine.ClearScene(kept);
         ActiveScene = name;
-        LoadCount++;
         Log.Info($"Scene '{name}' loaded.");
         engine.Lifecycle.BeginDeferral();
         try

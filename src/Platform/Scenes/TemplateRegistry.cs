@@ -16,10 +16,6 @@ public sealed class TemplateRegistry
 
     public bool Contains(string name) => templates.ContainsKey(name);
 
-    public Template? Get(string name) => templates.GetValueOrDefault(name);
-
-    public IEnumerable<string> Names => templates.Keys;
-
     public GameObject? Instantiate(string name, Vector3 position, Transform? parent)
     {
         if (templates.TryGetValue(name, out var t))
