@@ -40,6 +40,7 @@ public static class CardBankContent
     public static void Register(Engine engine)
     {
         CardLooks.Register(engine.Looks);
+        PropLooks.Register(engine.Looks);
         CardSounds.Register(engine.Sounds);
         CardTemplates.Register(engine.Templates);
     }
@@ -128,25 +129,29 @@ public static class CardBankContent
     {
         var area = WorldUI(hand, "SeedCardBank", camera, SelectionPanel, SelectionPanelSize, SelectionPanelOrder);
         area.AddComponent<Image>().Color = new Color(0.36f, 0.24f, 0.13f);
-        var title = UI(area, "Title", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(600, 40));
-        var titleLabel = title.AddComponent<Label>();
-        titleLabel.Text = "选择你的植物";
-        titleLabel.FontSize = 30;
-        titleLabel.Color = new Color(1f, 0.95f, 0.75f);
-
+        var plantPage = UI(area, "PlantCards", new Vector2(0.5f, 0.5f), Vector2.Zero, SelectionPanelSize);
+        plantPage.GetComponent<UIElement>()!.RaycastTarget = false;
+        PageTitle(plantPage, "选择你的植物");
         var lucked = area.AddComponent<SeedCardLucked>();
         for (int i = 0; i < CardKinds.All.Count; i++)
         {
             var home = FirstHome + new Vector2(i % SelectionColumns * HomeStep.X, i / SelectionColumns * HomeStep.Y);
-            lucked.Cards.Add(BuildCard(hand, area, bankObject, camera, CardKinds.All[i], home));
+            lucked.Cards.Add(BuildCard(hand, plantPage, bankObject, camera, CardKinds.All[i], home));
         }
+
+        var pageSwitch = MakeButton(area, "SeedChooseBankChangeProp", "切换道具", new Vector2(0.105f, 1), BottomRow, new Vector2(120, 44));
+        var changeProp = pageSwitch.GameObject.AddComponent<SeedChooseBankChangeProp>();
+        changeProp.Text = pageSwitch.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>();
+        changeProp.ChoosePlantPage = plantPage;
+        changeProp.ChangePropPage = PropPageContent.Build(area, SelectionPanelSize);
+        pageSwitch.AddListener(changeProp.OnClick);
 
         var rechoose = area.AddComponent<RechooseLastChoice>();
         rechoose.SeedCardBank = area;
         var clear = area.AddComponent<ClearCards>();
         clear.cardChooseBank = chooseBank;
-        MakeButton(area, "ClearCards", "清空", new Vector2(0.3f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
-        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.55f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+        MakeButton(area, "ClearCards", "清空", new Vector2(0.31f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
+        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.545f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
 
         var start = MakeButton(area, "StartButton", "开始战斗", new Vector2(0.85f, 1), BottomRow, new Vector2(180, 52));
         var startButton = start.GameObject.AddComponent<ClickToStartLevel>();
@@ -196,9 +201,9 @@ public static class CardBankContent
         levelRoot.AddComponent<RelookSeedCardBank>().SeedCardBank = area;
     }
 
-    private static CardClick BuildCard(GameObject hand, GameObject area, GameObject bankObject, Camera camera, CardKind kind, Vector2 home)
+    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home)
     {
-        var homePoint = Child(area, kind.plantType + "Home");
+        var homePoint = Child(page, kind.plantType + "Home");
         homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
         var card = WorldUI(homePoint, kind.plantType + "Card", camera, home, CardSize, SelectionCardOrder);
         var click = card.AddComponent<CardClick>();
@@ -287,6 +292,16 @@ public static class CardBankContent
         return detail;
     }
 
+    /// <summary>A page's title along the top of the selection area.</summary>
+    internal static void PageTitle(GameObject page, string text)
+    {
+        var title = UI(page, "Title", new Vector2(0.5f, 0), new Vector2(0, 24), new Vector2(600, 40));
+        var label = title.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = 30;
+        label.Color = new Color(1f, 0.95f, 0.75f);
+    }
+
     private static Button MakeButton(GameObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var go = UI(parent, name, anchor, offset, size);
@@ -301,7 +316,7 @@ public static class CardBankContent
         return button;
     }
 
-    private static AudioSource Sound(GameObject go, string clip)
+    internal static AudioSource Sound(GameObject go, string clip)
     {
         var source = go.AddComponent<AudioSource>();
         source.Clip = Engine.Current.Sounds.Get(clip);
@@ -327,7 +342,7 @@ public static class CardBankContent
         return go;
     }
 
-    private static GameObject UI(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
+    internal static GameObject UI(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var go = Child(parent, name);
         var e = go.AddComponent<UIElement>();
