@@ -103,6 +103,13 @@ public sealed class PlantAttackLogic : Component
             Destroy(shot, 1.5f);
     }
 
+    /// <summary>The fume stays at the muzzle, reaching through the zombies before it, and ends itself.</summary>
+    public void FumeShroomAttack()
+    {
+        Launch(ByPhantom(0, 1), Vector3.Zero);
+        GetComponent<FumeShroom>()?.PuffShroom_Attack();
+    }
+
     public void SoulDevouringMushroomAttack()
     {
         if (!plant.GetPlantPhantom())
