@@ -32,10 +32,10 @@ public sealed class GloomShroomAttack : Component
         {
             if (zombie.GetComponentInChildren<GloomShroomSkill_2_Annex>() is { } spore)
                 spore.Boom();
-            else if (zombie.zombieBehavior != ZombieBehavior.Die && Random.Range(0, 101) <= 1)
+            else if (!zombie.IsDying && Random.Range(0, 101) <= 1)
                 Attach(gloomShroomSkill_2_Annex, zombie, phantom);
         }
-        if (SkillApplies(TechTreeStaticManager.GloomShroomSkill_3) && zombie.zombieBehavior != ZombieBehavior.Die && Random.Range(0, 101) == 0)
+        if (SkillApplies(TechTreeStaticManager.GloomShroomSkill_3) && !zombie.IsDying && Random.Range(0, 101) == 0)
             Attach(gloomShroomSkill_3_Annex, zombie, phantom);
     }
 

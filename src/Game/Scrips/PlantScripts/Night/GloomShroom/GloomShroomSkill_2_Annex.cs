@@ -16,7 +16,7 @@ public sealed class GloomShroomSkill_2_Annex : Component
 
     protected override void Update()
     {
-        if (TargetZombie == null || TargetZombie.zombieBehavior == ZombieBehavior.Die)
+        if (TargetZombie == null || TargetZombie.IsDying)
             Boom();
     }
 

@@ -21,7 +21,7 @@ public sealed class GloomShroomSkill_3_Annex : Component
     protected override void Update()
     {
         BoomTimer += Time.DeltaTime;
-        if (BoomTimer >= BoomTime || TargetZombie == null || TargetZombie.zombieBehavior == ZombieBehavior.Die)
+        if (BoomTimer >= BoomTime || TargetZombie == null || TargetZombie.IsDying)
             Boom();
     }
 
