@@ -256,4 +256,16 @@ public sealed class ProjectileTests : IDisposable
         Assert.False(zombie.IsButterPause);
         Assert.Null(zombie.GetComponentInChildren<ButterPause>());
     }
+
+    [Fact]
+    public void A_pea_reaching_two_zombies_that_stand_together_hits_only_one()
+    {
+        var owner = Shooter();
+        var first = Standing(x: 0);
+        var second = Standing(x: 0);
+        Shot(owner, AttackType.Pea, first);
+        lawn.Host.RunUntil(() => first.nowHP < 270 || second.nowHP < 270, 60 * 3, "the pea arrives");
+        lawn.Host.RunFrames(2);
+        Assert.Equal(24, 270 * 2 - first.nowHP - second.nowHP, 3);
+    }
 }

@@ -20,9 +20,16 @@ public static class PlantContent
         engine.Templates.Register(SmallSunTemplate, go => PlantMadeSun(go, SunSize.Small, LevelTemplates.SunScale * SmallSunScale));
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
+        ShroomContent.Register(engine);
+        PuffShroomContent.Register(engine);
+        SunShroomContent.Register(engine);
+        FumeShroomContent.Register(engine);
+        GloomShroomContent.Register(engine);
+        DoomShroomContent.Register(engine);
+        CoffeebeanContent.Register(engine);
     }
 
-    private static void PlantMadeSun(GameObject go, SunSize size, float scale)
+    public static void PlantMadeSun(GameObject go, SunSize size, float scale)
     {
         go.Transform.LocalScale = new Vector3(scale, scale, 1);
         var look = go.AddComponent<SpriteRenderer>();

@@ -29,6 +29,9 @@ public sealed class AttackArticleLogic : Component
     public bool IsCanAttackUpLineZombie;
     public bool IsCanAttackDownLineZombie;
 
+    /// <summary>The shot has ended and is about to be removed.</summary>
+    public bool IsEnded;
+
     protected override void Start()
     {
         attackArticle ??= GameObject;
@@ -76,6 +79,9 @@ public sealed class AttackArticleLogic : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        // An ended shot lingers until the end of the frame; it must not hit the other zombies it touches in the same step.
+        if (IsEnded)
+            return;
         if (!other.CompareTag("Zombie") || other.GetComponent<Zombie>() is not { } zombie || zombie.IsIgnoreBeHurt)
             return;
         if (!PhantomAllows(zombie) || AttackPlant is null)
@@ -243,5 +249,9 @@ public sealed class AttackArticleLogic : Component
         zombie.ShiftToMove();
     }
 
-    public void DeleteThis() => Destroy(attackArticle != null ? attackArticle : GameObject);
+    public void DeleteThis()
+    {
+        IsEnded = true;
+        Destroy(attackArticle != null ? attackArticle : GameObject);
+    }
 }

@@ -103,6 +103,27 @@ public sealed class PlantAttackLogic : Component
             Destroy(shot, 1.5f);
     }
 
+    /// <summary>The fume stays at the muzzle, reaching through the zombies before it, and ends itself.</summary>
+    public void FumeShroomAttack()
+    {
+        var fume = Launch(ByPhantom(0, 1), Vector3.Zero);
+        // The fume appears over the zombies it reaches, before its first frame has taken its
+        // owner's attack and line; it may touch them only from the frame after.
+        if (fume?.GetComponent<BoxCollider2D>() is { } cloud)
+        {
+            cloud.Enabled = false;
+            StartCoroutine(EnableNextFrame(cloud));
+        }
+        GetComponent<FumeShroom>()?.PuffShroom_Attack();
+    }
+
+    private static System.Collections.IEnumerator EnableNextFrame(Collider2D collider)
+    {
+        yield return null;
+        if (collider != null)
+            collider.Enabled = true;
+    }
+
     public void SoulDevouringMushroomAttack()
     {
         if (!plant.GetPlantPhantom())
