@@ -22,6 +22,8 @@ public static class PlantContent
         SunFlowerContent.Register(engine);
         NightShroomContent.Register(engine);
         HypnoShroomContent.Register(engine);
+        MycenaChlorophosContent.Register(engine);
+        SoulDevouringMushroomContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
