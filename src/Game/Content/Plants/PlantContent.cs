@@ -24,6 +24,7 @@ public static class PlantContent
         HypnoShroomContent.Register(engine);
         MycenaChlorophosContent.Register(engine);
         SoulDevouringMushroomContent.Register(engine);
+        SpramlersShroomContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
