@@ -25,6 +25,7 @@ public static class PlantContent
         MycenaChlorophosContent.Register(engine);
         SoulDevouringMushroomContent.Register(engine);
         SpramlersShroomContent.Register(engine);
+        GravebusterContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
