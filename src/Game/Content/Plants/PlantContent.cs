@@ -26,6 +26,7 @@ public static class PlantContent
         SoulDevouringMushroomContent.Register(engine);
         SpramlersShroomContent.Register(engine);
         GravebusterContent.Register(engine);
+        IceShroomContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
