@@ -203,6 +203,60 @@ public sealed class MycenaChlorophosTests : IDisposable
         Assert.Equal(CellState.PhantomCell, lawn.Cell(CellLine.Third, CellColumn.Five).cellState);
     }
 
+    /// <summary>A bare puff-shroom for the first skill to plant.</summary>
+    private void RegisterPuffShroom() => lawn.Host.Engine.Templates.Register(MycenaChlorophosContent.PuffShroom, go =>
+    {
+        go.Tag = "Plant";
+        var plant = go.AddComponent<Plant>();
+        plant.plantType = PlantType.PuffShroom;
+        plant.WholePlant = go;
+        go.AddComponent<BoxCollider2D>().Size = PlantContent.BodySize;
+    });
+
+    [Fact]
+    public void With_its_first_skill_every_twentieth_conversion_plants_a_puff_shroom_on_the_free_cell_to_its_right()
+    {
+        TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
+        RegisterPuffShroom();
+        var mycena = Mycena();
+        for (int i = 0; i < 19; i++)
+            mycena.BulletsNumbersUp();
+        lawn.Host.RunFrames(2);
+        var cell = lawn.Cell(CellLine.Third, CellColumn.Five);
+        Assert.Null(cell.currectPlant);
+        mycena.BulletsNumbersUp();
+        lawn.Host.RunFrames(2);
+        Assert.Equal(PlantType.PuffShroom, cell.currectPlant?.plantType);
+        Assert.Equal(PlantState.Enable, cell.currectPlant!.plantState);
+        Assert.NotNull(GameObject.Find(MycenaChlorophosContent.Sprout));
+    }
+
+    [Fact]
+    public void With_its_first_skill_no_puff_shroom_is_planted_on_a_tombstone_to_its_right()
+    {
+        TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
+        RegisterPuffShroom();
+        var mycena = Mycena();
+        var cell = lawn.Cell(CellLine.Third, CellColumn.Five);
+        lawn.Level.GetComponent<NightLevelMechanism>()!.ProduceTombstone(cell, false);
+        lawn.Host.RunFrame();
+        mycena.Skill_1();
+        lawn.Host.RunFrames(2);
+        Assert.Empty(cell.Plants());
+        Assert.True(cell.HasTombstone);
+    }
+
+    [Fact]
+    public void With_its_first_skill_a_mushroom_at_the_lawns_right_edge_does_nothing()
+    {
+        TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
+        RegisterPuffShroom();
+        var mycena = Mycena(CellLine.Third, CellColumn.Eleven);
+        mycena.Skill_1();
+        lawn.Host.RunFrames(2);
+        Assert.Single(lawn.All<Plant>());
+    }
+
     [Fact]
     public void With_its_first_skill_and_no_puff_shroom_to_plant_a_free_cell_stays_free()
     {
