@@ -111,6 +111,7 @@ public static class PeaContent
                 go.AddComponent<SnowPea>().pea = Pea;
                 break;
         }
+        PhantomShiftContent.Attach(go, type);
     }
 
     private static SpriteRenderer SplashBody(GameObject go, Color color, float life)

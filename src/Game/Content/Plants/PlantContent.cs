@@ -27,6 +27,13 @@ public static class PlantContent
         GloomShroomContent.Register(engine);
         DoomShroomContent.Register(engine);
         CoffeebeanContent.Register(engine);
+        NightShroomContent.Register(engine);
+        HypnoShroomContent.Register(engine);
+        MycenaChlorophosContent.Register(engine);
+        SoulDevouringMushroomContent.Register(engine);
+        SpramlersShroomContent.Register(engine);
+        GravebusterContent.Register(engine);
+        IceShroomContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

@@ -333,6 +333,8 @@ public sealed class Plant : Component
     /// <summary>A bite: the plant takes the biter's attack.</summary>
     public void PlantBeHurt(Zombie zombie, bool IsShine)
     {
+        if (plantType == PlantType.HypnoShroom)
+            GetComponent<HypnoShroom>()?.HypnoJudgment(zombie);
         PlantReduceHp(zombie.attack, IsShine);
     }
 
