@@ -20,6 +20,10 @@ public static class PlantContent
         engine.Templates.Register(SmallSunTemplate, go => PlantMadeSun(go, SunSize.Small, LevelTemplates.SunScale * SmallSunScale));
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
+        GhostPlantEffects.Register(engine);
+        UndeadBlossomContent.Register(engine);
+        ShiftNutContent.Register(engine);
+        SorrowPhantomContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
