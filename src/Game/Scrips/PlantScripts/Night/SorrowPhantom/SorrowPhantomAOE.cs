@@ -17,6 +17,9 @@ public sealed class SorrowPhantomAOE : Component
         plant = sorrowPhantom?.GetComponent<Plant>();
         animator = sorrowPhantom?.GetComponent<Animator>();
         box = GetComponent<BoxCollider2D>();
+        // Closed until the plant is placed and its numbers are set, or a held plant would hit with its construction values.
+        if (box != null)
+            box.Enabled = false;
     }
 
     protected override void Update()

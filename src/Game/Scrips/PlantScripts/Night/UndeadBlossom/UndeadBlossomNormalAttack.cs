@@ -18,6 +18,9 @@ public sealed class UndeadBlossomNormalAttack : Component
     {
         undeadBlossom ??= GetComponentInParent<Plant>();
         box = GetComponent<BoxCollider2D>();
+        // Closed until the plant is placed and its numbers are set, or a held plant would hit with its construction values.
+        if (box != null)
+            box.Enabled = false;
         animator = undeadBlossom?.GetComponent<Animator>();
     }
 

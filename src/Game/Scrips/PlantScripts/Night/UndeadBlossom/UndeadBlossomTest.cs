@@ -20,6 +20,8 @@ public sealed class UndeadBlossomTest : Component
     {
         undeadBlossom ??= GetComponentInParent<Plant>();
         boxCollider2D = GetComponent<BoxCollider2D>();
+        if (boxCollider2D != null)
+            boxCollider2D.Enabled = false;
     }
 
     protected override void Update()
