@@ -68,7 +68,7 @@ public static class GhostPlantEffects
         return source;
     }
 
-    /// <summary>A small child look on a plant, hidden until the plant shows it.</summary>
+    /// <summary>A small child look on a plant, hidden until the plant shows it; its look is drawn in a unit box scaled to its size.</summary>
     public static GameObject Mark(GameObject plant, string name, string look, Vector2 at, Vector2 size)
     {
         var mark = new GameObject(name);
@@ -99,6 +99,7 @@ public static class GhostPlantEffects
 
     private static void DrawRecover(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         float t = Math.Clamp(s.NormalizedTime, 0, 1);
         var c = Heal with { A = 0.8f * Fade(s) };
         for (int i = 0; i < 4; i++)
@@ -108,10 +109,12 @@ public static class GhostPlantEffects
             p.RectCentered(x, y, 0.05f, 0.16f, c);
             p.RectCentered(x, y, 0.16f, 0.05f, c);
         }
+        p.Pop();
     }
 
     private static void DrawAbsorb(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         float t = Math.Clamp(s.NormalizedTime, 0, 1);
         var c = Ghost with { A = 0.75f * Fade(s) };
         for (int i = 0; i < 6; i++)
@@ -121,20 +124,24 @@ public static class GhostPlantEffects
             p.Circle(r * MathF.Cos(a), r * MathF.Sin(a), 0.06f, c);
         }
         p.Circle(0, 0, 0.12f * (1 - t) + 0.02f, c);
+        p.Pop();
     }
 
     private static void DrawMaxHpUp(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         float t = Math.Clamp(s.NormalizedTime, 0, 1);
         var c = new Color(1f, 0.85f, 0.3f, 0.9f * Fade(s));
         p.Push(0, 0.1f + 0.4f * t);
         p.Triangle(new Vector2(-0.15f, 0), new Vector2(0.15f, 0), new Vector2(0, 0.2f), c);
         p.RectCentered(0, -0.1f, 0.1f, 0.2f, c);
         p.Pop();
+        p.Pop();
     }
 
     private static void DrawStacking(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         float t = Math.Clamp(s.NormalizedTime, 0, 1);
         float r = 0.2f + 0.35f * t;
         var c = new Color(0.9f, 0.75f, 1f, 0.8f * Fade(s));
@@ -143,10 +150,12 @@ public static class GhostPlantEffects
             float a = i * MathF.Tau / 12;
             p.Circle(r * MathF.Cos(a), r * MathF.Sin(a), 0.04f, c);
         }
+        p.Pop();
     }
 
     private static void DrawSorrowBlast(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         float t = Math.Clamp(s.NormalizedTime, 0, 1);
         float f = Fade(s);
         p.Ellipse(0, 0, 0.2f + 0.3f * t, 0.2f + 0.3f * t, new Color(0.35f, 0.2f, 0.55f, 0.45f * f));
@@ -156,5 +165,6 @@ public static class GhostPlantEffects
             float r = 0.15f + 0.32f * t;
             p.Circle(r * MathF.Cos(a), r * MathF.Sin(a), 0.05f, Ghost with { A = 0.8f * f });
         }
+        p.Pop();
     }
 }

@@ -83,13 +83,17 @@ public static class ShiftNutContent
 
     private static void DrawCrown(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         p.Polygon([new(-0.45f, -0.4f), new(0.45f, -0.4f), new(0.45f, 0.4f), new(0.22f, 0), new(0, 0.45f), new(-0.22f, 0), new(-0.45f, 0.4f)], Gold);
         p.Circle(0, -0.1f, 0.1f, new Color(0.7f, 0.2f, 0.8f));
+        p.Pop();
     }
 
     private static void DrawPip(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         p.Ellipse(0, 0, 0.4f, 0.46f, ShellDark);
         p.Ellipse(0, 0, 0.32f, 0.38f, Shell);
+        p.Pop();
     }
 }

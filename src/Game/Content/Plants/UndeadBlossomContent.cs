@@ -154,7 +154,7 @@ public static class UndeadBlossomContent
         p.Pop();
         if (rise > 0)
             DrawFigure(p, s, rise);
-        p.Push(0, -0.22f, sway + swing, 1, 0.7f);
+        p.Push(0, -0.2f, sway + swing, 1.45f, 1.05f);
         for (int i = 0; i < 6; i++)
         {
             p.Push(0, 0, i * 60);
@@ -171,7 +171,7 @@ public static class UndeadBlossomContent
         float arm = s.State == "ZombieAttack"
             ? (s.StateTime < StrikeTime ? -60 * s.StateTime / StrikeTime : -60 + 60 * Math.Clamp((s.StateTime - StrikeTime) / (StrikeLength - StrikeTime), 0, 1))
             : 0;
-        p.Push(0, -0.6f + 0.6f * rise);
+        p.Push(0, -0.75f + 0.75f * rise, 0, 1.35f, 1.35f);
         p.RectCentered(0, 0.05f, 0.26f, 0.32f, Coat);
         p.Push(0.1f, 0.15f, 90 + arm);
         p.RectCentered(0.14f, 0, 0.28f, 0.07f, Skin);
@@ -188,7 +188,9 @@ public static class UndeadBlossomContent
     /// <summary>A small violet bud at the foot of the stem for each merged blossom.</summary>
     private static void DrawStack(Painter p, in LookState s)
     {
+        p.Push(0, 0, 0, s.Size.X, s.Size.Y);
         p.Circle(0, 0, 0.42f, PetalShade);
         p.Circle(0, 0, 0.22f, Heart);
+        p.Pop();
     }
 }
