@@ -34,6 +34,10 @@ public static class PlantContent
         SpramlersShroomContent.Register(engine);
         GravebusterContent.Register(engine);
         IceShroomContent.Register(engine);
+        GhostPlantEffects.Register(engine);
+        UndeadBlossomContent.Register(engine);
+        ShiftNutContent.Register(engine);
+        SorrowPhantomContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
