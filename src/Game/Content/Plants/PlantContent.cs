@@ -22,6 +22,7 @@ public static class PlantContent
         SunFlowerContent.Register(engine);
         DoubleShooterContent.Register(engine);
         GatlingPeaContent.Register(engine);
+        WallnutContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
