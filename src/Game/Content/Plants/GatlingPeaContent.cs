@@ -69,7 +69,7 @@ public static class GatlingPeaContent
         engine.Looks.Register(CannonsLook, DrawCannons);
         engine.Templates.Register(Template, go =>
         {
-            PlantContent.Body(go, PlantType.GatlingPea, Look, Controller);
+            PlantContent.Body(go, PlantType.GatlingPea, Look, Controller).BasePlantType = PlantType.DoubleShooter;
             var logic = go.AddComponent<PlantAttackLogic>();
             logic.attackTest = PlantContent.Probe(go, Reach);
             logic.AttackPoint = PlantContent.Point(go, "Muzzle", Muzzle);

@@ -23,6 +23,7 @@ public static class PlantContent
         DoubleShooterContent.Register(engine);
         GatlingPeaContent.Register(engine);
         WallnutContent.Register(engine);
+        TwinsSunFlowerContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
