@@ -12,7 +12,11 @@ public static class PeaContent
     public const string FirePea = "FirePea";
     public const string BoomFirePea = "BoomFirePea";
     public const string PhantomFirePea = "PhantomFirePea";
-    public const string SnowPea = "SnowPea";
+    // Not "SnowPea": that name is the snow pea plant's, which its card looks up.
+    public const string SnowPea = "SnowPeaShot";
+    public const string LargeSnowPea = "LargeSnowPea";
+    public const string PhantomSnowPea = "PhantomSnowPea";
+    public const string PhantomLargeSnowPea = "PhantomLargeSnowPea";
     public const string SunshineBullet = "SunshineBullet";
     public const string PhantomSunshineBullet = "PhantomSunshineBullet";
 
@@ -43,6 +47,9 @@ public static class PeaContent
         (BoomFirePea, AttackType.BoomFirePea, 0.16f, new Color(1f, 0.25f, 0.05f), BoomFireSplash),
         (PhantomFirePea, AttackType.PhantomFirePea, 0.13f, new Color(0.85f, 0.45f, 0.95f, 0.9f), FireSplash),
         (SnowPea, AttackType.SnowPea, 0.11f, new Color(0.6f, 0.85f, 1f), SnowSplash),
+        (LargeSnowPea, AttackType.LargeSnowPea, 0.2f, new Color(0.55f, 0.8f, 1f), SnowSplash),
+        (PhantomSnowPea, AttackType.PhantomSnowPea, 0.11f, new Color(0.72f, 0.6f, 1f, 0.85f), SnowSplash),
+        (PhantomLargeSnowPea, AttackType.PhantomLargeSnowPea, 0.2f, new Color(0.66f, 0.55f, 1f, 0.85f), SnowSplash),
         (SunshineBullet, AttackType.SunshineBullets, 0.1f, new Color(1f, 0.85f, 0.2f), Splash),
         (PhantomSunshineBullet, AttackType.PhantomSunshineBullets, 0.1f, new Color(0.9f, 0.6f, 1f, 0.85f), Splash),
     ];

@@ -24,6 +24,7 @@ public static class PlantContent
         GatlingPeaContent.Register(engine);
         WallnutContent.Register(engine);
         TwinsSunFlowerContent.Register(engine);
+        SnowPeaContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)

@@ -409,6 +409,9 @@ public sealed class Plant : Component
             case PlantType.SunFlower:
                 GetComponent<SunFlowerLogic>()?.SunflowerDieSkill();
                 break;
+            case PlantType.SnowPea:
+                GetComponent<SnowPeaShooter>()?.SnowPeaDieSkill();
+                break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));
     }
