@@ -25,7 +25,7 @@ public static class GatlingPeaContent
     public static readonly Vector2 Muzzle = new(0.48f, 0.17f);
 
     /// <summary>Where each cannon floats around the head; kept within a zombie's height so its mini peas meet zombies on the line.</summary>
-    public static readonly Vector2[] Cannons = [new(-0.34f, 0.52f), new(0.02f, 0.6f), new(-0.5f, 0.14f), new(-0.32f, -0.18f)];
+    public static readonly Vector2[] Cannons = [new(-0.34f, 0.54f), new(0.02f, 0.62f), new(0.34f, 0.5f), new(0.3f, -0.16f)];
 
     /// <summary>A cannon's muzzle lies this far to the right of its centre.</summary>
     public static readonly Vector2 CannonMuzzle = new(0.12f, 0);

@@ -80,16 +80,16 @@ public static class TwinsSunFlowerContent
         float sway = 3 * MathF.Sin(s.GameTime * MathF.Tau / IdleLength);
         bool producing = s.State == "Produce";
         p.Line(new Vector2(0, -0.44f), new Vector2(0, -0.12f), 0.07f, Stem);
-        p.Line(new Vector2(0, -0.12f), new Vector2(-0.2f, 0.12f), 0.06f, Stem);
-        p.Line(new Vector2(0, -0.12f), new Vector2(0.2f, 0.16f), 0.06f, Stem);
+        p.Line(new Vector2(0, -0.12f), new Vector2(-0.24f, 0.12f), 0.06f, Stem);
+        p.Line(new Vector2(0, -0.12f), new Vector2(0.24f, 0.16f), 0.06f, Stem);
         p.Push(-0.17f, -0.42f, 20);
         p.Ellipse(0, 0, 0.2f, 0.07f, Stem);
         p.Pop();
         p.Push(0.17f, -0.42f, -20);
         p.Ellipse(0, 0, 0.2f, 0.07f, Stem);
         p.Pop();
-        Head(p, -0.2f, 0.16f, sway + 8, producing ? Glow(s.StateTime, FirstSunTime) : 0);
-        Head(p, 0.2f, 0.2f, sway - 8, producing ? Glow(s.StateTime, SecondSunTime) : 0);
+        Head(p, -0.25f, 0.14f, sway + 8, producing ? Glow(s.StateTime, FirstSunTime) : 0);
+        Head(p, 0.25f, 0.2f, sway - 8, producing ? Glow(s.StateTime, SecondSunTime) : 0);
     }
 
     /// <summary>A head glows up to the moment its sun appears.</summary>
@@ -97,7 +97,7 @@ public static class TwinsSunFlowerContent
 
     private static void Head(Painter p, float x, float y, float tilt, float glow)
     {
-        p.Push(x, y, tilt, 0.78f, 0.78f);
+        p.Push(x, y, tilt, 0.68f, 0.68f);
         if (glow > 0)
             p.Circle(0, 0, 0.42f + 0.08f * glow, new Color(1f, 0.95f, 0.5f, 0.5f * glow));
         for (int i = 0; i < 10; i++)
