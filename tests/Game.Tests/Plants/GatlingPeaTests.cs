@@ -96,6 +96,24 @@ public sealed class GatlingPeaTests : IDisposable
     }
 
     [Fact]
+    public void A_stunned_gatling_peas_cannons_hold_their_fire_until_the_stun_ends()
+    {
+        TechTreeStaticManager.GatlingPeaSkill_1 = true;
+        var plant = Gatling();
+        lawn.Host.RunFrames(2);
+        var gatling = plant.GetComponent<GatlingPea>()!;
+        gatling.AmmunitionNumber = 8;
+        plant.PlantVertigoTimer = -3;
+        lawn.Host.RunFrame();
+        gatling.FloatingCannonsAttack();
+        lawn.Host.RunSeconds(2.5f);
+        Assert.Equal(8, gatling.AmmunitionNumber);
+        lawn.Host.RunSeconds(1.5f);
+        Assert.Equal(4, gatling.AmmunitionNumber);
+        Assert.Equal(4, lawn.All<AttackArticleLogic>().Count(a => a.attackType == AttackType.MiniPea));
+    }
+
+    [Fact]
     public void Without_the_skill_the_cannons_stay_hidden()
     {
         var gatling = Gatling();

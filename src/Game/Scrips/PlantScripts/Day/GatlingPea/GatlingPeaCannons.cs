@@ -8,6 +8,23 @@ public sealed class GatlingPeaCannons : Component
 {
     public GatlingPea? gatlingPea;
 
+    private Animator? animator;
+    private Animator? plantAnimator;
+
+    protected override void Awake()
+    {
+        animator = GetComponent<Animator>();
+        plantAnimator = gatlingPea?.GetComponent<Animator>();
+    }
+
+    // The cannons freeze with the plant's own animation: a stunned gatling pea, or one in the
+    // hand, fires no cannon either.
+    protected override void Update()
+    {
+        if (animator is not null && plantAnimator is not null)
+            animator.Enabled = plantAnimator.Enabled;
+    }
+
     public void FirstFloatingCannonsAttack() => gatlingPea?.FirstFloatingCannonsAttack();
 
     public void SecondFloatingCannonsAttack() => gatlingPea?.SecondFloatingCannonsAttack();
