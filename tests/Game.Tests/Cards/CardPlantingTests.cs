@@ -239,9 +239,9 @@ public class CardPlantingTests
     [Fact]
     public void ACardWhosePlantHasNoTemplateSaysSoAndGivesNothing()
     {
-        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.Wallnut);
-        level.StartReady(500, PlantType.Wallnut);
-        level.ClickCard(PlantType.Wallnut);
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.CleanseNarcissus);
+        level.StartReady(500, PlantType.CleanseNarcissus);
+        level.ClickCard(PlantType.CleanseNarcissus);
         Assert.True(level.LogHas("Cannot find Plant Prefab in list."));
         Assert.False(LevelStaticManager.IsPlantOnHand);
     }

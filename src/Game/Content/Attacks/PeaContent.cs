@@ -11,7 +11,12 @@ public static class PeaContent
     public const string PhantomMiniPea = "PhantomMiniPea";
     public const string FirePea = "FirePea";
     public const string BoomFirePea = "BoomFirePea";
-    public const string SnowPea = "SnowPea";
+    public const string PhantomFirePea = "PhantomFirePea";
+    // Not "SnowPea": that name is the snow pea plant's, which its card looks up.
+    public const string SnowPea = "SnowPeaShot";
+    public const string LargeSnowPea = "LargeSnowPea";
+    public const string PhantomSnowPea = "PhantomSnowPea";
+    public const string PhantomLargeSnowPea = "PhantomLargeSnowPea";
     public const string SunshineBullet = "SunshineBullet";
     public const string PhantomSunshineBullet = "PhantomSunshineBullet";
 
@@ -40,7 +45,11 @@ public static class PeaContent
         (PhantomMiniPea, AttackType.PhantomMiniPea, 0.07f, new Color(0.75f, 0.5f, 1f, 0.85f), Splash),
         (FirePea, AttackType.FirePea, 0.13f, new Color(1f, 0.5f, 0.1f), FireSplash),
         (BoomFirePea, AttackType.BoomFirePea, 0.16f, new Color(1f, 0.25f, 0.05f), BoomFireSplash),
+        (PhantomFirePea, AttackType.PhantomFirePea, 0.13f, new Color(0.85f, 0.45f, 0.95f, 0.9f), FireSplash),
         (SnowPea, AttackType.SnowPea, 0.11f, new Color(0.6f, 0.85f, 1f), SnowSplash),
+        (LargeSnowPea, AttackType.LargeSnowPea, 0.2f, new Color(0.55f, 0.8f, 1f), SnowSplash),
+        (PhantomSnowPea, AttackType.PhantomSnowPea, 0.11f, new Color(0.72f, 0.6f, 1f, 0.85f), SnowSplash),
+        (PhantomLargeSnowPea, AttackType.PhantomLargeSnowPea, 0.2f, new Color(0.66f, 0.55f, 1f, 0.85f), SnowSplash),
         (SunshineBullet, AttackType.SunshineBullets, 0.1f, new Color(1f, 0.85f, 0.2f), Splash),
         (PhantomSunshineBullet, AttackType.PhantomSunshineBullets, 0.1f, new Color(0.9f, 0.6f, 1f, 0.85f), Splash),
     ];
@@ -92,7 +101,7 @@ public static class PeaContent
         renderer.SortingLayerName = "Attack";
         renderer.Variant = type switch
         {
-            AttackType.FirePea or AttackType.BoomFirePea => "Fire",
+            AttackType.FirePea or AttackType.BoomFirePea or AttackType.PhantomFirePea => "Fire",
             AttackType.SunshineBullets or AttackType.PhantomSunshineBullets => "Sun",
             _ => "",
         };

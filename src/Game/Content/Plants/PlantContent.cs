@@ -38,6 +38,11 @@ public static class PlantContent
         UndeadBlossomContent.Register(engine);
         ShiftNutContent.Register(engine);
         SorrowPhantomContent.Register(engine);
+        DoubleShooterContent.Register(engine);
+        GatlingPeaContent.Register(engine);
+        WallnutContent.Register(engine);
+        TwinsSunFlowerContent.Register(engine);
+        SnowPeaContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

@@ -118,6 +118,9 @@ public sealed class Plant : Component
             case PlantType.PeaShooter when TechTreeStaticManager.PeaShooterSkill_1:
                 attack += 6;
                 break;
+            case PlantType.DoubleShooter when TechTreeStaticManager.DoubleShooterSkill_2:
+                GetComponent<DoubleShooter>()?.SetPrimaryAttack(attack);
+                break;
             case PlantType.Wallnut when TechTreeStaticManager.WallnutSkill_1:
                 RaiseHP(950);
                 break;
@@ -407,6 +410,9 @@ public sealed class Plant : Component
         {
             case PlantType.SunFlower:
                 GetComponent<SunFlowerLogic>()?.SunflowerDieSkill();
+                break;
+            case PlantType.SnowPea:
+                GetComponent<SnowPeaShooter>()?.SnowPeaDieSkill();
                 break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));

@@ -74,7 +74,7 @@ public sealed class GatlingPea : Component
     /// <summary>The kill credit of this plant's shots.</summary>
     public void ReloadAmmunition()
     {
-        if (TechTreeStaticManager.GatlingPeaSkill_1)
+        if (HasSkill)
             AmmunitionNumber += AmmunitionPerKill;
     }
 }

@@ -97,7 +97,8 @@ public sealed class SunFlowerLogic : Component
     /// <summary>A click on the sunflower buys a shot for five sun.</summary>
     private void ClickToShoot()
     {
-        if (!IsCanFire || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelPaused || LevelStaticManager.IsPlantOnHand
+        // Only the sunflower shoots: a twin's bullet would harm nothing, so a click on a twin is not charged.
+        if (!IsSunflower || !IsCanFire || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelPaused || LevelStaticManager.IsPlantOnHand
             || LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel || LevelStaticManager.IsUsingShovel
             || !TechTreeStaticManager.SunflowerSkill_2 || SunManagers.Instance is not { } bank || bank.SunPoint < ClickShotCost)
             return;
