@@ -50,6 +50,7 @@ public sealed class ChomperTests : IDisposable
         Assert.InRange(lawn.Seconds - start, 30 + ChomperContent.SwallowEndTime / speed - 0.05f, 30 + ChomperContent.SwallowEndTime / speed + 0.1f);
         lawn.Host.RunSeconds(1);
         Assert.Equal("Idle", AnimatorOf(chomper).CurrentStateName);
+        Assert.Empty(Log.Errors);
     }
 
     [Fact]
