@@ -22,6 +22,7 @@ public static class PlantContent
         SunFlowerContent.Register(engine);
         ChomperContent.Register(engine);
         AloeGunnerContent.Register(engine);
+        CorrodeDecomposerContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
