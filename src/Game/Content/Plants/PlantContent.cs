@@ -23,6 +23,7 @@ public static class PlantContent
         ChomperContent.Register(engine);
         AloeGunnerContent.Register(engine);
         CorrodeDecomposerContent.Register(engine);
+        EmberFlowersContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
