@@ -24,6 +24,7 @@ public static class PlantContent
         AloeGunnerContent.Register(engine);
         CorrodeDecomposerContent.Register(engine);
         EmberFlowersContent.Register(engine);
+        MirabilisJalapaContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
