@@ -43,6 +43,11 @@ public static class PlantContent
         WallnutContent.Register(engine);
         TwinsSunFlowerContent.Register(engine);
         SnowPeaContent.Register(engine);
+        ChomperContent.Register(engine);
+        AloeGunnerContent.Register(engine);
+        CorrodeDecomposerContent.Register(engine);
+        EmberFlowersContent.Register(engine);
+        MirabilisJalapaContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
