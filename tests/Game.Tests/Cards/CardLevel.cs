@@ -9,8 +9,6 @@ namespace Game.Tests.Cards;
 /// </summary>
 public sealed class CardLevel : IDisposable
 {
-    public const string TestTwinsTemplate = "TwinsSunFlower";
-
     public CardLevel(NowDifficulty difficulty = NowDifficulty.Easy, Action<Engine>? extra = null, params PlantType[] unlocked)
         : this(difficulty, extra, null, unlocked)
     {
@@ -142,15 +140,5 @@ public sealed class CardLevel : IDisposable
         go.Tag = "Plant";
         go.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.5f);
         go.AddComponent<LilyPad>();
-    });
-
-    /// <summary>A stand-in twin sunflower: the upgrade card needs a plant of that kind to hand out.</summary>
-    public static void TwinsSunFlowerTemplate(Engine engine) => engine.Templates.Register(TestTwinsTemplate, go =>
-    {
-        var plant = go.AddComponent<Plant>();
-        plant.plantType = PlantType.TwinsSunFlower;
-        plant.WholePlant = go;
-        go.Tag = "Plant";
-        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.9f);
     });
 }

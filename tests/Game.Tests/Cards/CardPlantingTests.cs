@@ -182,7 +182,7 @@ public class CardPlantingTests
     [Fact]
     public void AnUpgradeGoesOntoItsBaseAndIsRefusedElsewhere()
     {
-        using var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.TwinsSunFlower);
         level.StartReady(1000, PlantType.SunFlower, PlantType.TwinsSunFlower);
         var baseCell = level.Cell(CellLine.Second, CellColumn.Two);
         var sunflower = level.Plant(PlantType.SunFlower, baseCell);
@@ -206,6 +206,31 @@ public class CardPlantingTests
         Assert.Equal(sun - 125, CardLevel.Sun);
         Assert.False(LevelStaticManager.IsPlantOnHand);
         Assert.Empty(LevelStaticManager.NowLevel.GameObject.GetComponentsInChildren<CardPlantDemandTips>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGloomShroomReplacesAFumeShroomAndIsAwakeOnlyIfTheFumeShroomWas(bool awake)
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.GloomShroom);
+        level.StartReady(1000, PlantType.GloomShroom);
+        var cell = level.Cell(CellLine.Third, CellColumn.Three);
+        var fume = cell.PlantPlant(CardBankContent.PlantTemplate(PlantType.FumeShroom), false)!;
+        level.Host.RunFrames(2);
+        Assert.False(fume.GetComponent<FumeShroom>()!.IsWakeUp);
+        if (awake)
+        {
+            fume.GetComponent<PlantSleep>()!.IsWakeUp = true;
+            level.Host.RunFrames(2);
+        }
+
+        var gloom = level.Plant(PlantType.GloomShroom, cell)!;
+
+        Assert.Equal(PlantType.GloomShroom, gloom.plantType);
+        Assert.True(fume == null);
+        Assert.Equal(awake, gloom.GetComponent<PlantSleep>()!.IsWakeUp);
+        Assert.Equal(!awake, gloom.GetComponent<Animator>()!.GetBool("Sleep"));
     }
 
     [Fact]

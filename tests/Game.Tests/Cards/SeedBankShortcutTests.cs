@@ -7,7 +7,7 @@ public class SeedBankShortcutTests
 
     private static CardLevel ThreeReady()
     {
-        var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
+        var level = new CardLevel(NowDifficulty.Easy, null, PlantType.TwinsSunFlower);
         level.StartReady(1000, Three);
         return level;
     }
@@ -77,7 +77,7 @@ public class SeedBankShortcutTests
     [Fact]
     public void BeforeTheBattleAKeyTakesItsCardOutAndTheRestCloseUp()
     {
-        using var level = new CardLevel(NowDifficulty.Easy, CardLevel.TwinsSunFlowerTemplate, PlantType.TwinsSunFlower);
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.TwinsSunFlower);
         level.Choose(Three);
         var seats = level.SeedBank.CardPointBankList;
 

@@ -9,6 +9,9 @@ public sealed class PlacePlant : Component
 {
     public const float LifeTime = 2f;
 
+    /// <summary>What a second sun-shroom adds to the first one's growth and production clocks: enough to finish both at once.</summary>
+    public const float TimerPush = 999f;
+
     public CardClick? CardClick;
     public GameObject? WholeObject;
 
@@ -156,7 +159,7 @@ public sealed class PlacePlant : Component
             Refuse(refusal);
             return;
         }
-        bool baseAwake = card.BasePlantType == PlantType.FumeShroom && basePlant.GetComponent<PlantSleep>() is { IsWakeUp: true };
+        bool baseAwake = basePlant.GetComponent<FumeShroom>() is { IsWakeUp: true };
         // The base gives way at once so the cell takes the new plant as its occupant in the same step.
         DestroyImmediate(basePlant.GameObject);
         PlantOnCell(cell, card, held);
@@ -168,12 +171,99 @@ public sealed class PlacePlant : Component
         Finish(card);
     }
 
-    // A stacking card on an empty cell plants like any other; onto a planted cell only a merge
-    // rule of the two kinds could take it, and none of those kinds grows on this lawn yet.
+    // A stacking card onto an empty cell plants like any other; onto a planted cell it merges by
+    // the first rule its two kinds and the tech tree allow, and otherwise does nothing.
     private void StackingJudgment(CellScript cell, CardClick card, Plant held)
     {
-        if (cell.currectPlant == null)
+        var target = cell.currectPlant;
+        if (target == null)
+        {
             PlantAndFinish(cell, card, held);
+            return;
+        }
+        if (IsSubspecies(target.plantType, card.AddPlantTypes) && Merge(cell, card, held, target))
+            Finish(card);
+    }
+
+    public static bool IsSubspecies(PlantType TargetPlantType, List<PlantType> plantTypes) => plantTypes.Contains(TargetPlantType);
+
+    private static bool Merge(CellScript cell, CardClick card, Plant held, Plant target)
+    {
+        bool skills = !Calculation.IsIZ();
+        switch ((target.plantType, held.plantType))
+        {
+            case (PlantType.MycenaChlorophos, PlantType.SorrowPhantom):
+                Consume(cell, card, held);
+                target.GetComponent<MycenaChlorophos>()?.ShiftType();
+                return true;
+            case (PlantType.SorrowPhantom, PlantType.MycenaChlorophos):
+                TakeOver(cell, card, held, target);
+                held.GetComponent<MycenaChlorophos>()?.ShiftType();
+                return true;
+            case (PlantType.PuffShroom, PlantType.SoulDevouringMushroom):
+                TakeOver(cell, card, held, target);
+                held.GetComponent<SoulDevouringMushroom>()?.ProducePhantomCell();
+                return true;
+            case (PlantType.SoulDevouringMushroom, PlantType.PuffShroom):
+                Consume(cell, card, held);
+                target.GetComponent<SoulDevouringMushroom>()?.ProducePhantomCell();
+                return true;
+            case (PlantType.PeaShooter or PlantType.Wallnut or PlantType.Chomper or PlantType.AloeGunner or PlantType.DoomShroom, PlantType.SpramlersShroom)
+                when TechTreeStaticManager.SpramlersShroomSkill_2 && skills:
+                TakeOver(cell, card, held, target);
+                held.GetComponent<SpramlersShroom>()?.GetSkill_2_TargetZombie(target.plantType);
+                return true;
+            case (PlantType.SunShroom, PlantType.PuffShroom) when TechTreeStaticManager.SunShroomSkill_1 && skills:
+                Consume(cell, card, held);
+                target.GetComponent<SunShroom>()?.AddExtraProduceSunNumber();
+                return true;
+            case (PlantType.SunShroom, PlantType.SunShroom) when TechTreeStaticManager.SunShroomSkill_2:
+                Consume(cell, card, held);
+                if (target.GetComponent<SunShroom>() is { } sunShroom)
+                {
+                    sunShroom.GorwTimer += TimerPush;
+                    sunShroom.ProduceSunTimer += TimerPush;
+                }
+                return true;
+            case (PlantType.UndeadBlossom, PlantType.UndeadBlossom) when TechTreeStaticManager.UndeadBlossomSkill_3 && skills:
+                Consume(cell, card, held);
+                target.GetComponent<UndeadBlossom>()?.Skill_3_Up();
+                return true;
+            case (PlantType.HypnoShroom, PlantType.PuffShroom) when TechTreeStaticManager.HypnoShroomSkill_3 && skills:
+                Consume(cell, card, held);
+                target.GetComponent<HypnoShroom>()?.HypnoNumberUp();
+                return true;
+            case (PlantType.HypnoShroom, PlantType.HypnoShroom) when TechTreeStaticManager.HypnoShroomSkill_4 && skills:
+                Consume(cell, card, held);
+                target.GetComponent<HypnoShroom>()?.Skill_4_Plant();
+                return true;
+            case (PlantType.ShiftNut, PlantType.ShiftNut) when TechTreeStaticManager.ShiftNutSkill_5 && skills:
+                Consume(cell, card, held);
+                target.GetComponent<ShiftNut>()?.Skill_5_Plant();
+                return true;
+            case (PlantType.FumeShroom, PlantType.PuffShroom) when TechTreeStaticManager.FumeShroomSkill_3 && skills:
+                Consume(cell, card, held);
+                target.GetComponent<FumeShroom>()?.Skill_3_Plant();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The held plant is used up on the plant that stays.</summary>
+    private static void Consume(CellScript cell, CardClick card, Plant held)
+    {
+        Destroy(held.WholePlant != null ? held.WholePlant : held.GameObject);
+        LevelStaticManager.IsPlantOnHand = false;
+        card.SuccessPlant();
+        cell.PlayPlantAudio();
+    }
+
+    /// <summary>The held plant takes the cell at once; the plant it replaces is gone a moment later.</summary>
+    private static void TakeOver(CellScript cell, CardClick card, Plant held, Plant target)
+    {
+        target.DeleteThePlant();
+        PlantOnCell(cell, card, held);
     }
 
     /// <summary>True when a flying plant stands among the cell's descendants.</summary>
