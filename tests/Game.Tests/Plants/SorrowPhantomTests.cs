@@ -86,4 +86,16 @@ public sealed class SorrowPhantomTests : IDisposable
         Assert.Equal(zombie.maxHP, zombie.nowHP);
         Assert.Equal(CellState.Grass, lawn.StateOf(CellLine.Third, CellColumn.Four));
     }
+
+    [Fact]
+    public void A_sorrow_phantom_bursting_over_water_leaves_the_water_as_it_was()
+    {
+        var plant = Plant();
+        plant.IsWaterSurvive = true;
+        lawn.SetState(CellLine.Third, CellColumn.Four, CellState.Pool);
+        var zombie = lawn.StillZombieAt(CellLine.Third, CellColumn.Four);
+        lawn.Host.RunSeconds(2.5f);
+        Assert.Equal(800, zombie.maxHP - zombie.nowHP);
+        Assert.Equal(CellState.Pool, lawn.StateOf(CellLine.Third, CellColumn.Four));
+    }
 }

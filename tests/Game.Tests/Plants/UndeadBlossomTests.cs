@@ -174,4 +174,14 @@ public sealed class UndeadBlossomTests : IDisposable
         Assert.Equal((max, 0.1f * max, attack), (plant.maxHP, plant.nowHP, plant.attack));
         Assert.Equal((bud1, bud2), (blossom.StackingTimeShow_1!.ActiveInHierarchy, blossom.StackingTimeShow_2!.ActiveInHierarchy));
     }
+
+    [Fact]
+    public void A_freshly_planted_blossom_hits_nothing_before_its_first_tick()
+    {
+        var at = lawn.Cell(CellLine.Third, CellColumn.Four).Transform.Position;
+        var zombie = lawn.StillZombie(CellLine.Third, at.X + 0.3f);
+        Plant();
+        lawn.Host.RunSeconds(0.9f);
+        Assert.Equal(zombie.maxHP, zombie.nowHP);
+    }
 }
