@@ -33,6 +33,27 @@ public sealed class SnowPeaTests : IDisposable
         Assert.True(zombie.IsSnow);
     }
 
+    [Fact]
+    public void The_freeze_sounds_when_a_zombie_is_first_chilled_and_not_when_a_chilled_one_is_hit_again()
+    {
+        SnowPea(CellLine.Third, CellColumn.One);
+        var zombie = lawn.Zombie(NormalZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Four));
+        lawn.Host.RunFrame();
+        bool heard = false;
+        lawn.Host.RunUntil(() =>
+        {
+            heard |= GameObject.Find(SnowPeaContent.FrozeSound) != null;
+            return zombie.nowHP < 270 - 24;
+        }, 60 * 20, "the second snow pea hits");
+        Assert.True(heard);
+        Assert.True(zombie.IsSnow);
+        for (int i = 0; i < 20; i++)
+        {
+            lawn.Host.RunFrame();
+            Assert.Null(GameObject.Find(SnowPeaContent.FrozeSound));
+        }
+    }
+
     [Theory]
     [InlineData(false, AttackType.SnowPea, AttackType.LargeSnowPea)]
     [InlineData(true, AttackType.PhantomSnowPea, AttackType.PhantomLargeSnowPea)]

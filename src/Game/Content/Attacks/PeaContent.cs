@@ -81,7 +81,7 @@ public static class PeaContent
         {
             SplashBody(go, new Color(0.65f, 0.9f, 1f), AreaTime);
             go.AddComponent<CircleCollider2D>().Radius = AreaRadius;
-            go.AddComponent<SnowPeaBoom>();
+            go.AddComponent<SnowPeaBoom>().SnowPeaFrozeAudio = SnowPeaContent.FrozeSound;
         });
     }
 
