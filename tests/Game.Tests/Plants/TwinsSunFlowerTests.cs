@@ -93,6 +93,18 @@ public sealed class TwinsSunFlowerTests : IDisposable
     }
 
     [Fact]
+    public void With_its_skill_a_sleeping_sun_shroom_beside_the_twin_is_hurried_too()
+    {
+        TechTreeStaticManager.TwinsSunFlowerSkill_1 = true;
+        var twin = Twin().GetComponent<TwinsSunFlower>()!;
+        var shroom = lawn.Plant(SunShroomContent.Template, CellLine.Third, CellColumn.Five).GetComponent<SunShroom>()!;
+        lawn.Host.RunFrames(2);
+        float before = shroom.ProduceSunTimer;
+        twin.TwinsSunFlowerSkill_1();
+        Assert.Equal(before + 1.2f, shroom.ProduceSunTimer, 3);
+    }
+
+    [Fact]
     public void With_the_sunflowers_second_skill_a_click_on_a_twin_takes_no_sun()
     {
         TechTreeStaticManager.SunflowerSkill_2 = true;

@@ -27,9 +27,13 @@ public sealed class TwinsSunFlower : Component
             return;
         foreach (var neighbour in (ReadOnlySpan<CellScript?>)[cell.LeftCell, cell.RightCell, cell.UpCell, cell.DownCell])
         {
-            if (neighbour != null && neighbour.currectPlant is { plantType: PlantType.SunFlower or PlantType.TwinsSunFlower } maker
-                && maker.GetComponent<SunFlowerLogic>() is { } logic)
+            var maker = neighbour != null ? neighbour.currectPlant : null;
+            if (maker == null)
+                continue;
+            if (maker.plantType is PlantType.SunFlower or PlantType.TwinsSunFlower && maker.GetComponent<SunFlowerLogic>() is { } logic)
                 logic.bornTimer += Boost;
+            else if (maker.plantType == PlantType.SunShroom && maker.GetComponent<SunShroom>() is { } shroom)
+                shroom.ProduceSunTimer += Boost;
         }
     }
 }
