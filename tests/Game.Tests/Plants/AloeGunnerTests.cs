@@ -47,6 +47,9 @@ public sealed class AloeGunnerTests : IDisposable
         var above = Standing(-2.8f, CellLine.Second);
         var hypnotised = Standing(-3.2f);
         hypnotised.IsBeConfused = true;
+        var phantom = Standing(-2.9f, CellLine.Fourth);
+        phantom.IsPhantomAllTheTime = true;
+        phantom.GetPhantom();
         var far = Standing(0);
         RunUntilReloading(gunner);
         Assert.False(gunner.HasCannonball);
@@ -54,6 +57,7 @@ public sealed class AloeGunnerTests : IDisposable
         Assert.Equal(1000 - blast, target.nowHP, 0.01f);
         Assert.Equal(1000 - blast, above.nowHP, 0.01f);
         Assert.Equal(1000, hypnotised.nowHP);
+        Assert.Equal(1000, phantom.nowHP);
         Assert.Equal(1000, far.nowHP);
         lawn.Host.RunSeconds(1);
         Assert.Empty(lawn.All<AloeCannonball>());

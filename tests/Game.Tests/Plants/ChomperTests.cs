@@ -194,13 +194,18 @@ public sealed class ChomperTests : IDisposable
         lawn.Host.RunUntil(() => next == null, 60 * 10, "the next zombie is swallowed");
     }
 
-    [Fact]
-    public void A_victim_that_dies_of_something_else_is_let_go_and_a_live_zombie_is_chosen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_victim_that_dies_of_something_else_or_is_hypnotised_is_let_go_and_a_live_zombie_is_chosen(bool hypnotised)
     {
         var chomper = PlantChomper();
-        var corpse = Walker(ZombieSomatotype.Huge, ahead: 1);
-        lawn.Host.RunUntil(() => chomper.AttackToThisZombie == corpse, 60, "the chomper aims");
-        corpse.ZombieBeHurt(10000, AttackKind.Bomb, false, false, null);
+        var lost = Walker(ZombieSomatotype.Huge, ahead: 1);
+        lawn.Host.RunUntil(() => chomper.AttackToThisZombie == lost, 60, "the chomper aims");
+        if (hypnotised)
+            lost.IsBeConfused = true;
+        else
+            lost.ZombieBeHurt(10000, AttackKind.Bomb, false, false, null);
         lawn.Host.RunFrame();
         Assert.True(chomper.AttackToThisZombie == null);
         var live = Walker(ahead: 1.2f);

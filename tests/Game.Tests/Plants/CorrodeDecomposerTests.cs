@@ -123,14 +123,19 @@ public sealed class CorrodeDecomposerTests : IDisposable
         Assert.False(decomposer.test!.HasZombie);
     }
 
-    [Fact]
-    public void A_chosen_zombie_that_dies_of_something_else_costs_no_meal()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chosen_zombie_that_dies_of_something_else_or_is_hypnotised_costs_no_meal(bool hypnotised)
     {
         var decomposer = PlantDecomposer();
         var zombie = Walker(ahead: 1.1f);
         decomposer.GetComponent<Plant>()!.PlantVertigoTimer = -5;
         lawn.Host.RunUntil(() => decomposer.test!.TargetZombie == zombie, 30, "the decomposer chooses");
-        zombie.ZombieBeHurt(10000, AttackKind.Bomb, false, false, null);
+        if (hypnotised)
+            zombie.IsBeConfused = true;
+        else
+            zombie.ZombieBeHurt(10000, AttackKind.Bomb, false, false, null);
         lawn.Host.RunSeconds(6);
         Assert.Equal(0, decomposer.AttackTimes);
         Assert.True(decomposer.g1!.ActiveSelf);

@@ -121,26 +121,30 @@ public static class AloeGunnerContent
         bool loaded = s.State is "Idle" or "Ready" || (s.State == "Attack" && t < ThrowTime);
         float pop = s.State == "Ready" ? MathF.Sin(MathF.PI * Math.Clamp(t / ReadyLength, 0, 1)) : 0;
         float sway = 3 * MathF.Sin(s.GameTime * MathF.Tau / IdleLength);
-        p.Push(0, -0.25f + recoil);
-        p.RectCentered(0.05f, 0.2f, 0.2f, 0.34f, Barrel);
-        p.Ellipse(0.05f, 0.37f, 0.12f, 0.04f, new Color(0.15f, 0.13f, 0.12f));
-        if (loaded)
-            p.Circle(0.05f, 0.4f + 0.06f * pop, 0.085f + 0.02f * pop, ShellGreen);
-        p.Pop();
-        // A rosette of thick spiked leaves around the barrel.
-        for (int i = 0; i < 5; i++)
+        // A fan of thick spiked leaves behind the body.
+        for (int i = 0; i < 7; i++)
         {
-            float angle = -60 + 30 * i + sway;
-            p.Push(0, -0.38f, angle);
-            p.Ellipse(0, 0.2f, 0.09f, 0.24f, i % 2 == 0 ? Aloe : AloeShade);
-            p.Triangle(new Vector2(0.08f, 0.15f), new Vector2(0.13f, 0.2f), new Vector2(0.08f, 0.25f), Spine);
-            p.Triangle(new Vector2(-0.08f, 0.25f), new Vector2(-0.13f, 0.3f), new Vector2(-0.08f, 0.35f), Spine);
+            float angle = -75 + 25 * i + sway;
+            p.Push(0, -0.32f, angle);
+            p.Ellipse(0, 0.24f, 0.08f, 0.28f, i % 2 == 0 ? Aloe : AloeShade);
+            p.Triangle(new Vector2(0.07f, 0.2f), new Vector2(0.12f, 0.25f), new Vector2(0.07f, 0.3f), Spine);
+            p.Triangle(new Vector2(-0.07f, 0.3f), new Vector2(-0.12f, 0.35f), new Vector2(-0.07f, 0.4f), Spine);
             p.Pop();
         }
-        p.Circle(-0.12f, -0.15f, 0.04f, Color.White);
-        p.Circle(-0.11f, -0.15f, 0.02f, Color.Black);
-        p.Circle(0.18f, -0.15f, 0.04f, Color.White);
-        p.Circle(0.19f, -0.15f, 0.02f, Color.Black);
+        // The mortar barrel standing out of the heart, tilted towards the zombies.
+        p.Push(0.04f, -0.02f + recoil, -15);
+        p.RectCentered(0, 0.2f, 0.2f, 0.36f, Barrel);
+        p.RectCentered(0, 0.38f, 0.26f, 0.06f, new Color(0.5f, 0.47f, 0.44f));
+        if (loaded)
+            p.Circle(0, 0.42f + 0.08f * pop, 0.09f + 0.02f * pop, ShellGreen);
+        p.Pop();
+        // The fleshy body with its face.
+        p.Ellipse(0, -0.28f, 0.3f, 0.16f, AloeShade);
+        p.Ellipse(0, -0.25f, 0.26f, 0.13f, Aloe);
+        p.Circle(-0.09f, -0.22f, 0.045f, Color.White);
+        p.Circle(-0.08f, -0.22f, 0.022f, Color.Black);
+        p.Circle(0.1f, -0.22f, 0.045f, Color.White);
+        p.Circle(0.11f, -0.22f, 0.022f, Color.Black);
     }
 
     /// <summary>The shell falls out of the sky onto its spot, its shadow growing under it.</summary>

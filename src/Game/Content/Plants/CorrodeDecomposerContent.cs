@@ -33,7 +33,7 @@ public static class CorrodeDecomposerContent
     /// <summary>The reach around the decomposer: about one cell each way.</summary>
     public const float Reach = 0.9f;
 
-    private static readonly Vector2[] SacAt = [new(-0.2f, 0.02f), new(0, 0.08f), new(0.2f, 0.02f)];
+    private static readonly Vector2[] SacAt = [new(-0.26f, 0.13f), new(-0.1f, 0.18f), new(0.06f, 0.15f)];
 
     public static readonly AnimatorController Controller = new(
         Template,
@@ -158,11 +158,17 @@ public static class CorrodeDecomposerContent
                 break;
         }
         p.Push(0, -0.38f, 0, 1 + 0.2f * droop, squash * (1 - 0.6f * droop));
-        p.Ellipse(0, 0.12f, 0.38f, 0.16f, RotShade.WithAlpha(fade));
-        p.Ellipse(0, 0.16f, 0.32f, 0.14f, Rot.WithAlpha(fade));
-        p.Circle(-0.18f, 0.2f, 0.04f, Acid.WithAlpha(0.8f * fade));
-        p.Circle(0.22f, 0.14f, 0.03f, Acid.WithAlpha(0.8f * fade));
-        p.Ellipse(0.12f, 0.1f, 0.12f, gape, Maw.WithAlpha(fade));
+        p.Ellipse(0, 0.14f, 0.44f, 0.2f, RotShade.WithAlpha(fade));
+        p.Ellipse(-0.02f, 0.18f, 0.38f, 0.17f, Rot.WithAlpha(fade));
+        p.Circle(-0.3f, 0.12f, 0.035f, Acid.WithAlpha(0.8f * fade));
+        p.Circle(0.05f, 0.3f, 0.03f, Acid.WithAlpha(0.8f * fade));
+        // Eyes over a wide maw at the front, dripping acid.
+        p.Circle(0.2f, 0.24f, 0.045f, new Color(1f, 0.95f, 0.6f).WithAlpha(fade));
+        p.Circle(0.21f, 0.24f, 0.022f, Color.Black.WithAlpha(fade));
+        p.Ellipse(0.26f, 0.1f, 0.13f, gape + 0.02f, Maw.WithAlpha(fade));
+        for (int i = 0; i < 3; i++)
+            p.Triangle(new Vector2(0.16f + 0.07f * i, 0.1f + gape), new Vector2(0.2f + 0.07f * i, 0.1f + gape), new Vector2(0.18f + 0.07f * i, 0.06f + gape), new Color(0.95f, 0.92f, 0.7f).WithAlpha(fade));
+        p.Ellipse(0.3f, 0.04f - gape, 0.03f, 0.05f, Acid.WithAlpha(0.9f * fade));
         if (s.State == "Digest")
         {
             // Bubbles of acid rising off the meal.
@@ -175,8 +181,8 @@ public static class CorrodeDecomposerContent
     private static void DrawSac(Painter p, in LookState s)
     {
         float pulse = 1 + 0.06f * MathF.Sin(s.GameTime * 3);
-        p.Circle(0, -0.28f, 0.09f * pulse, new Color(0.55f, 0.7f, 0.25f));
-        p.Circle(-0.03f, -0.25f, 0.03f, new Color(0.85f, 0.95f, 0.6f));
+        p.Circle(0, -0.2f, 0.1f * pulse, new Color(0.5f, 0.68f, 0.22f));
+        p.Circle(-0.03f, -0.17f, 0.035f, new Color(0.85f, 0.95f, 0.6f));
     }
 
     /// <summary>Acid that wells up around the zombie and drains away.</summary>

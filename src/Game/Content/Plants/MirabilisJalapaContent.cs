@@ -36,7 +36,7 @@ public static class MirabilisJalapaContent
     public static readonly Vector2 AreaSize = new(3.6f, 3.6f);
     public static readonly Vector2 AreaOffset = new(1.35f, 0);
 
-    private static readonly Vector2[] FlowerAt = [new(-0.22f, 0.2f), new(0.02f, 0.34f), new(0.24f, 0.18f)];
+    private static readonly Vector2[] FlowerAt = [new(-0.26f, 0.22f), new(0.02f, 0.38f), new(0.28f, 0.2f)];
 
     public static readonly AnimatorController Controller = new(
         Template,
@@ -134,7 +134,7 @@ public static class MirabilisJalapaContent
     private static readonly Color Leaf = new(0.22f, 0.52f, 0.2f);
     private static readonly Color LeafLight = new(0.32f, 0.65f, 0.26f);
     private static readonly Color Bloom = new(0.9f, 0.25f, 0.6f);
-    private static readonly Color Toxin = new(0.55f, 0.2f, 0.75f);
+    private static readonly Color Toxin = new(0.62f, 0.12f, 0.85f);
 
     private static void Draw(Painter p, in LookState s)
     {
@@ -148,10 +148,14 @@ public static class MirabilisJalapaContent
             {
                 float x = -0.2f + 0.55f * i * (0.4f + 0.6f * k);
                 float y = 1.3f * MathF.Sin(i * 2.1f) * k;
-                p.Circle(x, y, 0.3f + 0.35f * k, Toxin.WithAlpha(0.55f * (1 - k)));
+                p.Circle(x, y, 0.3f + 0.35f * k, Toxin.WithAlpha(0.9f * (1 - k * k)));
+                p.Circle(x, y, 0.15f + 0.2f * k, new Color(0.88f, 0.45f, 1f, 0.9f * (1 - k * k)));
             }
         }
         p.Line(new Vector2(0, -0.42f), new Vector2(0, 0.1f), 0.06f, Leaf);
+        // A stalk up to each of the three flowers.
+        foreach (var at in FlowerAt)
+            p.Line(new Vector2(0, 0.0f), new Vector2(at.X, at.Y - 0.1f), 0.035f, Leaf);
         for (int i = 0; i < 6; i++)
         {
             float side = i % 2 == 0 ? -1 : 1;
@@ -166,14 +170,14 @@ public static class MirabilisJalapaContent
         if (spent)
         {
             // A closed, twisted bud.
-            p.Ellipse(0, 0, 0.05f, 0.1f, new Color(0.6f, 0.18f, 0.42f));
-            p.Line(new Vector2(-0.03f, -0.06f), new Vector2(0.03f, 0.06f), 0.015f, new Color(0.5f, 0.1f, 0.35f));
+            p.Ellipse(0, 0, 0.06f, 0.12f, new Color(0.6f, 0.18f, 0.42f));
+            p.Line(new Vector2(-0.04f, -0.08f), new Vector2(0.04f, 0.08f), 0.02f, new Color(0.45f, 0.1f, 0.32f));
             return;
         }
         float open = 1 + 0.05f * MathF.Sin(s.GameTime * 2.5f);
-        p.Triangle(new Vector2(0, -0.1f), new Vector2(-0.12f * open, 0.08f), new Vector2(0.12f * open, 0.08f), Bloom);
-        p.Ellipse(0, 0.08f, 0.12f * open, 0.04f, new Color(1f, 0.55f, 0.8f));
-        p.Circle(0, 0.08f, 0.025f, new Color(1f, 0.95f, 0.5f));
+        p.Triangle(new Vector2(0, -0.12f), new Vector2(-0.15f * open, 0.1f), new Vector2(0.15f * open, 0.1f), Bloom);
+        p.Ellipse(0, 0.1f, 0.15f * open, 0.05f, new Color(1f, 0.55f, 0.8f));
+        p.Circle(0, 0.1f, 0.03f, new Color(1f, 0.95f, 0.5f));
     }
 
     /// <summary>A point of toxin gathered: a purple spark rising; the one that fills the plant up rings gold.</summary>

@@ -38,15 +38,15 @@ public sealed class ChomperAttackLogic : Component
             IsCanEatZombie = false;
             Eating = false;
         }
-        else if (target != null && target.IsDying)
+        else if (target != null && (target.IsDying || target.IsBeConfused))
         {
-            // A corpse is not worth a bite: let the probe choose a live zombie instead.
+            // Neither a corpse nor a zombie turned to our side is bitten: let the probe choose another.
             AttackToThisZombie = null;
         }
         target = AttackToThisZombie;
         if (target == null)
             animator?.SetBool("HasZombie", false);
-        else if (!Eating && Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(plant, target))
+        else if (!Eating)
             animator?.SetBool("HasZombie", true);
         if (Eating)
         {

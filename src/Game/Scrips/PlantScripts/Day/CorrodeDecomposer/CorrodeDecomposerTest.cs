@@ -24,8 +24,8 @@ public sealed class CorrodeDecomposerTest : Component
 
     protected override void Update()
     {
-        // A meal is too precious to spend on a corpse or on a zombie already gone.
-        if (HasZombie && (TargetZombie == null || TargetZombie.IsDying))
+        // A meal is too precious to spend on a corpse, on a zombie turned to our side or on one already gone.
+        if (HasZombie && (TargetZombie == null || TargetZombie.IsDying || TargetZombie.IsBeConfused))
         {
             TargetZombie = null;
             HasZombie = false;
