@@ -27,6 +27,7 @@ public static class PlantContent
         GloomShroomContent.Register(engine);
         DoomShroomContent.Register(engine);
         CoffeebeanContent.Register(engine);
+        PlanternContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
