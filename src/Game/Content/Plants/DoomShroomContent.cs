@@ -30,8 +30,9 @@ public static class DoomShroomContent
                     new AnimationEvent(RemovalTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
+            new AnimatorState(ShroomContent.AlmanacState, new AnimationClip(ShroomContent.AlmanacState, SwellLength)),
         ],
-        []);
+        [ShroomContent.ToAlmanac()]);
 
     public static void Register(Engine engine)
     {

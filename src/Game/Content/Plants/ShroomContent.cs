@@ -31,6 +31,14 @@ public static class ShroomContent
         SporeContent.Register(engine);
     }
 
+    /// <summary>
+    /// The pose of a display copy (the bool "IsPlantAlmanac"), for plants whose own animation
+    /// acts once: a copy on show must not burst or wake anything.
+    /// </summary>
+    public const string AlmanacState = "Almanac";
+
+    public static AnimatorTransition ToAlmanac() => new(null, AlmanacState, new AnimatorCondition("IsPlantAlmanac"));
+
     /// <summary>Gives a plant the day sleep of the mushrooms.</summary>
     public static void Sleeper(GameObject go) => go.AddComponent<PlantSleep>().sleepType = SleepType.Day;
 
