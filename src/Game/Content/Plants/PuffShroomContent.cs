@@ -51,11 +51,11 @@ public static class PuffShroomContent
         });
     }
 
-    public static readonly Color CapColor = new(0.62f, 0.36f, 0.78f);
+    private static readonly Color CapColor = new(0.62f, 0.36f, 0.78f);
     private static readonly Color CapSpots = new(0.85f, 0.72f, 0.95f);
 
     /// <summary>Also drawn for the puff-shrooms a fume-shroom carries, which have no animator and so stand idle.</summary>
-    public static void Draw(Painter p, in LookState s)
+    private static void Draw(Painter p, in LookState s)
     {
         float sink = 0.04f * ShroomContent.Breath(s);
         float puff = s.State == "Attack" ? MathF.Max(0, MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / ShotTime, 0, 1))) : 0;

@@ -85,7 +85,7 @@ public static class ShroomContent
     }
 
     /// <summary>Two eyes, shut in a line while asleep.</summary>
-    public static void Eyes(Painter p, float x, float y, float apart, bool asleep)
+    private static void Eyes(Painter p, float x, float y, float apart, bool asleep)
     {
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
