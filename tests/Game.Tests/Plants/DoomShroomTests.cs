@@ -78,4 +78,20 @@ public sealed class DoomShroomTests
         Assert.Equal(270, zombie.nowHP);
         Assert.False(lawn.Cell(CellLine.Second, CellColumn.Four).IsCrater);
     }
+
+    [Theory]
+    [InlineData(DoomShroomContent.Template)]
+    [InlineData(CoffeebeanContent.Template)]
+    public void A_display_copy_stands_still_and_neither_bursts_nor_goes(string template)
+    {
+        using var lawn = new BattleLawn(lawn: BackgroundState.Night);
+        var zombie = Standing(lawn, CellLine.Second, CellColumn.Three);
+        lawn.Host.Engine.MakeCurrent();
+        var copy = Component.Instantiate(template, lawn.Cell(CellLine.Second, CellColumn.Three).Transform.Position)!.GetComponent<Plant>()!;
+        copy.IsPlantAlmanac = true;
+        lawn.Host.RunSeconds(3);
+        Assert.True(copy != null);
+        Assert.Equal(270, zombie.nowHP);
+        Assert.True(copy.GetComponent<Animator>()!.IsInState(ShroomContent.AlmanacState));
+    }
 }

@@ -97,6 +97,24 @@ public sealed class GloomShroomTests : IDisposable
     }
 
     [Fact]
+    public void A_phantom_gloom_shroom_hits_phantom_zombies_and_plain_ones_still_shielded_by_phantom_defence()
+    {
+        var phantom = Standing(CellLine.Third, CellColumn.Five);
+        phantom.IsPhantomAllTheTime = true;
+        phantom.GetPhantom();
+        var shielded = Standing(CellLine.Second, CellColumn.Four);
+        shielded.PhantomDefence = 50;
+        shielded.IsLosingPhasntomDefence = false;
+        var plain = Standing(CellLine.Fourth, CellColumn.Four);
+        var gloom = Gloom();
+        gloom.GetComponent<Plant>()!.ForceImPhantomTimer = 999;
+        lawn.Host.RunSeconds(GloomShroomContent.AttackLength);
+        Assert.True(phantom.nowHP < 270);
+        Assert.True(shielded.nowHP < 270 || shielded.PhantomDefence < 50);
+        Assert.Equal(270, plain.nowHP);
+    }
+
+    [Fact]
     public void Its_probe_forgets_its_zombies_once_a_second_and_finds_the_ones_still_there_again()
     {
         var gloom = Gloom();

@@ -27,7 +27,9 @@ public static class CoffeebeanContent
                     new AnimationEvent(RemovalTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
-        ]);
+            new AnimatorState(ShroomContent.AlmanacState, new AnimationClip(ShroomContent.AlmanacState, WakeLength)),
+        ],
+        [ShroomContent.ToAlmanac()]);
 
     public static void Register(Engine engine)
     {
@@ -64,8 +66,8 @@ public static class CoffeebeanContent
     private static void Draw(Painter p, in LookState s)
     {
         // The bean hops up onto the plant, and bursts into the waking at the top of its hop.
-        float t = Math.Clamp(s.StateTime / WakeTime, 0, 1);
-        if (s.StateTime > WakeTime)
+        float t = s.State == ShroomContent.AlmanacState ? 0 : Math.Clamp(s.StateTime / WakeTime, 0, 1);
+        if (t >= 1 && s.StateTime > WakeTime)
             return;
         float hop = 0.5f * MathF.Sin(MathF.PI * t) + 0.1f * t;
         p.Push(0, -0.2f + hop, 360 * t);

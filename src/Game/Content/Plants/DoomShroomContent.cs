@@ -30,8 +30,9 @@ public static class DoomShroomContent
                     new AnimationEvent(RemovalTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
+            new AnimatorState(ShroomContent.AlmanacState, new AnimationClip(ShroomContent.AlmanacState, SwellLength)),
         ],
-        []);
+        [ShroomContent.ToAlmanac()]);
 
     public static void Register(Engine engine)
     {
@@ -72,8 +73,7 @@ public static class DoomShroomContent
         if (s.State == "Swell" && s.StateTime > BoomTime)
             return;
         p.Push(shake, -sink, 0, 1 + 0.3f * swell, (1 - sink) * (1 + 0.3f * swell));
-        ShroomContent.StalkWithFace(p, 0.34f, 0.36f, asleep, -0.16f);
-        ShroomContent.Cap(p, 0.06f, 0.38f, 0.28f, Color.Lerp(CapColor, Glow, 0.6f * swell), Glow);
+        ShroomContent.Mushroom(p, 0.34f, 0.06f, 0.38f, 0.28f, Color.Lerp(CapColor, Glow, 0.6f * swell), Glow, asleep);
         p.Pop();
         ShroomContent.Snore(p, s, 0.2f, 0.2f);
     }

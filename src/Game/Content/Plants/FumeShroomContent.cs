@@ -20,10 +20,10 @@ public static class FumeShroomContent
     public const float PuffAttackLength = 0.6f;
     public static readonly float[] PuffTimes = [0.1f, 0.25f, 0.4f];
 
-    public static readonly Vector2 Muzzle = new(0.4f, -0.05f);
+    public static readonly Vector2 Muzzle = new(0.4f, -0.26f);
 
     /// <summary>Where the three carried puff-shrooms stand, in front of the fume-shroom's foot.</summary>
-    public static readonly Vector2[] PuffPlaces = [new(-0.32f, -0.2f), new(0.02f, -0.26f), new(0.34f, -0.2f)];
+    public static readonly Vector2[] PuffPlaces = [new(-0.38f, -0.2f), new(-0.13f, -0.28f), new(0.12f, -0.2f)];
     public static readonly Vector2 PuffMuzzle = new(0.1f, -0.12f);
     public const float PuffScale = 0.5f;
 
@@ -103,12 +103,11 @@ public static class FumeShroomContent
         float blow = s.State == "Attack" ? MathF.Max(0, MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / AttackLength, 0, 1))) : 0;
         bool asleep = s.State == ShroomContent.SleepState;
         p.Push(0, -sink, 0, 1, 1 - sink);
-        ShroomContent.StalkWithFace(p, 0.36f, 0.42f, asleep, -0.1f);
-        p.Push(Muzzle.X - 0.1f, Muzzle.Y, 0, 1 + 0.3f * blow, 1 + 0.5f * blow);
-        p.Polygon([new(-0.08f, -0.07f), new(0.12f, -0.13f), new(0.12f, 0.13f), new(-0.08f, 0.07f)], Nozzle);
-        p.Ellipse(0.12f, 0, 0.035f, 0.13f, ShroomContent.Eye);
+        ShroomContent.Mushroom(p, 0.36f, 0.12f, 0.42f, 0.3f, CapColor, CapSpots, asleep);
+        p.Push(Muzzle.X - 0.14f, Muzzle.Y, 0, 1 + 0.3f * blow, 1 + 0.5f * blow);
+        p.Polygon([new(-0.06f, -0.05f), new(0.14f, -0.1f), new(0.14f, 0.1f), new(-0.06f, 0.05f)], Nozzle);
+        p.Ellipse(0.14f, 0, 0.03f, 0.1f, ShroomContent.Eye);
         p.Pop();
-        ShroomContent.Cap(p, 0.12f, 0.42f, 0.3f, CapColor, CapSpots);
         p.Pop();
         ShroomContent.Snore(p, s, 0.2f, 0.25f);
     }

@@ -167,14 +167,13 @@ public static class GloomShroomContent
             }
         }
         p.Push(0, -sink, 0, 1, 1 - sink);
-        ShroomContent.StalkWithFace(p, 0.4f, 0.38f, asleep, -0.14f);
         for (int i = 0; i < 7; i++)
         {
             p.Push(0, 0.08f, -75 + i * 25);
             p.Triangle(new Vector2(-0.06f, 0.22f), new Vector2(0.06f, 0.22f), new Vector2(0, 0.42f), Spike);
             p.Pop();
         }
-        ShroomContent.Cap(p, 0.1f, 0.38f, 0.27f, CapColor, Spike);
+        ShroomContent.Mushroom(p, 0.4f, 0.1f, 0.38f, 0.27f, CapColor, Spike, asleep);
         p.Pop();
         ShroomContent.Snore(p, s, 0.2f, 0.25f);
     }

@@ -18,7 +18,7 @@ public static class PuffShroomContent
     /// </summary>
     public const float Reach = 2.4f;
 
-    public static readonly Vector2 Muzzle = new(0.22f, -0.22f);
+    public static readonly Vector2 Muzzle = new(0.22f, -0.29f);
 
     public static readonly AnimatorController Controller = ShroomContent.WithSleep(
         Template,
@@ -51,22 +51,21 @@ public static class PuffShroomContent
         });
     }
 
-    public static readonly Color CapColor = new(0.62f, 0.36f, 0.78f);
+    private static readonly Color CapColor = new(0.62f, 0.36f, 0.78f);
     private static readonly Color CapSpots = new(0.85f, 0.72f, 0.95f);
 
     /// <summary>Also drawn for the puff-shrooms a fume-shroom carries, which have no animator and so stand idle.</summary>
-    public static void Draw(Painter p, in LookState s)
+    private static void Draw(Painter p, in LookState s)
     {
         float sink = 0.04f * ShroomContent.Breath(s);
         float puff = s.State == "Attack" ? MathF.Max(0, MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / ShotTime, 0, 1))) : 0;
         bool asleep = s.State == ShroomContent.SleepState;
         p.Push(0, -sink, 0, 1, 1 - sink);
-        ShroomContent.StalkWithFace(p, 0.22f, 0.26f, asleep, -0.22f);
-        p.Push(0.16f, -0.24f, 0, 1 + 0.4f * puff, 1 + 0.4f * puff);
+        float face = ShroomContent.Mushroom(p, 0.22f, -0.02f, 0.24f, 0.15f, CapColor, CapSpots, asleep);
+        p.Push(Muzzle.X - 0.06f, face - 0.03f, 0, 1 + 0.4f * puff, 1 + 0.4f * puff);
         p.Ellipse(0, 0, 0.07f, 0.05f, ShroomContent.StalkShade);
         p.Circle(0.05f, 0, 0.03f, ShroomContent.Eye);
         p.Pop();
-        ShroomContent.Cap(p, -0.06f, 0.24f, 0.17f, CapColor, CapSpots);
         p.Pop();
         ShroomContent.Snore(p, s, 0.15f, 0.1f);
     }

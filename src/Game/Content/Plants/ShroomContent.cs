@@ -31,6 +31,14 @@ public static class ShroomContent
         SporeContent.Register(engine);
     }
 
+    /// <summary>
+    /// The pose of a display copy (the bool "IsPlantAlmanac"), for plants whose own animation
+    /// acts once: a copy on show must not burst or wake anything.
+    /// </summary>
+    public const string AlmanacState = "Almanac";
+
+    public static AnimatorTransition ToAlmanac() => new(null, AlmanacState, new AnimatorCondition("IsPlantAlmanac"));
+
     /// <summary>Gives a plant the day sleep of the mushrooms.</summary>
     public static void Sleeper(GameObject go) => go.AddComponent<PlantSleep>().sleepType = SleepType.Day;
 
@@ -59,16 +67,25 @@ public static class ShroomContent
     /// <summary>How much a sleeping mushroom sinks with its breath, 0 when awake.</summary>
     public static float Breath(in LookState s) => s.State == SleepState ? 0.5f + 0.5f * MathF.Sin(s.StateTime * MathF.Tau / SleepBreath) : 0;
 
-    /// <summary>A mushroom's stalk from the ground up to its cap, with a face on it.</summary>
-    public static void StalkWithFace(Painter p, float width, float height, bool asleep, float eyeY)
+    /// <summary>
+    /// A mushroom standing on the ground: a stalk up under its domed cap, with the face on the
+    /// part of the stalk the cap leaves free. Returns the height of the face.
+    /// </summary>
+    public static float Mushroom(Painter p, float stalkWidth, float capY, float capRadiusX, float capRadiusY, Color cap, Color spots, bool asleep)
     {
-        p.RectCentered(0, -0.4f + height / 2, width, height, Stalk);
-        p.RectCentered(width * 0.3f, -0.4f + height / 2, width * 0.3f, height, StalkShade);
-        Eyes(p, 0, eyeY, width * 0.22f, asleep);
+        const float ground = -0.4f;
+        float capBottom = capY - capRadiusY;
+        float stalkTop = capBottom + 0.05f;
+        p.RectCentered(0, (ground + stalkTop) / 2, stalkWidth, stalkTop - ground, Stalk);
+        p.RectCentered(stalkWidth * 0.3f, (ground + stalkTop) / 2, stalkWidth * 0.3f, stalkTop - ground, StalkShade);
+        Cap(p, capY, capRadiusX, capRadiusY, cap, spots);
+        float faceY = (ground + capBottom) / 2 + 0.02f;
+        Eyes(p, 0, faceY, stalkWidth * 0.22f, asleep);
+        return faceY;
     }
 
     /// <summary>Two eyes, shut in a line while asleep.</summary>
-    public static void Eyes(Painter p, float x, float y, float apart, bool asleep)
+    private static void Eyes(Painter p, float x, float y, float apart, bool asleep)
     {
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -80,7 +97,7 @@ public static class ShroomContent
     }
 
     /// <summary>A domed cap with pale spots.</summary>
-    public static void Cap(Painter p, float y, float radiusX, float radiusY, Color color, Color spots)
+    private static void Cap(Painter p, float y, float radiusX, float radiusY, Color color, Color spots)
     {
         p.Ellipse(0, y, radiusX, radiusY, color);
         p.RectCentered(0, y - radiusY * 0.5f, radiusX * 2, radiusY, color);

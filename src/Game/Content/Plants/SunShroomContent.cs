@@ -95,8 +95,7 @@ public static class SunShroomContent
         p.Push(0, 0.42f);
         if (glow > 0)
             p.Circle(0, 0.05f, 0.45f + 0.08f * glow, new Color(1f, 0.95f, 0.5f, 0.5f * glow));
-        ShroomContent.StalkWithFace(p, 0.3f, 0.38f, asleep, -0.15f);
-        ShroomContent.Cap(p, 0.05f, 0.36f, 0.26f, Color.Lerp(CapColor, CapSpots, 0.5f * glow), CapSpots);
+        ShroomContent.Mushroom(p, 0.3f, 0.05f, 0.36f, 0.26f, Color.Lerp(CapColor, CapSpots, 0.5f * glow), CapSpots, asleep);
         p.Pop();
         p.Pop();
         ShroomContent.Snore(p, s, 0.15f, 0);

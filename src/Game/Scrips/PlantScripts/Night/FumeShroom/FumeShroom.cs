@@ -7,8 +7,8 @@ namespace Game;
 /// </summary>
 public sealed class FumeShroom : Component
 {
-    public const int MaxPuffShrooms = 3;
-    public const float PuffShroomHp = 450;
+    private const int MaxPuffShrooms = 3;
+    private const float PuffShroomHp = 450;
     private const float PuffAttack = 20;
     private const float PuffFlightEndX = 50;
     private const float PuffFlightTime = 30;

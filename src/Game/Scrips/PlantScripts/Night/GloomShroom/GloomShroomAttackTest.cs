@@ -39,9 +39,25 @@ public sealed class GloomShroomAttackTest : Component
             HasZombieAhead = false;
             return;
         }
-        int gone = zombies.FindIndex(z => z == null || z.IsBeConfused || !Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(gloomShroom, z));
-        if (gone >= 0)
-            zombies.RemoveAt(gone);
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            var z = zombies[i];
+            if (z == null || z.IsBeConfused || !Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(gloomShroom, z))
+            {
+                zombies.RemoveAt(i);
+                break;
+            }
+        }
+    }
+
+    private bool IsListed(Zombie zombie)
+    {
+        foreach (var z in zombies)
+        {
+            if (z != null && z.ZombieNumbering == zombie.ZombieNumbering)
+                return true;
+        }
+        return false;
     }
 
     private bool OnThreeLines(Zombie zombie) => Calculation.IsZombieOnLine(gloomShroom!.PlantOnLine, zombie, true);
@@ -53,7 +69,7 @@ public sealed class GloomShroomAttackTest : Component
         if (!OnThreeLines(zombie) || zombie.IsIgnoreBeHurt || zombie.IsBeConfused
             || !Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(gloomShroom, zombie))
             return;
-        if (!zombies.Exists(z => z != null && z.ZombieNumbering == zombie.ZombieNumbering))
+        if (!IsListed(zombie))
             zombies.Add(zombie);
         HasZombieAhead = true;
     }
