@@ -20,13 +20,7 @@ public static class PlantContent
         engine.Templates.Register(SmallSunTemplate, go => PlantMadeSun(go, SunSize.Small, LevelTemplates.SunScale * SmallSunScale));
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
-        NightShroomContent.Register(engine);
-        HypnoShroomContent.Register(engine);
-        MycenaChlorophosContent.Register(engine);
-        SoulDevouringMushroomContent.Register(engine);
-        SpramlersShroomContent.Register(engine);
-        GravebusterContent.Register(engine);
-        IceShroomContent.Register(engine);
+        NightPlantContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
