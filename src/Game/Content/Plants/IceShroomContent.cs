@@ -41,8 +41,9 @@ public static class IceShroomContent
                 Events = [new AnimationEvent(BlastTime, nameof(IceShroom.IcePauseAllZombies))],
             }),
             NightShroomContent.SleepState(),
+            NightShroomContent.DisplayState(BlastLength),
         ],
-        NightShroomContent.SleepTransitions("Blast"));
+        [NightShroomContent.DisplayTransition(), .. NightShroomContent.SleepTransitions("Blast")]);
 
     public static readonly AnimatorController FreezeController = new(
         Freeze,

@@ -45,6 +45,14 @@ public static class NightShroomContent
         new("Sleep", awake, new AnimatorCondition("WakeUp")),
     ];
 
+    /// <summary>
+    /// The pose of a display copy in the almanac: plants whose own animation acts (blasts, eats,
+    /// stomps) only stand there, so a copy on show does nothing to the lawn or to itself.
+    /// </summary>
+    public static AnimatorState DisplayState(float length) => new("Almanac", new AnimationClip("Almanac", length));
+
+    public static AnimatorTransition DisplayTransition() => new(null, "Almanac", new AnimatorCondition("IsPlantAlmanac"));
+
     /// <summary>A sound made once and a template that plays it where it is spawned.</summary>
     public static void Sound(Engine engine, string template, SoundRecipe recipe)
     {
