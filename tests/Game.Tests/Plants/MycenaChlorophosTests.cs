@@ -64,6 +64,20 @@ public sealed class MycenaChlorophosTests : IDisposable
     }
 
     [Fact]
+    public void A_pea_it_has_made_phantom_strikes_a_phantom_zombie_the_pea_shooter_could_not_reach()
+    {
+        Mycena();
+        Shooter();
+        var ghost = lawn.Zombie(NormalZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Seven));
+        lawn.Host.RunFrame();
+        ghost.animator!.Speed = 0;
+        ghost.animatorSpeed = 0;
+        ghost.IsPhantomAllTheTime = true;
+        lawn.Host.RunUntil(() => ghost.nowHP < ghost.maxHP, 60 * 6, "a converted pea strikes the phantom zombie");
+        Assert.Equal(ghost.maxHP - 1.2f * 20, ghost.nowHP, 0.01f);
+    }
+
+    [Fact]
     public void In_its_normal_form_a_phantom_pea_turns_back_and_a_normal_pea_passes_unchanged()
     {
         TechTreeStaticManager.MycenaChlorophosSkill_3 = true;

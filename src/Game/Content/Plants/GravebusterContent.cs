@@ -27,7 +27,9 @@ public static class GravebusterContent
                     new AnimationEvent(RemoveTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
-        ]);
+            NightShroomContent.DisplayState(ChewLength * 4),
+        ],
+        [NightShroomContent.DisplayTransition()]);
 
     public static void Register(Engine engine)
     {

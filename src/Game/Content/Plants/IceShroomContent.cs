@@ -25,6 +25,9 @@ public static class IceShroomContent
     public const float FreezeLength = 4f;
     public const float ThawTime = FreezeLength - 0.02f;
 
+    /// <summary>Above every zombie of its line, whose orders grow by 50 for each zombie of the level.</summary>
+    public const int IceOrder = 1_000_000;
+
     public const float FlashLife = 0.6f;
     public const float ThawLife = 0.4f;
     public static readonly Vector2 FlashSize = new(20, 14);
@@ -38,8 +41,9 @@ public static class IceShroomContent
                 Events = [new AnimationEvent(BlastTime, nameof(IceShroom.IcePauseAllZombies))],
             }),
             NightShroomContent.SleepState(),
+            NightShroomContent.DisplayState(BlastLength),
         ],
-        NightShroomContent.SleepTransitions("Blast"));
+        [NightShroomContent.DisplayTransition(), .. NightShroomContent.SleepTransitions("Blast")]);
 
     public static readonly AnimatorController FreezeController = new(
         Freeze,
@@ -80,7 +84,7 @@ public static class IceShroomContent
             ice.LookId = FreezeLook;
             ice.Size = ZombieContent.LookSize;
             ice.SortingLayerName = "Effect";
-            ice.SortingOrder = 40;
+            ice.SortingOrder = IceOrder;
             go.AddComponent<Animator>().Controller = FreezeController;
             go.AddComponent<IcePauseAnnex>().ExitAnnex = Thaw;
         });

@@ -45,6 +45,14 @@ public static class NightShroomContent
         new("Sleep", awake, new AnimatorCondition("WakeUp")),
     ];
 
+    /// <summary>
+    /// The pose of a display copy in the almanac: plants whose own animation acts (blasts, eats,
+    /// stomps) only stand there, so a copy on show does nothing to the lawn or to itself.
+    /// </summary>
+    public static AnimatorState DisplayState(float length) => new("Almanac", new AnimationClip("Almanac", length));
+
+    public static AnimatorTransition DisplayTransition() => new(null, "Almanac", new AnimatorCondition("IsPlantAlmanac"));
+
     /// <summary>A sound made once and a template that plays it where it is spawned.</summary>
     public static void Sound(Engine engine, string template, SoundRecipe recipe)
     {
@@ -102,13 +110,13 @@ public static class NightShroomContent
         p.Ellipse(0, baseY + 0.02f, stemW * 0.75f, 0.05f, new Color(0f, 0f, 0f, 0.25f));
         p.RectCentered(0, baseY + stemHeight / 2, stemW, stemHeight, Stem);
         p.RectCentered(stemW * 0.3f, baseY + stemHeight / 2, stemW * 0.3f, stemHeight, StemShade);
-        float capY = baseY + stemHeight + capHeight * 0.25f + breathe - (asleep ? 0.04f : 0);
-        p.Push(0, capY, asleep ? -8 : 0);
+        float capY = baseY + stemHeight + capHeight * 0.25f + breathe - (asleep ? 0.02f : 0);
+        p.Push(0, capY, asleep ? -5 : 0);
         p.Ellipse(0, 0, capWidth / 2, capHeight / 2, capShade);
         p.Ellipse(0, capHeight * 0.08f, capWidth / 2 * 0.94f, capHeight / 2 * 0.86f, cap);
         p.RectCentered(0, -capHeight * 0.2f, capWidth * 0.96f, capHeight * 0.12f, capShade);
         p.Pop();
-        float eyeY = baseY + stemHeight * 0.55f;
+        float eyeY = baseY + stemHeight * 0.45f;
         float eyeX = stemW * 0.22f;
         if (asleep)
         {

@@ -50,8 +50,10 @@ public static class SpramlersShroomContent
                 ],
             }),
             NightShroomContent.SleepState(),
+            NightShroomContent.DisplayState(IdleLength),
         ],
         [
+            NightShroomContent.DisplayTransition(),
             .. NightShroomContent.SleepTransitions("Rise"),
             new AnimatorTransition("Rise", "Stomp", new AnimatorCondition("Skill_4")) { ExitTime = 1 },
             new AnimatorTransition("Stomp", "Idle") { ExitTime = 1 },

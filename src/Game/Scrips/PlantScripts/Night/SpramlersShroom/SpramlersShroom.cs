@@ -7,7 +7,7 @@ namespace Game;
 /// </summary>
 public sealed class SpramlersShroom : Component
 {
-    public const float Skill_2_SunCost = 50;
+    public const int Skill_2_SunCost = 50;
     public const float TombstoneDamage = 350;
     public const float Skill_3_TombstoneDamage = 2000;
 
@@ -110,7 +110,7 @@ public sealed class SpramlersShroom : Component
             // A plant-headed zombie the game cannot make is not paid for.
             if (!Engine.Current.Templates.Contains(Skill_2_TargetZombie))
                 return null;
-            SunManagers.Instance?.ReduceSunPoint((int)Skill_2_SunCost);
+            SunManagers.Instance?.ReduceSunPoint(Skill_2_SunCost);
             return Skill_2_TargetZombie;
         }
         return ConfusedZombieSummon.Pick(zombies);
