@@ -217,21 +217,10 @@ public sealed class MycenaChlorophosTests : IDisposable
         Assert.Equal(CellState.PhantomCell, lawn.Cell(CellLine.Third, CellColumn.Five).cellState);
     }
 
-    /// <summary>A bare puff-shroom for the first skill to plant.</summary>
-    private void RegisterPuffShroom() => lawn.Host.Engine.Templates.Register(MycenaChlorophosContent.PuffShroom, go =>
-    {
-        go.Tag = "Plant";
-        var plant = go.AddComponent<Plant>();
-        plant.plantType = PlantType.PuffShroom;
-        plant.WholePlant = go;
-        go.AddComponent<BoxCollider2D>().Size = PlantContent.BodySize;
-    });
-
     [Fact]
     public void With_its_first_skill_every_twentieth_conversion_plants_a_puff_shroom_on_the_free_cell_to_its_right()
     {
         TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
-        RegisterPuffShroom();
         var mycena = Mycena();
         for (int i = 0; i < 19; i++)
             mycena.BulletsNumbersUp();
@@ -249,7 +238,6 @@ public sealed class MycenaChlorophosTests : IDisposable
     public void With_its_first_skill_no_puff_shroom_is_planted_on_a_tombstone_to_its_right()
     {
         TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
-        RegisterPuffShroom();
         var mycena = Mycena();
         var cell = lawn.Cell(CellLine.Third, CellColumn.Five);
         lawn.Level.GetComponent<NightLevelMechanism>()!.ProduceTombstone(cell, false);
@@ -264,7 +252,6 @@ public sealed class MycenaChlorophosTests : IDisposable
     public void With_its_first_skill_a_mushroom_at_the_lawns_right_edge_does_nothing()
     {
         TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
-        RegisterPuffShroom();
         var mycena = Mycena(CellLine.Third, CellColumn.Eleven);
         mycena.Skill_1();
         lawn.Host.RunFrames(2);
@@ -272,13 +259,22 @@ public sealed class MycenaChlorophosTests : IDisposable
     }
 
     [Fact]
-    public void With_its_first_skill_and_no_puff_shroom_to_plant_a_free_cell_stays_free()
+    public void With_its_first_skill_a_sun_shroom_or_fume_shroom_to_its_right_takes_the_puff_instead()
     {
         TechTreeStaticManager.MycenaChlorophosSkill_1 = true;
+        TechTreeStaticManager.SunShroomSkill_1 = true;
+        TechTreeStaticManager.FumeShroomSkill_3 = true;
         var mycena = Mycena();
-        mycena.Skill_1();
+        var sun = lawn.Plant(SunShroomContent.Template, CellLine.Third, CellColumn.Five).GetComponent<SunShroom>()!;
+        var other = Mycena(CellLine.First, CellColumn.Four);
+        var fume = lawn.Plant(FumeShroomContent.Template, CellLine.First, CellColumn.Five).GetComponent<FumeShroom>()!;
         lawn.Host.RunFrames(2);
-        Assert.Null(lawn.Cell(CellLine.Third, CellColumn.Five).currectPlant);
+        mycena.Skill_1();
+        other.Skill_1();
+        lawn.Host.RunFrames(2);
+        Assert.Equal(1, sun.ExtraProduceSunNumber);
+        Assert.Equal(1, fume.PuffShrooms);
+        Assert.Equal(4, lawn.All<Plant>().Count);
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class MycenaChlorophos : Component
         if (there == null)
         {
             // A tombstone's cell takes no plant from a card either.
-            if (cell.HasTombstone || !Engine.Current.Templates.Contains(puffShroom))
+            if (cell.HasTombstone)
                 return;
             if (Skill_1_ProduceAnnex.Length > 0)
                 Instantiate(Skill_1_ProduceAnnex, cell.Transform.Position);
@@ -105,6 +105,16 @@ public sealed class MycenaChlorophos : Component
         {
             cell.PlayPlantAudio();
             hypno.HypnoNumberUp();
+        }
+        else if (there.GetComponent<SunShroom>() is { } sun && TechTreeStaticManager.SunShroomSkill_1)
+        {
+            cell.PlayPlantAudio();
+            sun.AddExtraProduceSunNumber();
+        }
+        else if (there.GetComponent<FumeShroom>() is { } fume && TechTreeStaticManager.FumeShroomSkill_3)
+        {
+            cell.PlayPlantAudio();
+            fume.Skill_3_Plant();
         }
         else if (there.GetComponent<SoulDevouringMushroom>() is { } soul)
         {
