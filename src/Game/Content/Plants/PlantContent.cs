@@ -20,6 +20,10 @@ public static class PlantContent
         engine.Templates.Register(SmallSunTemplate, go => PlantMadeSun(go, SunSize.Small, LevelTemplates.SunScale * SmallSunScale));
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
+        EquinoxFlowerContent.Register(engine);
+        RedDemonEquinoxFlowerContent.Register(engine);
+        GhostPumpkinContent.Register(engine);
+        GhostLanternContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
