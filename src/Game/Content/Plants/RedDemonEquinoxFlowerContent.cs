@@ -92,7 +92,9 @@ public static class RedDemonEquinoxFlowerContent
             flower.Test = GhostPlantKit.Box(go, "RedDemonEquinoxFlowerTest", SwipeProbeSize, SwipeOffset).AddComponent<RedDemonEquinoxFlowerTest>();
             flower.Absorb = GhostPlantKit.Box(go, "RedDemonEquinoxFlowerAbsorb", AreaSize, AreaOffset).AddComponent<RedDemonEquinoxFlowerAbsorb>();
             flower.NormalAttack = GhostPlantKit.Box(go, SwipePart, SwipeHitSize, SwipeOffset, active: false).AddComponent<RedDemonEquinoxFlowerAttack>();
+            flower.NormalAttack.redDemonEquinoxFlower = flower;
             var blast = GhostPlantKit.Box(go, BlastPart, AreaSize, AreaOffset, active: false).AddComponent<RedDemonEquinoxFlowerBoomAttack>();
+            blast.equinoxFlower = flower;
             blast.SuccessAttackAudio = GhostPlantKit.Sound(engine, go, "BlastHitSound", BlastHitSound);
             blast.RecoverAnnex = HealEffect;
             flower.NormalAttackAudio = GhostPlantKit.Sound(engine, go, "SwipeSound", SwipeSound);

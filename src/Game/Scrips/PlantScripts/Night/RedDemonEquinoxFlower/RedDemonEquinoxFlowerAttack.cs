@@ -7,16 +7,11 @@ public sealed class RedDemonEquinoxFlowerAttack : Component
     public int Attack;
     public int AttackTime = 8;
 
-    private Plant? plant;
-
-    protected override void Awake()
-    {
-        redDemonEquinoxFlower ??= GetComponentInParent<RedDemonEquinoxFlower>();
-        plant = GetComponentInParent<Plant>();
-    }
+    private Plant? Owner => redDemonEquinoxFlower != null ? redDemonEquinoxFlower.GetComponent<Plant>() : null;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        var plant = Owner;
         if (Attack >= AttackTime || plant == null || !other.CompareTag("Zombie") || other.GetComponent<Zombie>() is not { } zombie)
             return;
         bool reachable = Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(plant, zombie)
@@ -31,6 +26,7 @@ public sealed class RedDemonEquinoxFlowerAttack : Component
     /// <summary>The damage of one swipe hit.</summary>
     public float CarryOutAttack()
     {
+        var plant = Owner;
         if (plant == null || redDemonEquinoxFlower == null)
             return 0;
         return plant.attack * redDemonEquinoxFlower.WoundedFactor() * redDemonEquinoxFlower.Skill1Factor();

@@ -14,16 +14,11 @@ public sealed class RedDemonEquinoxFlowerBoomAttack : Component
     /// <summary>Template of the heal effect.</summary>
     public string RecoverAnnex = "";
 
-    private Plant? plant;
-
-    protected override void Awake()
-    {
-        equinoxFlower ??= GetComponentInParent<RedDemonEquinoxFlower>();
-        plant = GetComponentInParent<Plant>();
-    }
+    private Plant? Owner => equinoxFlower != null ? equinoxFlower.GetComponent<Plant>() : null;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        var plant = Owner;
         if (plant == null || !other.CompareTag("Zombie") || other.GetComponent<Zombie>() is not { } zombie)
             return;
         if (!Calculation.IsZombieOnLine(plant.PlantOnLine, zombie, true) || !Calculation.PhantomJudge_IsThisPlantCanAttackTargetZobie(plant, zombie)
@@ -37,6 +32,7 @@ public sealed class RedDemonEquinoxFlowerBoomAttack : Component
     /// <summary>The damage of one blast hit.</summary>
     public float CarryOutAttack()
     {
+        var plant = Owner;
         if (plant == null || equinoxFlower == null)
             return 0;
         return BoomFactor * plant.attack * equinoxFlower.WoundedFactor() * equinoxFlower.Skill1Factor();
@@ -45,6 +41,7 @@ public sealed class RedDemonEquinoxFlowerBoomAttack : Component
     /// <summary>Each blast hit heals a wounded flower a little, but never above half its maximum.</summary>
     public void Recover()
     {
+        var plant = Owner;
         if (plant == null)
             return;
         var at = plant.Transform.Position;
