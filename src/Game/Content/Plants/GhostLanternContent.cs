@@ -16,7 +16,11 @@ public static class GhostLanternContent
 
     public const float BoomLength = 1;
     public const float BoomTime = 0.3f;
-    public const float BlastInTime = 0.5f;
+
+    /// <summary>The blast comes out a moment after the cell has turned, so the lantern strikes from the world the cell is left in.</summary>
+    public const float BlastOutTime = 0.35f;
+
+    public const float BlastInTime = 0.55f;
 
     public const float ShiftLength = 1;
     public const float ShiftTime = 0.6f;
@@ -36,7 +40,7 @@ public static class GhostLanternContent
                 Events =
                 [
                     new AnimationEvent(BoomTime, nameof(GhostLantern.BoomFunction)),
-                    new AnimationEvent(BoomTime, nameof(PartSwitch.ShowPart), SkillPart),
+                    new AnimationEvent(BlastOutTime, nameof(PartSwitch.ShowPart), SkillPart),
                     new AnimationEvent(BlastInTime, nameof(PartSwitch.HidePart), SkillPart),
                     new AnimationEvent(BoomLength, nameof(Plant.DeleteThePlant)),
                 ],
@@ -72,7 +76,7 @@ public static class GhostLanternContent
             look.Size = BlastSize;
             look.SortingLayerName = "Plant";
             look.SortingOrder = 2;
-            blast.AddComponent<Animator>().Controller = LevelAnimators.OneShot(BlastLook, BlastInTime - BoomTime);
+            blast.AddComponent<Animator>().Controller = LevelAnimators.OneShot(BlastLook, BlastInTime - BlastOutTime);
             lantern.skill = blast.AddComponent<GhostLanternSkill>();
             lantern.skill.SmallSun = PlantContent.SmallSunTemplate;
             lantern.BoomAudio = BoomAudio;
