@@ -135,10 +135,14 @@ public static class RedDemonEquinoxFlowerContent
     /// <summary>Shown at low health: the petals are torn and drip.</summary>
     private static void DrawWound(Painter p, in LookState s)
     {
-        float drip = s.GameTime % 1.2f / 1.2f;
-        p.Line(new Vector2(-0.1f, 0.2f), new Vector2(0.05f, 0.02f), 0.03f, new Color(0.2f, 0f, 0f));
-        p.Line(new Vector2(0.12f, 0.22f), new Vector2(0.02f, 0.1f), 0.03f, new Color(0.2f, 0f, 0f));
-        p.Circle(0.05f, 0.0f - 0.35f * drip, 0.03f, new Color(0.6f, 0f, 0.05f, 1 - drip));
+        var tear = new Color(0.12f, 0f, 0.02f);
+        p.Line(new Vector2(-0.16f, 0.24f), new Vector2(0.02f, 0.04f), 0.05f, tear);
+        p.Line(new Vector2(0.16f, 0.26f), new Vector2(0.03f, 0.12f), 0.05f, tear);
+        for (int i = 0; i < 2; i++)
+        {
+            float drip = (s.GameTime + 0.6f * i) % 1.2f / 1.2f;
+            p.Circle(-0.06f + 0.14f * i, 0.02f - 0.4f * drip, 0.035f, new Color(0.55f, 0f, 0.05f, 1 - drip));
+        }
     }
 
     /// <summary>Shown while a blast is ready: flames licking up around the flower.</summary>
