@@ -88,7 +88,7 @@ public sealed class EquinoxFlower : Component
         {
             equinoxFlowerTest.JudgmentZombies();
             var zombies = equinoxFlowerTest.zombies;
-            if (zombies.Count > 0 && Flowers > 0)
+            if (zombies.Count > 0)
             {
                 var blast = Instantiate(equinoxFlowerAttack, Transform.Position, LevelStaticManager.NowLevel?.Transform)?.GetComponent<EquinoxFlowerAttack>();
                 if (blast != null)
