@@ -50,6 +50,10 @@ public static class PlantContent
         MirabilisJalapaContent.Register(engine);
         PlanternContent.Register(engine);
         NightPlantContent.Register(engine);
+        EquinoxFlowerContent.Register(engine);
+        RedDemonEquinoxFlowerContent.Register(engine);
+        GhostPumpkinContent.Register(engine);
+        GhostLanternContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

@@ -948,6 +948,8 @@ public sealed class Zombie : Component
     {
         if (killer.plantType == PlantType.GatlingPea && killer.GetComponent<GatlingPea>() is { } gatling)
             gatling.ReloadAmmunition();
+        if (killer.plantType == PlantType.RedDemonEquinoxFlower && killer.GetComponent<RedDemonEquinoxFlower>() is { } crimson)
+            crimson.KillZombieOntainNutrient();
     }
 
     private static bool Guards(Armor armor, AttackKind kind) => armor == Armor.DefAll || kind switch
