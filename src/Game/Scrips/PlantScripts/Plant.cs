@@ -406,6 +406,12 @@ public sealed class Plant : Component
             case PlantType.SunFlower:
                 GetComponent<SunFlowerLogic>()?.SunflowerDieSkill();
                 break;
+            case PlantType.PotatoMine:
+                GetComponent<PotatoMine>()?.PotatoMineDieSkill();
+                break;
+            case PlantType.PotatoSapper:
+                GetComponent<PotatoSapper>()?.DieSkill();
+                break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));
     }
