@@ -110,7 +110,7 @@ public sealed class PotatoMine : Component
             return;
         HasBoom = true;
         Boom = true;
-        var blast = Instantiate(Annex, Transform.Position)?.GetComponent<PotatoMineBoomJudgment>();
+        var blast = Instantiate(Annex, Transform.Position, LevelStaticManager.NowLevel?.Transform)?.GetComponent<PotatoMineBoomJudgment>();
         if (blast != null)
             blast.potatoMine = plant;
         StartCoroutine(Calculation.Delay(RemovalDelay, () =>
@@ -126,7 +126,7 @@ public sealed class PotatoMine : Component
             return;
         HasBoom = true;
         Boom = true;
-        var blast = Instantiate(Annex, transform.Position)?.GetComponent<global::Game.MiniPotatoMineBoomAnnex>();
+        var blast = Instantiate(Annex, transform.Position, LevelStaticManager.NowLevel?.Transform)?.GetComponent<global::Game.MiniPotatoMineBoomAnnex>();
         if (blast != null)
             blast.potatoMine = plant;
         StartCoroutine(Calculation.Delay(RemovalDelay, plant.DeleteThePlant));

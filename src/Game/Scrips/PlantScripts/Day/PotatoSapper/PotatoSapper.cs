@@ -143,7 +143,7 @@ public sealed class PotatoSapper : Component
     {
         if (!TechTreeStaticManager.PotatoSapperSkill_3 || Calculation.IsIZ())
             return;
-        var blast = Instantiate(potatoMineBoomJudgment, Transform.Position)?.GetComponent<PotatoMineBoomJudgment>();
+        var blast = Instantiate(potatoMineBoomJudgment, Transform.Position, LevelStaticManager.NowLevel?.Transform)?.GetComponent<PotatoMineBoomJudgment>();
         if (blast != null)
         {
             blast.potatoMine = plant;
