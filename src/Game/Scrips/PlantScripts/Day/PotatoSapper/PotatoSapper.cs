@@ -7,12 +7,13 @@ namespace Game;
 public sealed class PotatoSapper : Component
 {
     public const int MostMines = 4;
+    private const float BaseProduceTime = 12;
     private const float ProduceJitter = 3;
     private const float FasterProduce = 2.5f;
 
     public int PotatoSapperSerialNumber;
     public Animator? animator;
-    public float ProduceTime = 12;
+    public float ProduceTime = BaseProduceTime;
     public float ProduceTimer = 11;
     public int MiniPotatoMineNumber;
     public GameObject? Mine1;
@@ -40,8 +41,8 @@ public sealed class PotatoSapper : Component
     {
         ProduceTimer = 11;
         PotatoSapperSerialNumbers();
-        if (TechTreeStaticManager.PotatoSapperSkill_2 && !Calculation.IsIZ())
-            ProduceTime -= FasterProduce;
+        // Set afresh rather than lowered, so that a copy of a live sapper is not made faster twice.
+        ProduceTime = TechTreeStaticManager.PotatoSapperSkill_2 && !Calculation.IsIZ() ? BaseProduceTime - FasterProduce : BaseProduceTime;
     }
 
     /// <summary>Takes a new serial number; the numbers run 1, 3, 5 and so on.</summary>
