@@ -22,6 +22,7 @@ public static class PlantContent
         SunFlowerContent.Register(engine);
         PotatoMineContent.Register(engine);
         PotatoSapperContent.Register(engine);
+        NutBowlingContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
