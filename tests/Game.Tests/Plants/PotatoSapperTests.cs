@@ -123,6 +123,22 @@ public sealed class PotatoSapperTests : IDisposable
     }
 
     [Fact]
+    public void Watering_a_sapper_makes_it_lay_its_next_mine_at_once_but_never_a_fifth()
+    {
+        var sapper = Sapper(CellLine.Third, CellColumn.Two);
+        for (int laid = 1; laid <= PotatoSapper.MostMines; laid++)
+        {
+            lawn.Host.RunFrames(2);
+            sapper.ProduceTimer += 999;
+            lawn.Host.RunSeconds(1);
+            Assert.Equal(laid, MinesOf(sapper).Count);
+        }
+        sapper.ProduceTimer += 999;
+        lawn.Host.RunSeconds(1);
+        Assert.Equal(PotatoSapper.MostMines, MinesOf(sapper).Count);
+    }
+
+    [Fact]
     public void Each_sapper_takes_its_own_odd_serial_number_and_counts_only_its_own_mines()
     {
         int before = StaticPotatoSapper.PotatoSapperNumbers;

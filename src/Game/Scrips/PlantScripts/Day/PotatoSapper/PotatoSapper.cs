@@ -27,8 +27,6 @@ public sealed class PotatoSapper : Component
     /// <summary>Template of the blast of its death skill.</summary>
     public string potatoMineBoomJudgment = "";
 
-    public bool IsEnable;
-
     private Plant plant = null!;
 
     protected override void Awake()
