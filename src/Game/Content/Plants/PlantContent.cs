@@ -54,6 +54,9 @@ public static class PlantContent
         RedDemonEquinoxFlowerContent.Register(engine);
         GhostPumpkinContent.Register(engine);
         GhostLanternContent.Register(engine);
+        PotatoMineContent.Register(engine);
+        PotatoSapperContent.Register(engine);
+        NutBowlingContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

@@ -414,6 +414,12 @@ public sealed class Plant : Component
             case PlantType.SnowPea:
                 GetComponent<SnowPeaShooter>()?.SnowPeaDieSkill();
                 break;
+            case PlantType.PotatoMine:
+                GetComponent<PotatoMine>()?.PotatoMineDieSkill();
+                break;
+            case PlantType.PotatoSapper:
+                GetComponent<PotatoSapper>()?.DieSkill();
+                break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));
     }

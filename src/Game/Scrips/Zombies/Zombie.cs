@@ -669,6 +669,9 @@ public sealed class Zombie : Component
                 if (plant.nowHP <= 0 || plant.plantState == PlantState.Disable
                     || (plant.height == PlantHeight.VeryShort && !IsCanAttackVeryShortPlant))
                     return;
+                // An armed mine is walked onto, not bitten: the step sets it off.
+                if (plant.GetComponent<PotatoMine>() is { IsPotatoReady: true })
+                    return;
                 targetPlant = plant;
             }
             KeepBiting();
