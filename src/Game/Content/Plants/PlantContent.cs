@@ -27,7 +27,6 @@ public static class PlantContent
         GloomShroomContent.Register(engine);
         DoomShroomContent.Register(engine);
         CoffeebeanContent.Register(engine);
-        NightShroomContent.Register(engine);
         HypnoShroomContent.Register(engine);
         MycenaChlorophosContent.Register(engine);
         SoulDevouringMushroomContent.Register(engine);
@@ -49,7 +48,6 @@ public static class PlantContent
         EmberFlowersContent.Register(engine);
         MirabilisJalapaContent.Register(engine);
         PlanternContent.Register(engine);
-        NightPlantContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
