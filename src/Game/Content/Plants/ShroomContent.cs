@@ -41,12 +41,11 @@ public static class ShroomContent
     }
 
     /// <summary>The plant sleeps on day lawns and is awake at night.</summary>
-    public static PlantSleep Sleeper(GameObject go)
+    public static void Sleeper(GameObject go)
     {
         var sleep = go.AddComponent<PlantSleep>();
         sleep.sleepType = SleepType.Day;
         sleep.SleepAnnex = SleepAnnex;
-        return sleep;
     }
 
     public static AnimatorState SleepingState() => new(SleepState, new AnimationClip(SleepState, SleepLength)

@@ -69,7 +69,7 @@ public static class SpramlersShroomContent
         engine.Sounds.Register(new SoundRecipe(StompSound, Waveform.Noise, 160, 60, 0.35f, 0.4f).Synthesize());
         engine.Templates.Register(Disturbance, go =>
         {
-            ShroomContent.Effect(go, DisturbanceLook, DisturbanceLife, DisturbanceSize, StompSound, "Cell").SortingOrder = 30;
+            ShroomContent.Effect(go, DisturbanceLook, DisturbanceLife, DisturbanceSize, StompSound, layer: "Cell").SortingOrder = 30;
             go.AddComponent<BoxCollider2D>().Size = DisturbanceSize;
             go.AddComponent<Rigidbody2D>();
             go.AddComponent<SpramlersShroomProduceZombieAnnex>();
