@@ -5,22 +5,13 @@ namespace Game.Tests.Plants;
 /// <summary>The doom-shroom: its blast, its world, and the crater it leaves or not by its skills.</summary>
 public sealed class DoomShroomTests
 {
-    private static Zombie Standing(BattleLawn lawn, CellLine line, CellColumn column)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, BattleLawn.ColumnX(column));
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
-
     [Fact]
     public void At_night_it_bursts_a_second_after_planting_killing_the_zombies_around_it_and_leaving_a_crater()
     {
         using var lawn = new BattleLawn(lawn: BackgroundState.Night);
-        var near = new[] { Standing(lawn, CellLine.Third, CellColumn.Six), Standing(lawn, CellLine.Second, CellColumn.Seven), Standing(lawn, CellLine.Fourth, CellColumn.Three) };
-        var far = Standing(lawn, CellLine.Third, CellColumn.Ten);
-        var phantom = Standing(lawn, CellLine.Third, CellColumn.Five);
+        var near = new[] { lawn.StandingZombie(CellLine.Third, CellColumn.Six), lawn.StandingZombie(CellLine.Second, CellColumn.Seven), lawn.StandingZombie(CellLine.Fourth, CellColumn.Three) };
+        var far = lawn.StandingZombie(CellLine.Third, CellColumn.Ten);
+        var phantom = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         phantom.IsPhantomAllTheTime = true;
         phantom.GetPhantom();
         var doom = lawn.Plant(DoomShroomContent.Template, CellLine.Third, CellColumn.Five);
@@ -55,7 +46,7 @@ public sealed class DoomShroomTests
     {
         using var lawn = new BattleLawn(lawn: BackgroundState.Night);
         TechTreeStaticManager.DoomShroomSkill_2 = true;
-        var zombie = Standing(lawn, CellLine.Second, CellColumn.Five);
+        var zombie = lawn.StandingZombie(CellLine.Second, CellColumn.Five);
         var doom = lawn.Plant(DoomShroomContent.Template, CellLine.Second, CellColumn.Four);
         lawn.Host.RunFrame();
         Assert.Equal(1800 * 0.55f, doom.attack, 2);
@@ -71,7 +62,7 @@ public sealed class DoomShroomTests
     public void By_day_it_sleeps_and_never_bursts()
     {
         using var lawn = new BattleLawn();
-        var zombie = Standing(lawn, CellLine.Second, CellColumn.Five);
+        var zombie = lawn.StandingZombie(CellLine.Second, CellColumn.Five);
         var doom = lawn.Plant(DoomShroomContent.Template, CellLine.Second, CellColumn.Four);
         lawn.Host.RunSeconds(5);
         Assert.True(doom != null);
@@ -85,7 +76,7 @@ public sealed class DoomShroomTests
     public void A_display_copy_stands_still_and_neither_bursts_nor_goes(string template)
     {
         using var lawn = new BattleLawn(lawn: BackgroundState.Night);
-        var zombie = Standing(lawn, CellLine.Second, CellColumn.Three);
+        var zombie = lawn.StandingZombie(CellLine.Second, CellColumn.Three);
         lawn.Host.Engine.MakeCurrent();
         var copy = Component.Instantiate(template, lawn.Cell(CellLine.Second, CellColumn.Three).Transform.Position)!.GetComponent<Plant>()!;
         copy.IsPlantAlmanac = true;

@@ -9,15 +9,6 @@ public sealed class FumeShroomTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    private Zombie Standing(CellLine line, CellColumn column)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, BattleLawn.ColumnX(column));
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
-
     private FumeShroom Fume(CellLine line = CellLine.Third, CellColumn column = CellColumn.Two)
     {
         var fume = lawn.Plant(FumeShroomContent.Template, line, column).GetComponent<FumeShroom>()!;
@@ -29,10 +20,10 @@ public sealed class FumeShroomTests : IDisposable
     public void The_fume_hits_every_zombie_within_four_cells_of_its_line_at_once_and_none_further()
     {
         Fume();
-        var first = Standing(CellLine.Third, CellColumn.Three);
-        var second = Standing(CellLine.Third, CellColumn.Five);
-        var beyond = Standing(CellLine.Third, CellColumn.Eight);
-        var otherLine = Standing(CellLine.Fourth, CellColumn.Three);
+        var first = lawn.StandingZombie(CellLine.Third, CellColumn.Three);
+        var second = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
+        var beyond = lawn.StandingZombie(CellLine.Third, CellColumn.Eight);
+        var otherLine = lawn.StandingZombie(CellLine.Fourth, CellColumn.Three);
         lawn.Host.RunUntil(() => first.nowHP < 270, 60 * 4, "the first fume");
         lawn.Host.RunFrames(2);
         // 25 as a piercing hit on a zombie without armour takes three quarters.
@@ -48,7 +39,7 @@ public sealed class FumeShroomTests : IDisposable
         TechTreeStaticManager.FumeShroomSkill_1 = true;
         Fume(column: CellColumn.One);
         var zombies = new[] { CellColumn.Two, CellColumn.Three, CellColumn.Three, CellColumn.Four, CellColumn.Four }
-            .Select(c => Standing(CellLine.Third, c)).ToList();
+            .Select(c => lawn.StandingZombie(CellLine.Third, c)).ToList();
         lawn.Host.RunUntil(() => zombies.Any(z => z.nowHP < 270), 60 * 4, "the first fume");
         lawn.Host.RunFrames(2);
         var taken = zombies.Select(z => 270 - z.nowHP).Where(d => d > 0).OrderBy(d => d).ToList();
@@ -149,7 +140,7 @@ public sealed class FumeShroomTests : IDisposable
         var fume = Fume();
         fume.Skill_3_Plant();
         fume.Skill_3_Plant();
-        var zombie = Standing(CellLine.Third, CellColumn.Four);
+        var zombie = lawn.StandingZombie(CellLine.Third, CellColumn.Four);
         var puffs = new List<AttackArticleLogic>();
         lawn.Host.RunUntil(() =>
         {

@@ -9,15 +9,6 @@ public sealed class GloomShroomTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    private Zombie Standing(CellLine line, CellColumn column)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, BattleLawn.ColumnX(column));
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
-
     private GloomShroom Gloom(CellLine line = CellLine.Third, CellColumn column = CellColumn.Four) =>
         lawn.Plant(GloomShroomContent.Template, line, column).GetComponent<GloomShroom>()!;
 
@@ -29,10 +20,10 @@ public sealed class GloomShroomTests : IDisposable
     {
         var around = new[]
         {
-            Standing(CellLine.Second, CellColumn.Three), Standing(CellLine.Third, CellColumn.Five), Standing(CellLine.Fourth, CellColumn.Four),
+            lawn.StandingZombie(CellLine.Second, CellColumn.Three), lawn.StandingZombie(CellLine.Third, CellColumn.Five), lawn.StandingZombie(CellLine.Fourth, CellColumn.Four),
         };
-        var twoLinesOff = Standing(CellLine.First, CellColumn.Four);
-        var twoColumnsOff = Standing(CellLine.Third, CellColumn.Seven);
+        var twoLinesOff = lawn.StandingZombie(CellLine.First, CellColumn.Four);
+        var twoColumnsOff = lawn.StandingZombie(CellLine.Third, CellColumn.Seven);
         Gloom();
         lawn.Host.RunSeconds(GloomShroomContent.AttackLength);
         // All four waves of the first attack, with no wind-up before it.
@@ -45,10 +36,7 @@ public sealed class GloomShroomTests : IDisposable
     public void By_day_it_sleeps_and_attacks_nothing_until_its_sleep_is_lifted()
     {
         using var day = new BattleLawn();
-        var zombie = day.Zombie(NormalZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Five));
-        day.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
+        var zombie = day.StandingZombie(CellLine.Third, CellColumn.Five);
         var gloom = day.Plant(GloomShroomContent.Template, CellLine.Third, CellColumn.Four);
         day.Host.RunSeconds(3);
         Assert.Equal(270, zombie.nowHP);
@@ -66,7 +54,7 @@ public sealed class GloomShroomTests : IDisposable
         lawn.Host.RunSeconds(0.5f);
         Assert.InRange(gloom.AttackTimer, -3.5f, -2.2f + 0.5f);
         float windUp = -gloom.AttackTimer;
-        var zombie = Standing(CellLine.Third, CellColumn.Five);
+        var zombie = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         float start = lawn.Seconds;
         lawn.Host.RunUntil(() => zombie.nowHP < 270, 60 * 6, "the first wave after the wind-up");
         Assert.InRange(lawn.Seconds - start, windUp + GloomShroomContent.WaveStarts[0] - 0.1f, windUp + GloomShroomContent.WaveStarts[0] + 0.2f);
@@ -78,7 +66,7 @@ public sealed class GloomShroomTests : IDisposable
         TechTreeStaticManager.GloomShroomSkill_1 = true;
         Gloom();
         lawn.Host.RunSeconds(1);
-        var zombie = Standing(CellLine.Third, CellColumn.Five);
+        var zombie = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         lawn.Host.RunSeconds(GloomShroomContent.WaveStarts[0] + 0.15f);
         Assert.True(zombie.nowHP < 270);
     }
@@ -86,10 +74,10 @@ public sealed class GloomShroomTests : IDisposable
     [Fact]
     public void A_plain_gloom_shroom_does_not_hit_phantom_zombies()
     {
-        var phantom = Standing(CellLine.Third, CellColumn.Five);
+        var phantom = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         phantom.IsPhantomAllTheTime = true;
         phantom.GetPhantom();
-        var plain = Standing(CellLine.Third, CellColumn.Three);
+        var plain = lawn.StandingZombie(CellLine.Third, CellColumn.Three);
         Gloom();
         lawn.Host.RunSeconds(GloomShroomContent.AttackLength);
         Assert.Equal(270, phantom.nowHP);
@@ -99,13 +87,13 @@ public sealed class GloomShroomTests : IDisposable
     [Fact]
     public void A_phantom_gloom_shroom_hits_phantom_zombies_and_plain_ones_still_shielded_by_phantom_defence()
     {
-        var phantom = Standing(CellLine.Third, CellColumn.Five);
+        var phantom = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         phantom.IsPhantomAllTheTime = true;
         phantom.GetPhantom();
-        var shielded = Standing(CellLine.Second, CellColumn.Four);
+        var shielded = lawn.StandingZombie(CellLine.Second, CellColumn.Four);
         shielded.PhantomDefence = 50;
         shielded.IsLosingPhasntomDefence = false;
-        var plain = Standing(CellLine.Fourth, CellColumn.Four);
+        var plain = lawn.StandingZombie(CellLine.Fourth, CellColumn.Four);
         var gloom = Gloom();
         gloom.GetComponent<Plant>()!.ForceImPhantomTimer = 999;
         lawn.Host.RunSeconds(GloomShroomContent.AttackLength);
@@ -118,7 +106,7 @@ public sealed class GloomShroomTests : IDisposable
     public void Its_probe_forgets_its_zombies_once_a_second_and_finds_the_ones_still_there_again()
     {
         var gloom = Gloom();
-        var zombie = Standing(CellLine.Third, CellColumn.Five);
+        var zombie = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         lawn.Host.RunFrames(5);
         var probe = gloom.gloomShroomAttackTest!;
         Assert.Single(probe.zombies);
@@ -138,9 +126,9 @@ public sealed class GloomShroomTests : IDisposable
     public void A_gloom_hit_bursts_a_fragile_spore_for_five_on_every_zombie_of_its_line_in_the_burst()
     {
         TechTreeStaticManager.GloomShroomSkill_2 = true;
-        var carrier = Standing(CellLine.Third, CellColumn.Five);
-        var neighbour = Standing(CellLine.Third, CellColumn.Six);
-        var otherLine = Standing(CellLine.Fourth, CellColumn.Six);
+        var carrier = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
+        var neighbour = lawn.StandingZombie(CellLine.Third, CellColumn.Six);
+        var otherLine = lawn.StandingZombie(CellLine.Fourth, CellColumn.Six);
         var spore = Spore<GloomShroomSkill_2_Annex>(GloomShroomContent.FragileSpore, carrier);
         spore.TargetZombie = carrier;
         spore.TargetLine = CellLine.Third;
@@ -155,7 +143,7 @@ public sealed class GloomShroomTests : IDisposable
     [Fact]
     public void A_delayed_spore_bursts_for_twenty_four_to_eight_seconds_after_it_took_hold()
     {
-        var carrier = Standing(CellLine.Second, CellColumn.Eight);
+        var carrier = lawn.StandingZombie(CellLine.Second, CellColumn.Eight);
         var spore = Spore<GloomShroomSkill_3_Annex>(GloomShroomContent.DelayedSpore, carrier);
         spore.TargetZombie = carrier;
         spore.TargetLine = CellLine.Second;
@@ -172,7 +160,7 @@ public sealed class GloomShroomTests : IDisposable
     [Fact]
     public void A_spore_bursts_when_its_zombie_dies()
     {
-        var carrier = Standing(CellLine.Second, CellColumn.Eight);
+        var carrier = lawn.StandingZombie(CellLine.Second, CellColumn.Eight);
         var spore = Spore<GloomShroomSkill_2_Annex>(GloomShroomContent.FragileSpore, carrier);
         spore.TargetZombie = carrier;
         lawn.Host.RunFrame();
@@ -191,7 +179,7 @@ public sealed class GloomShroomTests : IDisposable
         {
             for (var column = CellColumn.Three; column <= CellColumn.Five; column++)
             {
-                var zombie = Standing((CellLine)line, column);
+                var zombie = lawn.StandingZombie((CellLine)line, column);
                 zombie.maxHP = zombie.nowHP = 1e9f;
                 zombies.Add(zombie);
             }

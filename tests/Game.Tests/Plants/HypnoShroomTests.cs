@@ -196,9 +196,9 @@ public sealed class HypnoShroomTests : IDisposable
     {
         using var other = new BattleLawn(lawn: background);
         var plant = other.Plant(HypnoShroomContent.Template, CellLine.Third, CellColumn.Four);
-        other.Host.RunSeconds(NightShroomContent.SleepLength + 0.2f);
+        other.Host.RunSeconds(ShroomContent.SleepLength + 0.2f);
         Assert.Equal(pose, plant.GetComponent<Animator>()!.CurrentStateName);
         Assert.Equal(background == BackgroundState.Night, plant.GetComponent<PlantSleep>()!.IsWakeUp);
-        Assert.Equal(pose == "Sleep", GameObject.Find(NightShroomContent.SleepAnnex) != null);
+        Assert.Equal(pose == "Sleep", GameObject.Find(ShroomContent.SleepAnnex) != null);
     }
 }

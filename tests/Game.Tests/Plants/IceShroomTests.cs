@@ -10,14 +10,7 @@ public sealed class IceShroomTests : IDisposable
     public void Dispose() => lawn.Dispose();
 
     /// <summary>A zombie standing still far to the right, past its first frame.</summary>
-    private Zombie Standing(CellLine line, CellColumn column = CellColumn.Ten)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, BattleLawn.ColumnX(column));
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
+    private Zombie Standing(CellLine line, CellColumn column = CellColumn.Ten) => lawn.StandingZombie(line, column);
 
     private Plant Shroom(CellLine line = CellLine.Third, CellColumn column = CellColumn.Two) =>
         lawn.Plant(IceShroomContent.Template, line, column);

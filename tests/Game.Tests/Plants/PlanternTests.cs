@@ -9,18 +9,9 @@ public sealed class PlanternTests : IDisposable
 
     public void Dispose() => lawn.Dispose();
 
-    private Zombie Standing(CellLine line, CellColumn column)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, BattleLawn.ColumnX(column));
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
-
     private Zombie Shifted(CellLine line, CellColumn column)
     {
-        var zombie = Standing(line, column);
+        var zombie = lawn.StandingZombie(line, column);
         zombie.ShiftCell();
         Assert.True(zombie.IsPhantom);
         return zombie;
@@ -43,7 +34,7 @@ public sealed class PlanternTests : IDisposable
     [Fact]
     public void Without_ghosts_or_phantom_zombies_near_it_it_never_flashes()
     {
-        Standing(CellLine.Third, CellColumn.Five);
+        lawn.StandingZombie(CellLine.Third, CellColumn.Five);
         var lantern = lawn.Plant(PlanternContent.Template, CellLine.Third, CellColumn.Four);
         lawn.Host.RunSeconds(3);
         Assert.True(lantern.GetComponent<Animator>()!.IsInState("Idle"));

@@ -5,23 +5,14 @@ namespace Game.Tests.Plants;
 /// <summary>The puff-shroom: short-range spores at night, sleep by day.</summary>
 public sealed class PuffShroomTests
 {
-    private static Zombie Standing(BattleLawn lawn, CellLine line, float x)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, x);
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
-
     [Fact]
     public void At_night_a_puff_shroom_shoots_a_zombie_within_three_cells_but_not_one_further_off()
     {
         using var lawn = new BattleLawn(lawn: BackgroundState.Night);
         lawn.Plant(PuffShroomContent.Template, CellLine.Second, CellColumn.Three);
         lawn.Plant(PuffShroomContent.Template, CellLine.Fourth, CellColumn.Three);
-        var near = Standing(lawn, CellLine.Second, BattleLawn.ColumnX(CellColumn.Five));
-        var far = Standing(lawn, CellLine.Fourth, BattleLawn.ColumnX(CellColumn.Seven));
+        var near = lawn.StandingZombie(CellLine.Second, CellColumn.Five);
+        var far = lawn.StandingZombie(CellLine.Fourth, CellColumn.Seven);
         lawn.Host.RunSeconds(6);
         // A spore of 20 is a straight hit, 24 on a zombie without armour; one every 1.5 s and a lead.
         Assert.InRange(270 - near.nowHP, 24 * 3 - 0.01f, 24 * 4 + 0.01f);
@@ -34,7 +25,7 @@ public sealed class PuffShroomTests
     {
         using var lawn = new BattleLawn();
         var shroom = lawn.Plant(PuffShroomContent.Template, CellLine.Second, CellColumn.Three);
-        var zombie = Standing(lawn, CellLine.Second, BattleLawn.ColumnX(CellColumn.Four));
+        var zombie = lawn.StandingZombie(CellLine.Second, CellColumn.Four);
         lawn.Host.RunSeconds(5);
         Assert.False(shroom.GetComponent<PlantSleep>()!.IsWakeUp);
         Assert.True(shroom.GetComponent<Animator>()!.IsInState(ShroomContent.SleepState));

@@ -64,6 +64,16 @@ public sealed class BattleLawn : IDisposable
         return zombie;
     }
 
+    /// <summary>An ordinary zombie standing still in a cell, past its first frame.</summary>
+    public Zombie StandingZombie(CellLine line, CellColumn column)
+    {
+        var zombie = Zombie(NormalZombieContent.Template, line, ColumnX(column));
+        Host.RunFrame();
+        zombie.animatorSpeed = 0;
+        zombie.CarryZombieSpeed();
+        return zombie;
+    }
+
     public List<T> All<T>() where T : class => Level.GetComponentsInChildren<T>();
 
     public float Seconds => Time.GameTime;

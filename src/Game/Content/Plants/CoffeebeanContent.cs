@@ -27,16 +27,16 @@ public static class CoffeebeanContent
                     new AnimationEvent(RemovalTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
-            new AnimatorState(ShroomContent.AlmanacState, new AnimationClip(ShroomContent.AlmanacState, WakeLength)),
+            ShroomContent.DisplayState(WakeLength),
         ],
-        [ShroomContent.ToAlmanac()]);
+        [ShroomContent.DisplayTransition()]);
 
     public static void Register(Engine engine)
     {
         engine.Looks.Register(Look, Draw);
         engine.Looks.Register(EffectLook, DrawEffect);
-        engine.Templates.Register(Treat, go => Effect(go, "Treat"));
-        engine.Templates.Register(Up, go => Effect(go, "Up"));
+        engine.Templates.Register(Treat, go => ShroomContent.Effect(go, EffectLook, EffectLife, Vector2.One).Variant = "Treat");
+        engine.Templates.Register(Up, go => ShroomContent.Effect(go, EffectLook, EffectLife, Vector2.One).Variant = "Up");
         engine.Templates.Register(Template, go =>
         {
             var plant = PlantContent.Body(go, PlantType.Coffeebean, Look, Controller);
@@ -46,18 +46,6 @@ public static class CoffeebeanContent
             bean.TreatAnnex = Treat;
             bean.UpAnnex = Up;
         });
-    }
-
-    private static void Effect(GameObject go, string variant)
-    {
-        go.AddComponent<Animator>().Controller = LevelAnimators.OneShot(EffectLook, EffectLife);
-        var look = go.AddComponent<SpriteRenderer>();
-        look.LookId = EffectLook;
-        look.Variant = variant;
-        look.SortingLayerName = "Effect";
-        var annex = go.AddComponent<Annex>();
-        annex.IsDestroyAutomatic = true;
-        annex.DestroyAutomaticTime = EffectLife;
     }
 
     private static readonly Color Bean = new(0.45f, 0.26f, 0.12f);

@@ -17,9 +17,8 @@ public static class DoomShroomContent
     public const float BlastRadius = 2.4f;
     public const float BlastLife = 0.8f;
 
-    public static readonly AnimatorController Controller = ShroomContent.WithSleep(
+    public static readonly AnimatorController Controller = new(
         Template,
-        "Swell",
         "Swell",
         [
             new AnimatorState("Swell", new AnimationClip("Swell", SwellLength, Loop: false)
@@ -30,9 +29,10 @@ public static class DoomShroomContent
                     new AnimationEvent(RemovalTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
-            new AnimatorState(ShroomContent.AlmanacState, new AnimationClip(ShroomContent.AlmanacState, SwellLength)),
+            ShroomContent.DisplayState(SwellLength),
+            ShroomContent.SleepingState(),
         ],
-        [ShroomContent.ToAlmanac()]);
+        [.. ShroomContent.SleepTransitions("Swell"), ShroomContent.DisplayTransition()]);
 
     public static void Register(Engine engine)
     {
@@ -43,15 +43,7 @@ public static class DoomShroomContent
             go.AddComponent<DoomShroomAOE>();
             go.AddComponent<CircleCollider2D>().Radius = BlastRadius;
             go.AddComponent<Rigidbody2D>();
-            go.AddComponent<Animator>().Controller = LevelAnimators.OneShot(BlastLook, BlastLife);
-            var look = go.AddComponent<SpriteRenderer>();
-            look.LookId = BlastLook;
-            look.Size = new Vector2(BlastRadius * 2, BlastRadius * 2);
-            look.SortingLayerName = "Effect";
-            ShroomContent.Sound(go, ShroomContent.DoomSound).PlayOnAwake = true;
-            var annex = go.AddComponent<Annex>();
-            annex.IsDestroyAutomatic = true;
-            annex.DestroyAutomaticTime = BlastLife;
+            ShroomContent.Effect(go, BlastLook, BlastLife, new Vector2(BlastRadius * 2, BlastRadius * 2), ShroomContent.DoomSound);
         });
         engine.Templates.Register(Template, go =>
         {
@@ -62,20 +54,18 @@ public static class DoomShroomContent
     }
 
     private static readonly Color CapColor = new(0.22f, 0.16f, 0.3f);
+    private static readonly Color CapShade = new(0.14f, 0.1f, 0.2f);
     private static readonly Color Glow = new(0.75f, 0.3f, 0.9f);
 
     private static void Draw(Painter p, in LookState s)
     {
-        float sink = 0.04f * ShroomContent.Breath(s);
-        bool asleep = s.State == ShroomContent.SleepState;
         float swell = s.State == "Swell" ? Math.Clamp(s.StateTime / BoomTime, 0, 1) : 0;
         float shake = swell > 0.5f ? 0.03f * MathF.Sin(s.StateTime * 90) * swell : 0;
         if (s.State == "Swell" && s.StateTime > BoomTime)
             return;
-        p.Push(shake, -sink, 0, 1 + 0.3f * swell, (1 - sink) * (1 + 0.3f * swell));
-        ShroomContent.Mushroom(p, 0.34f, 0.06f, 0.38f, 0.28f, Color.Lerp(CapColor, Glow, 0.6f * swell), Glow, asleep);
+        p.Push(shake, 0, 0, 1 + 0.3f * swell, 1 + 0.3f * swell);
+        ShroomContent.Mushroom(p, s, Color.Lerp(CapColor, Glow, 0.6f * swell), CapShade, 0.76f, 0.56f, 0.34f, Glow);
         p.Pop();
-        ShroomContent.Snore(p, s, 0.2f, 0.2f);
     }
 
     /// <summary>A black cloud spreading from the centre with a violet rim, then fading.</summary>

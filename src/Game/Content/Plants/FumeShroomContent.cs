@@ -27,9 +27,8 @@ public static class FumeShroomContent
     public static readonly Vector2 PuffMuzzle = new(0.1f, -0.12f);
     public const float PuffScale = 0.5f;
 
-    public static readonly AnimatorController Controller = ShroomContent.WithSleep(
+    public static readonly AnimatorController Controller = new(
         Template,
-        "Idle",
         "Idle",
         [
             new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)),
@@ -50,8 +49,10 @@ public static class FumeShroomContent
                     new AnimationEvent(PuffTimes[2], nameof(FumeShroom.PuffShroomAttack_3)),
                 ],
             }),
+            ShroomContent.SleepingState(),
         ],
         [
+            .. ShroomContent.SleepTransitions("Idle"),
             new AnimatorTransition("Idle", "PuffAttack", new AnimatorCondition("PuffShroomAttack")),
             new AnimatorTransition("Idle", "Attack", new AnimatorCondition("IsAttack")),
             new AnimatorTransition("Attack", "Idle") { ExitTime = 1 },
@@ -94,21 +95,17 @@ public static class FumeShroomContent
     }
 
     private static readonly Color CapColor = new(0.55f, 0.45f, 0.68f);
+    private static readonly Color CapShade = new(0.4f, 0.32f, 0.52f);
     private static readonly Color CapSpots = new(0.78f, 0.7f, 0.88f);
     private static readonly Color Nozzle = new(0.7f, 0.62f, 0.8f);
 
     private static void Draw(Painter p, in LookState s)
     {
-        float sink = 0.04f * ShroomContent.Breath(s);
-        float blow = s.State == "Attack" ? MathF.Max(0, MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / AttackLength, 0, 1))) : 0;
-        bool asleep = s.State == ShroomContent.SleepState;
-        p.Push(0, -sink, 0, 1, 1 - sink);
-        ShroomContent.Mushroom(p, 0.36f, 0.12f, 0.42f, 0.3f, CapColor, CapSpots, asleep);
+        float blow = s.State == "Attack" ? ShroomContent.Swell(s.StateTime / AttackLength) : 0;
+        ShroomContent.Mushroom(p, s, CapColor, CapShade, 0.84f, 0.6f, 0.39f, CapSpots);
         p.Push(Muzzle.X - 0.14f, Muzzle.Y, 0, 1 + 0.3f * blow, 1 + 0.5f * blow);
         p.Polygon([new(-0.06f, -0.05f), new(0.14f, -0.1f), new(0.14f, 0.1f), new(-0.06f, 0.05f)], Nozzle);
         p.Ellipse(0.14f, 0, 0.03f, 0.1f, ShroomContent.Eye);
         p.Pop();
-        p.Pop();
-        ShroomContent.Snore(p, s, 0.2f, 0.25f);
     }
 }

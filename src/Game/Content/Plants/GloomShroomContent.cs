@@ -33,15 +33,16 @@ public static class GloomShroomContent
     public const float BurstLife = 0.3f;
     public const float BurstRadius = 0.8f;
 
-    public static readonly AnimatorController Controller = ShroomContent.WithSleep(
+    public static readonly AnimatorController Controller = new(
         Template,
-        "Idle",
         "Idle",
         [
             new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)),
             new AnimatorState("Attack", new AnimationClip("Attack", AttackLength, Loop: false) { Events = [.. AttackEvents()] }),
+            ShroomContent.SleepingState(),
         ],
         [
+            .. ShroomContent.SleepTransitions("Idle"),
             new AnimatorTransition("Idle", "Attack", new AnimatorCondition("IsAttack")),
             new AnimatorTransition("Attack", "Idle") { ExitTime = 1 },
         ]);
@@ -143,19 +144,16 @@ public static class GloomShroomContent
         look.LookId = BurstLook;
         look.Size = new Vector2(BurstRadius * 2, BurstRadius * 2);
         look.SortingLayerName = "Effect";
-        var annex = go.AddComponent<Annex>();
-        annex.IsDestroyAutomatic = true;
-        annex.DestroyAutomaticTime = BurstLife;
+        ShroomContent.Expire(go, BurstLife);
     }
 
     private static readonly Color CapColor = new(0.32f, 0.2f, 0.42f);
+    private static readonly Color CapShade = new(0.22f, 0.13f, 0.3f);
     private static readonly Color Spike = new(0.55f, 0.3f, 0.6f);
     private static readonly Color Ring = new(0.6f, 0.4f, 0.75f);
 
     private static void Draw(Painter p, in LookState s)
     {
-        float sink = 0.04f * ShroomContent.Breath(s);
-        bool asleep = s.State == ShroomContent.SleepState;
         if (s.State == "Attack")
         {
             // A ring of spores spreads from the body at each wave of the attack.
@@ -166,16 +164,13 @@ public static class GloomShroomContent
                     p.Circle(0, 0, 0.3f + 1.1f * t, Ring.WithAlpha(0.45f * (1 - t)));
             }
         }
-        p.Push(0, -sink, 0, 1, 1 - sink);
         for (int i = 0; i < 7; i++)
         {
             p.Push(0, 0.08f, -75 + i * 25);
             p.Triangle(new Vector2(-0.06f, 0.22f), new Vector2(0.06f, 0.22f), new Vector2(0, 0.42f), Spike);
             p.Pop();
         }
-        ShroomContent.Mushroom(p, 0.4f, 0.1f, 0.38f, 0.27f, CapColor, Spike, asleep);
-        p.Pop();
-        ShroomContent.Snore(p, s, 0.2f, 0.25f);
+        ShroomContent.Mushroom(p, s, CapColor, CapShade, 0.76f, 0.54f, 0.385f, Spike);
     }
 
     /// <summary>A spore clinging to a zombie: a fragile one pale, a delayed one dark with a fuse of light.</summary>

@@ -27,9 +27,9 @@ public static class GravebusterContent
                     new AnimationEvent(RemoveTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
-            NightShroomContent.DisplayState(ChewLength * 4),
+            ShroomContent.DisplayState(ChewLength * 4),
         ],
-        [NightShroomContent.DisplayTransition()]);
+        [ShroomContent.DisplayTransition()]);
 
     public static void Register(Engine engine)
     {

@@ -16,23 +16,29 @@ public static class HypnoShroomContent
     public static readonly AnimatorController Controller = new(
         Template,
         "Idle",
-        [new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)), NightShroomContent.SleepState()],
-        NightShroomContent.SleepTransitions("Idle"));
+        [new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)), ShroomContent.SleepingState()],
+        ShroomContent.SleepTransitions("Idle"));
 
     public static void Register(Engine engine)
     {
         engine.Looks.Register(Look, Draw);
         engine.Looks.Register(MarkLook, DrawMark);
-        NightShroomContent.Sound(engine, ConfusedAudio, new SoundRecipe(ConfusedAudio, Waveform.Sine, 260, 900, 0.5f, 0.35f));
+        var confused = new SoundRecipe(ConfusedAudio, Waveform.Sine, 260, 900, 0.5f, 0.35f);
+        engine.Sounds.Register(confused.Synthesize());
+        engine.Templates.Register(ConfusedAudio, go =>
+        {
+            ShroomContent.Sound(go, ConfusedAudio).PlayOnAwake = true;
+            ShroomContent.Expire(go, confused.Duration + 0.1f);
+        });
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.HypnoShroom, Look, Controller);
-            NightShroomContent.Sleeper(go);
+            ShroomContent.Sleeper(go);
             var hypno = go.AddComponent<HypnoShroom>();
             hypno.ConfusedAudio = ConfusedAudio;
             hypno.zombies = [.. Summons];
             for (int i = 0; i < HypnoShroom.PointsPerSummon - 1; i++)
-                hypno.HypnoMarks.Add(NightShroomContent.Mark(go, $"HypnoMark{i}", MarkLook, new Vector2(-0.27f + 0.18f * i, 0.5f), 0.16f));
+                hypno.HypnoMarks.Add(ShroomContent.Mark(go, $"HypnoMark{i}", MarkLook, new Vector2(-0.27f + 0.18f * i, 0.5f), 0.16f));
         });
     }
 
@@ -42,9 +48,9 @@ public static class HypnoShroomContent
 
     private static void Draw(Painter p, in LookState s)
     {
-        float capY = NightShroomContent.DrawShroom(p, s, Magenta, MagentaShade, 0.78f, 0.5f, 0.42f);
+        float capY = ShroomContent.Mushroom(p, s, Magenta, MagentaShade, 0.78f, 0.5f, 0.42f);
         // The swirl turns while awake and stands still in sleep.
-        float turn = NightShroomContent.IsAsleep(s) ? 0 : s.GameTime * 90;
+        float turn = ShroomContent.IsAsleep(s) ? 0 : s.GameTime * 90;
         p.Push(0, capY + 0.05f, turn, 1, 0.55f);
         for (int i = 0; i < 3; i++)
         {

@@ -40,10 +40,10 @@ public static class IceShroomContent
             {
                 Events = [new AnimationEvent(BlastTime, nameof(IceShroom.IcePauseAllZombies))],
             }),
-            NightShroomContent.SleepState(),
-            NightShroomContent.DisplayState(BlastLength),
+            ShroomContent.SleepingState(),
+            ShroomContent.DisplayState(BlastLength),
         ],
-        [NightShroomContent.DisplayTransition(), .. NightShroomContent.SleepTransitions("Blast")]);
+        [ShroomContent.DisplayTransition(), .. ShroomContent.SleepTransitions("Blast")]);
 
     public static readonly AnimatorController FreezeController = new(
         Freeze,
@@ -65,19 +65,10 @@ public static class IceShroomContent
         engine.Sounds.Register(new SoundRecipe(ThawSound, Waveform.Square, 1800, 900, 0.15f, 0.25f, Noise: 0.5f).Synthesize());
         engine.Templates.Register(Blast, go =>
         {
-            NightShroomContent.Effect(go, BlastLook, FlashLife, FlashSize);
+            ShroomContent.Effect(go, BlastLook, FlashLife, FlashSize, BlastSound);
             go.AddComponent<IceShroomAudioAnnex>();
-            var sound = go.AddComponent<AudioSource>();
-            sound.Clip = engine.Sounds.Get(BlastSound);
-            sound.PlayOnAwake = true;
         });
-        engine.Templates.Register(Thaw, go =>
-        {
-            NightShroomContent.Effect(go, ThawLook, ThawLife, ZombieContent.LookSize);
-            var sound = go.AddComponent<AudioSource>();
-            sound.Clip = engine.Sounds.Get(ThawSound);
-            sound.PlayOnAwake = true;
-        });
+        engine.Templates.Register(Thaw, go => ShroomContent.Effect(go, ThawLook, ThawLife, ZombieContent.LookSize, ThawSound));
         engine.Templates.Register(Freeze, go =>
         {
             var ice = go.AddComponent<SpriteRenderer>();
@@ -91,7 +82,7 @@ public static class IceShroomContent
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.IceShroom, Look, Controller);
-            NightShroomContent.Sleeper(go);
+            ShroomContent.Sleeper(go);
             var shroom = go.AddComponent<IceShroom>();
             shroom.IceAnnex = Freeze;
             shroom.IceShroomAudioAnnex = Blast;
@@ -112,7 +103,7 @@ public static class IceShroomContent
         p.Push(0, 0.42f);
         if (t > 0)
             p.Circle(0, 0.1f, 0.5f, Frost.WithAlpha(0.4f * t));
-        float capY = NightShroomContent.DrawShroom(p, s, Color.Lerp(Cap, Frost, t * 0.6f), CapShade, 0.78f, 0.5f, 0.34f);
+        float capY = ShroomContent.Mushroom(p, s, Color.Lerp(Cap, Frost, t * 0.6f), CapShade, 0.78f, 0.5f, 0.34f);
         p.Circle(-0.2f, capY + 0.08f, 0.06f, Frost);
         p.Circle(0.14f, capY + 0.12f, 0.05f, Frost);
         p.Circle(0.02f, capY - 0.02f, 0.04f, Frost);

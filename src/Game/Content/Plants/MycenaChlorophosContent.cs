@@ -40,10 +40,10 @@ public static class MycenaChlorophosContent
             new AnimatorState("ImPhantom", new AnimationClip("ImPhantom", IdleLength)),
             new AnimatorState("ToImPhantom", new AnimationClip("ToImPhantom", ShiftLength, Loop: false)),
             new AnimatorState("ToPhantom", new AnimationClip("ToPhantom", ShiftLength, Loop: false)),
-            NightShroomContent.SleepState(),
+            ShroomContent.SleepingState(),
         ],
         [
-            .. NightShroomContent.SleepTransitions("Phantom"),
+            .. ShroomContent.SleepTransitions("Phantom"),
             new AnimatorTransition("Phantom", "ToImPhantom", new AnimatorCondition("Shift")),
             new AnimatorTransition("ToImPhantom", "ImPhantom") { ExitTime = 1 },
             new AnimatorTransition("ImPhantom", "ToPhantom", new AnimatorCondition("Shift")),
@@ -57,10 +57,10 @@ public static class MycenaChlorophosContent
         engine.Looks.Register(FireReadyLook, DrawFireReady);
         engine.Looks.Register(FireLook, DrawFire);
         engine.Looks.Register(SproutLook, DrawSprout);
-        engine.Templates.Register(Sprout, go => NightShroomContent.Effect(go, SproutLook, SproutLife, new Vector2(0.9f, 0.9f)));
+        engine.Templates.Register(Sprout, go => ShroomContent.Effect(go, SproutLook, SproutLife, new Vector2(0.9f, 0.9f)));
         engine.Templates.Register(Fire, go =>
         {
-            NightShroomContent.Effect(go, FireLook, FireLife, new Vector2(FireReach, FireHeight));
+            ShroomContent.Effect(go, FireLook, FireLife, new Vector2(FireReach, FireHeight));
             var box = go.AddComponent<BoxCollider2D>();
             box.Size = new Vector2(FireReach, FireHeight);
             box.Offset = new Vector2(FireReach / 2, 0);
@@ -69,12 +69,12 @@ public static class MycenaChlorophosContent
         engine.Templates.Register(Template, go =>
         {
             var plant = PlantContent.Body(go, PlantType.MycenaChlorophos, Look, Controller);
-            NightShroomContent.Sleeper(go);
+            ShroomContent.Sleeper(go);
             var mycena = go.AddComponent<MycenaChlorophos>();
             mycena.puffShroom = PuffShroom;
             mycena.Skill_1_ProduceAnnex = Sprout;
             mycena.AttackFire = Fire;
-            mycena.FireReadyShow = NightShroomContent.Mark(go, "FireReady", FireReadyLook, new Vector2(0, 0.62f), 0.3f);
+            mycena.FireReadyShow = ShroomContent.Mark(go, "FireReady", FireReadyLook, new Vector2(0, 0.62f), 0.3f);
             var area = PlantContent.Point(go, "MycenaChlorophosTest", Vector2.Zero);
             area.AddComponent<BoxCollider2D>().Size = AreaSize;
             area.AddComponent<Rigidbody2D>();
@@ -109,10 +109,10 @@ public static class MycenaChlorophosContent
         float f = Form(s);
         var cap = Color.Lerp(Violet, Green, f);
         var shade = Color.Lerp(VioletShade, GreenShade, f);
-        bool asleep = NightShroomContent.IsAsleep(s);
+        bool asleep = ShroomContent.IsAsleep(s);
         float pulse = asleep ? 0 : 0.5f + 0.5f * MathF.Sin(s.GameTime * MathF.Tau / IdleLength);
         p.Circle(0, 0.25f, 0.45f + 0.05f * pulse, cap.WithAlpha(0.15f + 0.1f * pulse));
-        float capY = NightShroomContent.DrawShroom(p, s, cap, shade, 0.62f, 0.62f, 0.5f);
+        float capY = ShroomContent.Mushroom(p, s, cap, shade, 0.62f, 0.62f, 0.5f);
         // Glowing gills hang under the bell.
         for (int i = -2; i <= 2; i++)
             p.Line(new Vector2(i * 0.08f, capY - 0.12f), new Vector2(i * 0.07f, capY - 0.24f), 0.02f, Color.Lerp(cap, Color.White, 0.5f));

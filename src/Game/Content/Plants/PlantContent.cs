@@ -27,7 +27,6 @@ public static class PlantContent
         GloomShroomContent.Register(engine);
         DoomShroomContent.Register(engine);
         CoffeebeanContent.Register(engine);
-        NightShroomContent.Register(engine);
         HypnoShroomContent.Register(engine);
         MycenaChlorophosContent.Register(engine);
         SoulDevouringMushroomContent.Register(engine);

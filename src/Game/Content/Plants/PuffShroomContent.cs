@@ -20,9 +20,8 @@ public static class PuffShroomContent
 
     public static readonly Vector2 Muzzle = new(0.22f, -0.29f);
 
-    public static readonly AnimatorController Controller = ShroomContent.WithSleep(
+    public static readonly AnimatorController Controller = new(
         Template,
-        "Idle",
         "Idle",
         [
             new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)),
@@ -30,8 +29,10 @@ public static class PuffShroomContent
             {
                 Events = [new AnimationEvent(ShotTime, nameof(PlantAttackLogic.PuffShroomAttack))],
             }),
+            ShroomContent.SleepingState(),
         ],
         [
+            .. ShroomContent.SleepTransitions("Idle"),
             new AnimatorTransition("Idle", "Attack", new AnimatorCondition("IsAttack")),
             new AnimatorTransition("Attack", "Idle") { ExitTime = 1 },
         ]);
@@ -52,21 +53,17 @@ public static class PuffShroomContent
     }
 
     private static readonly Color CapColor = new(0.62f, 0.36f, 0.78f);
+    private static readonly Color CapShade = new(0.45f, 0.24f, 0.6f);
     private static readonly Color CapSpots = new(0.85f, 0.72f, 0.95f);
 
     /// <summary>Also drawn for the puff-shrooms a fume-shroom carries, which have no animator and so stand idle.</summary>
     private static void Draw(Painter p, in LookState s)
     {
-        float sink = 0.04f * ShroomContent.Breath(s);
-        float puff = s.State == "Attack" ? MathF.Max(0, MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / ShotTime, 0, 1))) : 0;
-        bool asleep = s.State == ShroomContent.SleepState;
-        p.Push(0, -sink, 0, 1, 1 - sink);
-        float face = ShroomContent.Mushroom(p, 0.22f, -0.02f, 0.24f, 0.15f, CapColor, CapSpots, asleep);
-        p.Push(Muzzle.X - 0.06f, face - 0.03f, 0, 1 + 0.4f * puff, 1 + 0.4f * puff);
-        p.Ellipse(0, 0, 0.07f, 0.05f, ShroomContent.StalkShade);
+        float puff = s.State == "Attack" ? ShroomContent.Swell(s.StateTime / ShotTime) : 0;
+        ShroomContent.Mushroom(p, s, CapColor, CapShade, 0.48f, 0.3f, 0.325f, CapSpots);
+        p.Push(Muzzle.X - 0.06f, Muzzle.Y, 0, 1 + 0.4f * puff, 1 + 0.4f * puff);
+        p.Ellipse(0, 0, 0.07f, 0.05f, ShroomContent.StemShade);
         p.Circle(0.05f, 0, 0.03f, ShroomContent.Eye);
         p.Pop();
-        p.Pop();
-        ShroomContent.Snore(p, s, 0.15f, 0.1f);
     }
 }

@@ -52,10 +52,10 @@ public static class SoulDevouringMushroomContent
                     new AnimationEvent(ProduceTime, nameof(SoulDevouringMushroom.Produce)),
                 ],
             }),
-            NightShroomContent.SleepState(),
+            ShroomContent.SleepingState(),
         ],
         [
-            .. NightShroomContent.SleepTransitions("Idle"),
+            .. ShroomContent.SleepTransitions("Idle"),
             new AnimatorTransition(null, "Produce", new AnimatorCondition("ProducePhantomCell")),
             new AnimatorTransition("Produce", "Idle") { ExitTime = 1 },
             new AnimatorTransition("Idle", "Special", new AnimatorCondition("IsSpecial")),
@@ -82,11 +82,9 @@ public static class SoulDevouringMushroomContent
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.SoulDevouringMushroom, Look, Controller);
-            NightShroomContent.Sleeper(go);
+            ShroomContent.Sleeper(go);
             var mushroom = go.AddComponent<SoulDevouringMushroom>();
-            var sound = go.AddComponent<AudioSource>();
-            sound.Clip = engine.Sounds.Get(ProduceSound);
-            mushroom.ProducePhantomCellAudio = sound;
+            mushroom.ProducePhantomCellAudio = ShroomContent.Sound(go, ProduceSound);
             var logic = go.AddComponent<PlantAttackLogic>();
             logic.attackTest = PlantContent.Probe(go, Reach);
             logic.AttackPoint = PlantContent.Point(go, "Muzzle", Muzzle);
@@ -135,7 +133,7 @@ public static class SoulDevouringMushroomContent
         }
         if (ghost)
             p.Circle(0, 0.05f, 0.5f, new Color(0.6f, 0.95f, 1f, 0.18f + 0.08f * MathF.Sin(s.GameTime * 4)));
-        float capY = NightShroomContent.DrawShroom(p, s, ghost ? GhostCap : Cap, ghost ? GhostShade : CapShade, 0.82f, 0.55f, 0.36f);
+        float capY = ShroomContent.Mushroom(p, s, ghost ? GhostCap : Cap, ghost ? GhostShade : CapShade, 0.82f, 0.55f, 0.36f);
         // The mouth under the cap gapes as the shot leaves it.
         float open = s.State is "Attack" or "SpecialAttack" ? MathF.Sin(MathF.PI * Math.Clamp(s.NormalizedTime, 0, 1)) : 0;
         p.Ellipse(0.2f, capY - 0.2f, 0.1f, 0.03f + 0.07f * open, new Color(0.1f, 0.02f, 0.15f));

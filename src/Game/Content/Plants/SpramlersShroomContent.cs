@@ -49,12 +49,12 @@ public static class SpramlersShroomContent
                     new AnimationEvent(StompEndTime, nameof(SpramlersShroom.FinishDisturbance)),
                 ],
             }),
-            NightShroomContent.SleepState(),
-            NightShroomContent.DisplayState(IdleLength),
+            ShroomContent.SleepingState(),
+            ShroomContent.DisplayState(IdleLength),
         ],
         [
-            NightShroomContent.DisplayTransition(),
-            .. NightShroomContent.SleepTransitions("Rise"),
+            ShroomContent.DisplayTransition(),
+            .. ShroomContent.SleepTransitions("Rise"),
             new AnimatorTransition("Rise", "Stomp", new AnimatorCondition("Skill_4")) { ExitTime = 1 },
             new AnimatorTransition("Stomp", "Idle") { ExitTime = 1 },
             new AnimatorTransition("Idle", "Stomp", new AnimatorCondition("Attack")),
@@ -69,18 +69,15 @@ public static class SpramlersShroomContent
         engine.Sounds.Register(new SoundRecipe(StompSound, Waveform.Noise, 160, 60, 0.35f, 0.4f).Synthesize());
         engine.Templates.Register(Disturbance, go =>
         {
-            NightShroomContent.Effect(go, DisturbanceLook, DisturbanceLife, DisturbanceSize, "Cell").SortingOrder = 30;
+            ShroomContent.Effect(go, DisturbanceLook, DisturbanceLife, DisturbanceSize, StompSound, layer: "Cell").SortingOrder = 30;
             go.AddComponent<BoxCollider2D>().Size = DisturbanceSize;
             go.AddComponent<Rigidbody2D>();
             go.AddComponent<SpramlersShroomProduceZombieAnnex>();
-            var sound = go.AddComponent<AudioSource>();
-            sound.Clip = engine.Sounds.Get(StompSound);
-            sound.PlayOnAwake = true;
         });
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.SpramlersShroom, Look, Controller);
-            NightShroomContent.Sleeper(go);
+            ShroomContent.Sleeper(go);
             var shroom = go.AddComponent<SpramlersShroom>();
             shroom.zombies = Templates(Ordinary);
             shroom.zombies_Skill_1 = Templates(Stronger);
@@ -108,7 +105,7 @@ public static class SpramlersShroomContent
         p.Ellipse(0, -0.42f, 0.4f, 0.08f, Soil);
         p.Push(0, -0.42f, 0, 1, grow * squash);
         p.Push(0, 0.42f);
-        NightShroomContent.DrawShroom(p, s, Cap, CapShade, 0.9f, 0.42f, 0.26f);
+        ShroomContent.Mushroom(p, s, Cap, CapShade, 0.9f, 0.42f, 0.26f);
         p.Circle(-0.2f, 0.0f, 0.05f, CapShade);
         p.Circle(0.16f, 0.04f, 0.06f, CapShade);
         p.Circle(0.02f, -0.02f, 0.04f, CapShade);

@@ -22,9 +22,8 @@ public static class SunShroomContent
     public const float MediumScale = 0.8f;
     public const float LargeScale = 1f;
 
-    public static readonly AnimatorController Controller = ShroomContent.WithSleep(
+    public static readonly AnimatorController Controller = new(
         Template,
-        "SmallIdle",
         "SmallIdle",
         [
             new AnimatorState("SmallIdle", new AnimationClip("SmallIdle", IdleLength)),
@@ -35,8 +34,10 @@ public static class SunShroomContent
             new AnimatorState("Grow2", new AnimationClip("Grow2", GrowLength, Loop: false)),
             new AnimatorState("LargeIdle", new AnimationClip("LargeIdle", IdleLength)),
             Produce("LargeProduce", nameof(SunShroom.ProduceSunForGame)),
+            ShroomContent.SleepingState(),
         ],
         [
+            .. ShroomContent.SleepTransitions("SmallIdle"),
             new AnimatorTransition("SmallIdle", "Grow1", new AnimatorCondition("Gorw1")),
             new AnimatorTransition("SmallIdle", "SmallProduce", new AnimatorCondition("ProduceSun")),
             new AnimatorTransition("SmallProduce", "SmallIdle") { ExitTime = 1 },
@@ -70,6 +71,7 @@ public static class SunShroomContent
     }
 
     private static readonly Color CapColor = new(0.98f, 0.62f, 0.12f);
+    private static readonly Color CapShade = new(0.8f, 0.45f, 0.08f);
     private static readonly Color CapSpots = new(1f, 0.9f, 0.45f);
 
     private static float Scale(in LookState s)
@@ -88,16 +90,13 @@ public static class SunShroomContent
     private static void Draw(Painter p, in LookState s)
     {
         float k = Scale(s);
-        float sink = 0.04f * ShroomContent.Breath(s);
-        float glow = s.State.EndsWith("Produce", StringComparison.Ordinal) ? MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / ProduceLength, 0, 1)) : 0;
-        bool asleep = s.State == ShroomContent.SleepState;
-        p.Push(0, -0.42f, 0, k, k * (1 - sink));
+        float glow = s.State.EndsWith("Produce", StringComparison.Ordinal) ? ShroomContent.Swell(s.StateTime / ProduceLength) : 0;
+        p.Push(0, -0.42f, 0, k, k);
         p.Push(0, 0.42f);
         if (glow > 0)
             p.Circle(0, 0.05f, 0.45f + 0.08f * glow, new Color(1f, 0.95f, 0.5f, 0.5f * glow));
-        ShroomContent.Mushroom(p, 0.3f, 0.05f, 0.36f, 0.26f, Color.Lerp(CapColor, CapSpots, 0.5f * glow), CapSpots, asleep);
+        ShroomContent.Mushroom(p, s, Color.Lerp(CapColor, CapSpots, 0.5f * glow), CapShade, 0.72f, 0.52f, 0.34f, CapSpots);
         p.Pop();
         p.Pop();
-        ShroomContent.Snore(p, s, 0.15f, 0);
     }
 }
