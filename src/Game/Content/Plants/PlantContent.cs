@@ -48,7 +48,6 @@ public static class PlantContent
         EmberFlowersContent.Register(engine);
         MirabilisJalapaContent.Register(engine);
         PlanternContent.Register(engine);
-        NightPlantContent.Register(engine);
         EquinoxFlowerContent.Register(engine);
         RedDemonEquinoxFlowerContent.Register(engine);
         GhostPumpkinContent.Register(engine);
