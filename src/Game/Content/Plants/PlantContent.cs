@@ -20,6 +20,7 @@ public static class PlantContent
         engine.Templates.Register(SmallSunTemplate, go => PlantMadeSun(go, SunSize.Small, LevelTemplates.SunScale * SmallSunScale));
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
+        MagnetshroomContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
