@@ -21,6 +21,7 @@ public static class PlantContent
         PeaShooterContent.Register(engine);
         SunFlowerContent.Register(engine);
         MagnetshroomContent.Register(engine);
+        WeirdColdContent.Register(engine);
     }
 
     private static void PlantMadeSun(GameObject go, SunSize size, float scale)
