@@ -265,7 +265,7 @@ public static class WeirdColdContent
         p.Pop();
     }
 
-    /// <summary>The ice dragon coiled behind the orchid: it lunges on a strike or a bite and lies fat and drowsy while it digests.</summary>
+    /// <summary>The ice dragon winding up behind the orchid: it lunges on a strike or a bite and lies fat and drowsy while it digests.</summary>
     private static void DrawDragon(Painter p, in LookState s, float presence)
     {
         bool digesting = s.State is "Digest" or "DigestStrike";
@@ -275,31 +275,42 @@ public static class WeirdColdContent
             "LoongStrike" => 0.5f * MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / AttackLength, 0, 1)),
             _ => 0,
         };
-        var scale = Scale with { A = presence };
-        var shade = ScaleShade with { A = presence };
-        float rise = 0.5f * (1 - presence);
-        float belly = digesting ? 1.5f : 1;
-        // The body: a chain of scales along a slow wave, thickest in the middle.
-        for (int i = 0; i < 9; i++)
+        float belly = digesting ? 1.6f : 1;
+        float wave = digesting ? 0.5f : 2;
+        // It grows out of the orchid's heart as it arrives.
+        p.Push(0, 0.08f * (1 - presence), 0, presence, presence);
+        const int Segments = 12;
+        Vector2 At(float t, float time) => new(-0.42f + 0.55f * t, -0.02f + 0.5f * t + 0.08f * MathF.Sin(t * MathF.Tau + time * wave));
+        for (int i = 0; i < Segments; i++)
         {
-            float t = i / 8f;
-            float x = -0.35f + 0.7f * t;
-            float y = 0.55f - rise + 0.12f * MathF.Sin(s.GameTime * 2 + t * 5);
-            float r = (0.07f + 0.05f * MathF.Sin(MathF.PI * t)) * (i is 3 or 4 or 5 ? belly : 1);
-            p.Circle(x, y, r, i % 2 == 0 ? scale : shade);
+            float t = i / (Segments - 1f);
+            var c = At(t, s.GameTime);
+            float r = (0.07f + 0.06f * MathF.Sin(MathF.PI * t)) * (t is > 0.3f and < 0.7f ? belly : 1);
+            if (i % 2 == 1)
+                p.Triangle(c + new Vector2(-0.03f, r * 0.6f), c + new Vector2(0.03f, r * 0.6f), c + new Vector2(-0.01f, r + 0.06f), Frost);
+            p.Circle(c.X, c.Y, r, i % 2 == 0 ? Scale : ScaleShade);
         }
-        float hx = 0.42f + 0.45f * lunge;
-        float hy = 0.6f - rise + 0.05f * MathF.Sin(s.GameTime * 2 + 5);
-        p.Triangle(new Vector2(hx - 0.05f, hy + 0.08f), new Vector2(hx - 0.2f, hy + 0.25f), new Vector2(hx + 0.02f, hy + 0.1f), Frost with { A = presence });
-        p.Ellipse(hx, hy, 0.15f, 0.1f, scale);
-        float jaw = s.State == "LoongBite" ? 0.08f * lunge : 0.02f;
-        p.Triangle(new Vector2(hx + 0.05f, hy - 0.02f), new Vector2(hx + 0.24f, hy - 0.02f - jaw), new Vector2(hx + 0.05f, hy - 0.08f), shade);
+        var neck = At(1, s.GameTime);
+        var head = neck + new Vector2(0.1f + 0.45f * lunge, 0.02f);
+        p.Line(neck, head, 0.1f, Scale);
+        // Antlers swept back, whiskers trailing, the snout and jaw ahead.
+        p.Line(head + new Vector2(-0.04f, 0.06f), head + new Vector2(-0.16f, 0.2f), 0.025f, Frost);
+        p.Line(head + new Vector2(-0.1f, 0.13f), head + new Vector2(-0.02f, 0.2f), 0.02f, Frost);
+        p.Line(head + new Vector2(0.1f, -0.03f), head + new Vector2(0.02f, -0.16f), 0.012f, Frost);
+        p.Ellipse(head.X, head.Y, 0.16f, 0.1f, Scale);
+        float jaw = s.State == "LoongBite" ? 0.09f * lunge : 0.015f;
+        p.Triangle(head + new Vector2(0.04f, 0.0f), head + new Vector2(0.22f, 0.01f), head + new Vector2(0.04f, 0.06f), Scale);
+        p.Triangle(head + new Vector2(0.04f, -0.02f), head + new Vector2(0.2f, -0.03f - jaw), head + new Vector2(0.04f, -0.07f), ScaleShade);
         if (digesting)
-            p.Line(new Vector2(hx + 0.01f, hy + 0.03f), new Vector2(hx + 0.07f, hy + 0.03f), 0.02f, Color.Black with { A = presence });
+        {
+            p.Line(head + new Vector2(-0.01f, 0.03f), head + new Vector2(0.05f, 0.03f), 0.018f, Color.Black);
+            p.Text("z", head.X + 0.1f, head.Y + 0.18f + 0.04f * MathF.Sin(s.GameTime * 2), 0.16f, new Color(1, 1, 1, 0.8f));
+        }
         else
-            p.Circle(hx + 0.04f, hy + 0.03f, 0.025f, new Color(0.9f, 0.1f, 0.2f, presence));
-        if (digesting)
-            p.Text("z", hx + 0.15f, hy + 0.2f + 0.04f * MathF.Sin(s.GameTime * 2), 0.16f, new Color(1, 1, 1, 0.8f));
+        {
+            p.Circle(head.X + 0.02f, head.Y + 0.03f, 0.022f, new Color(0.9f, 0.1f, 0.2f));
+        }
+        p.Pop();
     }
 
     /// <summary>Ice crystals bursting on the zombie; the special hit is a tall spike.</summary>
