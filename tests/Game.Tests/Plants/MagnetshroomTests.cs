@@ -87,6 +87,22 @@ public sealed class MagnetshroomTests : IDisposable
         Assert.Equal(270, zombie.nowHP);
     }
 
+    [Fact]
+    public void A_hypnotised_zombie_is_dropped_and_neither_struck_nor_pulled()
+    {
+        var (magnet, zombie) = MagnetWithTarget();
+        lawn.Host.RunUntil(() => magnet.magnetshroomTest!.TargetZombie == zombie, 120, "the probe sees the zombie");
+        zombie.BeConfused();
+        lawn.Host.RunFrame();
+        Assert.Null(magnet.magnetshroomTest!.TargetZombie);
+        Assert.False(magnet.JudgeTargetZombieArmor(zombie));
+        float defence = zombie.nowDefence;
+        Click(magnet);
+        lawn.Host.RunSeconds(1.5f);
+        Assert.Equal(defence, zombie.nowDefence);
+        Assert.Equal(0, zombie.GetComponent<IronArmoredZombie>()!.HandOvers);
+    }
+
     [Theory]
     [InlineData(1100f, 55f)]
     [InlineData(900f, 45f)]

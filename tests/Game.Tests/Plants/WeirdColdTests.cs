@@ -61,6 +61,23 @@ public sealed class WeirdColdTests : IDisposable
     }
 
     [Fact]
+    public void The_plant_aims_at_the_nearest_zombie_of_its_line_and_leaves_hypnotised_ones_and_other_lines_alone()
+    {
+        var weird = PlantWeirdCold();
+        var far = ZombieWith(5000, 5);
+        var near = ZombieWith(5000, 1);
+        var hypnotised = ZombieWith(5000, -2);
+        hypnotised.BeConfused();
+        var beside = ZombieWith(5000, -3, CellLine.Second);
+        lawn.Host.RunUntil(() => weird.Loong == 3, 60 * 6, "three attacks");
+        lawn.Host.RunSeconds(0.3f);
+        Assert.Equal(5000 - 3 * 40, near.nowHP, 3);
+        Assert.Equal(5000, far.nowHP);
+        Assert.Equal(5000, hypnotised.nowHP);
+        Assert.Equal(5000, beside.nowHP);
+    }
+
+    [Fact]
     public void Rage_given_from_outside_raises_the_dragon_only_at_the_next_attack()
     {
         var weird = PlantWeirdCold();
