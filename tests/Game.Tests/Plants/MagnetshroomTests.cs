@@ -138,6 +138,19 @@ public sealed class MagnetshroomTests : IDisposable
     }
 
     [Fact]
+    public void An_armour_still_flying_to_a_magnet_that_dies_goes_with_it()
+    {
+        var (magnet, zombie) = MagnetWithTarget();
+        Click(magnet);
+        lawn.Host.RunUntil(() => magnet.TargetArmor != null, 120, "the hand-over");
+        var armor = magnet.TargetArmor!;
+        Component.DestroyImmediate(zombie.GameObject);
+        Component.DestroyImmediate(magnet.GameObject);
+        lawn.Host.RunSeconds(1.5f);
+        Assert.True(armor == null);
+    }
+
+    [Fact]
     public void Clicks_are_ignored_in_the_first_second_and_during_the_cooling()
     {
         var magnet = PlantMagnet(CellLine.Third, CellColumn.Three);
