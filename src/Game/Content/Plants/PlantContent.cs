@@ -55,6 +55,8 @@ public static class PlantContent
         PotatoMineContent.Register(engine);
         PotatoSapperContent.Register(engine);
         NutBowlingContent.Register(engine);
+        MagnetshroomContent.Register(engine);
+        WeirdColdContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

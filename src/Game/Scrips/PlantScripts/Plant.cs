@@ -476,6 +476,8 @@ public sealed class Plant : Component
             if (LineLayer(PlantOnLine) is { } layer)
                 r.SortingLayerName = layer;
         }
+        if (plantType == PlantType.Magnetshroom)
+            GetComponent<Magnetshroom>()?.LoseTargetZombie();
         plantState = PlantState.Enable;
         if (boxCollider is not null)
             boxCollider.Enabled = true;
