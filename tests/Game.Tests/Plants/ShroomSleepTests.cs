@@ -16,6 +16,7 @@ public sealed class ShroomSleepTests
     [InlineData(SoulDevouringMushroomContent.Template, "Idle")]
     [InlineData(SpramlersShroomContent.Template, "Rise")]
     [InlineData(IceShroomContent.Template, "Blast")]
+    [InlineData(MagnetshroomContent.Template, "Idle")]
     public void By_day_it_sleeps_letting_a_Z_rise_until_woken_into_its_awake_pose(string template, string awake)
     {
         using var lawn = new BattleLawn();

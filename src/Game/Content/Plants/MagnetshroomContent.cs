@@ -14,7 +14,6 @@ public static class MagnetshroomContent
     public const string SuckUpSound = "MagnetshroomSuckUp";
 
     public const float IdleLength = 1.6f;
-    public const float SleepLength = 2f;
 
     /// <summary>The attack clip: the strike lands at <see cref="HitTime"/>, the clip then returns to standby.</summary>
     public const float AttackLength = 0.8f;
@@ -45,7 +44,7 @@ public static class MagnetshroomContent
         "Idle",
         [
             new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)),
-            new AnimatorState("Sleep", new AnimationClip("Sleep", SleepLength)),
+            ShroomContent.SleepingState(),
             new AnimatorState("Attack", new AnimationClip("Attack", AttackLength, Loop: false)
             {
                 Events =
@@ -71,8 +70,7 @@ public static class MagnetshroomContent
             }),
         ],
         [
-            new AnimatorTransition("Idle", "Sleep", new AnimatorCondition("Sleep")),
-            new AnimatorTransition("Sleep", "Idle", new AnimatorCondition("Sleep", AnimatorConditionMode.IfNot)),
+            .. ShroomContent.SleepTransitions("Idle"),
             new AnimatorTransition("Idle", "CoolingStart", new AnimatorCondition("Cooling")),
             new AnimatorTransition("Attack", "CoolingStart", new AnimatorCondition("Cooling")),
             new AnimatorTransition("Idle", "Attack", new AnimatorCondition("Attack")),
@@ -98,7 +96,7 @@ public static class MagnetshroomContent
     private static void Build(GameObject go)
     {
         PlantContent.Body(go, PlantType.Magnetshroom, Look, Controller);
-        go.AddComponent<PlantSleep>().sleepType = SleepType.Day;
+        ShroomContent.Sleeper(go);
         var magnet = go.AddComponent<Magnetshroom>();
         magnet.magnetshroomAnnex = PullTemplate;
         magnet.ArmorFather = ArmorFatherTemplate;
@@ -146,9 +144,9 @@ public static class MagnetshroomContent
 
     private static void Draw(Painter p, in LookState s)
     {
-        bool asleep = s.State == "Sleep";
+        bool asleep = ShroomContent.IsAsleep(s);
         bool cooling = s.State is "CoolingStart" or "Cooling" or "CoolingEnd";
-        float breathe = (asleep ? 0.03f : 0.015f) * MathF.Sin(s.GameTime * MathF.Tau / (asleep ? SleepLength : IdleLength));
+        float breathe = (asleep ? 0.03f : 0.015f) * MathF.Sin(s.GameTime * MathF.Tau / (asleep ? ShroomContent.SleepLength : IdleLength));
         // The strike: the magnet leans forward and its tips flare as the hit lands.
         float strike = s.State == "Attack" ? MathF.Sin(MathF.PI * Math.Clamp(s.StateTime / AttackLength, 0, 1)) : 0;
         p.Ellipse(0, -0.38f, 0.3f, 0.07f, new Color(0, 0, 0, 0.25f));
@@ -163,8 +161,6 @@ public static class MagnetshroomContent
         DrawMagnet(p, cooling ? MagnetDull : MagnetRed, strike);
         p.Pop();
         p.Pop();
-        if (asleep)
-            p.Text("z", 0.32f, 0.55f + 0.05f * MathF.Sin(s.GameTime * 2), 0.18f, new Color(1, 1, 1, 0.8f));
     }
 
     private static void DrawFace(Painter p, bool asleep)
