@@ -8,17 +8,26 @@ public static class GhostLawn
     /// <summary>A zombie with a body and nothing that moves it, standing on a line at a world x.</summary>
     public static Zombie StillZombie(this BattleLawn lawn, CellLine line, float x, float hp = 10_000)
     {
+        var zombie = lawn.NewStillZombie(line, x);
+        lawn.Host.RunFrame();
+        zombie.maxHP = zombie.nowHP = hp;
+        return zombie;
+    }
+
+    /// <summary>A still zombie just made: its statistics are set by its first frame.</summary>
+    public static Zombie NewStillZombie(this BattleLawn lawn, CellLine line, float x)
+    {
         lawn.Host.Engine.MakeCurrent();
         var go = new GameObject("StillZombie") { Tag = "Zombie" };
         go.Transform.SetParent(lawn.Level.Transform, false);
         go.Transform.Position = new Vector3(x, BattleLawn.LineY(line), 0);
-        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.5f, 1f);
+        var box = go.AddComponent<BoxCollider2D>();
+        box.Size = ZombieContent.BodySize;
+        box.Offset = ZombieContent.BodyOffset;
         go.AddComponent<Rigidbody2D>();
         var zombie = go.AddComponent<Zombie>();
         zombie.zombieType = ZombieType.NormalZombie;
         zombie.ZombieOnLine = line;
-        lawn.Host.RunFrame();
-        zombie.maxHP = zombie.nowHP = hp;
         return zombie;
     }
 

@@ -8,24 +8,10 @@ namespace Game.Tests.Plants;
 /// </summary>
 public sealed class GhostPlantLawn : IDisposable
 {
-    public const string StillZombie = "Test.GhostStillZombie";
-
     /// <summary>Health given to still zombies, so that every hit can be read off exactly.</summary>
     public const float Tough = 100000;
 
-    public GhostPlantLawn()
-    {
-        Lawn = new BattleLawn();
-        Lawn.Host.Engine.Templates.Register(StillZombie, go =>
-        {
-            go.Tag = "Zombie";
-            var box = go.AddComponent<BoxCollider2D>();
-            box.Size = ZombieContent.BodySize;
-            box.Offset = ZombieContent.BodyOffset;
-            go.AddComponent<Rigidbody2D>();
-            go.AddComponent<Zombie>().zombieType = ZombieType.NormalZombie;
-        });
-    }
+    public GhostPlantLawn() => Lawn = new BattleLawn();
 
     public BattleLawn Lawn { get; }
 
@@ -36,15 +22,8 @@ public sealed class GhostPlantLawn : IDisposable
     public CellScript Cell(CellLine line, CellColumn column) => Lawn.Cell(line, column);
 
     /// <summary>A zombie standing on a line, <paramref name="columns"/> cells to the right of a column's centre; its stats are set by the next frame.</summary>
-    public Zombie Still(CellLine line, CellColumn column, float columns = 0)
-    {
-        Host.Engine.MakeCurrent();
-        float x = BattleLawn.ColumnX(column) + columns * LawnLayout.CellWidth;
-        var go = Component.Instantiate(StillZombie, new Vector3(x, Calculation.CellTransformLineY(line).Y, 0), Lawn.Level.Transform)!;
-        var zombie = go.GetComponent<Zombie>()!;
-        zombie.ZombieOnLine = line;
-        return zombie;
-    }
+    public Zombie Still(CellLine line, CellColumn column, float columns = 0) =>
+        Lawn.NewStillZombie(line, BattleLawn.ColumnX(column) + columns * LawnLayout.CellWidth);
 
     /// <summary>Still zombies after their first frame, made tough.</summary>
     public List<Zombie> Tougher(params Zombie[] zombies)

@@ -38,14 +38,7 @@ public sealed class ProjectileTests : IDisposable
         return logic;
     }
 
-    private Zombie Standing(CellLine line = CellLine.Third, float x = 0)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, x);
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
+    private Zombie Standing(CellLine line = CellLine.Third, float x = 0) => lawn.StandingZombie(line, x);
 
     [Theory]
     [InlineData(AttackType.Pea, 1)]

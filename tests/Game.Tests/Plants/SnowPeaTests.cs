@@ -12,14 +12,7 @@ public sealed class SnowPeaTests : IDisposable
     private Plant SnowPea(CellLine line = CellLine.Third, CellColumn column = CellColumn.Five) =>
         lawn.Plant(SnowPeaContent.Template, line, column);
 
-    private Zombie Standing(CellLine line, float x)
-    {
-        var zombie = lawn.Zombie(NormalZombieContent.Template, line, x);
-        lawn.Host.RunFrame();
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
-        return zombie;
-    }
+    private Zombie Standing(CellLine line, float x) => lawn.StandingZombie(line, x);
 
     [Fact]
     public void A_snow_pea_hits_like_a_pea_and_chills_the_zombie_it_hits()

@@ -65,9 +65,12 @@ public sealed class BattleLawn : IDisposable
     }
 
     /// <summary>An ordinary zombie standing still in a cell, past its first frame.</summary>
-    public Zombie StandingZombie(CellLine line, CellColumn column)
+    public Zombie StandingZombie(CellLine line, CellColumn column) => StandingZombie(line, ColumnX(column));
+
+    /// <summary>An ordinary zombie standing still on a line at a world x, past its first frame.</summary>
+    public Zombie StandingZombie(CellLine line, float x)
     {
-        var zombie = Zombie(NormalZombieContent.Template, line, ColumnX(column));
+        var zombie = Zombie(NormalZombieContent.Template, line, x);
         Host.RunFrame();
         zombie.animatorSpeed = 0;
         zombie.CarryZombieSpeed();
