@@ -140,8 +140,8 @@ public static class WeirdColdContent
         plant.LoongDebutSource = Source(go, DebutSound);
         plant.LoongAttackSource = Source(go, BiteSound);
         plant.LoongStandbyAudio = Source(go, GrowlSound);
-        plant.attackTest = Probe<WeirdColdAttackTest>(go, "WeirdColdAttackTest", Reach);
-        plant.loongTest = Probe<WeirdColdLoongTest>(go, "WeirdColdLoongTest", DragonReach);
+        plant.attackTest = Probe(go, "WeirdColdAttackTest", Reach);
+        plant.loongTest = Probe(go, "WeirdColdLoongTest", DragonReach);
         plant.attackTest.weirdCold = plant;
         plant.loongTest.weirdCold = plant;
     }
@@ -154,14 +154,14 @@ public static class WeirdColdContent
     }
 
     /// <summary>A trigger box along the plant's line, reaching <paramref name="reach"/> units to its right.</summary>
-    private static T Probe<T>(GameObject plant, string name, float reach) where T : Component, new()
+    private static WeirdColdAttackTest Probe(GameObject plant, string name, float reach)
     {
         var probe = new GameObject(name);
         probe.Transform.SetParent(plant.Transform, false);
         var box = probe.AddComponent<BoxCollider2D>();
         box.Size = new Vector2(reach, 0.5f);
         box.Offset = new Vector2(reach / 2, 0);
-        return probe.AddComponent<T>();
+        return probe.AddComponent<WeirdColdAttackTest>();
     }
 
     private static void BuildFrost(GameObject go, float hitTime, float freezeTime, Vector2 size, string variant)

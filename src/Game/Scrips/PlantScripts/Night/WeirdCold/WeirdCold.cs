@@ -14,7 +14,7 @@ public sealed class WeirdCold : Component
     private const float LargeBite = 100;
 
     public WeirdColdAttackTest? attackTest;
-    public WeirdColdLoongTest? loongTest;
+    public WeirdColdAttackTest? loongTest;
     public Animator? animator;
     public bool HasLoong;
 

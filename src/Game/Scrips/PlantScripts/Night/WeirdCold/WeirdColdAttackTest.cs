@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The weird-cold plant's range along its line: the zombie it freezes and, with the dragon out, may slash.</summary>
+/// <summary>A reach of the weird-cold plant along its line: the plant's own (the zombie it freezes and, with the dragon out, may slash) and the dragon's (the zombie it bites or swallows).</summary>
 public sealed class WeirdColdAttackTest : Component
 {
     public WeirdCold? weirdCold;
