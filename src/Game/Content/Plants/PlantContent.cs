@@ -50,6 +50,7 @@ public static class PlantContent
         MirabilisJalapaContent.Register(engine);
         CabbagepultContent.Register(engine);
         CornpultContent.Register(engine);
+        CactusContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
