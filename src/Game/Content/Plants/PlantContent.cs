@@ -51,6 +51,7 @@ public static class PlantContent
         CabbagepultContent.Register(engine);
         CornpultContent.Register(engine);
         CactusContent.Register(engine);
+        TumbleweedContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
