@@ -52,6 +52,7 @@ public static class PlantContent
         CornpultContent.Register(engine);
         CactusContent.Register(engine);
         TumbleweedContent.Register(engine);
+        PseudoStoneLotusPultContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
