@@ -17,9 +17,10 @@ public sealed class CabbagepultTests : IDisposable
     [Fact]
     public void Cabbages_land_on_a_standing_zombie_one_attack_interval_apart_each_dealing_a_lobbed_hit_of_forty()
     {
-        float speed = Pult().GetComponent<Animator>()!.Speed;
+        var pult = Pult();
         var zombie = lawn.Zombie(NormalZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Seven));
         lawn.Host.RunFrame();
+        float speed = pult.GetComponent<Animator>()!.Speed;
         zombie.animatorSpeed = 0;
         zombie.CarryZombieSpeed();
         var hits = new List<(float At, float Drop)>();
@@ -35,8 +36,9 @@ public sealed class CabbagepultTests : IDisposable
         Assert.All(hits, h => Assert.Equal(60, h.Drop, 2));
         // The clock starts again as the cabbage leaves, so the throw's lead adds to the interval.
         float interval = 4 + CabbagepultContent.ShotTime / speed;
-        Assert.InRange(hits[1].At - hits[0].At, interval - 0.05f, interval + 0.05f);
-        Assert.InRange(hits[2].At - hits[1].At, interval - 0.05f, interval + 0.05f);
+        // Landings are seen at the frame of their contact step, so allow a frame and a step either way.
+        Assert.InRange(hits[1].At - hits[0].At, interval - 0.07f, interval + 0.07f);
+        Assert.InRange(hits[2].At - hits[1].At, interval - 0.07f, interval + 0.07f);
     }
 
     [Fact]

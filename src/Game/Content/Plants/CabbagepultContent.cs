@@ -22,8 +22,8 @@ public static class CabbagepultContent
     /// <summary>A pult sees zombies over the whole lawn and the strip where they enter.</summary>
     public const float Reach = PeaShooterContent.Reach;
 
-    /// <summary>Where the cabbage leaves the arm's cup: about a zombie's head high, which is the height its throw is drawn from.</summary>
-    public static readonly Vector2 Muzzle = new(-0.1f, 0.5f);
+    /// <summary>Where the cabbage leaves the arm's cup at the top of its swing: about a zombie's head high, which is the height its throw is drawn from.</summary>
+    public static readonly Vector2 Muzzle = new(0.12f, 0.42f);
 
     public const float CabbageRadius = 0.16f;
     public const float SplashTime = 0.35f;
@@ -86,6 +86,9 @@ public static class CabbagepultContent
         p.Ellipse(0, -0.12f, 0.34f, 0.28f, Leaf);
         p.Ellipse(-0.2f, -0.05f, 0.14f, 0.2f, LeafShade);
         p.Ellipse(0.22f, -0.08f, 0.12f, 0.18f, LeafShade);
+        // Pale veins fanning over the leafy head.
+        for (int i = -2; i <= 2; i++)
+            p.Line(new Vector2(0, -0.36f), new Vector2(0.14f * i, 0.1f - 0.04f * Math.Abs(i)), 0.015f, Vein.WithAlpha(0.6f));
         p.Pop();
     }
 
@@ -93,12 +96,17 @@ public static class CabbagepultContent
     public static void DrawArm(Painter p, float bob, float swing, Color? load)
     {
         // At rest the arm lies back over the plant's shoulder; the throw swings it up and over.
-        float angle = 150 - 110 * swing;
-        p.Push(-0.15f, 0.05f + bob, angle);
-        p.Line(Vector2.Zero, new Vector2(0.45f, 0), 0.06f, Arm);
-        p.Ellipse(0.5f, 0.04f, 0.12f, 0.06f, LeafShade);
+        float angle = 125 - 80 * swing;
+        p.Push(-0.12f, 0.08f + bob, angle);
+        p.Line(Vector2.Zero, new Vector2(0.34f, 0), 0.06f, Arm);
+        p.Push(0.38f, 0, -angle);
+        p.Ellipse(0, 0, 0.12f, 0.06f, LeafShade);
         if (load is { } c)
-            p.Circle(0.5f, 0.13f, 0.11f, c);
+        {
+            p.Circle(0, 0.09f, 0.1f, c);
+            p.Line(new Vector2(-0.06f, 0.04f), new Vector2(0.05f, 0.15f), 0.015f, Vein);
+        }
+        p.Pop();
         p.Pop();
     }
 

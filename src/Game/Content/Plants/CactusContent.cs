@@ -122,8 +122,8 @@ public static class CactusContent
         for (int row = 0; row < 5; row++)
         {
             float y = -0.35f + row * 0.16f;
-            p.Line(new Vector2(-0.18f, y), new Vector2(-0.18f - 0.08f * bristle, y + 0.03f), 0.015f, Spine);
-            p.Line(new Vector2(0.18f, y), new Vector2(0.18f + 0.08f * bristle, y + 0.03f), 0.015f, Spine);
+            p.Line(new Vector2(-0.18f, y), new Vector2(-0.18f - 0.1f * bristle, y + 0.03f), 0.02f, Spine);
+            p.Line(new Vector2(0.18f, y), new Vector2(0.18f + 0.1f * bristle, y + 0.03f), 0.02f, Spine);
         }
         p.Circle(-0.06f, 0.12f, 0.045f, Color.White);
         p.Circle(0.08f, 0.12f, 0.045f, Color.White);
