@@ -128,4 +128,16 @@ public sealed class PseudoStoneLotusPultTests : IDisposable
         Assert.True(throws.Count == 1 && throws[0].Close);
         lawn.Host.RunUntil(() => close.nowHP < 100000, 60 * 3, "the close lotus strikes");
     }
+
+    [Fact]
+    public void A_big_lotus_still_bursts_when_its_plant_is_gone_before_it_lands()
+    {
+        var pult = Pult(CellColumn.One);
+        var target = Standing(Line, BattleLawn.ColumnX(CellColumn.Nine));
+        lawn.Host.RunUntil(() => lawn.All<Lotus>().Count > 0, 60 * 8, "the big lotus is thrown");
+        pult.DeleteThePlant();
+        lawn.Host.RunUntil(() => target.nowHP < 100000, 60 * 3, "the big lotus bursts");
+        Assert.Equal(100000 - 22.5f, target.nowHP, 2);
+        Assert.Empty(Log.Errors);
+    }
 }
