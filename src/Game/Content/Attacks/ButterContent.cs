@@ -36,6 +36,7 @@ public static class ButterContent
             go.AddComponent<CircleCollider2D>().Radius = 0.15f;
             go.AddComponent<Rigidbody2D>();
             Pat(go, "Attack");
+            go.AddComponent<Animator>().Controller = LobContent.FlightController;
             var butter = go.AddComponent<Butter>();
             butter.butter = OnZombie;
             butter.cornPultSkill_2_ButterPause = Splash;
@@ -75,7 +76,11 @@ public static class ButterContent
     {
         float w = s.Size.X, h = s.Size.Y;
         float melt = s.State == "Hold" ? Math.Clamp(s.StateTime / HoldTime, 0, 1) : 0;
+        // A thrown pat is drawn on the arc of its throw.
+        float lift = s.State == "Fly" ? LobContent.Height(s) : 0;
+        p.Push(0, lift);
         p.RectCentered(0, -h * 0.1f * melt, w * (1 + 0.2f * melt), h * (1 - 0.3f * melt), new Color(1f, 0.85f, 0.25f));
         p.RectCentered(0, h * 0.3f * (1 - melt), w * 0.8f, h * 0.25f, new Color(1f, 0.95f, 0.6f));
+        p.Pop();
     }
 }

@@ -57,6 +57,11 @@ public static class PlantContent
         NutBowlingContent.Register(engine);
         MagnetshroomContent.Register(engine);
         WeirdColdContent.Register(engine);
+        CabbagepultContent.Register(engine);
+        CornpultContent.Register(engine);
+        CactusContent.Register(engine);
+        TumbleweedContent.Register(engine);
+        PseudoStoneLotusPultContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

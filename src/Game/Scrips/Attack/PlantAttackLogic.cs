@@ -96,6 +96,13 @@ public sealed class PlantAttackLogic : Component
         Lob(ByPhantom(0, 1), Vector3.Zero);
     }
 
+    /// <summary>Throws corn, or butter when the corn-pult has chosen butter for this throw.</summary>
+    public void CornpultAttack()
+    {
+        bool butter = GetComponent<Cornpult>() is { IsThrowButter: true };
+        Lob(butter ? ByPhantom(1, 3) : ByPhantom(0, 2), Vector3.Zero);
+    }
+
     public void PuffShroomAttack()
     {
         var shot = Straight(ByPhantom(0, 1));

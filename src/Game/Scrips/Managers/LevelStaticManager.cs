@@ -98,6 +98,7 @@ public static class LevelStaticManager
         IZManager.ZombieEnterHouseLine.Clear();
         Plant.PlantNumer = 0;
         PeaShooter.IsFirstPlant = false;
+        Cabbagepult.PlantNumber = 0;
     }
 
     /// <summary>Applies the difficulty table and pays the starting sun into the bank.</summary>
