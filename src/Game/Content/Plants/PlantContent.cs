@@ -48,6 +48,7 @@ public static class PlantContent
         CorrodeDecomposerContent.Register(engine);
         EmberFlowersContent.Register(engine);
         MirabilisJalapaContent.Register(engine);
+        CherryBombContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
