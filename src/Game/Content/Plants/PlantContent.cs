@@ -49,6 +49,7 @@ public static class PlantContent
         EmberFlowersContent.Register(engine);
         MirabilisJalapaContent.Register(engine);
         CherryBombContent.Register(engine);
+        CleanseNarcissusContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
