@@ -50,6 +50,7 @@ public static class PlantContent
         MirabilisJalapaContent.Register(engine);
         CherryBombContent.Register(engine);
         CleanseNarcissusContent.Register(engine);
+        NewBornFlowerContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
