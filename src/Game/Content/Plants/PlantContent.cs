@@ -51,6 +51,8 @@ public static class PlantContent
         CherryBombContent.Register(engine);
         CleanseNarcissusContent.Register(engine);
         NewBornFlowerContent.Register(engine);
+        WasteLandPlantContent.Register(engine);
+        BombWallnutContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
