@@ -53,6 +53,7 @@ public static class PlantContent
         NewBornFlowerContent.Register(engine);
         WasteLandPlantContent.Register(engine);
         BombWallnutContent.Register(engine);
+        RandomPlantPresentContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
