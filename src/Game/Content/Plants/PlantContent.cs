@@ -54,6 +54,7 @@ public static class PlantContent
         WasteLandPlantContent.Register(engine);
         BombWallnutContent.Register(engine);
         RandomPlantPresentContent.Register(engine);
+        LilyPadContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)
