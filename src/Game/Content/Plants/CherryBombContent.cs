@@ -35,6 +35,11 @@ public static class CherryBombContent
                     new AnimationEvent(RemovalTime, nameof(Plant.DeleteThePlant)),
                 ],
             }),
+            new AnimatorState("Almanac", new AnimationClip("Almanac", FuseLength)),
+        ],
+        [
+            // A display copy stays still and never acts.
+            new AnimatorTransition("Fuse", "Almanac", new AnimatorCondition("IsPlantAlmanac")),
         ]);
 
     public static void Register(Engine engine)

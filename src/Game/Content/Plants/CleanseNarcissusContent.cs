@@ -26,6 +26,11 @@ public static class CleanseNarcissusContent
             {
                 Events = [new AnimationEvent(BloomLength, nameof(Plant.DeleteThePlant))],
             }),
+            new AnimatorState("Almanac", new AnimationClip("Almanac", BloomLength)),
+        ],
+        [
+            // A display copy stays still and never acts.
+            new AnimatorTransition("Bloom", "Almanac", new AnimatorCondition("IsPlantAlmanac")),
         ]);
 
     public static void Register(Engine engine)
@@ -53,8 +58,9 @@ public static class CleanseNarcissusContent
 
     private static void Draw(Painter p, in LookState s)
     {
-        float t = s.State == "Bloom" ? Math.Clamp(s.NormalizedTime, 0, 1) : 0;
-        float open = Math.Clamp(t * 3, 0.3f, 1);
+        bool blooming = s.State == "Bloom";
+        float t = blooming ? Math.Clamp(s.NormalizedTime, 0, 1) : 0;
+        float open = blooming ? Math.Clamp(t * 3, 0.3f, 1) : 1;
         float fade = t > 0.75f ? 1 - (t - 0.75f) / 0.25f : 1;
         if (t > 0.15f)
         {

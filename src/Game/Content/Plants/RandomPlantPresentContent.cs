@@ -48,6 +48,11 @@ public static class RandomPlantPresentContent
             {
                 Events = [new AnimationEvent(OpenTime, nameof(RandomPlantPresent.RandomPlants))],
             }),
+            new AnimatorState("Almanac", new AnimationClip("Almanac", OpenLength)),
+        ],
+        [
+            // A display copy stays still and never acts.
+            new AnimatorTransition("Open", "Almanac", new AnimatorCondition("IsPlantAlmanac")),
         ]);
 
     public static readonly AnimatorController FogController = new(
