@@ -128,4 +128,24 @@ public sealed class BombWallnutTests
         Assert.Empty(lawn.All<BombWallnutSkill_1_Attack>());
         Assert.Equal(270, biter.nowHP);
     }
+
+    [Fact]
+    public void The_flame_burns_only_zombies_of_the_nut_line_and_world_that_are_not_hypnotised()
+    {
+        using var lawn = new BattleLawn();
+        var nut = lawn.Plant(BombWallnutContent.Template, CellLine.Third, CellColumn.Five);
+        var target = Standing(lawn, CellLine.Third, CellColumn.Six);
+        var otherLine = Standing(lawn, CellLine.Third, CellColumn.Six);
+        otherLine.ZombieOnLine = CellLine.Second;
+        var phantom = Standing(lawn, CellLine.Third, CellColumn.Six);
+        phantom.IsPhantomAllTheTime = true;
+        phantom.GetPhantom();
+        var friend = Standing(lawn, CellLine.Third, CellColumn.Six);
+        friend.IsBeConfused = true;
+        var flame = Component.Instantiate(BombWallnutContent.Flame, target.Transform.Position, lawn.Level.Transform)!;
+        flame.GetComponent<BombWallnutSkill_1_Attack>()!.FromPlant = nut;
+        lawn.Host.RunFrames(3);
+        Assert.Equal(260, target.nowHP);
+        Assert.All(new[] { otherLine, phantom, friend }, z => Assert.Equal(270, z.nowHP));
+    }
 }
