@@ -128,17 +128,4 @@ public sealed class CardLevel : IDisposable
 
     public static void Unlock(PlantType kind) =>
         typeof(TechTreeStaticManager).GetField("Is" + kind + "CanUse", BindingFlags.Public | BindingFlags.Static)!.SetValue(null, true);
-
-    /// <summary>A stand-in lily pad, floating under whatever is planted on it.</summary>
-    public static void LilyPadTemplate(Engine engine) => engine.Templates.Register(CardBankContent.PlantTemplate(PlantType.LilyPad), go =>
-    {
-        var plant = go.AddComponent<Plant>();
-        plant.plantType = PlantType.LilyPad;
-        plant.WholePlant = go;
-        plant.IsOccupiedCell = false;
-        plant.IsWaterSurvive = true;
-        go.Tag = "Plant";
-        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.5f);
-        go.AddComponent<LilyPad>();
-    });
 }

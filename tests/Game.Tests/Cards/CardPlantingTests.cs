@@ -266,6 +266,8 @@ public class CardPlantingTests
     {
         using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.CleanseNarcissus);
         level.StartReady(500, PlantType.CleanseNarcissus);
+        // A card finds no plant of its kind when no template of that name was registered as the bank was built.
+        level.Card(PlantType.CleanseNarcissus).PlantPrefabs.Clear();
         level.ClickCard(PlantType.CleanseNarcissus);
         Assert.True(level.LogHas("Cannot find Plant Prefab in list."));
         Assert.False(LevelStaticManager.IsPlantOnHand);

@@ -5,7 +5,7 @@ public class ShovelTests
 {
     private static CardLevel WithPlants(out CellScript a, out CellScript b)
     {
-        var level = new CardLevel(NowDifficulty.Easy, CardLevel.LilyPadTemplate);
+        var level = new CardLevel(NowDifficulty.Easy);
         level.StartReady(1000, PlantType.SunFlower, PlantType.PeaShooter);
         a = level.Cell(CellLine.Second, CellColumn.Three);
         b = level.Cell(CellLine.Third, CellColumn.Three);

@@ -62,6 +62,13 @@ public static class PlantContent
         CactusContent.Register(engine);
         TumbleweedContent.Register(engine);
         PseudoStoneLotusPultContent.Register(engine);
+        CherryBombContent.Register(engine);
+        CleanseNarcissusContent.Register(engine);
+        NewBornFlowerContent.Register(engine);
+        WasteLandPlantContent.Register(engine);
+        BombWallnutContent.Register(engine);
+        RandomPlantPresentContent.Register(engine);
+        LilyPadContent.Register(engine);
     }
 
     public static void PlantMadeSun(GameObject go, SunSize size, float scale)

@@ -330,12 +330,16 @@ public sealed class Plant : Component
 
     public void PlantBeHurt(float attack, Zombie? zombie, bool IsShine)
     {
+        if (zombie != null && plantType == PlantType.BombWallnut)
+            GetComponent<BombWallnut>()?.Skill_1_Attack(zombie);
         PlantReduceHp(attack, IsShine);
     }
 
     /// <summary>A bite: the plant takes the biter's attack.</summary>
     public void PlantBeHurt(Zombie zombie, bool IsShine)
     {
+        if (plantType == PlantType.BombWallnut)
+            GetComponent<BombWallnut>()?.Skill_1_Attack(zombie);
         if (plantType == PlantType.HypnoShroom)
             GetComponent<HypnoShroom>()?.HypnoJudgment(zombie);
         PlantReduceHp(zombie.attack, IsShine);
@@ -419,6 +423,9 @@ public sealed class Plant : Component
                 break;
             case PlantType.PotatoSapper:
                 GetComponent<PotatoSapper>()?.DieSkill();
+                break;
+            case PlantType.BombWallnut:
+                GetComponent<BombWallnut>()?.Bomb();
                 break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));
