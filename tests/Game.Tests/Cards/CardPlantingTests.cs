@@ -143,6 +143,16 @@ public class CardPlantingTests
     }
 
     [Fact]
+    public void AWastePlantsCardPlantsOnWasteland()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.Tumbleweed);
+        level.StartReady(500, PlantType.Tumbleweed);
+        var cell = level.Cell(CellLine.Second, CellColumn.Four);
+        cell.ShiftState(CellState.Wasteland);
+        Assert.Equal(PlantType.Tumbleweed, level.Plant(PlantType.Tumbleweed, cell)?.plantType);
+    }
+
+    [Fact]
     public void APlainCardOnAnOccupiedCellIsRefusedInSilenceAndKeepsItsPlant()
     {
         using var level = new CardLevel();

@@ -86,8 +86,18 @@ public sealed class TumbleweedTests : IDisposable
         Assert.Equal(x, zombie.Transform.Position.X);
     }
 
+    [Fact]
+    public void Planted_on_grass_a_tumbleweed_dries_its_cell_into_wasteland_gives_back_three_suns_and_stands_there()
+    {
+        var cell = lawn.Cell(Line, CellColumn.Three);
+        var weed = Weed(Line, CellColumn.Three);
+        lawn.Host.RunSeconds(2);
+        Assert.Equal(CellState.Wasteland, cell.cellState);
+        Assert.Equal(TumbleweedContent.WasteSuns * LevelStaticManager.plantProduceSunStrength, BattleLawn.Sun);
+        Assert.True(weed != null && weed.nowHP > 0, "the tumbleweed lives on the wasteland it made");
+    }
+
     [Theory]
-    [InlineData(CellState.Grass, true, 0)]
     [InlineData(CellState.Wilt, true, 3)]
     [InlineData(CellState.Wasteland, true, 3)]
     [InlineData(CellState.Wilt, false, 0)]

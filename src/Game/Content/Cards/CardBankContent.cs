@@ -212,6 +212,7 @@ public static class CardBankContent
         click.plantType = kind.plantType;
         click.cdTime = CardCooldowns.For(kind.plantType);
         click.IsWaterSurvive = kind.IsWaterSurvive;
+        click.IsWasteLandSurvive = kind.IsWasteLandSurvive;
         click.IsOnlyWaterSurvive = kind.IsOnlyWaterSurvive;
         click.IsOccupiedCell = kind.IsOccupiedCell;
         click.IsFly = kind.IsFly;

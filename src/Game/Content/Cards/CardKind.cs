@@ -4,6 +4,7 @@ namespace Game;
 public sealed record CardKind(PlantType plantType)
 {
     public bool IsWaterSurvive { get; init; }
+    public bool IsWasteLandSurvive { get; init; }
     public bool IsOnlyWaterSurvive { get; init; }
     public bool IsOccupiedCell { get; init; } = true;
     public bool IsFly { get; init; }

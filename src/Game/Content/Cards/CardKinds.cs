@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The cards of the selection area in the order the screen lays them out, with what each card
-/// template sets: water plants, the non-occupying bean and lily pad, the upgrade cards and their bases, and the
+/// template sets: water and waste plants, the non-occupying bean and lily pad, the upgrade cards and their bases, and the
 /// stacking cards with the partners they merge with.
 /// </summary>
 public static class CardKinds
@@ -27,7 +27,7 @@ public static class CardKinds
         new(PlantType.BombWallnut),
         new(PlantType.MirabilisJalapa),
         new(PlantType.SnowPea),
-        new(PlantType.Tumbleweed),
+        new(PlantType.Tumbleweed) { IsWasteLandSurvive = true },
         new(PlantType.Cactus),
         new(PlantType.AloeGunner),
         new(PlantType.EmberFlowers),

@@ -16,6 +16,9 @@ public static class TumbleweedContent
     public const string DustLook = "TumbleweedDust";
     public const float DustTime = 0.3f;
 
+    /// <summary>Suns a tumbleweed gives back for drying its grass cell into wasteland, as many as its second skill gives on dry ground.</summary>
+    public const int WasteSuns = 3;
+
     public const float ShotTime = 0.35f;
     public const float AttackLength = 0.6f;
     public const float IdleLength = 1.8f;
@@ -46,8 +49,12 @@ public static class TumbleweedContent
         engine.Templates.Register(Dust, go => PlantEffects.Effect(go, DustLook, DustTime, new Vector2(0.6f, 0.6f)));
         engine.Templates.Register(Template, go =>
         {
-            PlantContent.Body(go, PlantType.Tumbleweed, Look, Controller);
+            PlantContent.Body(go, PlantType.Tumbleweed, Look, Controller).IsWasteLandSurvive = true;
             go.AddComponent<Tumbleweed>().Sun = PlantContent.SunTemplate;
+            var waste = go.AddComponent<WasteLandPlantSunLogic>();
+            waste.Sun = PlantContent.SunTemplate;
+            waste.ReturnSunNuber = WasteSuns;
+            waste.WasteLandAnnex = WasteLandPlantContent.Annex;
             var logic = go.AddComponent<PlantAttackLogic>();
             logic.attackTest = PlantContent.Probe(go, Reach);
             logic.AttackPoint = PlantContent.Point(go, "Muzzle", Muzzle);
