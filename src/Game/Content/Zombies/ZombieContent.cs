@@ -64,6 +64,7 @@ public static class ZombieContent
         PoleVaultingZombieContent.Register(engine);
         ChargerZombieContent.Register(engine);
         DeadwoodZombieContent.Register(engine);
+        WangMaContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
