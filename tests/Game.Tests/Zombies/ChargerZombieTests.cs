@@ -79,4 +79,22 @@ public sealed class ChargerZombieTests : IDisposable
         Assert.Equal(0, lawn.Level.QueuedZombies);
         Assert.Empty(Called(charger));
     }
+
+    [Theory]
+    [InlineData(NowDifficulty.Easy, 1, 0)]
+    [InlineData(NowDifficulty.Easy, 2, 0)]
+    [InlineData(NowDifficulty.VeryDiffcult, 1, 1)]
+    [InlineData(NowDifficulty.VeryDiffcult, 2, 1)]
+    [InlineData(NowDifficulty.VeryDiffcult, 3, 0)]
+    public void On_the_hardest_level_a_WangMa_or_a_QianJun_answers_the_horn_too(NowDifficulty difficulty, int seed, int wangMas)
+    {
+        lawn.Dispose();
+        lawn = new BattleLawn(seed);
+        LevelStaticManager.levelNowDifficulty = difficulty;
+        var charger = Charger(CellLine.First);
+        Blow(charger);
+        var called = Called(charger);
+        Assert.Equal(wangMas, called.Count(z => z.zombieType == ZombieType.WangMa));
+        Assert.All(called, z => Assert.Contains(z.zombieType, new[] { ZombieType.NormalZombie, ZombieType.WangMa }));
+    }
 }
