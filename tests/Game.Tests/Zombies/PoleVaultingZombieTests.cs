@@ -11,7 +11,7 @@ public sealed class PoleVaultingZombieTests : IDisposable
         lawn.Zombie(PoleVaultingZombieContent.Template, line, BattleLawn.ColumnX(before) + 1.2f);
 
     [Fact]
-    public void It_vaults_over_the_first_plant_untouched_and_then_walks_on_without_its_pole()
+    public void It_vaults_over_the_first_plant_untouched_walks_on_and_throws_its_pole_back_at_the_only_plant_it_saw()
     {
         var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Six);
         var zombie = Vaulter(CellLine.Third, CellColumn.Six);
@@ -27,8 +27,9 @@ public sealed class PoleVaultingZombieTests : IDisposable
         Assert.True(animator.IsInState("Walk"));
         float x = zombie.Transform.Position.X;
         lawn.Host.RunSeconds(2);
-        Assert.Equal(hp, plant.nowHP);
         Assert.True(zombie.Transform.Position.X < x - 0.2f);
+        lawn.Host.RunUntil(() => plant.nowHP < hp, 60 * 4, "the pole comes down on the plant");
+        Assert.Equal(hp - 125, plant.nowHP);
     }
 
     [Fact]

@@ -29,7 +29,10 @@ public static class PoleVaultingZombieContent
     public static readonly Vector2 ProbeOffset = new(-2.5f, 0.1f);
 
     public static readonly Vector2 ThrowPointAt = new(-0.3f, 0.6f);
-    public static readonly Vector2 PoleSize = new(1.6f, 0.2f);
+    public static readonly Vector2 PoleSize = new(1.6f, 1.6f);
+
+    /// <summary>The spinning pole strikes anywhere along its sweep: it falls steeply onto its target at the end of the flight.</summary>
+    public static readonly Vector2 PoleStrikeSize = new(0.4f, 1.6f);
 
     public const float LostHandThreshold = NormalZombieContent.LostHandThreshold;
     public const float LostHeadThreshold = NormalZombieContent.LostHeadThreshold;
@@ -123,7 +126,7 @@ public static class PoleVaultingZombieContent
     {
         go.AddComponent<Annex>();
         go.AddComponent<Rigidbody2D>();
-        go.AddComponent<BoxCollider2D>().Size = new Vector2(0.3f, 0.3f);
+        go.AddComponent<BoxCollider2D>().Size = PoleStrikeSize;
         go.AddComponent<Pole>();
         var r = go.AddComponent<SpriteRenderer>();
         r.LookId = PoleLook;
