@@ -71,6 +71,22 @@ public sealed class PoleVaultingZombieTests : IDisposable
     }
 
     [Fact]
+    public void A_chosen_plant_that_dies_is_forgotten_and_the_pole_goes_to_a_living_one()
+    {
+        var cleared = lawn.Plant(SunFlowerContent.Template, CellLine.First, CellColumn.Nine);
+        var doomed = lawn.Plant(SunFlowerContent.Template, CellLine.First, CellColumn.Six);
+        var zombie = Vaulter(CellLine.First, CellColumn.Nine);
+        var vaulter = zombie.GetComponent<PoleVaultingZombie>()!;
+        lawn.Host.RunUntil(() => vaulter.test!.TargetPlant == doomed, 60 * 10, "the probe picks the far plant");
+        doomed.nowHP = 0;
+        lawn.Host.RunFrame();
+        Assert.NotSame(doomed, vaulter.test!.TargetPlant);
+        float full = cleared.nowHP;
+        lawn.Host.RunUntil(() => cleared.nowHP < full, 60 * 10, "the pole strikes the plant that is left");
+        Assert.Equal(full - 125, cleared.nowHP);
+    }
+
+    [Fact]
     public void A_hypnotised_vaulter_throws_its_pole_backwards_at_the_rightmost_zombie_coming_at_it()
     {
         var vaulterZombie = lawn.Zombie(PoleVaultingZombieContent.Template, CellLine.Third, -2);
