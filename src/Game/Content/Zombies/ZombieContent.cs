@@ -61,6 +61,10 @@ public static class ZombieContent
         RegisterCoin(engine, DiamondCoin, DiamondCoinMoney, "Diamond");
         NormalZombieContent.Register(engine);
         ChomperZombieContent.Register(engine);
+        PoleVaultingZombieContent.Register(engine);
+        ChargerZombieContent.Register(engine);
+        DeadwoodZombieContent.Register(engine);
+        WangMaContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
