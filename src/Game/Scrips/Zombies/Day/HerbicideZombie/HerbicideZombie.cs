@@ -19,7 +19,7 @@ public sealed class HerbicideZombie : Component
     public void ProduceAVenom()
     {
         var at = Transform.Position;
-        Instantiate(venom, new Vector3(at.X, at.Y + VenomDropY, 0));
+        Instantiate(venom, new Vector3(at.X, at.Y + VenomDropY, 0), LevelStaticManager.NowLevel?.Transform);
     }
 
     /// <summary>An event of the eat animation, at the moment of each bite.</summary>

@@ -55,7 +55,7 @@ public sealed class PotatoMineZombie : Component
             at = enemy.Transform.Position;
         }
         IsDie = true;
-        var blast = Instantiate(PotatoMineZombieBoomAnnex, at);
+        var blast = Instantiate(PotatoMineZombieBoomAnnex, at, LevelStaticManager.NowLevel?.Transform);
         if (blast?.GetComponent<PotatoMineZombieBoomAnnex>() is { } boom)
         {
             boom.TargetLine = zombie.ZombieOnLine;

@@ -27,7 +27,7 @@ public sealed class VenomerZombie : Component
         if (Random.Range(0, 16) > 1)
             return;
         var at = Transform.Position;
-        Instantiate(SmallVenom, new Vector3(at.X, at.Y + VenomDropY, 0));
+        Instantiate(SmallVenom, new Vector3(at.X, at.Y + VenomDropY, 0), LevelStaticManager.NowLevel?.Transform);
     }
 
     /// <summary>An event of the burst animation.</summary>
@@ -36,7 +36,7 @@ public sealed class VenomerZombie : Component
         if (Headless)
             return;
         var at = Transform.Position;
-        var blast = Instantiate(BombAnnex, new Vector3(at.X, at.Y + VenomDropY, 0));
+        var blast = Instantiate(BombAnnex, new Vector3(at.X, at.Y + VenomDropY, 0), LevelStaticManager.NowLevel?.Transform);
         if (blast?.GetComponent<VenomerZombieBoomAnnex>() is { } boom)
             boom.FromZombie = zombie;
     }

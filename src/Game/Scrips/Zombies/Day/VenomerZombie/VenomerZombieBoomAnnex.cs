@@ -22,12 +22,12 @@ public sealed class VenomerZombieBoomAnnex : Component
             if (!Calculation.PhantomJudge_IsThisZombieCanAttackTargetPlant(FromZombie, plant) || plant.GetComponent<Brain>() != null
                 || !OnBlastLines(plant.PlantOnLine))
                 return;
-            Instantiate(venom, plant.Transform.Position);
+            Instantiate(venom, plant.Transform.Position, LevelStaticManager.NowLevel?.Transform);
             plant.PlantBeHurt(MathF.Floor(attack), null, true);
         }
         else if (other.CompareTag("Zombie") && other.GetComponentInParent<Zombie>() is { IsBeConfused: true } traitor)
         {
-            Instantiate(venom, traitor.Transform.Position);
+            Instantiate(venom, traitor.Transform.Position, LevelStaticManager.NowLevel?.Transform);
             traitor.ZombieBeHurt(attack, AttackKind.Bomb, FromZombie.IsPhantom, false, null);
         }
     }

@@ -62,12 +62,12 @@ public sealed class WitheredZombie : Component
         {
             if (cell == null)
                 return;
-            Instantiate(WlitAnnex, cell.Transform.Position);
+            Instantiate(WlitAnnex, cell.Transform.Position, LevelStaticManager.NowLevel?.Transform);
             cell.ShiftState(CellState.Wilt);
         }
         else if (cell != null)
         {
-            Instantiate(RecoverAnnex, cell.Transform.Position);
+            Instantiate(RecoverAnnex, cell.Transform.Position, LevelStaticManager.NowLevel?.Transform);
             cell.ShiftState(CellState.Grass);
         }
         cell = null;
