@@ -257,4 +257,46 @@ public sealed class HazardZombieTests : IDisposable
         Assert.Equal(5000, beside.nowHP);
         Assert.Single(lawn.All<Zombie>(), z => z == mine);
     }
+
+    [Fact]
+    public void A_venomer_drips_a_puddle_only_now_and_then()
+    {
+        var venomer = Still(VenomerZombieContent.Template, CellLine.Second, BattleLawn.ColumnX(CellColumn.Nine));
+        var kind = venomer.GetComponent<VenomerZombie>()!;
+        for (int i = 0; i < 160; i++)
+            kind.ProduceVenom();
+        lawn.Host.RunFrame();
+        Assert.InRange(lawn.All<Venom>().Count, 8, 35);
+    }
+
+    [Fact]
+    public void A_hypnotised_venomers_blast_hurts_the_zombies_around_it_and_leaves_no_venom()
+    {
+        var plant = Sturdy(CellLine.Second, CellColumn.Seven, 100000);
+        var enemy = lawn.StandingZombie(CellLine.Second, BattleLawn.ColumnX(CellColumn.Seven) + 0.8f);
+        enemy.maxHP = enemy.nowHP = 100000;
+        var venomer = lawn.Zombie(VenomerZombieContent.Template, CellLine.Second, BattleLawn.ColumnX(CellColumn.Seven) + 0.3f);
+        lawn.Host.RunFrame();
+        venomer.BeConfused();
+        venomer.ZombieBeHurt(10000, AttackKind.StraightLine, false, false, null);
+        lawn.Host.RunUntil(() => enemy.nowHP < 100000, 60 * 2, "the blast lands");
+        Assert.Equal(100000 - 1800, enemy.nowHP);
+        Assert.Equal(100000, plant.nowHP);
+        Assert.Empty(lawn.All<Venom>());
+    }
+
+    [Fact]
+    public void An_armed_hypnotised_potato_mine_zombie_blows_up_at_the_first_zombie_of_the_other_side()
+    {
+        var mine = Still(PotatoMineZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Four));
+        var kind = mine.GetComponent<PotatoMineZombie>()!;
+        mine.BeConfused();
+        kind.TurnOnTimer = kind.TurnOnTime;
+        var enemy = lawn.StandingZombie(CellLine.Third, BattleLawn.ColumnX(CellColumn.Four) + 0.3f);
+        enemy.maxHP = enemy.nowHP = 5000;
+        lawn.Host.RunUntil(() => kind.IsDie, 30, "the mine goes off");
+        lawn.Host.RunFrames(3);
+        Assert.Equal(5000 - 1800, enemy.nowHP);
+        Assert.Equal(ZombieBehavior.Die, mine.zombieBehavior);
+    }
 }
