@@ -10,8 +10,9 @@ public static class HerbicideZombieContent
 
     public const float WalkSpeed = NormalZombieContent.WalkSpeed;
     public const float WalkLength = 2;
-    public const float EatLength = 1;
-    public const float BiteTime = 0.55f;
+    /// <summary>Each spray scorches a share of the plant's health, so the sprayer works slower than the plain zombie's bite.</summary>
+    public const float EatLength = 2;
+    public const float BiteTime = 1.2f;
 
     /// <summary>A puddle drops once in each walk cycle, as the nozzle swings down.</summary>
     public const float VenomDropTime = 1.2f;
