@@ -56,6 +56,8 @@ public sealed class SunEconomyTests
         Assert.InRange(sun.Transform.Position.Y, 9.5f, 10f);
         lawn.Host.RunSeconds(3);
         Assert.True(sun.Transform.Position.Y < 9);
+        // While the sun is still behind the card bar, a click there goes to the bar.
+        lawn.Host.RunUntil(() => Camera.Main!.WorldToScreenPoint(sun.Transform.Position).Y > 140, 60 * 10, "the sun below the card bar");
         int before = LawnLevel.Sun;
         lawn.Host.ClickWorld(sun.Transform.Position);
         lawn.Host.RunSeconds(SunLogic.FlightTime + 0.2f);

@@ -65,6 +65,7 @@ public static class ZombieContent
         ChargerZombieContent.Register(engine);
         DeadwoodZombieContent.Register(engine);
         WangMaContent.Register(engine);
+        HazardZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>

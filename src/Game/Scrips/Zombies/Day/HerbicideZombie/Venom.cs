@@ -12,6 +12,8 @@ public sealed class Venom : Component
     public bool IsLargeVenom;
     public int LargeVenomCleanTimes;
 
+    private const float TickSlack = 0.0001f;
+
     protected override void Awake()
     {
         venom ??= GameObject;
@@ -46,7 +48,8 @@ public sealed class Venom : Component
     private bool Tick()
     {
         Attacktimer += Time.DeltaTime;
-        if (Attacktimer < Attacktime)
+        // Steps of 0.02 s sum to a hair under 0.1 in floats; without the slack every bite came a step late.
+        if (Attacktimer < Attacktime - TickSlack)
             return false;
         Attacktimer = 0;
         return true;
