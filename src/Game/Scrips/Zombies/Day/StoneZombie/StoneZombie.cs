@@ -26,6 +26,9 @@ public sealed class StoneZombie : Component
     {
         StoneTimes++;
         zombie.CarryZombieSpeed();
+        // The body's look draws one more layer of crust per stoning.
+        if (GetComponent<SpriteRenderer>() is { } body)
+            body.Variant = StoneTimes.ToString();
     }
 
     /// <summary>An event of the stoning animation.</summary>
