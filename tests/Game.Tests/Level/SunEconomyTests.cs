@@ -56,6 +56,14 @@ public sealed class SunEconomyTests
         Assert.InRange(sun.Transform.Position.Y, 9.5f, 10f);
         lawn.Host.RunSeconds(3);
         Assert.True(sun.Transform.Position.Y < 9);
+        // A sun still falling behind the seed bank cannot be clicked: it is caught once it is clear of the bar.
+        for (int frame = 0; frame < 60 * 5; frame++)
+        {
+            lawn.Host.MovePointerToWorld(sun.Transform.Position);
+            lawn.Host.RunFrame();
+            if (!Input.IsPointerOverUI)
+                break;
+        }
         int before = LawnLevel.Sun;
         lawn.Host.ClickWorld(sun.Transform.Position);
         lawn.Host.RunSeconds(SunLogic.FlightTime + 0.2f);
