@@ -87,7 +87,8 @@ public sealed class SpramlersShroomTests : IDisposable
         Stone(CellLine.Second, CellColumn.Six);
         Shroom();
         RunFirstStomp();
-        Assert.Equal(raised, Assert.Single(Raised()).zombieType);
+        // The first skill draws among the stronger kinds, whichever of them the game has.
+        Assert.Contains(Assert.Single(Raised()).zombieType, skill1 ? SpramlersShroomContent.Stronger : [raised]);
         Assert.Equal(200 - paid, BattleLawn.Sun);
     }
 

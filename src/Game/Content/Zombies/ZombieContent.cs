@@ -66,6 +66,7 @@ public static class ZombieContent
         DeadwoodZombieContent.Register(engine);
         WangMaContent.Register(engine);
         HazardZombieContent.Register(engine);
+        ArmouredZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>

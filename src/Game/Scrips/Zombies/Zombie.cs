@@ -204,6 +204,8 @@ public sealed class Zombie : Component
                 break;
         }
         ApplyModeScaling();
+        // A zombie can be born inside a slowing field, whose contact may come before this first frame.
+        CarryZombieSpeed();
     }
 
     private void SetStats(ZombieStats stats, float h, float a, float m, float s)
@@ -456,6 +458,7 @@ public sealed class Zombie : Component
                 f = IsBeShieldBearerSlow ? s - 0.25f : s;
             }
         }
+        f *= StoneZombie.SpeedFactor(this);
         if (animator is not null)
             animator.Speed = IsButterPause || IsIcePause ? 0 : Math.Max(f, 0.1f) * animatorSpeed;
     }
@@ -901,8 +904,9 @@ public sealed class Zombie : Component
         if (IsIgnoreBeHurt || (attackKind == AttackKind.Bomb && IsIgnoreBomb) || (attackKind == AttackKind.Etch && IsIgnoreEtch))
             return;
         bool wasAlive = !IsDying;
+        bool armourWasGone = nowDefence <= 0;
         float A = Attack;
-        float r0 = DamageReduction;
+        float r0 = DamageReduction + StoneZombie.Hardening(this);
         float a = r0 == 0 ? 1 : 1 - (r0 + StaticdamageReduction) / (r0 + StaticdamageReduction + 50);
         if (zombieType == ZombieType.Tombstone)
         {
@@ -929,6 +933,7 @@ public sealed class Zombie : Component
             }
         }
         ApplyToArmourAndHealth(A, a, attackKind);
+        ArmourHitReactions.AfterHit(this, attackKind, armourWasGone);
         if (nowHP <= 0 && !IsBoss && IsProduceAshes)
         {
             if (Ashes.Length > 0)
