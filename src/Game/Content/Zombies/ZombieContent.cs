@@ -61,6 +61,7 @@ public static class ZombieContent
         RegisterCoin(engine, DiamondCoin, DiamondCoinMoney, "Diamond");
         NormalZombieContent.Register(engine);
         ChomperZombieContent.Register(engine);
+        PeaShooterZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
