@@ -62,6 +62,7 @@ public static class ZombieContent
         NormalZombieContent.Register(engine);
         ChomperZombieContent.Register(engine);
         PeaShooterZombieContent.Register(engine);
+        AloeGunnerZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
