@@ -63,6 +63,7 @@ public static class ZombieContent
         ChomperZombieContent.Register(engine);
         PeaShooterZombieContent.Register(engine);
         AloeGunnerZombieContent.Register(engine);
+        DoomShroomZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
