@@ -64,6 +64,7 @@ public static class ZombieContent
         PeaShooterZombieContent.Register(engine);
         AloeGunnerZombieContent.Register(engine);
         DoomShroomZombieContent.Register(engine);
+        SorceryMageContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
