@@ -21,10 +21,10 @@ public sealed class PeaShooterZombieTests : IDisposable
     {
         var target = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Three);
         var other = lawn.Plant(SunFlowerContent.Template, CellLine.Second, CellColumn.Three);
-        var zombie = lawn.Zombie(PeaShooterZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Nine));
+        var zombie = lawn.Zombie(PeaShooterZombieContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Eleven));
         lawn.Host.RunFrame();
         float full = target.nowHP;
-        lawn.Host.RunSeconds(PeaShooterZombieContent.WalkLength * 3 + 1.5f);
+        lawn.Host.RunSeconds(PeaShooterZombieContent.WalkLength * 2 + 3.5f);
         float lost = full - target.nowHP;
         Assert.True(lost >= 2 * ZombiePea.BaseDamage, $"lost {lost}");
         Assert.Equal(0, lost % ZombiePea.BaseDamage);

@@ -13,10 +13,9 @@ public static class PeaShooterZombieContent
     public const string ShotSound = "ZombiePeaShot";
 
     public const float WalkSpeed = NormalZombieContent.WalkSpeed;
-    public const float WalkLength = 2;
-
-    /// <summary>Seconds into each stride at which the head spits: one pea a stride.</summary>
-    public const float ShotTime = 1;
+    /// <summary>A slow, heavy stride: the head spits once each, late in the stride.</summary>
+    public const float WalkLength = 4;
+    public const float ShotTime = 3;
 
     public const float EatLength = NormalZombieContent.EatLength;
     public const float BiteTime = NormalZombieContent.BiteTime;
