@@ -56,6 +56,8 @@ public sealed class SunEconomyTests
         Assert.InRange(sun.Transform.Position.Y, 9.5f, 10f);
         lawn.Host.RunSeconds(3);
         Assert.True(sun.Transform.Position.Y < 9);
+        // Clicked below the top strip, where the sun bank and the cards take the pointer first.
+        lawn.Host.RunUntil(() => sun.Transform.Position.Y < 2.9f, 60 * 10, "the sun comes down over the lawn");
         int before = LawnLevel.Sun;
         lawn.Host.ClickWorld(sun.Transform.Position);
         lawn.Host.RunSeconds(SunLogic.FlightTime + 0.2f);
