@@ -123,11 +123,27 @@ public sealed class SpramlersShroomTests : IDisposable
         SunManagers.Instance!.SunPoint = 200;
         var stone = Stone(CellLine.Second, CellColumn.Six);
         var shroom = Shroom().GetComponent<SpramlersShroom>()!;
-        shroom.GetSkill_2_TargetZombie(PlantType.PeaShooter);
+        shroom.Skill_2_TargetZombie = "NoSuchZombie";
         RunFirstStomp();
         Assert.Empty(Raised());
         Assert.Equal(200, BattleLawn.Sun);
         Assert.Equal(2000 - 350, stone.NowTombstoneHp);
+    }
+
+    [Theory]
+    [InlineData(PlantType.PeaShooter, ZombieType.PeaShooterZombie)]
+    [InlineData(PlantType.AloeGunner, ZombieType.AloeGunnerZombie)]
+    [InlineData(PlantType.DoomShroom, ZombieType.DoomShroomZombie)]
+    public void A_merge_onto_a_plant_raises_that_plants_zombie_for_fifty_sun(PlantType merged, ZombieType raised)
+    {
+        TechTreeStaticManager.SpramlersShroomSkill_2 = true;
+        SunManagers.Instance!.SunPoint = 200;
+        Stone(CellLine.Second, CellColumn.Six);
+        Shroom().GetComponent<SpramlersShroom>()!.GetSkill_2_TargetZombie(merged);
+        RunFirstStomp();
+        var zombie = Assert.Single(Raised());
+        Assert.Equal(raised, zombie.zombieType);
+        Assert.Equal(200 - SpramlersShroom.Skill_2_SunCost, BattleLawn.Sun);
     }
 
     [Fact]

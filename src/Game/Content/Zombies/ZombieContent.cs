@@ -67,6 +67,10 @@ public static class ZombieContent
         WangMaContent.Register(engine);
         HazardZombieContent.Register(engine);
         ArmouredZombieContent.Register(engine);
+        PeaShooterZombieContent.Register(engine);
+        AloeGunnerZombieContent.Register(engine);
+        DoomShroomZombieContent.Register(engine);
+        SorceryMageContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
