@@ -278,8 +278,11 @@ public sealed class JarServiceTests : IDisposable
         Assert.InRange(marks.Count, 10, 21);
         Assert.Equal(marks.Count, marks.Select(m => m.TargetCell).Distinct().Count());
         var marked = marks[0].TargetCell!;
-        var stay = new[] { JarType.Plant, JarType.Zombie, JarType.Random }
-            .Select(look => Jars(lawn).First(j => j.SpriteJarType == look && CellOf(j) != marked)).ToList();
+        // Three jars of the three looks stay, whatever looks the floor's draw gave them.
+        var stay = Jars(lawn).Where(j => CellOf(j) != marked).Take(3).ToList();
+        var looks = new[] { JarType.Plant, JarType.Zombie, JarType.Random };
+        for (int i = 0; i < stay.Count; i++)
+            stay[i].SpriteJarType = looks[i];
         foreach (var jar in Jars(lawn).Except(stay))
             Component.DestroyImmediate(jar.GameObject);
         marked.PlantPlant(PeaShooterContent.Template, false);

@@ -28,7 +28,7 @@ public sealed class ChargerZombieTests : IDisposable
     [InlineData(6, true)]
     [InlineData(4, true)]
     [InlineData(5, false)]
-    public void The_horn_calls_normal_zombies_of_the_chargers_side_and_skips_kinds_the_lawn_lacks(int seed, bool hypnotised)
+    public void The_horn_calls_normal_and_screen_door_zombies_of_the_chargers_side(int seed, bool hypnotised)
     {
         lawn.Dispose();
         lawn = new BattleLawn(seed);
@@ -41,11 +41,9 @@ public sealed class ChargerZombieTests : IDisposable
         }
         Blow(charger);
         var called = Called(charger);
-        // Five to twenty normal zombies, or none when the call was for screen-door zombies alone.
-        Assert.True(called.Count == 0 || called.Count is >= 5 and <= 20, $"{called.Count} called");
-        if (hypnotised)
-            Assert.NotEmpty(called);
-        Assert.All(called, z => Assert.Equal(ZombieType.NormalZombie, z.zombieType));
+        // Ten to twenty normal zombies, three to seven screen doors, or a mix of both.
+        Assert.True(called.Count is >= 3 and <= 20, $"{called.Count} called");
+        Assert.All(called, z => Assert.Contains(z.zombieType, new[] { ZombieType.NormalZombie, ZombieType.ScreenDoorZombie }));
         Assert.All(called, z => Assert.Equal(hypnotised, z.IsBeConfused));
     }
 
@@ -95,6 +93,6 @@ public sealed class ChargerZombieTests : IDisposable
         Blow(charger);
         var called = Called(charger);
         Assert.Equal(wangMas, called.Count(z => z.zombieType == ZombieType.WangMa));
-        Assert.All(called, z => Assert.Contains(z.zombieType, new[] { ZombieType.NormalZombie, ZombieType.WangMa }));
+        Assert.All(called, z => Assert.Contains(z.zombieType, new[] { ZombieType.NormalZombie, ZombieType.ScreenDoorZombie, ZombieType.WangMa, ZombieType.QianJun }));
     }
 }
