@@ -13,27 +13,12 @@ public static class BombWallnutContent
     public const string FlameLook = "BombWallnutFlame";
 
     /// <summary>Variants of the look, as on the wall-nut: three damage stages and the bite crumbs.</summary>
-    public const string First = "First";
-    public const string Second = "Second";
-    public const string Third = "Third";
-    public const string Bite = "Bite";
 
     public const float IdleLength = 2f;
-    public const float BeEatLength = 0.45f;
     public const float FlameLife = 0.4f;
     public const float FlameRadius = 0.4f;
 
-    public static readonly AnimatorController Controller = new(
-        Template,
-        "Idle",
-        [
-            new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)),
-            new AnimatorState("BeEat", new AnimationClip("BeEat", BeEatLength)),
-        ],
-        [
-            new AnimatorTransition("Idle", "BeEat", new AnimatorCondition("IsBeEat")),
-            new AnimatorTransition("BeEat", "Idle", new AnimatorCondition("IsBeEat", AnimatorConditionMode.IfNot)),
-        ]);
+    public static readonly AnimatorController Controller = WallnutContent.NutController(Template, IdleLength);
 
     public static void Register(Engine engine)
     {
@@ -49,31 +34,12 @@ public static class BombWallnutContent
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.BombWallnut, Look, Controller);
-            var crumbs = go.GetComponent<SpriteRenderer>()!;
-            crumbs.Variant = Bite;
-            crumbs.SortingOrder = 1;
-            var nut = go.AddComponent<Wallnut>();
-            nut.PlantType = PlantType.BombWallnut;
-            nut.FirstWallnut = Stage(go, First, true);
-            nut.SecondWallnut = Stage(go, Second, false);
-            nut.ThirdWallnut = Stage(go, Third, false);
+            WallnutContent.Nut(go, PlantType.BombWallnut, Look);
             var bomb = go.AddComponent<BombWallnut>();
             bomb.Boom = CherryBombContent.Blast;
             bomb.LargeBoom = CherryBombContent.LargeBlast;
             bomb.BombWallnutSkill_1_Attack = Flame;
         });
-    }
-
-    private static GameObject Stage(GameObject plant, string variant, bool shown)
-    {
-        var stage = PlantContent.Point(plant, variant + "BombWallnut", Vector2.Zero);
-        var look = stage.AddComponent<SpriteRenderer>();
-        look.LookId = Look;
-        look.Variant = variant;
-        look.Size = PlantContent.LookSize;
-        look.SortingLayerName = "Plant";
-        stage.SetActive(shown);
-        return stage;
     }
 
     private static readonly Color Shell = new(0.62f, 0.16f, 0.12f);
@@ -84,10 +50,10 @@ public static class BombWallnutContent
 
     private static void Draw(Painter p, in LookState s)
     {
-        if (s.Variant == Bite)
+        if (s.Variant == WallnutContent.Bite)
         {
             if (s.State == "BeEat")
-                DrawCrumbs(p, s.StateTime);
+                WallnutContent.DrawCrumbs(p, s.StateTime, Shell, Crack);
             return;
         }
         float wobble = 2 * MathF.Sin(s.GameTime * MathF.Tau / IdleLength);
@@ -102,12 +68,12 @@ public static class BombWallnutContent
         p.Circle(0.09f, 0.54f, flicker, Spark);
         switch (s.Variant)
         {
-            case Second:
+            case WallnutContent.Second:
                 p.Line(new Vector2(-0.22f, 0.3f), new Vector2(-0.08f, 0.14f), 0.025f, Crack);
                 p.Line(new Vector2(0.2f, -0.05f), new Vector2(0.1f, 0.08f), 0.02f, Crack);
                 Eyes(p, 0.75f);
                 break;
-            case Third:
+            case WallnutContent.Third:
                 for (int i = 0; i < 3; i++)
                     p.Circle(0.34f, 0.2f - 0.12f * i, 0.055f, Crack);
                 p.Line(new Vector2(-0.24f, 0.32f), new Vector2(-0.04f, 0.1f), 0.03f, Crack);
@@ -130,17 +96,6 @@ public static class BombWallnutContent
             p.Ellipse(x, 0.12f, 0.065f, 0.075f * open, Color.White);
             p.Circle(x + 0.02f, 0.12f, 0.032f * MathF.Max(open, 0.6f), Color.Black);
             p.Line(new Vector2(x - 0.07f, 0.24f - 0.04f * (x < 0 ? 0 : 1)), new Vector2(x + 0.07f, 0.2f + 0.04f * (x < 0 ? 0 : 1)), 0.025f, Band);
-        }
-    }
-
-    private static void DrawCrumbs(Painter p, float time)
-    {
-        float t = time % BeEatLength / BeEatLength;
-        for (int i = 0; i < 5; i++)
-        {
-            float a = 0.4f + i * 0.35f;
-            float reach = 0.08f + 0.3f * t;
-            p.Circle(0.3f + MathF.Cos(a - 1) * reach, 0.1f + MathF.Sin(a - 1) * reach - 0.2f * t * t, 0.035f, Shell.WithAlpha(1 - t));
         }
     }
 

@@ -18,11 +18,14 @@ public static class WallnutContent
     public const float IdleLength = 2.4f;
     public const float BeEatLength = 0.45f;
 
-    public static readonly AnimatorController Controller = new(
-        Template,
+    public static readonly AnimatorController Controller = NutController(Template, IdleLength);
+
+    /// <summary>A nut's idle sway and the flinch it shows while a zombie eats it.</summary>
+    public static AnimatorController NutController(string name, float idleLength) => new(
+        name,
         "Idle",
         [
-            new AnimatorState("Idle", new AnimationClip("Idle", IdleLength)),
+            new AnimatorState("Idle", new AnimationClip("Idle", idleLength)),
             new AnimatorState("BeEat", new AnimationClip("BeEat", BeEatLength)),
         ],
         [
@@ -36,25 +39,35 @@ public static class WallnutContent
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.Wallnut, Look, Controller);
-            // The nut's own renderer only adds the crumbs, over whichever damage stage shows.
-            var crumbs = go.GetComponent<SpriteRenderer>()!;
-            crumbs.Variant = Bite;
-            crumbs.SortingOrder = 1;
-            var nut = go.AddComponent<Wallnut>();
-            nut.FirstWallnut = Stage(go, First, true);
-            nut.SecondWallnut = Stage(go, Second, false);
-            nut.ThirdWallnut = Stage(go, Third, false);
+            Nut(go, PlantType.Wallnut, Look);
         });
     }
 
-    private static GameObject Stage(GameObject plant, string variant, bool shown)
+    /// <summary>
+    /// The parts of a nut of the wall-nut's kin: its own renderer only adds the crumbs, over
+    /// whichever of the three damage stages (drawn with <paramref name="look"/>) shows.
+    /// </summary>
+    public static Wallnut Nut(GameObject go, PlantType type, string look)
     {
-        var stage = PlantContent.Point(plant, variant + "Wallnut", Vector2.Zero);
-        var look = stage.AddComponent<SpriteRenderer>();
-        look.LookId = Look;
-        look.Variant = variant;
-        look.Size = PlantContent.LookSize;
-        look.SortingLayerName = "Plant";
+        var crumbs = go.GetComponent<SpriteRenderer>()!;
+        crumbs.Variant = Bite;
+        crumbs.SortingOrder = 1;
+        var nut = go.AddComponent<Wallnut>();
+        nut.PlantType = type;
+        nut.FirstWallnut = Stage(go, look, First, true);
+        nut.SecondWallnut = Stage(go, look, Second, false);
+        nut.ThirdWallnut = Stage(go, look, Third, false);
+        return nut;
+    }
+
+    private static GameObject Stage(GameObject plant, string look, string variant, bool shown)
+    {
+        var stage = PlantContent.Point(plant, variant + look, Vector2.Zero);
+        var renderer = stage.AddComponent<SpriteRenderer>();
+        renderer.LookId = look;
+        renderer.Variant = variant;
+        renderer.Size = PlantContent.LookSize;
+        renderer.SortingLayerName = "Plant";
         stage.SetActive(shown);
         return stage;
     }
@@ -69,7 +82,7 @@ public static class WallnutContent
         if (s.Variant == Bite)
         {
             if (s.State == "BeEat")
-                DrawCrumbs(p, s.StateTime);
+                DrawCrumbs(p, s.StateTime, Shell, Crack);
             return;
         }
         float wobble = 2 * MathF.Sin(s.GameTime * MathF.Tau / IdleLength);
@@ -114,17 +127,16 @@ public static class WallnutContent
         }
     }
 
-    /// <summary>Crumbs spray from the nut's right side, where the zombies bite, once each bite.</summary>
-    private static void DrawCrumbs(Painter p, float time)
+    /// <summary>Crumbs of a nut's shell spray from its right side, where the zombies bite, once each bite.</summary>
+    public static void DrawCrumbs(Painter p, float time, Color shell, Color crack)
     {
         float t = time % BeEatLength / BeEatLength;
         for (int i = 0; i < 5; i++)
         {
             float a = 0.4f + i * 0.35f;
             float reach = 0.08f + 0.3f * t;
-            var c = Shell.WithAlpha(1 - t);
-            p.Circle(0.3f + MathF.Cos(a - 1) * reach, 0.1f + MathF.Sin(a - 1) * reach - 0.2f * t * t, 0.035f, c);
+            p.Circle(0.3f + MathF.Cos(a - 1) * reach, 0.1f + MathF.Sin(a - 1) * reach - 0.2f * t * t, 0.035f, shell.WithAlpha(1 - t));
         }
-        p.Ellipse(0.33f, 0.1f, 0.05f, 0.12f * (1 - t), Crack.WithAlpha(0.6f));
+        p.Ellipse(0.33f, 0.1f, 0.05f, 0.12f * (1 - t), crack.WithAlpha(0.6f));
     }
 }
