@@ -71,18 +71,7 @@ public static class AloeGunnerZombieContent
         engine.Looks.Register(ArmLook, (p, in s) => ZombieContent.DrawArm(p, s.GameTime));
         engine.Templates.Register(Template, go =>
         {
-            var zombie = ZombieContent.Body(go, ZombieType.AloeGunnerZombie, Look, Controller);
-            zombie.zombieAttackKind = ZombieAttackKind.Eat;
-            var arm = ZombieContent.Part(go, "Arm", ArmLook, ChomperZombieContent.ShoulderAt, 2);
-            zombie.HasLostHand = true;
-            zombie.LostHandThreshold = LostHandThreshold;
-            zombie.HideObjectList = [arm];
-            var lost = go.AddComponent<ZombieLost>();
-            lost.LostHand = arm;
-            lost.LostHandLocusList = [NormalZombieContent.ArmFall];
-            lost.IsHandDesigned = true;
-            go.AddComponent<NormalZombie>().audioSources = [ZombieContent.Sound(engine, go, "Bite", NormalZombieContent.BiteSound, false)];
-            zombie.gulp = ZombieContent.Sound(engine, go, "Gulp", NormalZombieContent.GulpSound, true).GameObject;
+            PlantHeadZombieContent.Body(engine, go, ZombieType.AloeGunnerZombie, Look, ArmLook, Controller, LostHandThreshold);
             var gunner = go.AddComponent<AloeGunnerZombie>();
             gunner.zombieAloeCannonball = Shell;
             gunner.aloeCannonball = AloeGunnerContent.Shell;

@@ -35,18 +35,7 @@ public static class DoomShroomZombieContent
         engine.Looks.Register(ArmLook, (p, in s) => ZombieContent.DrawArm(p, s.GameTime));
         engine.Templates.Register(Template, go =>
         {
-            var zombie = ZombieContent.Body(go, ZombieType.DoomShroomZombie, Look, Controller);
-            zombie.zombieAttackKind = ZombieAttackKind.Eat;
-            var arm = ZombieContent.Part(go, "Arm", ArmLook, ChomperZombieContent.ShoulderAt, 2);
-            zombie.HasLostHand = true;
-            zombie.LostHandThreshold = LostHandThreshold;
-            zombie.HideObjectList = [arm];
-            var lost = go.AddComponent<ZombieLost>();
-            lost.LostHand = arm;
-            lost.LostHandLocusList = [NormalZombieContent.ArmFall];
-            lost.IsHandDesigned = true;
-            go.AddComponent<NormalZombie>().audioSources = [ZombieContent.Sound(engine, go, "Bite", NormalZombieContent.BiteSound, false)];
-            zombie.gulp = ZombieContent.Sound(engine, go, "Gulp", NormalZombieContent.GulpSound, true).GameObject;
+            PlantHeadZombieContent.Body(engine, go, ZombieType.DoomShroomZombie, Look, ArmLook, Controller, LostHandThreshold);
             var doom = go.AddComponent<DoomShroomZombie>();
             doom.doomShroomZombieBoom = Boom;
             doom.doomShroomZombieCrater = Crater;

@@ -47,18 +47,7 @@ public static class PeaShooterZombieContent
         engine.Looks.Register(SplashLook, DrawSplash);
         engine.Templates.Register(Template, go =>
         {
-            var zombie = ZombieContent.Body(go, ZombieType.PeaShooterZombie, Look, Controller);
-            zombie.zombieAttackKind = ZombieAttackKind.Eat;
-            var arm = ZombieContent.Part(go, "Arm", ArmLook, ChomperZombieContent.ShoulderAt, 2);
-            zombie.HasLostHand = true;
-            zombie.LostHandThreshold = LostHandThreshold;
-            zombie.HideObjectList = [arm];
-            var lost = go.AddComponent<ZombieLost>();
-            lost.LostHand = arm;
-            lost.LostHandLocusList = [NormalZombieContent.ArmFall];
-            lost.IsHandDesigned = true;
-            go.AddComponent<NormalZombie>().audioSources = [ZombieContent.Sound(engine, go, "Bite", NormalZombieContent.BiteSound, false)];
-            zombie.gulp = ZombieContent.Sound(engine, go, "Gulp", NormalZombieContent.GulpSound, true).GameObject;
+            PlantHeadZombieContent.Body(engine, go, ZombieType.PeaShooterZombie, Look, ArmLook, Controller, LostHandThreshold);
             var mouth = new GameObject("ShootPoint");
             mouth.Transform.SetParent(go.Transform, false);
             mouth.Transform.LocalPosition = new Vector3(MouthAt, 0);

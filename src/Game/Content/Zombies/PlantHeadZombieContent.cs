@@ -27,6 +27,26 @@ public static class PlantHeadZombieContent
         return new AnimatorController(name, "Idle", states, transitions);
     }
 
+    /// <summary>
+    /// The body a plant-headed zombie shares with the normal zombie: an arm that falls at
+    /// <paramref name="lostHandThreshold"/> of its health, the normal zombie's bite and gulp.
+    /// </summary>
+    public static void Body(Engine engine, GameObject go, ZombieType type, string look, string armLook, AnimatorController controller, float lostHandThreshold)
+    {
+        var zombie = ZombieContent.Body(go, type, look, controller);
+        zombie.zombieAttackKind = ZombieAttackKind.Eat;
+        var arm = ZombieContent.Part(go, "Arm", armLook, ChomperZombieContent.ShoulderAt, 2);
+        zombie.HasLostHand = true;
+        zombie.LostHandThreshold = lostHandThreshold;
+        zombie.HideObjectList = [arm];
+        var lost = go.AddComponent<ZombieLost>();
+        lost.LostHand = arm;
+        lost.LostHandLocusList = [NormalZombieContent.ArmFall];
+        lost.IsHandDesigned = true;
+        go.AddComponent<NormalZombie>().audioSources = [ZombieContent.Sound(engine, go, "Bite", NormalZombieContent.BiteSound, false)];
+        zombie.gulp = ZombieContent.Sound(engine, go, "Gulp", NormalZombieContent.GulpSound, true).GameObject;
+    }
+
     /// <summary>The drawn body with a head of its own in place of the zombie's, toppling and fading as it dies.</summary>
     public static void DrawWithHead(Painter p, in LookState s, Action<Painter, float> head)
     {

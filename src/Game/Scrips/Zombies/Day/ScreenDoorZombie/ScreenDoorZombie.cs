@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>A zombie behind a screen door that takes the straight shots; the door clangs, dents and at last falls.</summary>
 public sealed class ScreenDoorZombie : Component, IIronArmorWearer
 {
-    private const float HitShowTime = 0.5f;
-
     public GameObject? shieldhit1;
     public GameObject? shieldhit2;
     public float HitTimer;
@@ -25,13 +23,7 @@ public sealed class ScreenDoorZombie : Component, IIronArmorWearer
 
     protected override void Update()
     {
-        HitTimer += Time.DeltaTime;
-        if (HitTimer >= HitShowTime || zombie.nowDefence <= 0)
-        {
-            shieldhit1?.SetActive(false);
-            shieldhit2?.SetActive(false);
-            HitTimer = 0;
-        }
+        HitTimer = ArmourSparks.Update(HitTimer, zombie, shieldhit1, shieldhit2);
     }
 
     /// <summary>An event of the eat animation, at the moment of each bite.</summary>
@@ -41,13 +33,7 @@ public sealed class ScreenDoorZombie : Component, IIronArmorWearer
     public void shieldhit()
     {
         HitTimer = 0;
-        bool first = Random.Range(1, 4) > 2;
-        var shown = first ? shieldhit1 : shieldhit2;
-        (first ? shieldhit2 : shieldhit1)?.SetActive(false);
-        if (shown == null)
-            return;
-        shown.SetActive(true);
-        shown.GetComponent<AudioSource>()?.Play();
+        ArmourSparks.Show(shieldhit1, shieldhit2);
     }
 
     public void LoseArmor()

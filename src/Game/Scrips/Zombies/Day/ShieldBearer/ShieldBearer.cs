@@ -3,8 +3,6 @@ namespace Game;
 /// <summary>A zombie behind a crystal shield over a suit of armour, whose field slows the zombies around it.</summary>
 public sealed class ShieldBearer : Component, IIronArmorWearer
 {
-    private const float HitShowTime = 0.5f;
-
     public GameObject? shieldhit1;
     public GameObject? shieldhit2;
     public float HitTimer;
@@ -23,13 +21,7 @@ public sealed class ShieldBearer : Component, IIronArmorWearer
 
     protected override void Update()
     {
-        HitTimer += Time.DeltaTime;
-        if (HitTimer >= HitShowTime || zombie.nowDefence <= 0)
-        {
-            shieldhit1?.SetActive(false);
-            shieldhit2?.SetActive(false);
-            HitTimer = 0;
-        }
+        HitTimer = ArmourSparks.Update(HitTimer, zombie, shieldhit1, shieldhit2);
         if (zombie.nowDefence <= 0 && Shield != null && Shield.ActiveSelf)
             Shield.SetActive(false);
     }
@@ -41,13 +33,7 @@ public sealed class ShieldBearer : Component, IIronArmorWearer
     public void shieldhit()
     {
         HitTimer = 0;
-        bool first = Random.Range(1, 4) > 2;
-        var shown = first ? shieldhit1 : shieldhit2;
-        (first ? shieldhit2 : shieldhit1)?.SetActive(false);
-        if (shown == null)
-            return;
-        shown.SetActive(true);
-        shown.GetComponent<AudioSource>()?.Play();
+        ArmourSparks.Show(shieldhit1, shieldhit2);
     }
 
     public void LoseArmor()
