@@ -10,6 +10,24 @@ if (args.Contains("--contact-digest"))
 if (args.Contains("--what-allocates"))
     return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : args.Contains("--large") ? 4000 : 1000, args.Contains("--cold"));
 
+if (args.Contains("--profile"))
+{
+    var watch = System.Diagnostics.Stopwatch.StartNew();
+    while (watch.Elapsed.TotalSeconds < 15)
+    {
+        using var host = args.Contains("--busy") ? GameLevels.BusyLawn(5) : GameLevels.Level11(5);
+        double game0 = host.Engine.Clock.GameTime;
+        var w = System.Diagnostics.Stopwatch.StartNew();
+        int played = 0;
+        while (Game.LevelStaticManager.IsLevelPlaying && !Game.LevelStaticManager.IsGameOver && played < 60 * 400)
+        {
+            host.RunFrame();
+            played++;
+        }
+        Console.WriteLine($"{host.Engine.Clock.GameTime - game0:F0} s played, over {Game.LevelStaticManager.IsGameOver}: {(host.Engine.Clock.GameTime - game0) / w.Elapsed.TotalSeconds:F0} game s / wall s");
+    }
+    return 0;
+}
 if (args.Contains("--lawn"))
     return PrintFullLawn();
 
@@ -203,5 +221,9 @@ static int ContactDigest()
         host.RunFrames(600);
         Console.WriteLine($"lawn: {Tally.ContactDigest:x16} after {Tally.ContactEnters} enters, {Tally.ContactStays} stays, {Tally.ContactExits} exits");
     }
+    using (var host = GameLevels.Level11(seed: 11))
+        Console.WriteLine($"level 1-1, 3 minutes: {GameLevels.Digest(host, 60 * 180):x16}");
+    using (var host = GameLevels.BusyLawn(seed: 5))
+        Console.WriteLine($"busy lawn, 30 s: {GameLevels.Digest(host, 60 * 30):x16}");
     return 0;
 }
