@@ -6,6 +6,10 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> components = new();
     private bool activeSelf = true;
 
+    /// <summary>The type bits of this object's components, and of its whole subtree's (never fewer than there are).</summary>
+    internal ulong ownMask;
+    internal ulong treeMask;
+
     /// <summary>Makes an empty object at the root of the running scene.</summary>
     public GameObject(string name = "GameObject")
         : this(Engine.Current, name)
@@ -41,6 +45,8 @@ public sealed class GameObject : EngineObject
             throw new InvalidOperationException("A component belongs to one object only.");
         component.Attach(this);
         components.Add(component);
+        ownMask |= component.kind.Mask;
+        SpreadMask(component.kind.Mask);
         if (ActiveInHierarchy && !destroyed)
             Engine.Lifecycle.Awaken(component);
         return component;
@@ -48,6 +54,8 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponent<T>() where T : class
     {
+        if ((ownMask & TypeMask<T>.Bit) == 0)
+            return null;
         foreach (var c in components)
         {
             if (c is T t && !c.destroyed)
@@ -64,6 +72,8 @@ public sealed class GameObject : EngineObject
 
     public void GetComponents<T>(List<T> results) where T : class
     {
+        if ((ownMask & TypeMask<T>.Bit) == 0)
+            return;
         foreach (var c in components)
         {
             if (c is T t && !c.destroyed)
@@ -73,7 +83,7 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (destroyed || (!includeInactive && !ActiveInHierarchy))
+        if (destroyed || (!includeInactive && !ActiveInHierarchy) || (treeMask & TypeMask<T>.Bit) == 0)
             return null;
         var own = GetComponent<T>();
         if (own is not null)
@@ -90,7 +100,7 @@ public sealed class GameObject : EngineObject
     /// <summary>Adds this object's and its descendants' components of type T, depth first, to <paramref name="results"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
-        if (destroyed || (!includeInactive && !ActiveInHierarchy))
+        if (destroyed || (!includeInactive && !ActiveInHierarchy) || (treeMask & TypeMask<T>.Bit) == 0)
             return;
         GetComponents(results);
         foreach (var child in Transform.Children)
@@ -151,7 +161,24 @@ public sealed class GameObject : EngineObject
             child.GameObject.RefreshActiveInHierarchy();
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        ownMask = 0;
+        foreach (var left in components)
+            ownMask |= left.kind.Mask;
+    }
+
+    /// <summary>Adds type bits to this object's subtree mask and its ancestors'; each parent's mask holds its children's.</summary>
+    internal void SpreadMask(ulong bits)
+    {
+        for (var go = this; go is not null; go = go.Transform.Parent?.GameObject)
+        {
+            if ((go.treeMask & bits) == bits)
+                return;
+            go.treeMask |= bits;
+        }
+    }
 
     internal void MarkDestroyed() => destroyed = true;
 

@@ -149,9 +149,14 @@ public sealed class Transform
             GameObject.Engine.Objects.RemoveRoot(GameObject);
         Parent = parent;
         if (parent is not null)
+        {
             parent.children.Add(this);
+            parent.GameObject.SpreadMask(GameObject.treeMask);
+        }
         else
+        {
             GameObject.Engine.Objects.AddRoot(GameObject);
+        }
         MarkDirty();
         if (worldPositionStays)
         {

@@ -27,8 +27,6 @@ public abstract class Collider2D : Component
 
     public abstract bool OverlapPoint(Vector2 point);
 
-    internal abstract bool Overlaps(Collider2D other);
-
     internal static bool CircleCircle(Vector2 a, float ra, Vector2 b, float rb) => Vector2.DistanceSquared(a, b) <= (ra + rb) * (ra + rb);
 
     internal static bool CircleBox(Vector2 c, float r, float minX, float minY, float maxX, float maxY)
