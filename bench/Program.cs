@@ -15,7 +15,9 @@ if (args.Contains("--profile"))
     var watch = System.Diagnostics.Stopwatch.StartNew();
     while (watch.Elapsed.TotalSeconds < 15)
     {
+        var made = System.Diagnostics.Stopwatch.StartNew();
         using var host = args.Contains("--busy") ? GameLevels.BusyLawn(5) : GameLevels.Level11(5);
+        Console.Write($"setup {made.Elapsed.TotalMilliseconds:F0} ms for {host.Engine.Clock.GameTime:F1} s; ");
         double game0 = host.Engine.Clock.GameTime;
         var w = System.Diagnostics.Stopwatch.StartNew();
         int played = 0;
