@@ -9,6 +9,7 @@ namespace Bench;
 internal static class GameLevels
 {
     public const int BusyZombies = 300;
+    public static int BusyShooters => 5 * LawnLayout.Columns;
 
     /// <summary>Level 1-1 started, after its intro, with a pea shooter at the head of each line.</summary>
     public static HeadlessHost Level11(int seed)

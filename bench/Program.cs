@@ -7,27 +7,14 @@ using Bench;
 Log.EchoToConsole = false;
 if (args.Contains("--contact-digest"))
     return ContactDigest();
+if (args.Contains("--what-allocates") && args.Contains("--game"))
+    return GameFigures.WhatAllocates();
 if (args.Contains("--what-allocates"))
     return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : args.Contains("--large") ? 4000 : 1000, args.Contains("--cold"));
 
-if (args.Contains("--profile"))
+if (args.Contains("--game"))
 {
-    var watch = System.Diagnostics.Stopwatch.StartNew();
-    while (watch.Elapsed.TotalSeconds < 15)
-    {
-        var made = System.Diagnostics.Stopwatch.StartNew();
-        using var host = args.Contains("--busy") ? GameLevels.BusyLawn(5) : GameLevels.Level11(5);
-        Console.Write($"setup {made.Elapsed.TotalMilliseconds:F0} ms for {host.Engine.Clock.GameTime:F1} s; ");
-        double game0 = host.Engine.Clock.GameTime;
-        var w = System.Diagnostics.Stopwatch.StartNew();
-        int played = 0;
-        while (Game.LevelStaticManager.IsLevelPlaying && !Game.LevelStaticManager.IsGameOver && played < 60 * 400)
-        {
-            host.RunFrame();
-            played++;
-        }
-        Console.WriteLine($"{host.Engine.Clock.GameTime - game0:F0} s played, over {Game.LevelStaticManager.IsGameOver}: {(host.Engine.Clock.GameTime - game0) / w.Elapsed.TotalSeconds:F0} game s / wall s");
-    }
+    PrintGame();
     return 0;
 }
 if (args.Contains("--lawn"))
@@ -62,6 +49,17 @@ Console.WriteLine();
 
 PrintContactSteps(sizes);
 return PrintFullLawn();
+
+static void PrintGame()
+{
+    Console.WriteLine("The game's own scenes, headless (game seconds a second of this thread's CPU time):");
+    var level = GameFigures.Level11();
+    Console.WriteLine($"  level 1-1 at speed 1, {level.GameSeconds:F0} s played to its end: {level.Median:F0} x real time (best {level.Best:F0}; target at least 500)");
+    var busy = GameFigures.BusyLawn();
+    Console.WriteLine($"  busy lawn ({GameLevels.BusyShooters} pea shooters, {GameLevels.BusyZombies} zombies): {busy.Median:F1} x real time (best {busy.Best:F1}; target at least 20)");
+    Console.WriteLine($"  steady play in level 1-1: {level.MedianBytes} B in the median frame, {level.ZeroFrames:P1} of frames allocate nothing, {level.MeanBytes:F0} B a frame on average with every object it makes (target 0 in the median frame)");
+    Console.WriteLine();
+}
 
 static void PrintContactSteps(int[] sizes)
 {

@@ -10,6 +10,9 @@ public sealed class GameObject : EngineObject
     internal ulong ownMask;
     internal ulong treeMask;
 
+    /// <summary>Bit i is set when component i (of the first 64) takes contact callbacks.</summary>
+    internal ulong contactReceivers;
+
     /// <summary>Makes an empty object at the root of the running scene.</summary>
     public GameObject(string name = "GameObject")
         : this(Engine.Current, name)
@@ -33,7 +36,7 @@ public sealed class GameObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed => destroyed;
     internal Engine Engine { get; }
-    internal IReadOnlyList<Component> Components => components;
+    internal List<Component> Components => components;
 
     public bool CompareTag(string tag) => Tag == tag;
 
@@ -45,6 +48,8 @@ public sealed class GameObject : EngineObject
             throw new InvalidOperationException("A component belongs to one object only.");
         component.Attach(this);
         components.Add(component);
+        if (component.kind.HasTrigger && components.Count <= 64)
+            contactReceivers |= 1UL << (components.Count - 1);
         ownMask |= component.kind.Mask;
         SpreadMask(component.kind.Mask);
         if (ActiveInHierarchy && !destroyed)
@@ -165,8 +170,14 @@ public sealed class GameObject : EngineObject
     {
         components.Remove(c);
         ownMask = 0;
-        foreach (var left in components)
-            ownMask |= left.kind.Mask;
+        contactReceivers = 0;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var left = components[i].kind;
+            ownMask |= left.Mask;
+            if (left.HasTrigger && i < 64)
+                contactReceivers |= 1UL << i;
+        }
     }
 
     /// <summary>Adds type bits to this object's subtree mask and its ancestors'; each parent's mask holds its children's.</summary>

@@ -18,7 +18,7 @@ internal sealed class PhysicsWorld
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
     private readonly List<int> ranks = new();
-    private readonly Dictionary<long, Contact> contacts = new();
+    private readonly ContactTable<Contact> contacts = new();
     private readonly List<Contact> ordered = new();
     private readonly List<Contact> fresh = new();
     private readonly Stack<Contact> pool = new();
@@ -295,7 +295,8 @@ internal sealed class PhysicsWorld
         if (a.InstanceId > b.InstanceId)
             (a, b) = (b, a);
         long key = ((long)a.InstanceId << 32) | (uint)b.InstanceId;
-        if (contacts.TryGetValue(key, out var contact))
+        var contact = contacts.Find(key);
+        if (contact is not null)
         {
             contact.Stamp = stamp;
             return;
@@ -352,6 +353,22 @@ internal sealed class PhysicsWorld
         var list = go.Components;
         for (int i = 0; i < list.Count; i++)
         {
+            // The object's receiver bits skip straight to the next component that takes contacts;
+            // they follow the list at once when a callback adds or removes a component.
+            if (i < 64)
+            {
+                ulong rest = go.contactReceivers & (ulong.MaxValue << i);
+                if (rest == 0)
+                {
+                    if (list.Count <= 64)
+                        return;
+                    i = 64;
+                }
+                else
+                {
+                    i = System.Numerics.BitOperations.TrailingZeroCount(rest);
+                }
+            }
             var c = list[i];
             if (!c.kind.HasTrigger || !c.IsActiveAndEnabled)
                 continue;
