@@ -12,6 +12,8 @@ if (args.Contains("--what-allocates") && args.Contains("--game"))
 if (args.Contains("--what-allocates"))
     return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : args.Contains("--large") ? 4000 : 1000, args.Contains("--cold"));
 
+if (args.Contains("--window"))
+    return WindowFigures.Run();
 if (args.Contains("--game"))
 {
     PrintGame();
