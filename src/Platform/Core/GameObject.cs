@@ -52,6 +52,8 @@ public sealed class GameObject : EngineObject
             contactReceivers |= 1UL << (components.Count - 1);
         ownMask |= component.kind.Mask;
         SpreadMask(component.kind.Mask);
+        if (component is Rigidbody2D)
+            Engine.Physics.HierarchyChanged();
         if (ActiveInHierarchy && !destroyed)
             Engine.Lifecycle.Awaken(component);
         return component;
@@ -169,6 +171,8 @@ public sealed class GameObject : EngineObject
     internal void RemoveComponent(Component c)
     {
         components.Remove(c);
+        if (c is Rigidbody2D)
+            Engine.Physics.HierarchyChanged();
         ownMask = 0;
         contactReceivers = 0;
         for (int i = 0; i < components.Count; i++)

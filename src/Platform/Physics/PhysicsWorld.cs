@@ -26,6 +26,7 @@ internal sealed class PhysicsWorld
     private readonly int[] bandFill = new int[MaxBands];
     private int[] bandItems = new int[64];
     private int[] lowBand = new int[64];
+    private int[] highBand = new int[64];
     private int bandCount;
     private float bandBottom;
     private float bandsPerUnit;
@@ -33,10 +34,17 @@ internal sealed class PhysicsWorld
     private Entry[] placed = new Entry[64];
     private Entry[] arrivals = new Entry[64];
     private int lastCount;
+    private int hierarchyEpoch;
     private double accumulator;
     private int stamp;
 
     public PhysicsWorld(Engine engine) => this.engine = engine;
+
+    /// <summary>
+    /// Notes that an object moved in the hierarchy or a body came or went, so each collider looks
+    /// for its body again; between such changes the body found last still holds.
+    /// </summary>
+    public void HierarchyChanged() => hierarchyEpoch++;
 
     public void Add(Collider2D c)
     {
@@ -71,7 +79,11 @@ internal sealed class PhysicsWorld
     public void Sweep()
     {
         int kept = 0;
-        for (int i = 0; i < colliders.Count; i++)
+        while (kept < colliders.Count && !colliders[kept].destroyed)
+            kept++;
+        if (kept == colliders.Count)
+            return;
+        for (int i = kept; i < colliders.Count; i++)
         {
             if (colliders[i].destroyed)
                 continue;
@@ -123,7 +135,11 @@ internal sealed class PhysicsWorld
                 ranks[k] = -1;
                 continue;
             }
-            c.CachedBody = c.AttachedRigidbody;
+            if (c.bodyEpoch != hierarchyEpoch)
+            {
+                c.CachedBody = c.AttachedRigidbody;
+                c.bodyEpoch = hierarchyEpoch;
+            }
             bool body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
             int rank = ranks[k];
             if (rank < 0 && late == arrivals.Length)
@@ -252,10 +268,13 @@ internal sealed class PhysicsWorld
             lowBand = new int[entries.Length];
         Array.Clear(bandStart, 0, bandCount + 1);
         int total = 0;
+        if (highBand.Length < n)
+            highBand = new int[entries.Length];
         for (int i = 0; i < n; i++)
         {
             int low = BandOf(entries[i].MinY), high = BandOf(entries[i].MaxY);
             lowBand[i] = low;
+            highBand[i] = high;
             for (int band = low; band <= high; band++)
                 bandStart[band + 1]++;
             total += high - low + 1;
@@ -269,7 +288,7 @@ internal sealed class PhysicsWorld
             bandItems = new int[Math.Max(total, bandItems.Length * 2)];
         for (int i = 0; i < n; i++)
         {
-            int high = BandOf(entries[i].MaxY);
+            int high = highBand[i];
             for (int band = lowBand[i]; band <= high; band++)
                 bandItems[bandFill[band]++] = i;
         }
