@@ -2,8 +2,9 @@ using System.Runtime.InteropServices;
 using Bench;
 
 // The engine's frame, headless, at constant object density for growing N; the contact step on
-// its own, on a lawn-shaped field and on a 16:9 one; then a full battle lawn, with and without
-// drawing. Exits non-zero when the engine logged an error.
+// its own, on a lawn-shaped field and on a 16:9 one; a full battle lawn, with and without
+// drawing; the game's own level 1-1 and busy lawn; then the window (under a display of its own
+// when there is none). Exits non-zero when the engine logged an error.
 Log.EchoToConsole = false;
 if (args.Contains("--contact-digest"))
     return ContactDigest();
@@ -14,6 +15,12 @@ if (args.Contains("--what-allocates"))
 
 if (args.Contains("--window"))
     return WindowFigures.Run();
+if (args.Contains("--busy"))
+{
+    for (int i = 0; i < 6; i++)
+        Console.WriteLine($"busy lawn: {GameFigures.BusyLawn(rounds: 1).Median:F1} x");
+    return 0;
+}
 if (args.Contains("--game"))
 {
     PrintGame();
@@ -50,7 +57,10 @@ Console.WriteLine($"(Each second at N = {sizes[^1]}: {largest.Events * perSecond
 Console.WriteLine();
 
 PrintContactSteps(sizes);
-return PrintFullLawn();
+int code = PrintFullLawn();
+Console.WriteLine();
+PrintGame();
+return WindowFigures.RunUnderDisplay() == 0 ? code : 1;
 
 static void PrintGame()
 {
@@ -81,6 +91,7 @@ static void PrintContactSteps(int[] sizes)
             double nlogn = n * Math.Log(n) / (sizes[0] * Math.Log(sizes[0]));
             Console.WriteLine($"{n,6} | {on.PairsPerStep,10:F0} | {on.PairsPerStep * 2 / n,15:F2} | {stepMs,7:F3} | {stepMs * 1000 / n,9:F3} | {growth,6:F2} | {nlogn,9:F2} | {growth / nlogn,5:F2} | {on.BytesPerFrame,7:F1}");
         }
+        Console.WriteLine($"  the step at {sizes[^1]} over the step at {sizes[^2]}: {steps[k][^1].StepMs / steps[k][^2].StepMs:F2} (target at most 4.5)");
         Console.WriteLine();
     }
     Console.WriteLine("(Colliders, bodies and contact receivers only, one 0.02 s step a frame, less the same frames at time scale 0. ratio = cost growth over n log n growth from N = 250.)");

@@ -15,6 +15,25 @@ internal static class WindowFigures
     private const int Rounds = 6;
     private const int FramesPerRound = 60;
 
+    /// <summary>Runs the window's figures here when there is a display, else in a child process under a virtual one.</summary>
+    public static int RunUnderDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return Run();
+        var start = new ProcessStartInfo("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", "dotnet", typeof(WindowFigures).Assembly.Location, "--window"]);
+        try
+        {
+            using var child = Process.Start(start)!;
+            child.WaitForExit();
+            return child.ExitCode;
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Console.WriteLine($"The window: no display, and no virtual one could be started ({e.Message}); run under a display for its figures.");
+            return 0;
+        }
+    }
+
     public static int Run()
     {
         string root = RepositoryRoot();

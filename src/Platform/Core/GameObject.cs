@@ -13,6 +13,9 @@ public sealed class GameObject : EngineObject
     /// <summary>Bit i is set when component i (of the first 64) takes contact callbacks.</summary>
     internal ulong contactReceivers;
 
+    /// <summary>How many of the components take pointer events.</summary>
+    internal int pointerListeners;
+
     /// <summary>Makes an empty object at the root of the running scene.</summary>
     public GameObject(string name = "GameObject")
         : this(Engine.Current, name)
@@ -50,6 +53,8 @@ public sealed class GameObject : EngineObject
         components.Add(component);
         if (component.kind.HasTrigger && components.Count <= 64)
             contactReceivers |= 1UL << (components.Count - 1);
+        if (component.kind.HasPointer)
+            pointerListeners++;
         ownMask |= component.kind.Mask;
         SpreadMask(component.kind.Mask);
         if (component is Rigidbody2D)
@@ -171,6 +176,8 @@ public sealed class GameObject : EngineObject
     internal void RemoveComponent(Component c)
     {
         components.Remove(c);
+        if (c.kind.HasPointer)
+            pointerListeners--;
         if (c is Rigidbody2D)
             Engine.Physics.HierarchyChanged();
         ownMask = 0;

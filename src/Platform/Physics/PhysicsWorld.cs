@@ -66,12 +66,12 @@ internal sealed class PhysicsWorld
             accumulator = 0;
     }
 
-    /// <summary>The colliders whose shape holds the point, for pointer picking.</summary>
-    public void CollidersAt(System.Numerics.Vector2 point, List<Collider2D> into)
+    /// <summary>The colliders whose shape holds the point, on objects that take pointer events: for pointer picking.</summary>
+    public void PointerCollidersAt(System.Numerics.Vector2 point, List<Collider2D> into)
     {
         foreach (var c in colliders)
         {
-            if (!c.destroyed && c.IsActiveAndEnabled && c.OverlapPoint(point))
+            if (!c.destroyed && c.GameObject.pointerListeners > 0 && c.IsActiveAndEnabled && c.OverlapPoint(point))
                 into.Add(c);
         }
     }
@@ -389,7 +389,7 @@ internal sealed class PhysicsWorld
                 }
             }
             var c = list[i];
-            if (!c.kind.HasTrigger || !c.IsActiveAndEnabled)
+            if ((i >= 64 && !c.kind.HasTrigger) || !c.IsActiveAndEnabled)
                 continue;
             try
             {
