@@ -24,6 +24,7 @@ public static class GameSetup
         ZombieContent.Register(engine);
         LevelScenes.Register(engine);
         JarContent.Register(engine);
+        ChessContent.Register(engine);
         Adventure1Waves.Register();
     }
 }
