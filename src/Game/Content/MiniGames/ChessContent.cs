@@ -205,8 +205,7 @@ public static class ChessContent
         piece.token = Sprite(go, kind.IsZombie ? ChessLooks.ZombieToken : ChessLooks.PlantToken, 2);
         go.Transform.LocalScale = new Vector3(SquareSize, SquareSize, 1);
 
-        // Zombie figures stand taller than plants: they are drawn smaller and lower to fit the disc.
-        var figure = Child(go, "Figure", new Vector3(0, kind.IsZombie ? -0.12f : -0.02f, 0), kind.Figure, 3);
+        var figure = Child(go, "Figure", new Vector3(0, -0.02f, 0), kind.Figure, 3);
         figure.Transform.LocalScale = new Vector3(kind.FigureScale, kind.FigureScale, 1);
         if (!kind.IsZombie)
             return;
@@ -220,6 +219,7 @@ public static class ChessContent
                 mine.UnInitiateShow = Child(go, "Unarmed", new Vector3(0.26f, -0.26f, 0), ChessLooks.MineUnarmed, 4);
                 mine.InitiateShow = Child(go, "Armed", new Vector3(0.26f, -0.26f, 0), ChessLooks.MineArmed, 4);
                 mine.BoomAnnex = BlastAnnex;
+                Child(go, "Potato", new Vector3(0.24f, -0.3f, 0), PotatoMineContent.Look, 3).Transform.LocalScale = new Vector3(0.32f, 0.32f, 1);
                 break;
             case ZombieType.PoleVaultingZombie:
                 var vaulter = go.AddComponent<PoleVaultingZombieChessman>();
@@ -228,7 +228,7 @@ public static class ChessContent
                 break;
             case ZombieType.IceShroomZombie:
                 go.AddComponent<IceShroomZombieChessman>().BoomAnnex = FreezeAnnex;
-                Child(go, "Cap", new Vector3(0.02f, 0.2f, 0), IceShroomContent.Look, 4).Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
+                Child(go, "Cap", new Vector3(0.02f, 0.27f, 0), IceShroomContent.Look, 4).Transform.LocalScale = new Vector3(0.36f, 0.36f, 1);
                 break;
         }
     }

@@ -56,15 +56,15 @@ public static class ChessPieces
     /// </summary>
     public static readonly ChessPieceKind[] Zombies =
     [
-        ZombieStep(ZombieType.NormalZombie, NormalZombieContent.Look, "僵尸：每回合向下走一格"),
-        ZombieStep(ZombieType.NormalZombie, NormalZombieContent.Look, "僵尸：每回合向下走一格"),
-        ZombieStep(ZombieType.PoleVaultingZombie, PoleVaultingZombieContent.Look, "撑杆僵尸：撑杆跳过面前的植物一次"),
-        ZombieStep(ZombieType.PotatoMineZombie, PotatoMineZombieContent.Look, "土豆地雷僵尸：走五步后武装，吃掉它的植物同归于尽"),
-        ZombieStep(ZombieType.IceShroomZombie, NormalZombieContent.Look, "寒冰菇僵尸：走五步后冻住所有僵尸三回合"),
+        ZombieStep(ZombieType.NormalZombie, ChessLooks.ZombieFace, "僵尸：每回合向下走一格"),
+        ZombieStep(ZombieType.NormalZombie, ChessLooks.ZombieFace, "僵尸：每回合向下走一格"),
+        ZombieStep(ZombieType.PoleVaultingZombie, ChessLooks.ZombieFace, "撑杆僵尸：撑杆跳过面前的植物一次"),
+        ZombieStep(ZombieType.PotatoMineZombie, ChessLooks.ZombieFace, "土豆地雷僵尸：走五步后武装，吃掉它的植物同归于尽"),
+        ZombieStep(ZombieType.IceShroomZombie, ChessLooks.ZombieFace, "寒冰菇僵尸：走五步后冻住所有僵尸三回合"),
     ];
 
     private static ChessPieceKind ZombieStep(ZombieType kind, string figure, string legend) =>
-        new(PlantType.None, kind, figure, 0.34f, legend)
+        new(PlantType.None, kind, figure, 1.3f, legend)
         {
             PerMoveLine = MapLine.Second, IsOnlyMoveLine = true, IsOnlyUp = true, PerMoveColumn = MapColumn.None,
         };

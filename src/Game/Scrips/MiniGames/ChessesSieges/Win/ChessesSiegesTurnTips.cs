@@ -15,6 +15,6 @@ public sealed class ChessesSiegesTurnTips : Component
             : map.Zombies().Any(z => z.IsMoving) ? "僵尸行进中……"
             : ChessesSiegesStaticManager.IceShroomZombieIcePauseWave > 0 ? "僵尸被冻住了，轮到你走棋"
             : "轮到你走棋";
-        label.Color = map.IsFailed ? new Color(1f, 0.45f, 0.35f) : map.IsWin ? new Color(1f, 0.9f, 0.3f) : MenuKit.Cream;
+        label.Color = map.IsFailed ? new Color(0.65f, 0.08f, 0.05f) : map.IsWin ? new Color(0.6f, 0.42f, 0f) : new Color(0.15f, 0.4f, 0.1f);
     }
 }
