@@ -8,7 +8,6 @@ public static class ChessLooks
     public const string PlantToken = "Chess.PlantToken";
     public const string ZombieToken = "Chess.ZombieToken";
     public const string Marker = "Chess.Marker";
-    public const string ZombieFace = "Chess.ZombieFace";
     public const string Frost = "Chess.Frost";
     public const string MineUnarmed = "Chess.MineUnarmed";
     public const string MineArmed = "Chess.MineArmed";
@@ -39,7 +38,6 @@ public static class ChessLooks
         looks.Register(PlantToken, (Painter p, in LookState s) => DrawToken(p, s, PlantRing, new Color(0.93f, 0.9f, 0.75f)));
         looks.Register(ZombieToken, (Painter p, in LookState s) => DrawToken(p, s, ZombieRing, new Color(0.78f, 0.76f, 0.8f)));
         looks.Register(Marker, DrawMarker);
-        looks.Register(ZombieFace, (Painter p, in LookState s) => ZombieContent.DrawHead(p, s.GameTime, false));
         looks.Register(Frost, (Painter p, in LookState s) =>
         {
             p.Circle(0, 0, 0.4f, new Color(0.6f, 0.85f, 1f, 0.55f));

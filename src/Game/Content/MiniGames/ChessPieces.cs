@@ -56,11 +56,11 @@ public static class ChessPieces
     /// </summary>
     public static readonly ChessPieceKind[] Zombies =
     [
-        ZombieStep(ZombieType.NormalZombie, ChessLooks.ZombieFace, "僵尸：每回合向下走一格"),
-        ZombieStep(ZombieType.NormalZombie, ChessLooks.ZombieFace, "僵尸：每回合向下走一格"),
-        ZombieStep(ZombieType.PoleVaultingZombie, ChessLooks.ZombieFace, "撑杆僵尸：撑杆跳过面前的植物一次"),
-        ZombieStep(ZombieType.PotatoMineZombie, ChessLooks.ZombieFace, "土豆地雷僵尸：走五步后武装，吃掉它的植物同归于尽"),
-        ZombieStep(ZombieType.IceShroomZombie, ChessLooks.ZombieFace, "寒冰菇僵尸：走五步后冻住所有僵尸三回合"),
+        ZombieStep(ZombieType.NormalZombie, CommonLooks.ZombieFace, "僵尸：每回合向下走一格"),
+        ZombieStep(ZombieType.NormalZombie, CommonLooks.ZombieFace, "僵尸：每回合向下走一格"),
+        ZombieStep(ZombieType.PoleVaultingZombie, CommonLooks.ZombieFace, "撑杆僵尸：撑杆跳过面前的植物一次"),
+        ZombieStep(ZombieType.PotatoMineZombie, CommonLooks.ZombieFace, "土豆地雷僵尸：走五步后武装，吃掉它的植物同归于尽"),
+        ZombieStep(ZombieType.IceShroomZombie, CommonLooks.ZombieFace, "寒冰菇僵尸：走五步后冻住所有僵尸三回合"),
     ];
 
     private static ChessPieceKind ZombieStep(ZombieType kind, string figure, string legend) =>
