@@ -192,21 +192,33 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void The_autosave_writes_at_creation_on_the_next_frame_then_every_three_seconds_of_game_time()
+    public void The_autosave_writes_at_creation_on_the_next_frame_then_every_three_seconds_of_game_time_and_skips_unchanged_files()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 7);
         NewGame.Reset();
         host.LoadScene(TitleScene.Name);
-        int Saves() => host.Log.Count(e => e.Message.StartsWith("Successfully saved data to : ") && e.Message.EndsWith("money.Qdv"));
+        int Saves()
+        {
+            host.Data.Flush();
+            host.Data.DeliverFinished();
+            return host.Log.Count(e => e.Message.StartsWith("Successfully saved data to : ") && e.Message.EndsWith("money.Qdv"));
+        }
 
         Assert.Equal(1, Saves());
+        MoneySystem.Money = 1;
         host.RunFrame();
         Assert.Equal(2, Saves());
+        MoneySystem.Money = 2;
         host.RunSeconds(2.9f);
         Assert.Equal(2, Saves());
         host.RunSeconds(0.2f);
         Assert.Equal(3, Saves());
+        Assert.Equal(2, Json.Deserialize<MoneyData>(host.Data.ReadText("money.Qdv")!)!.Money);
+        // Nothing changed: the next period writes nothing.
+        host.RunSeconds(3.1f);
+        Assert.Equal(3, Saves());
 
+        MoneySystem.Money = 3;
         Time.TimeScale = 0;
         host.RunFrames(400);
         Assert.Equal(3, Saves());
@@ -249,7 +261,7 @@ public sealed class SaveFileTests : IDisposable
                 _ when type == typeof(int) => n + 1,
                 _ when type == typeof(float) => n + 0.5f,
                 _ when type == typeof(string) => "我的关卡 " + n,
-                _ when type.IsEnum => Enum.ToObject(type, 1 + n % 3),
+                _ when type.IsEnum => Other(type, field.GetValue(value)!, n),
                 _ when type.IsGenericType => List(type, n),
                 _ => throw new InvalidOperationException(type.Name),
             };
@@ -267,8 +279,15 @@ public sealed class SaveFileTests : IDisposable
     {
         var list = (IList)Activator.CreateInstance(type)!;
         var element = type.GetGenericArguments()[0];
-        list.Add(element == typeof(bool) ? true : Enum.ToObject(element, 1 + n % 3));
-        list.Add(element == typeof(bool) ? false : Enum.ToObject(element, 2));
+        list.Add(element == typeof(bool) ? true : Other(element, Enum.ToObject(element, 0), n));
+        list.Add(element == typeof(bool) ? false : Other(element, Enum.ToObject(element, 0), n + 1));
         return list;
+    }
+
+    /// <summary>A member of the enumeration other than <paramref name="not"/>: a file can only hold the type's own values.</summary>
+    private static object Other(Type type, object not, int n)
+    {
+        var others = Enum.GetValues(type).Cast<object>().Where(v => !v.Equals(not)).ToArray();
+        return others[n % others.Length];
     }
 }
