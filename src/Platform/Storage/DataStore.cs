@@ -285,28 +285,29 @@ public sealed class DataStore
 
     private void WriteRow(List<(string Name, string Text, long Version)> items, Action<string, Exception?> done)
     {
-        foreach (var (name, text, version) in items)
+        for (int i = 0; i < items.Count; i++)
         {
-            Exception? failure = null;
-            bool written;
+            var (name, text, version) = items[i];
             try
             {
-                written = WriteVersion(name, version, text);
+                if (WriteVersion(name, version, text))
+                    Finished(() => done(name, null));
             }
             catch (Exception e)
             {
-                failure = e;
-                written = false;
-                Forget(name, version);
-            }
-            if (written || failure is not null)
-            {
-                lock (gate)
-                    finished.Enqueue(() => done(name, failure));
-            }
-            if (failure is not null)
+                Finished(() => done(name, e));
+                // The files this row did not write must not be left out of the next one as unchanged.
+                for (int j = i; j < items.Count; j++)
+                    Forget(items[j].Name, items[j].Version);
                 return;
+            }
         }
+    }
+
+    private void Finished(Action report)
+    {
+        lock (gate)
+            finished.Enqueue(report);
     }
 
     /// <summary>After a failed write, the next save of the file must not be left out as unchanged.</summary>
