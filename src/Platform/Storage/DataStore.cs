@@ -130,13 +130,16 @@ public sealed class DataStore
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         if (!stream.CanSeek)
             throw new InvalidDataException("It is not a regular file.");
-        var bytes = new byte[MaxReadBytes + 1];
-        int length = 0;
-        for (int n; length < bytes.Length && (n = stream.Read(bytes, length, bytes.Length - length)) > 0;)
-            length += n;
-        if (length > MaxReadBytes)
-            throw new InvalidDataException($"It holds more than the {MaxReadBytes} bytes a save file may.");
-        return new UTF8Encoding(false).GetString(bytes, 0, length);
+        // The length is checked again as the file is read: it may grow after it was measured.
+        using var text = new MemoryStream((int)info.Length);
+        var chunk = new byte[16 * 1024];
+        for (int n; (n = stream.Read(chunk, 0, chunk.Length)) > 0;)
+        {
+            text.Write(chunk, 0, n);
+            if (text.Length > MaxReadBytes)
+                throw new InvalidDataException($"It holds more than the {MaxReadBytes} bytes a save file may.");
+        }
+        return new UTF8Encoding(false).GetString(text.GetBuffer(), 0, (int)text.Length);
     }
 
     /// <summary>Writes the whole file now; failures are thrown to the caller.</summary>
