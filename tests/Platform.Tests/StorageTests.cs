@@ -97,6 +97,60 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to a device")]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    [InlineData("empty")]
+    [InlineData("oversized")]
+    public void Anything_but_a_regular_file_of_sensible_size_is_refused_without_being_opened(string kind)
+    {
+        var path = store.PathOf("level.json");
+        var pipe = store.PathOf("pipe");
+        switch (kind)
+        {
+            case "pipe":
+                MakeFifo(path);
+                break;
+            case "link to a pipe":
+                MakeFifo(pipe);
+                File.CreateSymbolicLink(path, pipe);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to a folder":
+                Directory.CreateSymbolicLink(path, store.Folder);
+                break;
+            case "empty":
+                File.WriteAllText(path, "");
+                break;
+            default:
+                File.WriteAllText(path, "{" + new string(' ', DataStore.MaxReadBytes) + "}");
+                break;
+        }
+        Assert.Throws<InvalidDataException>(() => store.ReadText("level.json"));
+    }
+
+    [Fact]
+    public void A_link_to_nothing_reads_as_no_file()
+    {
+        File.CreateSymbolicLink(store.PathOf("level.json"), store.PathOf("gone"));
+        Assert.Null(store.ReadText("level.json"));
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mkfifo") { ArgumentList = { path } })!;
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
     [Fact]
     public void Text_round_trips_and_a_missing_file_reads_as_none()
     {

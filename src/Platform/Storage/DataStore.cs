@@ -120,8 +120,15 @@ public sealed class DataStore
         if (Directory.Exists(path))
             throw new InvalidDataException("It is a folder, not a file.");
         var info = new FileInfo(path);
-        if (!info.Exists || (info.LinkTarget is not null && info.ResolveLinkTarget(true) is not { Exists: true }))
+        if (!info.Exists)
             return null;
+        // A link is measured by what it finally leads to: its own length says nothing of a pipe behind it.
+        if (info.LinkTarget is not null)
+        {
+            if (info.ResolveLinkTarget(returnFinalTarget: true) is not FileInfo { Exists: true } target)
+                return null;
+            info = target;
+        }
         // A pipe, a socket or a device reports no length; opening a pipe would wait for a writer forever.
         if (info.Length == 0)
             throw new InvalidDataException("It is empty or not a regular file.");
