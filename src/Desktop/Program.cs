@@ -6,7 +6,7 @@ using Platform.RaylibHost;
 try
 {
     var smoke = SmokeRun.FromEnvironment();
-    var folder = DataStore.UserFolder(GameSetup.AppFolder, out var noFolder);
+    var folder = DataFolder.ForUser(GameSetup.AppFolder, out var noFolder);
     if (folder is not null)
         Log.OpenFile(Path.Combine(folder, "game.log"));
     var data = folder is null ? DataStore.Unavailable(noFolder) : new DataStore(folder);

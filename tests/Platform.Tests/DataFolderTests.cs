@@ -28,7 +28,7 @@ public sealed class DataFolderTests : IDisposable
             : Path.IsPathRooted(xdgUnderRoot) || xdgUnderRoot.StartsWith("relative") ? xdgUnderRoot : Path.Combine(root, xdgUnderRoot));
         Environment.SetEnvironmentVariable("HOME", Path.Combine(root, homeUnderRoot));
 
-        var folder = DataStore.UserFolder("sunlawn", out var problem);
+        var folder = DataFolder.ForUser("sunlawn", out var problem);
 
         if (expected is null)
         {
