@@ -174,6 +174,18 @@ public sealed class DataStore
     /// <summary>Writes through <paramref name="write"/> to a temporary file, then puts it in place; on failure the old file stays.</summary>
     public void WriteAtomic(string name, Action<Stream> write)
     {
+        lock (gate)
+        {
+            // Whatever was handed to the background writer before is overtaken by this write.
+            NextVersion(CheckName(name));
+            asked.Remove(name);
+        }
+        lock (writing)
+            Replace(name, write);
+    }
+
+    private void Replace(string name, Action<Stream> write)
+    {
         var path = PathOf(name);
         Require();
         lock (gate)
@@ -292,7 +304,7 @@ public sealed class DataStore
                 if (versions[name] != version)
                     return false;
             }
-            WriteAtomic(name, s => s.Write(bytes));
+            Replace(name, s => s.Write(bytes));
             return true;
         }
     }
