@@ -44,22 +44,22 @@ internal static class GameFigures
         return (speeds[speeds.Count / 2], speeds[^1], zero, frameBytes[frameBytes.Count / 2], frameBytes.Average(), played);
     }
 
-    /// <summary>Thirty game seconds of the busy lawn, a round each after one that warms up.</summary>
-    public static (double Median, double Best, double PairsPerFrame) BusyLawn(int rounds = 3)
+    /// <summary>Thirty game seconds of the busy lawn, a round each after two that warm up.</summary>
+    public static (double Median, double Best) BusyLawn(int rounds = 5, int warmups = 2)
     {
         var speeds = new List<double>();
-        for (int round = 0; round <= rounds; round++)
+        for (int round = 0; round < warmups + rounds; round++)
         {
             using var host = GameLevels.BusyLawn(seed: 5);
             double start = host.Engine.Clock.GameTime;
             double cpu = ThreadClock.Seconds();
             host.RunFrames(BusyFrames);
             cpu = ThreadClock.Seconds() - cpu;
-            if (round > 0)
+            if (round >= warmups)
                 speeds.Add((host.Engine.Clock.GameTime - start) / cpu);
         }
         speeds.Sort();
-        return (speeds[speeds.Count / 2], speeds[^1], 0);
+        return (speeds[speeds.Count / 2], speeds[^1]);
     }
 
     /// <summary>Samples the types allocated over plays of level 1-1, for finding what a frame allocates.</summary>

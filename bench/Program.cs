@@ -18,7 +18,7 @@ if (args.Contains("--window"))
 if (args.Contains("--busy"))
 {
     for (int i = 0; i < 6; i++)
-        Console.WriteLine($"busy lawn: {GameFigures.BusyLawn(rounds: 1).Median:F1} x");
+        Console.WriteLine($"busy lawn: {GameFigures.BusyLawn(rounds: 1, warmups: 0).Median:F1} x");
     return 0;
 }
 if (args.Contains("--game"))
