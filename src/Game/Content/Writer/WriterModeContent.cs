@@ -134,10 +134,13 @@ public static class WriterModeContent
         }
     }
 
+    private const float FunctionRow = 34;
+    private const float FunctionWindowHeight = 340;
+
     private static void BuildFunctions(GameObject page, WriterMode writer)
     {
-        var window = MenuKit.Node(page, "FunctionWindow", new Vector2(0.46f, 0.54f), new Vector2(320, 380));
-        var column = MenuKit.Node(window, "FunctionColumn", new Vector2(0.5f, 0), new Vector2(320, WriterMode.ActionKeys.Length * 34));
+        var window = MenuKit.Node(page, "FunctionWindow", new Vector2(0.5f, 0.5f), new Vector2(320, FunctionWindowHeight));
+        var column = MenuKit.Node(window, "FunctionColumn", new Vector2(0.5f, 0), new Vector2(320, WriterMode.ActionKeys.Length * FunctionRow));
         column.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0);
         for (int i = 0; i < WriterMode.ActionKeys.Length; i++)
         {
@@ -145,7 +148,7 @@ public static class WriterModeContent
             var button = MenuKit.Node(column, "Function" + function, new Vector2(0.5f, 0), new Vector2(310, 30), raycast: true);
             var be = button.GetComponent<UIElement>()!;
             be.Pivot = new Vector2(0.5f, 0);
-            be.Position = new Vector2(0, i * 34);
+            be.Position = new Vector2(0, i * FunctionRow);
             button.AddComponent<Image>().Color = new Color(0.25f, 0.32f, 0.4f);
             button.AddComponent<Button>().HoverTint = new Color(1.3f, 1.3f, 1.3f);
             var label = MenuKit.Text(button, "Caption", $"[{KeyName(key)}] {Captions[function]}", new Vector2(0.5f, 0.5f), new Vector2(296, 30), 17, PanelInk);
@@ -155,12 +158,13 @@ public static class WriterModeContent
             action.functionType = function;
             action.source = MenuKit.Sound(button, MenuSounds.Click);
         }
-        // Only part of the column fits the page: the slider beside it scrolls the rest into view.
-        var sliderObject = MenuKit.Node(page, "FunctionSlider", new Vector2(0.96f, 0.54f), new Vector2(16, 380), raycast: true);
+        // Ten rows fit the page: the slider under the column scrolls the others into view.
+        var sliderObject = MenuKit.Node(page, "FunctionSlider", new Vector2(0.5f, 0.96f), new Vector2(300, 18), raycast: true);
         sliderObject.AddComponent<Slider>();
         var scroll = sliderObject.AddComponent<WriterModeShowSlider>();
         scroll.Buttons = column.GetComponent<UIElement>();
-        scroll.MinY = 380 - WriterMode.ActionKeys.Length * 34;
+        scroll.MinY = FunctionWindowHeight - WriterMode.ActionKeys.Length * FunctionRow;
+        scroll.WindowHeight = FunctionWindowHeight;
     }
 
     private static void BuildClickTools(GameObject page)

@@ -8,6 +8,9 @@ public sealed class WriterModeShowSlider : Component
     public UIElement? Buttons;
     public bool IsGiveMaxY;
 
+    /// <summary>The height of the window the column scrolls in: a button that does not fit it wholly is hidden.</summary>
+    public float WindowHeight;
+
     protected override void Update() => SlidUpdate();
 
     public void SlidUpdate()
@@ -22,5 +25,17 @@ public sealed class WriterModeShowSlider : Component
         }
         float v = slider.NormalizedValue;
         Buttons.Position = Buttons.Position with { Y = MaxY - v * (MaxY - MinY) };
+        if (WindowHeight <= 0)
+            return;
+        for (int i = 0; i < Buttons.Transform.ChildCount; i++)
+        {
+            var child = Buttons.Transform.GetChild(i);
+            if (child.GameObject.GetComponent<UIElement>() is not { } button)
+                continue;
+            float top = Buttons.Position.Y + button.Position.Y;
+            bool fits = top >= 0 && top + button.Size.Y <= WindowHeight;
+            if (child.GameObject.ActiveSelf != fits)
+                child.GameObject.SetActive(fits);
+        }
     }
 }
