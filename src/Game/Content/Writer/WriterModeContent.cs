@@ -17,11 +17,15 @@ public static class WriterModeContent
     public const string PlotLook = "Writer.Plot";
     public const string DotLook = "Writer.Dot";
 
-    /// <summary>The plot's size in world units, and where its axes' ends lie from its centre.</summary>
-    public static readonly Vector2 PlotSize = new(11f, 6.6f);
-    public static readonly Vector3 PlotOrigin = new(-4.6f, -2.3f, 0);
-    public static readonly Vector3 PlotRight = new(4.9f, -2.3f, 0);
-    public static readonly Vector3 PlotTop = new(-4.6f, 2.3f, 0);
+    /// <summary>
+    /// The plot's board in world units, left of the camera's centre so the author panel on the right
+    /// leaves it in view, and where its axes' ends lie from the board's centre.
+    /// </summary>
+    public static readonly Vector2 PlotSize = new(9f, 6.4f);
+    public static readonly Vector3 PlotBoard = new(-2.3f, 0, 0);
+    public static readonly Vector3 PlotOrigin = new(-3.9f, -2.3f, 0);
+    public static readonly Vector3 PlotRight = new(4.1f, -2.3f, 0);
+    public static readonly Vector3 PlotTop = new(-3.9f, 2.2f, 0);
 
     private static readonly Vector2 PanelSize = new(380, 560);
     private static readonly Color PanelInk = new(0.95f, 0.92f, 0.8f);
@@ -273,27 +277,27 @@ public static class WriterModeContent
 
     private static void BuildPlot(GameObject go)
     {
-        var look = Sprite(go, PlotLook, "UI", 50);
-        look.Size = PlotSize;
+        var board = Marker(go, "PlotBoard", PlotBoard);
+        Sprite(board, PlotLook, "UI", 50).Size = PlotSize;
         var image = go.AddComponent<TestDPSImage>();
         image.Point = DpsPoint;
         image.SmallPoint = DpsSmallPoint;
-        image.Origin = Marker(go, "Origin", PlotOrigin);
-        image.MaxXNumber = Marker(go, "MaxXNumber", PlotRight);
-        image.MaxYNumber = Marker(go, "MaxYNumber", PlotTop);
+        image.Origin = Marker(board, "Origin", PlotOrigin);
+        image.MaxXNumber = Marker(board, "MaxXNumber", PlotRight);
+        image.MaxYNumber = Marker(board, "MaxYNumber", PlotTop);
         var canvas = new GameObject("PlotLabels");
-        canvas.Transform.SetParent(go.Transform, false);
+        canvas.Transform.SetParent(board.Transform, false);
         canvas.Transform.LocalPosition = new Vector3(0, PlotSize.Y / 2 - 0.35f, 0);
         var e = canvas.AddComponent<UIElement>();
         e.FollowWorld = true;
-        e.Size = new Vector2(760, 36);
+        e.Size = new Vector2(620, 36);
         e.SortOrder = 70;
         e.RaycastTarget = false;
-        image.AttackSumText = MenuKit.Text(canvas, "AttackSum", "", new Vector2(0.17f, 0.5f), new Vector2(240, 32), 22, MenuKit.Ink);
-        image.TimeText = MenuKit.Text(canvas, "Time", "", new Vector2(0.5f, 0.5f), new Vector2(240, 32), 22, MenuKit.Ink);
-        image.DpsText = MenuKit.Text(canvas, "Dps", "", new Vector2(0.83f, 0.5f), new Vector2(240, 32), 22, MenuKit.Ink);
+        image.AttackSumText = MenuKit.Text(canvas, "AttackSum", "", new Vector2(0.17f, 0.5f), new Vector2(200, 32), 22, MenuKit.Ink);
+        image.TimeText = MenuKit.Text(canvas, "Time", "", new Vector2(0.5f, 0.5f), new Vector2(200, 32), 22, MenuKit.Ink);
+        image.DpsText = MenuKit.Text(canvas, "Dps", "", new Vector2(0.83f, 0.5f), new Vector2(200, 32), 22, MenuKit.Ink);
         var closeAnchor = new GameObject("PlotClose");
-        closeAnchor.Transform.SetParent(go.Transform, false);
+        closeAnchor.Transform.SetParent(board.Transform, false);
         closeAnchor.Transform.LocalPosition = new Vector3(PlotSize.X / 2 - 0.8f, -PlotSize.Y / 2 + 0.35f, 0);
         var ce = closeAnchor.AddComponent<UIElement>();
         ce.FollowWorld = true;
@@ -335,7 +339,7 @@ public static class WriterModeContent
             p.Line(new Vector2(o.X - 0.1f, y), new Vector2(o.X + 0.1f, y), 0.03f, axis);
             p.Line(new Vector2(o.X, y), new Vector2(PlotRight.X, y), 0.01f, new Color(0.8f, 0.8f, 0.8f));
         }
-        p.Text("时间", PlotRight.X, o.Y - 0.35f, 0.3f, axis);
+        p.Text("时间", PlotRight.X - 0.3f, o.Y + 0.3f, 0.3f, axis);
         p.Text("伤害", o.X, PlotTop.Y + 0.3f, 0.3f, axis);
     }
 
