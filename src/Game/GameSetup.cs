@@ -23,6 +23,7 @@ public static class GameSetup
         PlantContent.Register(engine);
         ZombieContent.Register(engine);
         LevelScenes.Register(engine);
+        HpShowContent.Register(engine);
         JarContent.Register(engine);
         Adventure1Waves.Register();
     }

@@ -102,6 +102,7 @@ public static class ZombieContent
         body.LookId = look;
         body.Size = LookSize;
         body.SortingLayerName = "Zombie";
+        go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
         return zombie;
     }
 

@@ -1,0 +1,31 @@
+using System.Text;
+
+namespace Game;
+
+/// <summary>Breaks a text into lines no wider than a number of Chinese characters; a Latin letter or digit counts half.</summary>
+public static class TextWrap
+{
+    public static string Wrap(string text, float width)
+    {
+        var result = new StringBuilder(text.Length + 8);
+        float line = 0;
+        foreach (var c in text)
+        {
+            if (c == '\n')
+            {
+                result.Append(c);
+                line = 0;
+                continue;
+            }
+            float w = c < 0x2E80 ? 0.55f : 1f;
+            if (line + w > width && line > 0)
+            {
+                result.Append('\n');
+                line = 0;
+            }
+            result.Append(c);
+            line += w;
+        }
+        return result.ToString();
+    }
+}
