@@ -17,6 +17,7 @@ public static class GameSetup
             "zombieBoss", "Attack", "prop", "Effect", "DisablePlant", "UI");
         CommonLooks.Register(engine.Looks);
         CommonSounds.Register(engine.Sounds);
+        MusicContent.Register(engine.Sounds);
         MenuContent.Register(engine);
         CardBankContent.Register(engine);
         PeaContent.Register(engine);

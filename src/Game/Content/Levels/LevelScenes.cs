@@ -74,6 +74,7 @@ public static class LevelScenes
         rootObject.AddComponent<NaturalSunFall>().Sun = LevelTemplates.SkySun;
         level.mouseDownClickJudgment = LevelTemplates.ClickProbe;
         var announce = rootObject.AddComponent<AudioSource>();
+        announce.GameObject.AddComponent<ResizeAudio>();
         announce.Clip = Engine.Current.Sounds.Get(LevelSounds.ZombiesComing);
         level.ZombiesComesAudio = announce;
 
@@ -105,6 +106,7 @@ public static class LevelScenes
         ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
         JarContent.Attach(level);
         LevelMenus.Attach(rootObject);
+        LevelMusicContent.Attach(rootObject, level, layout.Background);
         return rootObject;
     }
 
@@ -279,6 +281,7 @@ public static class LevelScenes
             mower.Annex = LevelTemplates.MowerCut;
             var engineSound = Child(go, "Audio", go.Transform.Position);
             var source = engineSound.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = Engine.Current.Sounds.Get(LevelSounds.MowerEngine);
             source.PlayOnAwake = true;
             engineSound.SetActive(false);
@@ -417,6 +420,7 @@ public static class LevelScenes
         meter.HugeWave = LevelTemplates.HugeWave;
         meter.FinalWave = LevelTemplates.FinalWave;
         var source = meterObject.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(LevelSounds.FlagRaised);
         meter.HugeZombieHasCameSource = source;
         var name = WorldUI(meterObject, "LevelName", MeterCentre + new Vector3(-0.9f, 0.85f, 0), new Vector2(170, 30));

@@ -17,5 +17,6 @@ public static class MenuContent
         PromptMenuScene.Register(engine);
         PlainScreens.Register(engine);
         ShopScene.Register(engine);
+        OptionScene.Register(engine);
     }
 }

@@ -75,7 +75,7 @@ public static class ShopScene
         {
             var good = GoodTable.Goods[i];
             var at = new Vector2(0.14f + i % ShelfColumns * 0.24f, 0.19f + i / ShelfColumns * 0.31f);
-            var go = MenuKit.Node(shelf, good.Type.ToString(), at, GoodSize, raycast: true);
+            var go = MenuKit.Node(shelf, "Good" + good.Type, at, GoodSize, raycast: true);
             go.AddComponent<Image>().Color = Card;
             var button = go.AddComponent<Button>();
             button.HoverTint = new Color(1.1f, 1.1f, 1.05f);

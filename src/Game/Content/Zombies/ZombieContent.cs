@@ -127,6 +127,7 @@ public static class ZombieContent
         var holder = new GameObject(name);
         holder.Transform.SetParent(zombie.Transform, false);
         var source = holder.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = engine.Sounds.Get(clip);
         source.PlayOnAwake = playWhenShown;
         if (playWhenShown)

@@ -34,7 +34,7 @@ public sealed class ResizeAudio : Component
 
     private void TakeStartVolume()
     {
-        source = GetComponent<AudioSource>();
+        source = ScaledSource.Of(this);
         if (source == null)
             return;
         StartVolume = source.Volume;

@@ -28,7 +28,7 @@ public sealed class ResizeMusicAudio : Component
 
     private void TakeStartVolume()
     {
-        source = GetComponent<AudioSource>();
+        source = ScaledSource.Of(this);
         if (source == null)
             return;
         StartVolume = source.Volume;

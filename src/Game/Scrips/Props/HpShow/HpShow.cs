@@ -60,33 +60,34 @@ public sealed class HpShow : Component
         if (TargetPlant != null)
         {
             Transform.Position = TargetPlant.Transform.Position;
-            if (HpShowText != null)
-            {
-                HpShowText.Color = TargetPlant.nowHP > TargetPlant.maxHP / 2 ? Healthy : Hurt;
-                HpShowText.Text = Line(TargetPlant.nowHP, TargetPlant.maxHP);
-            }
+            if (Toughness(TargetPlant.nowHP, TargetPlant.maxHP))
+                HpShowText!.Color = TargetPlant.nowHP > TargetPlant.maxHP / 2 ? Healthy : Hurt;
             return;
         }
         var zombie = TargetZombie!;
         Transform.Position = zombie.Transform.Position;
-        if (HpShowText != null)
-            HpShowText.Text = Line(zombie.nowHP, zombie.maxHP);
+        Toughness(zombie.nowHP, zombie.maxHP);
         if (zombie.maxDefence > 0)
             Armour(DefShowText, zombie.nowDefence, zombie.maxDefence);
         if (zombie.maxSecondDefence > 0)
             Armour(SecondDefShowText, zombie.nowSecondDefence, zombie.maxSecondDefence);
     }
 
-    /// <summary>
-    /// "now  /\npercent%", both truncated toward zero. A unit without a maximum has no share to
-    /// show, so its line gives the value alone rather than a meaningless percentage.
-    /// </summary>
-    public static string Line(float now, float max)
+    /// <summary>"now  /\npercent%", both truncated toward zero; the maximum is above 0.</summary>
+    public static string Line(float now, float max) =>
+        ((int)now).ToString(CultureInfo.InvariantCulture) + "  /\n" + ((int)(now / max * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>Writes the toughness line; a unit without a maximum has no share to show, so the line is hidden. True when shown.</summary>
+    private bool Toughness(float now, float max)
     {
-        var value = ((int)now).ToString(CultureInfo.InvariantCulture);
-        if (max <= 0)
-            return value;
-        return value + "  /\n" + ((int)(now / max * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+        if (HpShowText == null)
+            return false;
+        bool shown = max > 0;
+        if (HpShowText.GameObject.ActiveSelf != shown)
+            HpShowText.GameObject.SetActive(shown);
+        if (shown)
+            HpShowText.Text = Line(now, max);
+        return shown;
     }
 
     private static void Armour(Label? line, float now, float max)
