@@ -19,9 +19,9 @@ public static class LevelMusicContent
 
         var normal = new GameObject("NormalLevelMusic");
         normal.Transform.SetParent(root.Transform, false);
-        // The choice runs before the source starts, so a mini-game's tune is the one that plays.
-        var choice = normal.AddComponent<LevelMusic>();
         var levelSource = Source(normal, sounds.Get(night ? "NightLevelMuisc" : "DaylevelMusic"));
+        // The choice sits on the level itself, so it is made with the level, before the battle tune first plays.
+        var choice = root.AddComponent<LevelMusic>();
         choice.levelMusic = levelSource;
         choice.DayChoosingMusic = sounds.Get("DayChoosingMusic");
         choice.DaylevelMusic = sounds.Get("DaylevelMusic");

@@ -41,5 +41,7 @@ public static class EscMenuTemplate
         var counterSwitch = counter.AddComponent<ZombieInfomationShowMode>();
         (counterSwitch.Text, counterSwitch.AudioSource) = (counterValue, counterSound);
         counter.GetComponent<Button>()!.AddListener(counterSwitch.Click);
+        OptionKit.Volume<ResizeAnnexAudioVolumeLevelSlider>(panel, "AnnexVolume", "音效音量", new Vector2(0.72f, 0.74f), 150);
+        OptionKit.Volume<ResizeMusicAudioVolumeLevelSlider>(panel, "MusicVolume", "音乐音量", new Vector2(0.72f, 0.86f), 150);
     }
 }

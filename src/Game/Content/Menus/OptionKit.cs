@@ -35,4 +35,23 @@ public static class OptionKit
         var label = MenuKit.Text(go, "Caption", caption, new Vector2(0.5f, 0.5f), size, 26, MenuKit.Cream);
         return (go, label, sound);
     }
+
+    /// <summary>A volume row: its caption and a slider from silent to full.</summary>
+    public static GameObject Volume<T>(GameObject panel, string name, string caption, Vector2 at, float width = 220) where T : Component, new()
+    {
+        var label = MenuKit.Text(panel, name + "Caption", caption, at, new Vector2(200, 50), 26, MenuKit.Ink);
+        label.Alignment = TextAlign.Right;
+        label.GetComponent<UIElement>()!.Pivot = new Vector2(1f, 0.5f);
+        label.GetComponent<UIElement>()!.Position = new Vector2(-10, 0);
+        var go = MenuKit.Node(panel, name, at, new Vector2(width, 26), raycast: true);
+        go.GetComponent<UIElement>()!.Pivot = new Vector2(0f, 0.5f);
+        go.GetComponent<UIElement>()!.Position = new Vector2(10, 0);
+        var slider = go.AddComponent<Slider>();
+        slider.MinValue = 0;
+        slider.MaxValue = 1;
+        slider.BackColor = new Color(0.35f, 0.25f, 0.12f);
+        slider.FillColor = new Color(0.45f, 0.8f, 0.3f);
+        go.AddComponent<T>();
+        return go;
+    }
 }

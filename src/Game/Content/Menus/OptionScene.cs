@@ -27,8 +27,8 @@ public static class OptionScene
 
         var left = MenuKit.Panel(canvas, "Settings", new Vector2(0.3f, 0.56f), new Vector2(600, 540)).GameObject;
         MenuKit.Text(left, "Heading", "声音与显示", new Vector2(0.5f, 0.08f), new Vector2(500, 50), 34, MenuKit.Ink);
-        Volume<ResizeAnnexAudioVolumeLevelSlider>(left, "AnnexVolume", "音效音量", 0.2f);
-        Volume<ResizeMusicAudioVolumeLevelSlider>(left, "MusicVolume", "音乐音量", 0.32f);
+        Hover(OptionKit.Volume<ResizeAnnexAudioVolumeLevelSlider>(left, "AnnexVolume", "音效音量", new Vector2(0.5f, 0.2f)));
+        Hover(OptionKit.Volume<ResizeMusicAudioVolumeLevelSlider>(left, "MusicVolume", "音乐音量", new Vector2(0.5f, 0.32f)));
 
         var (hp, hpValue, hpSound) = Row(left, "TurnIsShowHp", "血量显示", 0.45f);
         var hpSwitch = hp.AddComponent<TurnIsShowHp>();
@@ -82,24 +82,6 @@ public static class OptionScene
         row.Button.AddComponent<SaveData>();
         Hover(row.Button);
         return row;
-    }
-
-    private static void Volume<T>(GameObject panel, string name, string caption, float y) where T : Component, new()
-    {
-        var label = MenuKit.Text(panel, name + "Caption", caption, new Vector2(0.5f, y), new Vector2(200, 50), 26, MenuKit.Ink);
-        label.Alignment = TextAlign.Right;
-        label.GetComponent<UIElement>()!.Pivot = new Vector2(1f, 0.5f);
-        label.GetComponent<UIElement>()!.Position = new Vector2(-10, 0);
-        var go = MenuKit.Node(panel, name, new Vector2(0.5f, y), new Vector2(220, 26), raycast: true);
-        go.GetComponent<UIElement>()!.Pivot = new Vector2(0f, 0.5f);
-        go.GetComponent<UIElement>()!.Position = new Vector2(10, 0);
-        var slider = go.AddComponent<Slider>();
-        slider.MinValue = 0;
-        slider.MaxValue = 1;
-        slider.BackColor = new Color(0.35f, 0.25f, 0.12f);
-        slider.FillColor = new Color(0.45f, 0.8f, 0.3f);
-        go.AddComponent<T>();
-        Hover(go);
     }
 
     private static void WinChapter(GameObject button, AudioSource sound, int background)
