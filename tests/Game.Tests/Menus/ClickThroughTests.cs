@@ -46,4 +46,42 @@ public sealed class ClickThroughTests : IDisposable
         Assert.Equal(MainMenuScene.Name, SceneManager.ActiveSceneName);
         Assert.True(GameObject.Find("OptionPanel")!.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_level_cards_science_note_shows_on_top_of_the_next_row_in_bright_text_on_a_dark_backing()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        NewGame.Reset();
+        FinishLevelStaticManager.AD1_1_Win = true;
+        FinishLevelStaticManager.AD1_6_Win = true;
+        SciencePoint.AD1_1_Obtain_Sciences = 3;
+        host.LoadScene(AdventureMenuScene.Name);
+        host.RunFrames(2);
+        var card = GameObject.Find("Level1_1")!.GetComponent<UIElement>()!.ScreenRect;
+        host.MovePointer(new Vector2(card.X + 4, card.Y + 4));
+        host.RunFrames(2);
+        host.MovePointer(card.Center);
+        host.RunFrames(2);
+
+        var note = GameObject.Find("Level1_1")!.Transform.Find("SciencePoints")!.GameObject;
+        Assert.True(note.ActiveInHierarchy);
+        var label = note.GetComponent<Label>()!;
+        Assert.Equal("本关获得的科技点 : 3 / 5", label.Text);
+        var below = GameObject.Find("Level1_7")!.GetComponent<UIElement>()!.ScreenRect;
+        var rect = note.GetComponent<UIElement>()!.ScreenRect;
+        Assert.True(rect.Y + rect.Height > below.Y, "The note reaches into the next row, where it must be drawn over it.");
+        // The UI draws in the order it was made: the note comes after the card below it.
+        Assert.True(Before(GameObject.Find("Level1_7")!, note));
+        var back = note.GetComponent<Image>()!.Color;
+        Assert.True(back.A > 0.85f);
+        Assert.True(Luma(label.Color) - Luma(back) > 0.6f);
+    }
+
+    private static bool Before(GameObject first, GameObject second)
+    {
+        var order = GameObject.Find("Levels")!.GetComponentsInChildren<UIElement>(true);
+        return order.FindIndex(e => e.GameObject == first) < order.FindIndex(e => e.GameObject == second);
+    }
+
+    private static float Luma(Color c) => 0.3f * c.R + 0.59f * c.G + 0.11f * c.B;
 }

@@ -9,7 +9,7 @@ public static class HpShowContent
     public const string Label = "HpShow";
     public static readonly Vector2 LineSize = new(84, 38);
     /// <summary>Screen pixels from the unit's foot up to the toughness line.</summary>
-    public const float HeadHeight = 78;
+    public const float HeadHeight = 50;
     public static readonly Color ZombieLine = new(1f, 0.78f, 0.72f);
     public static readonly Color ArmourLine = new(0.72f, 0.85f, 1f);
 

@@ -13,8 +13,6 @@ public static class AdventureMenuScene
         MenuKit.Text(panelObject, "Chapter1", "第一章  白天", new Vector2(0.5f, 0.17f), new Vector2(600, 44), 30, MenuKit.Cream);
         MenuKit.Text(panelObject, "Chapter2", "第二章  黑夜", new Vector2(0.5f, 0.54f), new Vector2(600, 44), 30, MenuKit.Cream);
         var panel = panelObject.AddComponent<AD_UnlockLevel>();
-        // The science-point notes hang under their cards on a layer of their own, so no card of the next row covers them.
-        var notes = MenuKit.Canvas("SciencePointNotes", 5);
         for (int chapter = 1; chapter <= 2; chapter++)
         {
             int count = chapter == 1 ? 12 : 10;
@@ -31,11 +29,13 @@ public static class AdventureMenuScene
                 button.Trophys[0] = LevelSelectKit.Icon(card, "TrophyBadge", MenuLooks.TrophyBadge, new Vector2(0.17f, 0.27f), 34);
                 button.Trophys[1] = LevelSelectKit.Icon(card, "TrophyGold", MenuLooks.TrophyGold, new Vector2(0.17f, 0.27f), 34);
                 button.Trophys[1]!.SetActive(false);
-                var points = MenuKit.Text(notes, "SciencePoints", "", anchor, new Vector2(260, 32), 19, new Color(1f, 0.95f, 0.55f));
-                points.GetComponent<UIElement>()!.Position = new Vector2(0, LevelSelectKit.CardSize.Y * 0.68f);
-                points.GameObject.AddComponent<Image>().Color = new Color(0.08f, 0.06f, 0.03f, 0.92f);
-                points.GameObject.SetActive(false);
-                button.SciencePointText = points.GameObject;
+                // Its backing goes first, so the text draws over it.
+                var note = MenuKit.Node(card, "SciencePoints", new Vector2(0.5f, 1.18f), new Vector2(260, 32));
+                note.AddComponent<Image>().Color = new Color(0.08f, 0.06f, 0.03f, 0.92f);
+                var points = note.AddComponent<Label>();
+                (points.FontSize, points.Color) = (19, new Color(1f, 0.95f, 0.55f));
+                note.SetActive(false);
+                button.SciencePointText = note;
                 Link(panel, chapter, l, card, mark);
             }
         }

@@ -83,8 +83,11 @@ public static class ShopScene
             picture.LookId = PictureOf(good.Type);
             picture.LookScale = good.IsPlantCard ? 1.1f : 1f;
             MenuKit.Text(go, "Name", good.Name, new Vector2(0.5f, 0.86f), new Vector2(150, 30), 22, MenuKit.Ink);
-            var sold = MenuKit.Text(go, "HasSold", "已售出", new Vector2(0.5f, 0.42f), new Vector2(130, 40), 30, SoldInk).GameObject;
-            sold.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.7f);
+            // The stamp's backing goes first, so its text draws over it.
+            var sold = MenuKit.Node(go, "HasSold", new Vector2(0.5f, 0.42f), new Vector2(130, 44));
+            sold.AddComponent<Image>().Color = new Color(1f, 1f, 1f, 0.8f);
+            var stamp = sold.AddComponent<Label>();
+            (stamp.Text, stamp.FontSize, stamp.Color) = ("已售出", 30, SoldInk);
             sold.SetActive(false);
             var shelfGood = go.AddComponent<Good>();
             shelfGood.goodType = good.Type;
@@ -99,7 +102,7 @@ public static class ShopScene
     {
         var pane = MenuKit.Panel(canvas, "GoodDetail", new Vector2(0.835f, 0.52f), new Vector2(380, 480)).GameObject;
         var detail = pane.AddComponent<ShowGoodDetail>();
-        detail.DetailLineLength = 18;
+        detail.DetailLineLength = 17;
         foreach (var good in GoodTable.Goods)
         {
             var holder = MenuKit.Node(pane, "Example" + good.Type, new Vector2(0.5f, 0.19f), new Vector2(120, 120));
@@ -112,7 +115,7 @@ public static class ShopScene
             detail.examples.Add(example);
         }
         detail.NameText = MenuKit.Text(pane, "NameText", "请选择商品", new Vector2(0.5f, 0.38f), new Vector2(340, 40), 32, MenuKit.Ink);
-        detail.DetailText = MenuKit.Text(pane, "DetailText", "点击左侧货架上的商品\n查看它的用途和价钱", new Vector2(0.5f, 0.6f), new Vector2(350, 170), 19, MenuKit.Ink);
+        detail.DetailText = MenuKit.Text(pane, "DetailText", "点击左侧货架上的商品\n查看它的用途和价钱", new Vector2(0.5f, 0.6f), new Vector2(350, 170), 20, MenuKit.Ink);
 
         var buy = MenuKit.Node(pane, "BuyGoods", new Vector2(0.5f, 0.87f), new Vector2(220, 62), raycast: true);
         buy.AddComponent<Button>().HoverTint = new Color(1.2f, 1.2f, 1.1f);
@@ -158,13 +161,13 @@ public static class ShopScene
         var overlay = MenuKit.Canvas("ChangePropPage", 20);
         overlay.GetComponent<UIElement>()!.RaycastTarget = true;
         overlay.AddComponent<Image>().Color = new Color(0, 0, 0, 0.5f);
-        var panel = MenuKit.Panel(overlay, "Panel", new Vector2(0.5f, 0.5f), new Vector2(760, 460)).GameObject;
-        MenuKit.Text(panel, "Heading", "选择携带的道具", new Vector2(0.5f, 0.09f), new Vector2(600, 50), 34, MenuKit.Ink);
-        MenuKit.Text(panel, "Hint", "这里只列出已购买的道具,再次点击可取消携带", new Vector2(0.5f, 0.2f), new Vector2(680, 30), 20, MenuKit.Ink);
+        var panel = MenuKit.Panel(overlay, "Panel", new Vector2(0.5f, 0.5f), new Vector2(760, 560)).GameObject;
+        MenuKit.Text(panel, "Heading", "选择携带的道具", new Vector2(0.5f, 0.07f), new Vector2(600, 50), 34, MenuKit.Ink);
+        MenuKit.Text(panel, "Hint", "这里只列出已购买的道具,再次点击可取消携带", new Vector2(0.5f, 0.15f), new Vector2(680, 30), 20, MenuKit.Ink);
         var bank = overlay.AddComponent<ChangePropBank>();
         for (int i = 0; i < PropPageContent.Props.Count; i++)
         {
-            var at = new Vector2(0.14f + i % 4 * 0.24f, 0.4f + i / 4 * 0.33f);
+            var at = new Vector2(0.14f + i % 4 * 0.24f, 0.33f + i / 4 * 0.25f);
             bank.changeProps.Add(PropButton(panel, PropPageContent.Props[i], at));
         }
         var exit = MenuKit.Button(panel, "ExitChangePropButton", "收起", new Vector2(0.5f, 0.92f), new Vector2(200, 54), "Stone");
@@ -184,10 +187,15 @@ public static class ShopScene
         go.AddComponent<Button>().AddListener(change.OnClick);
         go.AddComponent<SaveData>();
         change.source = MenuKit.Sound(go, MenuSounds.Click);
-        MenuKit.Node(go, "Picture", new Vector2(0.5f, 0.4f), new Vector2(76, 76)).AddComponent<Image>().LookId = PropLooks.For(prop.Kind);
-        change.IsUsing = MenuKit.Text(go, "IsUsing", "携带中", new Vector2(0.5f, 0.88f), new Vector2(140, 26), 20, new Color(0.7f, 0.35f, 0f)).GameObject;
-        change.NotUsing = MenuKit.Text(go, "NotUsing", prop.Name, new Vector2(0.5f, 0.88f), new Vector2(140, 26), 20, MenuKit.Ink).GameObject;
-        var detail = MenuKit.Node(panel, prop.Kind + "Detail", new Vector2(0.5f, 1.1f), new Vector2(720, 64));
+        MenuKit.Node(go, "Picture", new Vector2(0.5f, 0.45f), new Vector2(76, 76)).AddComponent<Image>().LookId = PropLooks.For(prop.Kind);
+        MenuKit.Text(go, "Name", prop.Name, new Vector2(0.5f, 0.88f), new Vector2(140, 26), 20, MenuKit.Ink);
+        var inUse = MenuKit.Node(go, "IsUsing", new Vector2(0.5f, 0.1f), new Vector2(110, 26));
+        inUse.AddComponent<Image>().Color = new Color(0.85f, 0.55f, 0.1f);
+        var mark = inUse.AddComponent<Label>();
+        (mark.Text, mark.FontSize, mark.Color) = ("携带中", 18, MenuKit.Cream);
+        change.IsUsing = inUse;
+        change.NotUsing = MenuKit.Text(go, "NotUsing", "点击携带", new Vector2(0.5f, 0.1f), new Vector2(110, 26), 16, new Color(0.45f, 0.35f, 0.2f)).GameObject;
+        var detail = MenuKit.Node(panel, prop.Kind + "Detail", new Vector2(0.5f, 0.8f), new Vector2(700, 56));
         detail.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
         var label = detail.AddComponent<Label>();
         label.Text = prop.Name + "\n" + TextWrap.Wrap(prop.Use, 36);

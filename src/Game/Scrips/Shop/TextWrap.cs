@@ -18,7 +18,8 @@ public static class TextWrap
                 continue;
             }
             float w = c < 0x2E80 ? 0.55f : 1f;
-            if (line + w > width && line > 0)
+            // Punctuation hangs at the end of its line rather than opening the next.
+            if (line + w > width && line > 0 && !IsPunctuation(c))
             {
                 result.Append('\n');
                 line = 0;
@@ -28,4 +29,6 @@ public static class TextWrap
         }
         return result.ToString();
     }
+
+    private static bool IsPunctuation(char c) => c is '.' or ',' or '!' or '?' or ':' or '，' or '。' or '！' or '？' or '：' or '、';
 }
