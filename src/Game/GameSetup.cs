@@ -26,6 +26,8 @@ public static class GameSetup
         LevelScenes.Register(engine);
         HpShowContent.Register(engine);
         JarContent.Register(engine);
+        ChessContent.Register(engine);
+        AlmanacScenes.Register(engine);
         Adventure1Waves.Register();
     }
 }
