@@ -50,7 +50,7 @@ public static class ShopScene
     {
         var canvas = MenuKit.Screen();
         MenuKit.Title(canvas, "商店", 0.08f, 56);
-        MenuKit.ReturnButton(canvas);
+        Hover(MenuKit.ReturnButton(canvas));
         BuildCounter(canvas);
         var detail = BuildDetail(canvas);
         BuildShelf(canvas, detail);
@@ -95,6 +95,7 @@ public static class ShopScene
             shelfGood.HasSold = sold;
             shelfGood.audioSource = MenuKit.Sound(go, MenuSounds.Click);
             button.AddListener(shelfGood.OnClick);
+            Hover(go);
         }
     }
 
@@ -128,9 +129,12 @@ public static class ShopScene
         buyGoods.CannotBuyAudio = MenuKit.Sound(buy, RefuseSound);
         buyGoods.SaveFailed = MenuKit.Text(pane, "SaveFailed", "", new Vector2(0.5f, 1.05f), new Vector2(360, 30), 20, new Color(1f, 0.45f, 0.4f));
         buy.GetComponent<Button>()!.AddListener(buyGoods.OnClick);
+        Hover(buy);
         detail.buyGoods = buyGoods;
         return detail;
     }
+
+    private static void Hover(GameObject control) => control.AddComponent<UIMouseEnter>().MouseCursor = OptionScene.HandCursor;
 
     private static GameObject State(GameObject button, string name, string caption, string style)
     {
@@ -156,6 +160,7 @@ public static class ShopScene
         var change = open.AddComponent<ChangePropButton>();
         change.animator = animator;
         open.GetComponent<Button>()!.AddListener(change.ChangeProp);
+        Hover(open);
 
         // A full-screen dimmer takes every click while the panel is out, so nothing behind it reacts.
         var overlay = MenuKit.Canvas("ChangePropPage", 20);
@@ -174,6 +179,7 @@ public static class ShopScene
         var close = exit.AddComponent<ExitChangePropButton>();
         close.animator = animator;
         exit.GetComponent<Button>()!.AddListener(close.ExitChangeProp);
+        Hover(exit);
         slide.Panel = overlay;
         overlay.SetActive(false);
     }
@@ -186,6 +192,7 @@ public static class ShopScene
         change.PropKind = prop.Kind;
         go.AddComponent<Button>().AddListener(change.OnClick);
         go.AddComponent<SaveData>();
+        Hover(go);
         change.source = MenuKit.Sound(go, MenuSounds.Click);
         MenuKit.Node(go, "Picture", new Vector2(0.5f, 0.45f), new Vector2(76, 76)).AddComponent<Image>().LookId = PropLooks.For(prop.Kind);
         MenuKit.Text(go, "Name", prop.Name, new Vector2(0.5f, 0.88f), new Vector2(140, 26), 20, MenuKit.Ink);
