@@ -103,7 +103,6 @@ public static class ShopScene
     {
         var pane = MenuKit.Panel(canvas, "GoodDetail", new Vector2(0.835f, 0.52f), new Vector2(380, 480)).GameObject;
         var detail = pane.AddComponent<ShowGoodDetail>();
-        detail.DetailLineLength = 17;
         foreach (var good in GoodTable.Goods)
         {
             var holder = MenuKit.Node(pane, "Example" + good.Type, new Vector2(0.5f, 0.19f), new Vector2(120, 120));
@@ -116,7 +115,8 @@ public static class ShopScene
             detail.examples.Add(example);
         }
         detail.NameText = MenuKit.Text(pane, "NameText", "请选择商品", new Vector2(0.5f, 0.38f), new Vector2(340, 40), 32, MenuKit.Ink);
-        detail.DetailText = MenuKit.Text(pane, "DetailText", "点击左侧货架上的商品\n查看它的用途和价钱", new Vector2(0.5f, 0.6f), new Vector2(350, 170), 20, MenuKit.Ink);
+        detail.DetailText = MenuKit.Text(pane, "DetailText", "点击左侧货架上的商品\n查看它的用途和价钱", new Vector2(0.5f, 0.6f), new Vector2(340, 170), 20, MenuKit.Ink);
+        detail.DetailText.Wrap = true;
 
         var buy = MenuKit.Node(pane, "BuyGoods", new Vector2(0.5f, 0.87f), new Vector2(220, 62), raycast: true);
         buy.AddComponent<Button>().HoverTint = new Color(1.2f, 1.2f, 1.1f);
@@ -205,7 +205,8 @@ public static class ShopScene
         var detail = MenuKit.Node(panel, prop.Kind + "Detail", new Vector2(0.5f, 0.8f), new Vector2(700, 56));
         detail.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
         var label = detail.AddComponent<Label>();
-        label.Text = prop.Name + "\n" + TextWrap.Wrap(prop.Use, 36);
+        label.Text = prop.Name + "\n" + prop.Use;
+        label.Wrap = true;
         label.FontSize = 18;
         label.Color = Color.Black;
         detail.SetActive(false);

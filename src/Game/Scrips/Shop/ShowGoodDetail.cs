@@ -8,9 +8,6 @@ public sealed class ShowGoodDetail : Component
     public BuyGoods? buyGoods;
     public List<Example> examples = [];
 
-    /// <summary>How many Chinese characters a line of the description holds (scene value).</summary>
-    public float DetailLineLength = 20;
-
     public void ChooseGood(GoodType goodType)
     {
         if (buyGoods != null)
@@ -23,7 +20,7 @@ public sealed class ShowGoodDetail : Component
         if (NameText != null)
             NameText.Text = good.Name;
         if (DetailText != null)
-            DetailText.Text = TextWrap.Wrap(good.Description, DetailLineLength);
+            DetailText.Text = good.Description;
         if (buyGoods == null)
             return;
         if (GoodTable.IsOwned(goodType))
