@@ -33,6 +33,29 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("65", level.Level.GetComponentInChildren<Coinbank>()!.MoneyText!.Text);
     }
 
+    [Fact]
+    public void A_dying_zombies_coins_reach_the_bank_and_the_counter_shows_the_balance()
+    {
+        using var level = new LawnLevel();
+        level.Start();
+        MoneySystem.Money = 0;
+        var zombie = Component.Instantiate(NormalZombieContent.Template, new Vector3(1, 0, 0), level.Level.Transform)!.GetComponent<Zombie>()!;
+        level.Host.RunFrame();
+        // A boss always drops a purse of coins.
+        zombie.IsBoss = true;
+        zombie.DropCoins();
+        level.Host.RunFrame();
+        var coins = level.Level.GetComponentsInChildren<Coin>(true);
+        Assert.NotEmpty(coins);
+        int value = coins.Sum(c => c.Money);
+
+        level.Host.RunSeconds(Coin.FlightTime + 0.1f);
+        Assert.Empty(level.Level.GetComponentsInChildren<Coin>(true));
+        Assert.Equal(value, MoneySystem.Money);
+        level.Host.RunFrame();
+        Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), level.Level.GetComponentInChildren<Coinbank>()!.MoneyText!.Text);
+    }
+
     public static TheoryData<string, int, bool> Purchases => new()
     {
         { nameof(GoodType.Glovel), 10, true },
