@@ -17,6 +17,9 @@ public sealed class HpShow : Component
     public Plant? TargetPlant;
     public Zombie? TargetZombie;
 
+    // What each line shows, so its text is made again only when a number changes.
+    private (int Now, int Percent) hpShown = (-1, -1), defShown = (-1, -1), secondDefShown = (-1, -1);
+
     /// <summary>Gives the label its unit; the creator calls it before the label's first frame.</summary>
     public void Follow(Plant? plant, Zombie? zombie)
     {
@@ -68,14 +71,24 @@ public sealed class HpShow : Component
         Transform.Position = zombie.Transform.Position;
         Toughness(zombie.nowHP, zombie.maxHP);
         if (zombie.maxDefence > 0)
-            Armour(DefShowText, zombie.nowDefence, zombie.maxDefence);
+            Armour(DefShowText, zombie.nowDefence, zombie.maxDefence, ref defShown);
         if (zombie.maxSecondDefence > 0)
-            Armour(SecondDefShowText, zombie.nowSecondDefence, zombie.maxSecondDefence);
+            Armour(SecondDefShowText, zombie.nowSecondDefence, zombie.maxSecondDefence, ref secondDefShown);
     }
 
-    /// <summary>"now  /\npercent%", both truncated toward zero; the maximum is above 0.</summary>
-    public static string Line(float now, float max) =>
-        ((int)now).ToString(CultureInfo.InvariantCulture) + "  /\n" + ((int)(now / max * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+    /// <summary>"now  /\npercent%", both truncated toward zero.</summary>
+    private static string Line((int Now, int Percent) value) =>
+        value.Now.ToString(CultureInfo.InvariantCulture) + "  /\n" + value.Percent.ToString(CultureInfo.InvariantCulture) + "%";
+
+    // The maximum is above 0.
+    private static void Write(Label line, float now, float max, ref (int Now, int Percent) shown)
+    {
+        var value = ((int)now, (int)(now / max * 100));
+        if (value == shown && line.Text.Length > 0)
+            return;
+        shown = value;
+        line.Text = Line(value);
+    }
 
     /// <summary>Writes the toughness line; a unit without a maximum has no share to show, so the line is hidden. True when shown.</summary>
     private bool Toughness(float now, float max)
@@ -86,17 +99,18 @@ public sealed class HpShow : Component
         if (HpShowText.GameObject.ActiveSelf != shown)
             HpShowText.GameObject.SetActive(shown);
         if (shown)
-            HpShowText.Text = Line(now, max);
+            Write(HpShowText, now, max, ref hpShown);
         return shown;
     }
 
-    private static void Armour(Label? line, float now, float max)
+    private static void Armour(Label? line, float now, float max, ref (int Now, int Percent) shown)
     {
         if (line == null)
             return;
-        line.GameObject.SetActive(now > 0);
+        if (line.GameObject.ActiveSelf != now > 0)
+            line.GameObject.SetActive(now > 0);
         if (now > 0)
-            line.Text = Line(now, max);
+            Write(line, now, max, ref shown);
     }
 
     private static void Remove(ref Label? line)
