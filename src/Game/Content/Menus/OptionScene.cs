@@ -105,7 +105,7 @@ public static class OptionScene
         e.Size = new Vector2(300, 70);
         e.RaycastTarget = false;
         e.SortOrder = 40;
-        go.AddComponent<Image>().Color = new Color(0.1f, 0.3f, 0.1f, 0.85f);
+        go.AddComponent<Image>().Color = new Color(0.12f, 0.32f, 0.12f);
         var label = go.AddComponent<Label>();
         label.Text = "设置成功";
         label.FontSize = 36;
@@ -117,11 +117,13 @@ public static class OptionScene
     {
         var skin = new Color(1f, 0.93f, 0.8f);
         var outline = new Color(0.25f, 0.18f, 0.1f);
+        p.Push(0, 0, 0, 1.5f, 1.5f);
         p.RectCentered(0.12f, -0.28f, 0.2f, 0.56f, outline);
         p.RectCentered(0.12f, -0.28f, 0.14f, 0.52f, skin);
         p.RectCentered(0.3f, -0.68f, 0.56f, 0.44f, outline);
         p.RectCentered(0.3f, -0.68f, 0.5f, 0.38f, skin);
         p.Circle(0.12f, -0.02f, 0.1f, outline);
         p.Circle(0.12f, -0.02f, 0.07f, skin);
+        p.Pop();
     }
 }
