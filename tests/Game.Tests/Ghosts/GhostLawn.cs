@@ -1,0 +1,37 @@
+using Game.Tests.Zombies;
+
+namespace Game.Tests.Ghosts;
+
+/// <summary>A night battle lawn with the helpers the ghost tests share: kinds placed in cells, tombstones set by hand.</summary>
+public static class GhostLawn
+{
+    public static BattleLawn Night() => new(lawn: BackgroundState.Night);
+
+    /// <summary>A zombie of a kind standing in a cell's middle, past its first frame.</summary>
+    public static Zombie Kind(this BattleLawn lawn, ZombieType kind, CellLine line, CellColumn column)
+    {
+        var zombie = lawn.Zombie(kind.ToString(), line, BattleLawn.ColumnX(column));
+        lawn.Host.RunFrame();
+        return zombie;
+    }
+
+    /// <summary>Stops a zombie where it stands, so that only its skills move things.</summary>
+    public static Zombie Rooted(this Zombie zombie)
+    {
+        zombie.animatorSpeed = 0;
+        zombie.CarryZombieSpeed();
+        return zombie;
+    }
+
+    /// <summary>A tombstone of the first look on a cell, raising nothing but plain zombies.</summary>
+    public static Tombstone Tombstone(this BattleLawn lawn, CellLine line, CellColumn column, string template = LevelTemplates.Tombstone1)
+    {
+        lawn.Host.Engine.MakeCurrent();
+        var stone = NightLevelMechanism.PlaceTombstone(template, lawn.Cell(line, column), false)!;
+        stone.zombieList = [NormalZombieContent.Template];
+        lawn.Host.RunFrame();
+        return stone;
+    }
+
+    public static int Count(this BattleLawn lawn, ZombieType kind) => lawn.All<Zombie>().Count(z => z.zombieType == kind && !z.GameObject.IsDestroyed);
+}
