@@ -15,11 +15,10 @@ public static class GhostLawn
         return zombie;
     }
 
-    /// <summary>Stops a zombie where it stands, so that only its skills move things.</summary>
+    /// <summary>Keeps a zombie where it stands while its clips, and so its skills, play on.</summary>
     public static Zombie Rooted(this Zombie zombie)
     {
-        zombie.animatorSpeed = 0;
-        zombie.CarryZombieSpeed();
+        zombie.GetComponent<Animator>()!.ApplyRootMotion = false;
         return zombie;
     }
 

@@ -85,7 +85,7 @@ public sealed class PrisonerZombies : Component
         }
         else if (TargetPlant != null)
         {
-            if (Instantiate(prisonerZombiesAnnex, TargetPlant.Transform.Position)?.GetComponent<PrisonerZombiesAnnex>() is { } chain)
+            if (Instantiate(prisonerZombiesAnnex, TargetPlant.Transform.Position, LevelStaticManager.NowLevel?.Transform)?.GetComponent<PrisonerZombiesAnnex>() is { } chain)
                 chain.TargetPlant = TargetPlant;
             TargetPlant.PlantVertigoTimer -= ChainedTime;
         }
