@@ -121,6 +121,23 @@ public sealed class ArmouredGhostTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ZombieType.ArmoredRevenant, 4)]
+    [InlineData(ZombieType.GhostCenturion, 5)]
+    [InlineData(ZombieType.GhostFlagBearer, 1)]
+    public void The_breaking_hit_drops_each_piece_of_the_armour_once(ZombieType kind, int pieces)
+    {
+        var zombie = lawn.Kind(kind, CellLine.Third, CellColumn.Ten).Rooted();
+        zombie.ZombieBeHurt(zombie.nowDefence / 0.75f - 1, AttackKind.Parabola, zombie.IsPhantom, false, null);
+        zombie.ZombieBeHurt(10, AttackKind.Parabola, zombie.IsPhantom, false, null);
+        zombie.ZombieBeHurt(10, AttackKind.Parabola, zombie.IsPhantom, false, null);
+        lawn.Host.RunFrame();
+        Assert.True(zombie.nowDefence <= 0 && zombie.nowHP > 0);
+        Assert.Equal(pieces, lawn.All<Annex>().Count(a => a.GetComponent<SpriteRenderer>()?.LookId.Contains("Fall", StringComparison.Ordinal) == true));
+        if (zombie.GetComponent<GhostCenturion>() is { } centurion)
+            Assert.True(centurion.Blindfold!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(ZombieType.ArmoredRevenant, 4, false)]
     [InlineData(ZombieType.GhostCenturion, 5, true)]
     [InlineData(ZombieType.GhostFlagBearer, 1, false)]

@@ -127,4 +127,19 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.Empty(lawn.All<Tombstone>());
         Assert.Empty(lawn.All<GuardiansDieSkill>());
     }
+
+    [Theory]
+    [InlineData(ZombieType.GhostBride)]
+    [InlineData(ZombieType.Curser)]
+    public void A_raiser_waiting_in_the_preview_stirs_no_tombstone_until_the_level_plays(ZombieType kind)
+    {
+        lawn.Tombstone(CellLine.Third, CellColumn.Eleven);
+        LevelStaticManager.IsLevelPlaying = false;
+        lawn.Kind(kind, CellLine.Third, CellColumn.Eleven).Rooted();
+        lawn.Host.RunSeconds(12);
+        Assert.Equal(0, lawn.Count(ZombieType.NormalZombie));
+        LevelStaticManager.IsLevelPlaying = true;
+        lawn.Host.RunSeconds(2);
+        Assert.True(lawn.Count(ZombieType.NormalZombie) > 0);
+    }
 }

@@ -51,6 +51,8 @@ public static class CurserContent
             kind.skill = NightZombieContent.Probe<CurserSkill>(go, "CurserSkill", ReachSize, new Vector2(0, 0.1f));
             kind.skill.Curser_ = kind;
             kind.skill.SkillAnnex = Curse;
+            // The curse reaches out only when it is cast.
+            kind.skill.GameObject.SetActive(false);
         });
     }
 

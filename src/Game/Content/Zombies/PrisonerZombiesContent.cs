@@ -77,6 +77,8 @@ public static class PrisonerZombiesContent
             prisoner.test.PrisonerZombies = zombie;
             prisoner.skill = NightZombieContent.Probe<PrisonerZombiesSkill>(go, "PrisonerZombiesSkill", ReachSize, ReachOffset);
             prisoner.skill.PrisonerZombies = prisoner;
+            // The grasp opens only during the skill.
+            prisoner.skill.GameObject.SetActive(false);
         });
     }
 

@@ -22,17 +22,14 @@ public sealed class Curser : Component
 
     protected override void Awake() => zombie = GetComponent<Zombie>()!;
 
-    protected override void Start()
-    {
-        animator = GetComponent<Animator>();
-        skill?.GameObject.SetActive(false);
-    }
+    protected override void Start() => animator = GetComponent<Animator>();
 
     protected override void Update()
     {
         if (UseSkillCooling < 0)
             UseSkillCooling = Math.Min(0, UseSkillCooling + Time.DeltaTime);
-        animator?.SetBool("UseSkill", UseSkillCooling >= 0 && test is { HasTombstone: true } && !zombie.IsDying);
+        // A preview zombie waiting beside the lawn during the card choice reaches nothing on it.
+        animator?.SetBool("UseSkill", UseSkillCooling >= 0 && test is { HasTombstone: true } && !zombie.IsDying && LevelStaticManager.IsLevelPlaying);
     }
 
     /// <summary>An event of the skill animation: the curse goes out over the three lines.</summary>

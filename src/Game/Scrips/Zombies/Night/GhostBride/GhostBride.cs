@@ -31,7 +31,8 @@ public sealed class GhostBride : Component
                 IsCanUseSkill = true;
             }
         }
-        if (IsCanUseSkill && Test is { TombstoneNumbers: > 0 } && !zombie.IsDying)
+        // A preview zombie waiting beside the lawn during the card choice reaches nothing on it.
+        if (IsCanUseSkill && Test is { TombstoneNumbers: > 0 } && !zombie.IsDying && LevelStaticManager.IsLevelPlaying)
             animator?.SetBool("UseSkill", true);
     }
 

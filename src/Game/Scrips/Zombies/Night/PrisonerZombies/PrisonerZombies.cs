@@ -36,14 +36,14 @@ public sealed class PrisonerZombies : Component
         zombie.IsPhantomAllTheTime = true;
         zombie.GetPhantom();
         animator = GetComponent<Animator>();
-        skill?.GameObject.SetActive(false);
     }
 
     protected override void Update()
     {
         if (UseSkillCd <= 0)
             UseSkillCd += Time.DeltaTime;
-        if (UseSkillCd > 0 && test is { HasTarget: true } && !zombie.IsDying)
+        // A preview zombie waiting beside the lawn during the card choice reaches nothing on it.
+        if (UseSkillCd > 0 && test is { HasTarget: true } && !zombie.IsDying && LevelStaticManager.IsLevelPlaying)
         {
             UseSkillCd -= SkillCooling;
             animator?.SetBool("UseSkill", true);

@@ -43,7 +43,8 @@ public sealed class RestraintSoul : Component
             SkillCoolingTimer += Time.DeltaTime;
             return;
         }
-        if (zombie.IsDying || restraintSoulTest is not { } test || !(test.HasPlant || test.HasZombie))
+        // A preview zombie waiting beside the lawn during the card choice reaches nothing on it.
+        if (zombie.IsDying || !LevelStaticManager.IsLevelPlaying || restraintSoulTest is not { } test || !(test.HasPlant || test.HasZombie))
             return;
         ResetFogs();
         if (Fogs >= MaxFogs)

@@ -25,7 +25,8 @@ public sealed class WraithsZombie : Component
     protected override void Update()
     {
         ReleaseResentmentTimer += Time.DeltaTime;
-        if (ReleaseResentmentTimer >= 0 && wraithsZombieTest is { HasTarget: true } && !zombie.IsDying)
+        // A preview zombie waiting beside the lawn during the card choice reaches nothing on it.
+        if (ReleaseResentmentTimer >= 0 && wraithsZombieTest is { HasTarget: true } && !zombie.IsDying && LevelStaticManager.IsLevelPlaying)
         {
             ReleaseResentmentTimer -= SongRest;
             animator?.SetBool("IsSing", true);
