@@ -32,5 +32,10 @@ public static class GhostLawn
         return stone;
     }
 
+    public static void SetState(this BattleLawn lawn, CellLine line, CellColumn column, CellState state) =>
+        lawn.Cell(line, column).ShiftState(state);
+
+    public static CellState StateOf(this BattleLawn lawn, CellLine line, CellColumn column) => lawn.Cell(line, column).cellState;
+
     public static int Count(this BattleLawn lawn, ZombieType kind) => lawn.All<Zombie>().Count(z => z.zombieType == kind && !z.GameObject.IsDestroyed);
 }

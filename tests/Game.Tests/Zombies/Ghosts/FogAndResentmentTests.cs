@@ -1,4 +1,3 @@
-using Game.Tests.Plants;
 using Game.Tests.Zombies;
 
 namespace Game.Tests.Ghosts;
