@@ -38,12 +38,16 @@ public sealed class ArmoredRevenant : Component, IIronArmorWearer
     private const float SpeedDelay = 0.1f;
 
     private Zombie zombie = null!;
+    private string[] armourLooks = [];
+    private string[] helmetLooks = [];
 
     protected override void Awake() => zombie = GetComponent<Zombie>()!;
 
     protected override void Start()
     {
         animator = GetComponent<Animator>();
+        armourLooks = [Armor_1, Armor_2, Armor_3];
+        helmetLooks = [Helmet_1, Helmet_2, Helmet_3];
         StartCoroutine(Calculation.Delay(SpeedDelay, () =>
         {
             SetSpeeds();
@@ -65,7 +69,7 @@ public sealed class ArmoredRevenant : Component, IIronArmorWearer
     {
         if (HitTimer < 0)
             HitTimer = Math.Min(0, HitTimer + Time.DeltaTime);
-        ArmourShow.Refresh(zombie, SpriteRenderer_Armor, [Armor_1, Armor_2, Armor_3], SpriteRenderer_Helmet, [Helmet_1, Helmet_2, Helmet_3]);
+        ArmourShow.Refresh(zombie, SpriteRenderer_Armor, armourLooks, SpriteRenderer_Helmet, helmetLooks);
         if (zombie.nowDefence <= 0)
             ShowArmour(false);
         if (GainArmorCoolingTimer < GainArmorCoolingTime)

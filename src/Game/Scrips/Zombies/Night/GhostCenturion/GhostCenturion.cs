@@ -40,6 +40,8 @@ public sealed class GhostCenturion : Component, IIronArmorWearer
     public List<AudioSource> audioSources = [];
 
     private Zombie zombie = null!;
+    private string[] armourLooks = [];
+    private string[] helmetLooks = [];
 
     protected override void Awake() => zombie = GetComponent<Zombie>()!;
 
@@ -48,6 +50,8 @@ public sealed class GhostCenturion : Component, IIronArmorWearer
         if (!zombie.IsZombieAlmanac && LevelStaticManager.IsLevelPlaying)
             zombie.ShiftCell();
         animator = GetComponent<Animator>();
+        armourLooks = [Armor_1, Armor_2, Armor_3];
+        helmetLooks = [Helmet_1, Helmet_2, Helmet_3];
     }
 
     protected override void Update()
@@ -56,7 +60,7 @@ public sealed class GhostCenturion : Component, IIronArmorWearer
             SkillTimer = Math.Min(0, SkillTimer + Time.DeltaTime);
         if (HitTimer < 0)
             HitTimer = Math.Min(0, HitTimer + Time.DeltaTime);
-        ArmourShow.Refresh(zombie, SpriteRenderer_Armor, [Armor_1, Armor_2, Armor_3], SpriteRenderer_Helmet, [Helmet_1, Helmet_2, Helmet_3]);
+        ArmourShow.Refresh(zombie, SpriteRenderer_Armor, armourLooks, SpriteRenderer_Helmet, helmetLooks);
     }
 
     protected override void OnTriggerStay2D(Collider2D other)

@@ -19,6 +19,7 @@ public sealed class RestraintSoul : Component
     public int Fogs;
     public List<AudioSource> audioSources = [];
 
+    private readonly List<RestraintSoulAnnex> lawnFogs = [];
     private Zombie zombie = null!;
     private SpriteRenderer? body;
 
@@ -59,7 +60,10 @@ public sealed class RestraintSoul : Component
     public void ResetFogs()
     {
         Fogs = 0;
-        foreach (var fog in LevelStaticManager.NowLevel?.GetComponentsInChildren<RestraintSoulAnnex>() ?? [])
+        // Recounted every frame while the soul waits for a free fog, so the list is reused.
+        lawnFogs.Clear();
+        LevelStaticManager.NowLevel?.GameObject.GetComponentsInChildren(lawnFogs);
+        foreach (var fog in lawnFogs)
         {
             if (fog.restraintSoul != null && fog.restraintSoul.ZombieNumbering == zombie.ZombieNumbering)
                 Fogs++;

@@ -16,9 +16,12 @@ public sealed class WraithsZombieResentmentAnnex : Component
     public bool IsFadeAway;
     public AudioSource? AttackAudio;
 
+    private SpriteRenderer[] renderers = [];
+
     protected override void Start()
     {
         animator = GetComponent<Animator>();
+        renderers = [.. GetComponentsInChildren<SpriteRenderer>(true)];
         Transform.SetParent(LevelStaticManager.NowLevel?.Transform, true);
     }
 
@@ -41,7 +44,7 @@ public sealed class WraithsZombieResentmentAnnex : Component
         string? layer = TargetPlant != null ? Plant.LineLayer(TargetPlant.PlantOnLine) : Zombie.LineLayer(TargetZombie!.ZombieOnLine);
         if (layer is not null)
         {
-            foreach (var r in GetComponentsInChildren<SpriteRenderer>(true))
+            foreach (var r in renderers)
                 r.SortingLayerName = layer;
         }
         Transform.Position = TargetPlant != null ? TargetPlant.Transform.Position : TargetZombie!.Transform.Position;
