@@ -120,6 +120,23 @@ public sealed class ArmouredGhostTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ZombieType.ArmoredRevenant, AttackKind.Parabola, 2)]
+    [InlineData(ZombieType.GhostCenturion, AttackKind.StraightLine, 2)]
+    [InlineData(ZombieType.GhostFlagBearer, AttackKind.Parabola, 10)]
+    [InlineData(ZombieType.GhostFlagBearer, AttackKind.StraightLine, 0)]
+    public void Revenant_and_centurion_clang_at_most_once_a_second_and_the_flag_bearers_helmet_at_every_lobbed_hit(ZombieType kind, AttackKind hit, int clangs)
+    {
+        var zombie = lawn.Kind(kind, CellLine.Third, CellColumn.Ten).Rooted();
+        for (int i = 0; i < 10; i++)
+        {
+            zombie.ZombieBeHurt(10, hit, zombie.IsPhantom, false, null);
+            lawn.Host.RunSeconds(0.15f);
+        }
+        int played = zombie.GetComponentsInChildren<AudioSource>(true).Where(a => a.GameObject.Name.StartsWith("ShieldHit", StringComparison.Ordinal)).Sum(a => a.PlayCount);
+        Assert.Equal(clangs, played);
+    }
+
+    [Theory]
     [InlineData(ZombieType.ArmoredRevenant, 4)]
     [InlineData(ZombieType.GhostCenturion, 5)]
     [InlineData(ZombieType.GhostFlagBearer, 1)]

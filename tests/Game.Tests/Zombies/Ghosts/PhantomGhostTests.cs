@@ -125,4 +125,14 @@ public sealed class PhantomGhostTests : IDisposable
         Assert.False(animator.GetBool("Vertigo"));
         Assert.True(zombie.IsPhantom);
     }
+
+    [Fact]
+    public void The_soul_devouring_mushrooms_phantom_shot_dazes_a_ghost_once_its_first_skill_is_learnt()
+    {
+        TechTreeStaticManager.SoulDevouringMushroomSkill_1 = true;
+        lawn.SetState(CellLine.Third, CellColumn.Three, CellState.PhantomCell);
+        lawn.Plant(SoulDevouringMushroomContent.Template, CellLine.Third, CellColumn.Three);
+        var animator = lawn.Kind(ZombieType.GhostZombie, CellLine.Third, CellColumn.Seven).Rooted().GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => animator.IsInState("Vertigo"), 60 * 10, "the ghost dazed by a shot");
+    }
 }

@@ -45,8 +45,6 @@ public sealed class WraithsZombieSetResentment : Component
     private static List<WraithsZombieResentmentAnnex> All() =>
         LevelStaticManager.NowLevel?.GetComponentsInChildren<WraithsZombieResentmentAnnex>() ?? [];
 
-    public static int ResentmentNumber() => All().Count;
-
     public static bool JudgePlant(Plant plant) =>
         All().Any(r => r.TargetPlant != null && r.TargetPlant.ThisNumber == plant.ThisNumber);
 
