@@ -45,13 +45,17 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.True(carrier.TargetCell!.HasTombstone);
     }
 
-    [Fact]
-    public void An_unrenewed_curse_heals_its_stone_and_raises_a_zombie_at_once_and_every_ten_seconds_five_in_all()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unrenewed_curse_heals_its_stone_and_raises_a_zombie_at_once_and_every_ten_seconds_five_in_all(bool hypnotised)
     {
         var stone = lawn.Tombstone(CellLine.Second, CellColumn.Seven);
         stone.NowTombstoneHp = 1000;
         var full = lawn.Tombstone(CellLine.Fourth, CellColumn.Seven);
         var zombie = lawn.Kind(ZombieType.Curser, CellLine.Third, CellColumn.Eight).Rooted();
+        if (hypnotised)
+            zombie.BeConfused();
         lawn.Host.RunUntil(() => stone.curserAnnex != null, 60 * 15, "the curse");
         Assert.Equal(1300, stone.NowTombstoneHp);
         Assert.Equal(full.MaxTombstoneHp, full.NowTombstoneHp);
@@ -70,6 +74,7 @@ public sealed class TombstoneRaiserTests : IDisposable
             lawn.Host.RunFrame();
         }
         Assert.Equal(5, raisedAt.Count);
+        Assert.All(lawn.All<Zombie>().Where(z => z.zombieType == ZombieType.NormalZombie), z => Assert.Equal(hypnotised, z.IsBeConfused));
         for (int i = 0; i < 5; i++)
             Assert.InRange(raisedAt[i], 10 * i - 0.1f, 10 * i + 0.2f);
         Assert.True(stone.curserAnnex == null);
