@@ -944,12 +944,22 @@ public sealed class Zombie : Component
         ZombieLost();
         if (nowHP <= 0)
         {
+            RestraintSoulFogDie();
             // A corpse that is hit again is not killed again: the killer is credited once.
             if (wasAlive && AttackFromPlant != null)
                 CreditKill(AttackFromPlant);
             zombieBehavior = ZombieBehavior.Die;
             animator?.SetBool("IsLostHead", true);
         }
+    }
+
+    /// <summary>A fogged zombie killed by a hit leaves its restraint soul's tombstone, once.</summary>
+    public void RestraintSoulFogDie()
+    {
+        if (HasProduceRestraintSoulFogTombstone)
+            return;
+        HasProduceRestraintSoulFogTombstone = true;
+        GetComponentInChildren<RestraintSoulAnnex>()?.ZombieDie(this);
     }
 
     private static void CreditKill(Plant killer)

@@ -151,7 +151,10 @@ public sealed class NutBowling : Component
         ShowSmallAnnex();
         zombie.ZombieBeHurt(Attack, AttackKind.StraightLine, IsPhantom, false, null);
         if (PlantType == PlantType.ShiftNut)
+        {
             zombie.ShiftCell();
+            NightZombieRules.Stun(zombie);
+        }
     }
 
     private void ShowSmallAnnex()
