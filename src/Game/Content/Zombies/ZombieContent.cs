@@ -71,6 +71,7 @@ public static class ZombieContent
         AloeGunnerZombieContent.Register(engine);
         DoomShroomZombieContent.Register(engine);
         SorceryMageContent.Register(engine);
+        DesertPlagueContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
