@@ -66,6 +66,7 @@ public static class PlantContent
         CleanseNarcissusContent.Register(engine);
         NewBornFlowerContent.Register(engine);
         WasteLandPlantContent.Register(engine);
+        AmongUsPlantContent.Register(engine);
         BombWallnutContent.Register(engine);
         RandomPlantPresentContent.Register(engine);
         LilyPadContent.Register(engine);
@@ -95,6 +96,7 @@ public static class PlantContent
         renderer.Size = LookSize;
         renderer.SortingLayerName = "Plant";
         go.AddComponent<Animator>().Controller = controller;
+        AmongUsPlantContent.Attach(go, type);
         return plant;
     }
 
