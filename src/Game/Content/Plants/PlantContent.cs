@@ -67,6 +67,7 @@ public static class PlantContent
         NewBornFlowerContent.Register(engine);
         WasteLandPlantContent.Register(engine);
         AmongUsPlantContent.Register(engine);
+        PhantomNutContent.Register(engine);
         BombWallnutContent.Register(engine);
         RandomPlantPresentContent.Register(engine);
         LilyPadContent.Register(engine);
