@@ -72,6 +72,8 @@ public static class ZombieContent
         DoomShroomZombieContent.Register(engine);
         SorceryMageContent.Register(engine);
         DesertPlagueContent.Register(engine);
+        CreeperContent.Register(engine);
+        RandomPresentZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>

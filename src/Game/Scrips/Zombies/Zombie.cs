@@ -800,6 +800,7 @@ public sealed class Zombie : Component
         IsBeConfused = false;
         animator?.SetBool("IsBeConfused", false);
         TurnRound();
+        GetComponent<Creeper>()?.Confused();
     }
 
     private void TurnRound()
