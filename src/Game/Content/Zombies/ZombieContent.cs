@@ -74,6 +74,9 @@ public static class ZombieContent
         DesertPlagueContent.Register(engine);
         CreeperContent.Register(engine);
         RandomPresentZombieContent.Register(engine);
+        MagnetshroomZombieContent.Register(engine);
+        PaperZombieContent.Register(engine);
+        SunshroomZombieContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
