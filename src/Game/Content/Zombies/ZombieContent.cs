@@ -77,6 +77,7 @@ public static class ZombieContent
         MagnetshroomZombieContent.Register(engine);
         PaperZombieContent.Register(engine);
         SunshroomZombieContent.Register(engine);
+        CentipedeContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
