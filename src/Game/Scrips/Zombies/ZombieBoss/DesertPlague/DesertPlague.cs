@@ -83,6 +83,9 @@ public sealed class DesertPlague : Component
 
     protected override void Update()
     {
+        // A specimen in the almanac only shows itself.
+        if (zombie.IsZombieAlmanac)
+            return;
         if (zombie.IsDying)
         {
             animator?.SetBool("IsLostHead", true);
@@ -479,6 +482,8 @@ public sealed class DesertPlague : Component
     /// <summary>The entrance: boss mode, a blighted lawn, venom and corrode rain.</summary>
     public void DebutSkill()
     {
+        if (zombie.IsZombieAlmanac)
+            return;
         var level = LevelStaticManager.NowLevel;
         level?.GoToBoss();
         for (int i = 0; i < 5; i++)
