@@ -42,8 +42,8 @@ public static class CentipedeContent
     public const float FireLife = 4;
     public const float BurstLife = 0.5f;
 
-    public static readonly Vector2 TurretAt = new(0.2f, 0.45f);
-    public static readonly Vector2 MuzzleAt = new(-0.3f, 0.5f);
+    public static readonly Vector2 TurretAt = new(0.15f, 0.18f);
+    public static readonly Vector2 MuzzleAt = new(-0.3f, 0.2f);
 
     private static AnimatorController Controller(string name, float cycle, Func<string> fire) => PlantHeadZombieContent.Walker(
         name, WalkSpeed, WalkLength, NormalZombieContent.EatLength, NormalZombieContent.BiteTime, [],
