@@ -1,7 +1,6 @@
 using Game.Tests.Level;
-using Game.Tests.Waves;
 
-namespace Game.Tests.Boss;
+namespace Game.Tests.Waves;
 
 /// <summary>The boss fights a player meets: the last day level's epilogue and the plague's revenge puzzle.</summary>
 public sealed class BossFightTests
