@@ -72,6 +72,13 @@ public static class ZombieContent
         DoomShroomZombieContent.Register(engine);
         SorceryMageContent.Register(engine);
         NightZombieContent.Register(engine);
+        DesertPlagueContent.Register(engine);
+        CreeperContent.Register(engine);
+        RandomPresentZombieContent.Register(engine);
+        MagnetshroomZombieContent.Register(engine);
+        PaperZombieContent.Register(engine);
+        SunshroomZombieContent.Register(engine);
+        CentipedeContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>

@@ -428,6 +428,9 @@ public sealed class Plant : Component
             case PlantType.BombWallnut:
                 GetComponent<BombWallnut>()?.Bomb();
                 break;
+            case PlantType.Wallnut:
+                GetComponent<Wallnut>()?.WallnutDieSkill();
+                break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));
     }

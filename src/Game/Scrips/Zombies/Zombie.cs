@@ -800,6 +800,7 @@ public sealed class Zombie : Component
         IsBeConfused = false;
         animator?.SetBool("IsBeConfused", false);
         TurnRound();
+        GetComponent<Creeper>()?.Confused();
     }
 
     private void TurnRound()
@@ -906,6 +907,12 @@ public sealed class Zombie : Component
         bool wasAlive = !IsDying;
         bool armourWasGone = nowDefence <= 0;
         float A = Attack;
+        if (zombieType == ZombieType.DesertPlague && GetComponent<DesertPlague>() is { } plague)
+        {
+            if (A >= 800 && (plague.IsCharge || plague.IsRecovering))
+                plague.BeVertigo();
+            A = Math.Min(A, 1000);
+        }
         float r0 = DamageReduction + StoneZombie.Hardening(this);
         float a = r0 == 0 ? 1 : 1 - (r0 + StaticdamageReduction) / (r0 + StaticdamageReduction + 50);
         if (zombieType == ZombieType.Tombstone)
