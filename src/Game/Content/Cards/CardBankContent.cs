@@ -133,10 +133,11 @@ public static class CardBankContent
         plantPage.GetComponent<UIElement>()!.RaycastTarget = false;
         PageTitle(plantPage, "选择你的植物");
         var lucked = area.AddComponent<SeedCardLucked>();
+        var prefabs = PlantPrefabList();
         for (int i = 0; i < CardKinds.All.Count; i++)
         {
             var home = FirstHome + new Vector2(i % SelectionColumns * HomeStep.X, i / SelectionColumns * HomeStep.Y);
-            lucked.Cards.Add(BuildCard(hand, plantPage, bankObject, camera, CardKinds.All[i], home));
+            lucked.Cards.Add(BuildCard(hand, plantPage, bankObject, camera, CardKinds.All[i], home, prefabs));
         }
 
         var pageSwitch = MakeButton(area, "SeedChooseBankChangeProp", "切换道具", new Vector2(0.105f, 1), BottomRow, new Vector2(120, 44));
@@ -201,7 +202,7 @@ public static class CardBankContent
         levelRoot.AddComponent<RelookSeedCardBank>().SeedCardBank = area;
     }
 
-    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home)
+    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home, List<PlantPrefab> prefabs)
     {
         var homePoint = Child(page, kind.plantType + "Home");
         homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
@@ -220,9 +221,8 @@ public static class CardBankContent
         click.AddPlantTypes = [.. kind.AddPlantTypes];
         click.PlantDemandTips = CardTemplates.PlantDemandTips;
         click.PlacePlantJudgmentObject = CardTemplates.PlacePlantJudgment;
-        var template = PlantTemplate(kind.plantType);
-        if (Engine.Current.Templates.Contains(template))
-            click.PlantPrefabs.Add(new PlantPrefab(kind.plantType, template));
+        // Every card lists every plant, so a tool that clones a plant finds its template on any card.
+        click.PlantPrefabs = [.. prefabs];
         click.Card = card;
         click.RemovePoint = homePoint;
         click.ParentBank = bankObject;
@@ -263,6 +263,19 @@ public static class CardBankContent
 
         card.AddComponent<ShowCardDetail>().Detail = Detail(hand, camera, kind.plantType, click.cdTime);
         return click;
+    }
+
+    /// <summary>Every plant template the game has, one per kind.</summary>
+    private static List<PlantPrefab> PlantPrefabList()
+    {
+        var prefabs = new List<PlantPrefab>();
+        foreach (var kind in Enum.GetValues<PlantType>())
+        {
+            var template = PlantTemplate(kind);
+            if (kind != PlantType.None && Engine.Current.Templates.Contains(template))
+                prefabs.Add(new PlantPrefab(kind, template));
+        }
+        return prefabs;
     }
 
     private static GameObject Face(GameObject card, string name, PlantType kind, Color tint)
