@@ -41,6 +41,9 @@ public static class CardBankContent
     {
         CardLooks.Register(engine.Looks);
         PropLooks.Register(engine.Looks);
+        ToolLooks.Register(engine.Looks);
+        ToolSounds.Register(engine.Sounds);
+        ToolTemplates.Register(engine.Templates);
         CardSounds.Register(engine.Sounds);
         CardTemplates.Register(engine.Templates);
     }
@@ -111,6 +114,7 @@ public static class CardBankContent
         shavel.ExitAudio = Sound(slot, CardSounds.ShovelBack);
         shavel.source = Sound(slot, CardSounds.ShovelDig);
         bank.Shovel = slot;
+        ToolBarContent.Build(bankObject, bank, camera);
         return bank;
     }
 
@@ -278,7 +282,7 @@ public static class CardBankContent
         return prefabs;
     }
 
-    private static GameObject Face(GameObject card, string name, PlantType kind, Color tint)
+    internal static GameObject Face(GameObject card, string name, PlantType kind, Color tint)
     {
         var face = UI(card, name, new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
         var packet = face.AddComponent<Image>();
@@ -337,7 +341,7 @@ public static class CardBankContent
         return source;
     }
 
-    private static GameObject Child(GameObject parent, string name)
+    internal static GameObject Child(GameObject parent, string name)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent.Transform, false);
@@ -345,7 +349,7 @@ public static class CardBankContent
     }
 
     /// <summary>A UI element that stands at a world point (given here in screen pixels), so it can be moved by tweens.</summary>
-    private static GameObject WorldUI(GameObject parent, string name, Camera camera, Vector2 screen, Vector2 size, int order)
+    internal static GameObject WorldUI(GameObject parent, string name, Camera camera, Vector2 screen, Vector2 size, int order)
     {
         var go = Child(parent, name);
         go.Transform.Position = camera.ScreenToWorldPoint(screen);
