@@ -26,7 +26,7 @@ public static class CardBankContent
     public static readonly Vector2 FirstHome = new(185, 200);
     public static readonly Vector2 HomeStep = new(60, 82);
 
-    private static readonly Vector2 BottomRow = new(0, -34);
+    internal static readonly Vector2 BottomRow = new(0, -34);
     private static readonly Color Wood = new(0.45f, 0.3f, 0.16f);
     private static readonly Color DarkWood = new(0.3f, 0.19f, 0.1f);
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
@@ -42,6 +42,7 @@ public static class CardBankContent
         CardLooks.Register(engine.Looks);
         PropLooks.Register(engine.Looks);
         ToolLooks.Register(engine.Looks);
+        ZombieCardContent.Register(engine.Looks);
         ToolSounds.Register(engine.Sounds);
         ToolTemplates.Register(engine.Templates);
         CardSounds.Register(engine.Sounds);
@@ -155,8 +156,11 @@ public static class CardBankContent
         rechoose.SeedCardBank = area;
         var clear = area.AddComponent<ClearCards>();
         clear.cardChooseBank = chooseBank;
-        MakeButton(area, "ClearCards", "清空", new Vector2(0.31f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
-        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.545f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+        // Where the player sends zombies, the plant buttons belong to the plant page and give way to the zombie page's own.
+        var plantButtons = Calculation.IsIZ() ? plantPage : area;
+        MakeButton(plantButtons, "ClearCards", "清空", new Vector2(0.31f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
+        MakeButton(plantButtons, "RechooseLastChoice", "上次选择", new Vector2(0.545f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+        ZombieCardContent.Build(levelRoot, hand, area, bankObject, camera, plantPage, pageSwitch.GameObject, changeProp);
 
         var start = MakeButton(area, "StartButton", "开始战斗", new Vector2(0.85f, 1), BottomRow, new Vector2(180, 52));
         var startButton = start.GameObject.AddComponent<ClickToStartLevel>();
@@ -175,6 +179,7 @@ public static class CardBankContent
         area.AddComponent<Annex>();
 
         BuildRelookButtons(levelRoot, hand, area, camera);
+        ZombieCardContent.BuildDetailPanel(area, levelRoot.GetComponent<InitLevel>()?.RelookButton);
     }
 
     /// <summary>The selection area leaves once the battle runs; on a loss before that it simply stays.</summary>
@@ -320,7 +325,7 @@ public static class CardBankContent
         label.Color = new Color(1f, 0.95f, 0.75f);
     }
 
-    private static Button MakeButton(GameObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size)
+    internal static Button MakeButton(GameObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var go = UI(parent, name, anchor, offset, size);
         go.AddComponent<Image>().Color = new Color(0.35f, 0.6f, 0.2f);
