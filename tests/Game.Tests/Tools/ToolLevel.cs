@@ -1,0 +1,84 @@
+using System.Reflection;
+using Game.Tests.Cards;
+
+namespace Game.Tests.Tools;
+
+/// <summary>
+/// A day lawn in battle with a chosen second prop and the glove bought, its chosen cards ready and
+/// a full sun bank; plants are put down through their cards and zombies stand where a test puts them.
+/// </summary>
+public sealed class ToolLevel : IDisposable
+{
+    public ToolLevel(ChangePropKind prop, params PlantType[] cards)
+        : this(prop, null, cards)
+    {
+    }
+
+    public ToolLevel(ChangePropKind prop, Action? mode, params PlantType[] cards)
+    {
+        TechTreeStaticManager.PropKind = prop;
+        TechTreeStaticManager.IsGlovelBuy = true;
+        Cards = new CardLevel(NowDifficulty.Easy, null, mode, cards);
+        Cards.StartReady(5000, cards);
+    }
+
+    public CardLevel Cards { get; }
+
+    public HeadlessHost Host => Cards.Host;
+
+    public InitLevel Level => LevelStaticManager.NowLevel!;
+
+    public T Tool<T>() where T : Component => Cards.Find<T>();
+
+    public CellScript Cell(CellLine line, CellColumn column) => Cards.Cell(line, column);
+
+    /// <summary>Plants through the kind's card, not waiting for its cooldown.</summary>
+    public Plant Plant(PlantType kind, CellScript cell)
+    {
+        WriterMode.IsNoCooling = true;
+        CardLevel.Sun = 5000;
+        Host.RunUntil(() => Cards.Card(kind).cardState == CardState.Ready, 60 * 5, kind + " ready");
+        var plant = Cards.Plant(kind, cell);
+        WriterMode.IsNoCooling = false;
+        Host.RunFrames(2);
+        Assert.NotNull(plant);
+        return cell.Plants().Last(p => p.plantType == kind);
+    }
+
+    /// <summary>A plain zombie set on a line, already walking as the level's own do.</summary>
+    public Zombie Zombie(CellLine line, float x)
+    {
+        var go = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.NormalZombie),
+            new Vector3(x, Calculation.CellTransformLineY(line).Y, 0), Level.Transform)!;
+        var zombie = go.GetComponentInChildren<Zombie>()!;
+        zombie.ZombieOnLine = line;
+        Host.RunFrames(2);
+        return zombie;
+    }
+
+    public void ClickWorld(Vector3 at, int button = 0) => Host.ClickWorld(at, button);
+
+    public void ClickCell(CellScript cell, int button = 0) => Host.ClickWorld(cell.Transform.Position, button);
+
+    public void ClickSlot(GameObject slot) => Cards.ClickUI(slot);
+
+    public void Dispose()
+    {
+        Cards.Dispose();
+        TechTreeStaticManager.PropKind = ChangePropKind.None;
+        TechTreeStaticManager.IsGlovelBuy = false;
+        WriterMode.IsNoCooling = false;
+        IZManager.IZRedLineIndex = 0;
+        IZManager.IsZombieSeed = false;
+        ClearSkills();
+    }
+
+    public static void ClearSkills()
+    {
+        foreach (var field in typeof(TechTreeStaticManager).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (field.FieldType == typeof(bool) && field.Name.Contains("Skill_", StringComparison.Ordinal))
+                field.SetValue(null, false);
+        }
+    }
+}
