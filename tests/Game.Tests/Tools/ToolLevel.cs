@@ -56,6 +56,16 @@ public sealed class ToolLevel : IDisposable
         return zombie;
     }
 
+    /// <summary>Clears the lawn of the zombies the level has sent so far.</summary>
+    public void RemoveZombies()
+    {
+        foreach (var zombie in Level.GetComponentsInChildren<Zombie>())
+        {
+            if (zombie.zombieType != ZombieType.Tombstone)
+                Component.DestroyImmediate(zombie.zombie ?? zombie.GameObject);
+        }
+    }
+
     public void ClickWorld(Vector3 at, int button = 0) => Host.ClickWorld(at, button);
 
     public void ClickCell(CellScript cell, int button = 0) => Host.ClickWorld(cell.Transform.Position, button);

@@ -39,7 +39,7 @@ public sealed class Clock : Component
         if (IsCooling || handBusy || !LevelStaticManager.IsLevelPlaying)
             return;
         var at = PropSlotShow.CameraPoint();
-        Instantiate(clockUseAnnex, at);
+        Instantiate(clockUseAnnex, at, LevelStaticManager.NowLevel?.Transform);
         IsCooling = true;
     }
 

@@ -36,8 +36,9 @@ public sealed class Scissors : Component
         if (IsCooling || handBusy || !LevelStaticManager.IsLevelPlaying)
             return;
         var at = PropSlotShow.CameraPoint();
-        Instantiate(ScissorsUseAnnex, at);
-        Instantiate(ScissorsUseAnnex, at);
+        var level = LevelStaticManager.NowLevel?.Transform;
+        Instantiate(ScissorsUseAnnex, at, level);
+        Instantiate(ScissorsUseAnnex, at, level);
         IsCooling = true;
     }
 
