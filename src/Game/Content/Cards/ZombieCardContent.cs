@@ -126,7 +126,7 @@ public static class ZombieCardContent
         return face;
     }
 
-    /// <summary>The detail panel along the screen's foot, its controller, its two arrows, and the Tab button beside the look buttons.</summary>
+    /// <summary>The detail panel along the screen's foot, its controller, its two arrows, and the Tab button under the look buttons.</summary>
     public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)
     {
         var detail = area.AddComponent<ShowZombieDetail>();
@@ -144,7 +144,7 @@ public static class ZombieCardContent
         Arrow(panel, detail, ShiftShowKind.Next, ">", new Vector2(1, 0.5f), new Vector2(-28, 0));
         if (relookHolder != null)
         {
-            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(1, 0.5f), new Vector2(80, 0), new Vector2(140, 44));
+            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(0.5f, 1), new Vector2(0, 30), new Vector2(140, 40));
             open.AddListener(detail.Show);
         }
     }

@@ -18,6 +18,9 @@ public sealed class WholeCard : Component
 
     private readonly List<Tween> hops = [];
 
+    // Cards released together can touch before their hop begins; such a card stays where it is.
+    private bool isStopped;
+
     protected override void Start()
     {
         animator = GetComponent<Animator>();
@@ -30,6 +33,8 @@ public sealed class WholeCard : Component
             return;
         if (LevelStaticManager.NowLevel is { } level)
             Transform.SetParent(level.Transform);
+        if (isStopped)
+            return;
         var at = Transform.Position;
         int drift = Random.Range(-1, 1);
         float up = Random.Range(0.5f, 0.75f);
@@ -65,6 +70,7 @@ public sealed class WholeCard : Component
     {
         if (!IsJump || !LevelStaticManager.IsLevelPlaying || other.GetComponent<WholeCard>() is not { } card || card == this)
             return;
+        isStopped = true;
         foreach (var hop in hops)
             hop.Pause();
     }
