@@ -126,13 +126,13 @@ public static class ZombieCardContent
         return face;
     }
 
-    /// <summary>The detail panel along the screen's foot, its controller, its two arrows, and the Tab button under the look buttons.</summary>
+    /// <summary>The detail panel along the screen's foot, its controller, its two arrows, and the Tab button under the menu button.</summary>
     public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)
     {
         var detail = area.AddComponent<ShowZombieDetail>();
         detail.showZombiePosition = ToolTemplates.ShowZombiePosition;
         var panel = CardBankContent.UI(area, "ZombieDetail", new Vector2(0.5f, 1), DetailPanelOffset, DetailPanelSize);
-        panel.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f, 0.95f);
+        panel.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
         var text = CardBankContent.UI(panel, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, DetailPanelSize - new Vector2(110, 0));
         text.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = text.AddComponent<Label>();
@@ -144,7 +144,7 @@ public static class ZombieCardContent
         Arrow(panel, detail, ShiftShowKind.Next, ">", new Vector2(1, 0.5f), new Vector2(-28, 0));
         if (relookHolder != null)
         {
-            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(0.5f, 1), new Vector2(0, 30), new Vector2(140, 40));
+            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(1, 1), new Vector2(90, 34), new Vector2(140, 40));
             open.AddListener(detail.Show);
         }
     }
