@@ -18,6 +18,8 @@ public sealed class ToolLevel : IDisposable
     {
         TechTreeStaticManager.PropKind = prop;
         TechTreeStaticManager.IsGlovelBuy = true;
+        // A level's objects go with its scene; a test host that is only disposed leaves the held card's record behind.
+        LevelStaticManager.ZombieCard = null;
         Cards = new CardLevel(NowDifficulty.Easy, null, mode, cards);
         Cards.StartReady(5000, cards);
     }
