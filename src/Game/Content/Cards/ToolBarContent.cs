@@ -52,7 +52,7 @@ public static class ToolBarContent
 
     private static Label Text(GameObject parent, string name, Vector2 anchor, Vector2 offset, float size, Color color)
     {
-        var go = CardBankContent.UI(parent, name, anchor, offset, new Vector2(130, 22));
+        var go = CardBankContent.UI(parent, name, anchor, offset, new Vector2(SlotSize.X, 22));
         go.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = go.AddComponent<Label>();
         label.FontSize = size;
@@ -95,7 +95,7 @@ public static class ToolBarContent
         glovel.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
         glovel.ExitAudio = CardBankContent.Sound(slot.Object, ToolSounds.Back);
         glovel.PropCdText = slot.Numbers;
-        glovel.UseTimesLimitText = Text(slot.Object, "UseTimesLimitText", new Vector2(0.5f, 1), new Vector2(0, 12), 15, new Color(1f, 0.95f, 0.7f));
+        glovel.UseTimesLimitText = Text(slot.Object, "UseTimesLimitText", new Vector2(0.5f, 1), new Vector2(0, -9), 11, new Color(1f, 0.95f, 0.7f));
         slot.Object.AddComponent<Button>().AddListener(glovel.OnClick);
         return slot.Object;
     }
@@ -209,7 +209,7 @@ public static class ToolBarContent
         can.Time_1 = ChargeMark(slot.Object, 0);
         can.Time_2 = ChargeMark(slot.Object, 1);
         can.Time_3 = ChargeMark(slot.Object, 2);
-        can.UseTimesText = Text(slot.Object, "UseTimes", new Vector2(0.5f, 1), new Vector2(0, 12), 15, new Color(0.7f, 0.9f, 1f));
+        can.UseTimesText = Text(slot.Object, "UseTimes", new Vector2(1, 0), new Vector2(-10, 11), 15, new Color(0.7f, 0.9f, 1f));
         slot.Object.AddComponent<Button>().AddListener(can.Use);
         return Hidden(slot.Object);
     }

@@ -9,8 +9,9 @@ public static class ZombieCardContent
 {
     public const string ZombieHeadLook = "ZombieCardHead";
 
-    public static readonly Vector2 DetailPanelOffset = new(185, 25);
-    public static readonly Vector2 DetailPanelSize = new(1250, 38);
+    /// <summary>Along the screen's foot, left of the flag meter; a long text takes two lines.</summary>
+    public static readonly Vector2 DetailPanelOffset = new(22, 20);
+    public static readonly Vector2 DetailPanelSize = new(925, 46);
 
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
 
@@ -126,7 +127,7 @@ public static class ZombieCardContent
         return face;
     }
 
-    /// <summary>The detail panel along the screen's foot, its controller, its two arrows, and the Tab button under the menu button.</summary>
+    /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the menu button.</summary>
     public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)
     {
         var detail = area.AddComponent<ShowZombieDetail>();
@@ -136,8 +137,9 @@ public static class ZombieCardContent
         var text = CardBankContent.UI(panel, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, DetailPanelSize - new Vector2(110, 0));
         text.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = text.AddComponent<Label>();
-        label.FontSize = 16;
+        label.FontSize = 15;
         label.Color = Color.Black;
+        label.Wrap = true;
         detail.Text = label;
         detail.show = panel;
         Arrow(panel, detail, ShiftShowKind.Last, "<", new Vector2(0, 0.5f), new Vector2(28, 0));
