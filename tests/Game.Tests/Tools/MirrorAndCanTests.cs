@@ -107,13 +107,13 @@ public class MirrorAndCanTests
         using var level = new ToolLevel(ChangePropKind.WateringCan, PlantType.SunFlower);
         var can = level.Tool<WateringCan>();
         Assert.Equal(0, can.UseWateringCanTimes);
-        level.Host.RunSeconds(40.1f);
+        level.Idle(40.1f);
         Assert.Equal(1, can.UseWateringCanTimes);
         Assert.True(can.Time_1!.ActiveSelf);
         Assert.False(can.Time_2!.ActiveSelf);
-        level.Host.RunSeconds(80);
+        level.Idle(80);
         Assert.Equal(3, can.UseWateringCanTimes);
-        level.Host.RunSeconds(45);
+        level.Idle(45);
         Assert.Equal(3, can.UseWateringCanTimes);
         Assert.Equal("3", can.UseTimesText!.Text);
 

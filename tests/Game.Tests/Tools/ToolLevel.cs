@@ -20,6 +20,8 @@ public sealed class ToolLevel : IDisposable
         TechTreeStaticManager.IsGlovelBuy = true;
         // A level's objects go with its scene; a test host that is only disposed leaves the held card's record behind.
         LevelStaticManager.ZombieCard = null;
+        // The tutorial's notices would stand over the lawn and take the clicks meant for it.
+        SetPrompts(true);
         Cards = new CardLevel(NowDifficulty.Easy, null, mode, cards);
         Cards.StartReady(5000, cards);
     }
@@ -58,6 +60,16 @@ public sealed class ToolLevel : IDisposable
         return zombie;
     }
 
+    /// <summary>Lets game time pass with nobody defending: the level's zombies are cleared away before they reach the house.</summary>
+    public void Idle(float seconds)
+    {
+        for (float left = seconds; left > 0; left -= 10)
+        {
+            RemoveZombies();
+            Host.RunSeconds(Math.Min(10, left));
+        }
+    }
+
     /// <summary>Clears the lawn of the zombies the level has sent so far.</summary>
     public void RemoveZombies()
     {
@@ -83,6 +95,16 @@ public sealed class ToolLevel : IDisposable
         IZManager.IZRedLineIndex = 0;
         IZManager.IsZombieSeed = false;
         ClearSkills();
+        SetPrompts(false);
+    }
+
+    private static void SetPrompts(bool shown)
+    {
+        foreach (var field in typeof(PromptShowSystem).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            if (field.FieldType == typeof(bool))
+                field.SetValue(null, shown);
+        }
     }
 
     public static void ClearSkills()

@@ -177,6 +177,28 @@ public class ZombieCardTests
     }
 
     [Fact]
+    public void TheClickThatClosesThePauseMenuIsNotALawnClick()
+    {
+        using var level = Battle(ZombieType.NormalZombie);
+        var card = Card(level, ZombieType.NormalZombie);
+        CardLevel.Sun = 500;
+        level.Host.PressKey(Key.Alpha1);
+        level.Host.RunSeconds(0.3f);
+        level.Host.PressKey(Key.Escape);
+        level.Host.RunFrames(2);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+
+        var resume = GameObject.Find("Continue")!;
+        level.ClickUI(resume);
+        level.Host.RunFrames(5);
+
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.NotNull(card.ZombieOnHand);
+        Assert.Equal(500, CardLevel.Sun);
+        Reset();
+    }
+
+    [Fact]
     public void TheWheelPicksTheFirstOrLastAffordableCardAndMovesTheHeldZombieOn()
     {
         using var level = Battle(ZombieType.NormalZombie, ZombieType.ScreenDoorZombie, ZombieType.ChargerZombie);

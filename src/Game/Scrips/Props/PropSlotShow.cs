@@ -47,6 +47,9 @@ public static class PropSlotShow
         return camera != null ? new Vector3(camera.Transform.Position.X, camera.Transform.Position.Y, 0) : Vector3.Zero;
     }
 
+    /// <summary>A left click on the lawn: a click on a button (the slot itself, the pause menu) is the button's alone.</summary>
+    public static bool IsLawnClick => Input.GetMouseButtonDown(0) && !Input.IsPointerOverUI;
+
     /// <summary>Held cards and tools act only while the battle runs unpaused.</summary>
     public static bool IsLevelRunning => LevelStaticManager.IsLevelPlaying && !LevelStaticManager.IsLevelPaused;
 }

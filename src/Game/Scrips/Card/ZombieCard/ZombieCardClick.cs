@@ -103,7 +103,7 @@ public sealed class ZombieCardClick : Component
             var p = Input.MouseWorldPosition;
             (ZombieOnHand.zombie ?? ZombieOnHand.GameObject).Transform.Position = new Vector3(p.X, p.Y + 1, 5);
         }
-        if (Input.GetMouseButtonDown(0) && running && ZombieOnHand != null && ClickProtectTimer >= ClickProtectTime)
+        if (PropSlotShow.IsLawnClick && running && ZombieOnHand != null && ClickProtectTimer >= ClickProtectTime)
         {
             var probe = Instantiate(placeZombie, PropSlotShow.PointerWorld());
             if (probe?.GetComponent<PlaceZombie>() is { } place)

@@ -109,7 +109,7 @@ public sealed class Glovel : Component
 
     private void MouseDownToChoosePlant()
     {
-        if (!Input.GetMouseButtonDown(0) || LevelStaticManager.IsPlantOnHand || LevelStaticManager.IsUsingShovel
+        if (!PropSlotShow.IsLawnClick || LevelStaticManager.IsPlantOnHand || LevelStaticManager.IsUsingShovel
             || !LevelStaticManager.IsUsingGlovel || !PropSlotShow.IsLevelRunning)
             return;
         var probe = Instantiate(HadTargetPlant ? SetPoint : Judgment, PropSlotShow.PointerWorld());

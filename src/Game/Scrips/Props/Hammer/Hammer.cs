@@ -71,7 +71,7 @@ public sealed class Hammer : Component
 
     private void UseUpdate()
     {
-        if (!Input.GetMouseButtonDown(0) || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
+        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
             return;
         Instantiate(hammerAttack, FollowHammer != null ? FollowHammer.Transform.Position : PropSlotShow.PointerWorld());
         FinishUse();

@@ -71,7 +71,7 @@ public sealed class MagicKnife : Component
 
     private void UseUpdate()
     {
-        if (!Input.GetMouseButtonDown(0) || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
+        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
             return;
         Instantiate(magicKnifeAOE, FollowMagicKnife != null ? FollowMagicKnife.Transform.Position : PropSlotShow.PointerWorld());
         FinishUse();

@@ -76,7 +76,7 @@ public sealed class Mirror : Component
 
     private void CloneUpdate()
     {
-        if (!Input.GetMouseButtonDown(0) || !LevelStaticManager.IsUsingSecondProp || !IsHandFree)
+        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree)
             return;
         var at = FollowMirror != null ? FollowMirror.Transform.Position : PropSlotShow.PointerWorld();
         var probe = Instantiate(TargetPlant != null ? mirrorCloneJudgment : mirrorJudgment, at);

@@ -71,7 +71,7 @@ public sealed class RollingWood : Component
 
     private void UseUpdate()
     {
-        if (!Input.GetMouseButtonDown(0) || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
+        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
             return;
         // The roll is finished by the probe once it finds the cell; a click off the lawn keeps the wood in hand.
         var probe = Instantiate(rollingWoodClickJudgment, FollowRollingWood != null ? FollowRollingWood.Transform.Position : PropSlotShow.PointerWorld());

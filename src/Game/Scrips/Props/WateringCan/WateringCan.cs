@@ -98,7 +98,7 @@ public sealed class WateringCan : Component
 
     private void UseUpdate()
     {
-        if (!Input.GetMouseButtonDown(0) || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
+        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
             return;
         Instantiate(wateringCanRecover, FollowWateringCan != null ? FollowWateringCan.Transform.Position : PropSlotShow.PointerWorld());
         FinishUse();
