@@ -108,6 +108,7 @@ public static class LevelTemplates
         renderer.SortingLayerName = "Cell";
         renderer.SortingOrder = 10;
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(LevelSounds.TombstoneRise);
         var stone = go.AddComponent<Tombstone>();
         stone.tombstoneType = type;
@@ -148,6 +149,7 @@ public static class LevelTemplates
         if (sound != null)
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = Engine.Current.Sounds.Get(sound);
             source.PlayOnAwake = true;
         }

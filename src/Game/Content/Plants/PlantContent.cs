@@ -95,6 +95,7 @@ public static class PlantContent
         renderer.Size = LookSize;
         renderer.SortingLayerName = "Plant";
         go.AddComponent<Animator>().Controller = controller;
+        go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
         return plant;
     }
 

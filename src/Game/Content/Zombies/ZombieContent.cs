@@ -102,6 +102,7 @@ public static class ZombieContent
         body.LookId = look;
         body.Size = LookSize;
         body.SortingLayerName = "Zombie";
+        go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
         return zombie;
     }
 
@@ -126,6 +127,7 @@ public static class ZombieContent
         var holder = new GameObject(name);
         holder.Transform.SetParent(zombie.Transform, false);
         var source = holder.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = engine.Sounds.Get(clip);
         source.PlayOnAwake = playWhenShown;
         if (playWhenShown)
