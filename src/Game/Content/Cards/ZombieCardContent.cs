@@ -9,9 +9,9 @@ public static class ZombieCardContent
 {
     public const string ZombieHeadLook = "ZombieCardHead";
 
-    /// <summary>Along the screen's foot, left of the flag meter; a long text takes two lines.</summary>
-    public static readonly Vector2 DetailPanelOffset = new(22, 20);
-    public static readonly Vector2 DetailPanelSize = new(925, 46);
+    /// <summary>Along the screen's foot, between the coin bank and the flag meter; a long text takes two lines.</summary>
+    public static readonly Vector2 DetailPanelOffset = new(83, 20);
+    public static readonly Vector2 DetailPanelSize = new(804, 46);
 
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
 
@@ -127,7 +127,7 @@ public static class ZombieCardContent
         return face;
     }
 
-    /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the menu button.</summary>
+    /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the look buttons.</summary>
     public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)
     {
         var detail = area.AddComponent<ShowZombieDetail>();
@@ -146,7 +146,7 @@ public static class ZombieCardContent
         Arrow(panel, detail, ShiftShowKind.Next, ">", new Vector2(1, 0.5f), new Vector2(-28, 0));
         if (relookHolder != null)
         {
-            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(1, 1), new Vector2(90, 34), new Vector2(140, 40));
+            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(0.5f, 1), new Vector2(-70, 34), new Vector2(140, 34));
             open.AddListener(detail.Show);
         }
     }
