@@ -196,14 +196,42 @@ internal sealed class RenderWorld
 
     private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)
     {
-        var size = backend.MeasureText(label.Text, fontSize);
+        var text = label.Wrap ? Wrapped(backend, label, r.Width, fontSize) : label.Text;
+        var size = backend.MeasureText(text, fontSize);
         float x = label.Alignment switch
         {
             TextAlign.Left => r.X,
             TextAlign.Right => r.X + r.Width - size.X,
             _ => r.X + (r.Width - size.X) / 2,
         };
-        backend.Text(label.Text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
+        backend.Text(text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
+    }
+
+    private static string Wrapped(IRenderBackend backend, Label label, float width, float fontSize)
+    {
+        if (label.WrappedSource == label.Text && label.WrappedWidth == width && label.WrappedSize == fontSize)
+            return label.Wrapped;
+        var result = new System.Text.StringBuilder();
+        foreach (var paragraph in label.Text.Split('\n'))
+        {
+            if (result.Length > 0)
+                result.Append('\n');
+            int start = 0;
+            for (int end = 1; end <= paragraph.Length; end++)
+            {
+                if (end - start > 1 && backend.MeasureText(paragraph[start..end], fontSize).X > width)
+                {
+                    result.Append(paragraph, start, end - 1 - start).Append('\n');
+                    start = end - 1;
+                }
+            }
+            result.Append(paragraph, start, paragraph.Length - start);
+        }
+        label.WrappedSource = label.Text;
+        label.WrappedWidth = width;
+        label.WrappedSize = fontSize;
+        label.Wrapped = result.ToString();
+        return label.Wrapped;
     }
 
     private void DrawSlider(IRenderBackend backend, Slider slider, ScreenRect r)

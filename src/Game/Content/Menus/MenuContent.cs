@@ -16,5 +16,6 @@ public static class MenuContent
         PuzzleMenuScene.Register(engine);
         PromptMenuScene.Register(engine);
         PlainScreens.Register(engine);
+        TechTreeScene.Register(engine);
     }
 }

@@ -10,7 +10,6 @@ public static class PlainScreens
     [
         ("Option", "游戏设置", "在这里调整音量、难度与显示。", "", "MainMenu"),
         ("Shop", "商店", "用僵尸掉落的金币购买道具和高级植物卡片。", "", "MainMenu"),
-        ("TechTree", "科技树", "用科技点解锁新的植物与它们的衍生技能。", "", "MainMenu"),
         ("AboutUs", "关于我们", "感谢你守护这片草坪。", "", "MainMenu"),
         ("SurviveMenu", "生存模式", "生存模式的关卡正在筹备中。", "Night", "MainMenu"),
         ("SpaceGaps", "时空裂隙", "裂隙的另一端一片寂静……", "Night", "MainMenu"),
@@ -44,11 +43,6 @@ public static class PlainScreens
             default:
                 MenuKit.BackButton(canvas, "返回小游戏").GetComponent<Button>()!.AddListener(() => SceneManager.LoadScene(back));
                 break;
-        }
-        if (scene == "TechTree")
-        {
-            var counter = MenuKit.Text(canvas, "SciencePoint", "", new Vector2(0.5f, 0.78f), new Vector2(400, 50), 34, MenuKit.Cream);
-            counter.GameObject.AddComponent<SciencePoint>().SciencePointText = counter;
         }
     }
 
