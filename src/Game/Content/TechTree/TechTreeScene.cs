@@ -43,10 +43,13 @@ public static class TechTreeScene
         var pan = camera.AddComponent<TechMoveButton>();
         pan.MaxRight = 0;
 
+        // The night page stands under the parent of all nodes, so the resets and refunds see the whole tree.
         var tech = new GameObject("Tech");
         Sky(tech, "DaySky", new Vector3(-5, 0, 0), "");
+        var all = new GameObject("AllPlant");
+        all.Transform.SetParent(tech.Transform, false);
         var nightPage = new GameObject("NightPage");
-        nightPage.Transform.SetParent(tech.Transform, false);
+        nightPage.Transform.SetParent(all.Transform, false);
         Sky(nightPage, "NightSky", new Vector3(-5, 10.3f, 0), "Night");
 
         var canvas = MenuKit.Canvas("Canvas", 0);
@@ -54,14 +57,8 @@ public static class TechTreeScene
         var menu = Panel(panelCanvas, out var unlock);
 
         var nodes = new Dictionary<PlantType, TechIntersection>();
-        var all = new GameObject("AllPlant");
-        all.Transform.SetParent(tech.Transform, false);
-        var night = new GameObject("NightPlants");
-        night.Transform.SetParent(nightPage.Transform, false);
         foreach (var row in TechTreeNodes.All)
-            nodes[row.Plant] = Node(row.Night ? night : all, row, menu, canvas);
-        // Night nodes stand under the day nodes' parent too, so resets and refunds see the whole tree.
-        night.Transform.SetParent(all.Transform, true);
+            nodes[row.Plant] = Node(row.Night ? nightPage : all, row, menu, canvas);
         foreach (var row in TechTreeNodes.All)
             Link(row, nodes, row.Night ? nightPage : tech);
         unlock.AllPlant = all;
