@@ -98,7 +98,7 @@ public sealed class TechTreeResetTests : IDisposable
         tree.Host.RunFrame();
         tree.ClickUnlock();
 
-        // The wall-nut (2), its branch (2), the chomper that needs it (5) and the bomb nut that needs it and the cherry bomb (5).
+        // The wall-nut (2), its branch (2), the chomper that needs it (5) and the bomb nut that needs the chomper (5).
         Assert.Equal(8, SciencePoint.HasUsedSciencePoint);
         Assert.All((PlantType[])[PlantType.Wallnut, PlantType.Chomper, PlantType.BombWallnut], kind => Assert.False(TechFlags.Unlock(kind)!.Value));
         Assert.False(TechTreeStaticManager.WallnutSkill || TechTreeStaticManager.WallnutSkill_1);

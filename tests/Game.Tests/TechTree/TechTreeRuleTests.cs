@@ -9,15 +9,17 @@ public sealed class TechTreeRuleTests : IDisposable
 
     public static TheoryData<PlantType, PlantType[], bool> Cases => new()
     {
-        // The bomb nut needs both the wall-nut and the cherry bomb.
-        { PlantType.BombWallnut, [], false },
-        { PlantType.BombWallnut, [PlantType.Wallnut], false },
-        { PlantType.BombWallnut, [PlantType.CherryBomb], false },
-        { PlantType.BombWallnut, [PlantType.Wallnut, PlantType.CherryBomb], true },
-        // The new-born flower needs either the cleanse narcissus or the wall-nut.
+        // The mirabilis jalapa needs both the cleanse narcissus and the cherry bomb.
+        { PlantType.MirabilisJalapa, [], false },
+        { PlantType.MirabilisJalapa, [PlantType.CleanseNarcissus], false },
+        { PlantType.MirabilisJalapa, [PlantType.CherryBomb], false },
+        { PlantType.MirabilisJalapa, [PlantType.CleanseNarcissus, PlantType.CherryBomb], true },
+        // The new-born flower needs either the cleanse narcissus or the chomper.
         { PlantType.NewBornFlower, [], false },
         { PlantType.NewBornFlower, [PlantType.CleanseNarcissus], true },
-        { PlantType.NewBornFlower, [PlantType.Wallnut], true },
+        { PlantType.NewBornFlower, [PlantType.Chomper], true },
+        // A shop plant on a Branch link opens the way as well as a bought one.
+        { PlantType.SnowPea, [PlantType.GatlingPea], true },
         // The ember flowers and the stone-lotus pult exclude each other.
         { PlantType.EmberFlowers, [PlantType.Cactus], true },
         { PlantType.EmberFlowers, [PlantType.Cactus, PlantType.PseudoStoneLotusPult], false },

@@ -91,7 +91,7 @@ public sealed class TechTreeViewTests : IDisposable
         Assert.True(tree.Node(PlantType.Wallnut).GameObject.ActiveInHierarchy);
         if (!won)
             return;
-        // The puff-shroom, the night's first plant, opens with either starting plant.
+        // The puff-shroom, the night's first plant, grows from the sunflower.
         tree.Host.RunFrame();
         Assert.True(tree.Node(PlantType.PuffShroom).IsCanClick);
         tree.ClickNode(PlantType.PuffShroom);

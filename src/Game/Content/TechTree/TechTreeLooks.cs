@@ -12,6 +12,9 @@ public static class TechTreeLooks
     public const string CanBuy = "CanBuy";
     public const string Unlocked = "Unlocked";
 
+    /// <summary>The node disc's radius in world units; arrows stop at its rim.</summary>
+    public const float Radius = 0.5f;
+
     public static void Register(LookRegistry looks)
     {
         looks.Register(Node, DrawNode);
@@ -28,10 +31,10 @@ public static class TechTreeLooks
             CanBuy => (new Color(0.9f, 0.9f, 0.85f), new Color(0.35f, 0.5f, 0.6f)),
             _ => (new Color(0.3f, 0.3f, 0.32f), new Color(0.18f, 0.18f, 0.2f)),
         };
-        p.Circle(0, 0, 0.62f, rim);
-        p.Circle(0, 0, 0.54f, face);
+        p.Circle(0, 0, Radius, rim);
+        p.Circle(0, 0, Radius - 0.07f, face);
         // The sun-cost badge at the top right, beside which the node writes its cost.
-        p.Circle(0.46f, 0.46f, 0.16f, new Color(1f, 0.86f, 0.2f));
+        p.Circle(0.37f, 0.37f, 0.13f, new Color(1f, 0.86f, 0.2f));
     }
 
     private static void DrawArrow(Painter p, in LookState s)
@@ -43,8 +46,8 @@ public static class TechTreeLooks
             "Contradiction" => new Color(0.9f, 0.25f, 0.2f),
             _ => new Color(0.95f, 0.85f, 0.55f),
         };
-        float tip = half - 0.64f;
-        p.Line(new Vector2(-half + 0.64f, 0), new Vector2(tip - 0.2f, 0), thick, color);
+        float tip = half - Radius - 0.02f;
+        p.Line(new Vector2(-half + Radius, 0), new Vector2(tip - 0.2f, 0), thick, color);
         p.Triangle(new Vector2(tip, 0), new Vector2(tip - 0.28f, 0.16f), new Vector2(tip - 0.28f, -0.16f), color);
     }
 

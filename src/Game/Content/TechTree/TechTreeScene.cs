@@ -13,7 +13,8 @@ public static class TechTreeScene
     /// <summary>Where the view starts: on the two starting plants.</summary>
     public static readonly Vector3 CameraStart = new(-10, 0, -10);
 
-    private static readonly Vector2 PanelSize = new(520, 640);
+    private static readonly Vector2 PanelSize = new(520, 600);
+    private const int BarOrder = 10;
     private const int PanelOrder = 20;
 
     public static void Register(Engine engine)
@@ -41,7 +42,7 @@ public static class TechTreeScene
         camera.AddComponent<Camera>().BackgroundColor = new Color(0.2f, 0.3f, 0.25f);
         camera.Transform.Position = CameraStart;
         var pan = camera.AddComponent<TechMoveButton>();
-        pan.MaxRight = 0;
+        pan.MaxRight = 8;
 
         // The night page stands under the parent of all nodes, so the resets and refunds see the whole tree.
         var tech = new GameObject("Tech");
@@ -52,17 +53,21 @@ public static class TechTreeScene
         nightPage.Transform.SetParent(all.Transform, false);
         Sky(nightPage, "NightSky", new Vector3(-5, 10.3f, 0), "Night");
 
-        var canvas = MenuKit.Canvas("Canvas", 0);
+        // The bar's canvas lies over the tree's own labels, which pan beneath it.
+        var canvas = MenuKit.Canvas("Canvas", BarOrder);
+        var band = MenuKit.Node(canvas, "Band", new Vector2(0.5f, 0), new Vector2(Camera.ReferenceWidth, 104));
+        band.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0);
+        band.AddComponent<Image>().Color = new Color(0.1f, 0.14f, 0.12f, 0.78f);
         var panelCanvas = MenuKit.Canvas("PanelCanvas", PanelOrder);
         var menu = Panel(panelCanvas, out var unlock);
 
         var nodes = new Dictionary<PlantType, TechIntersection>();
         foreach (var row in TechTreeNodes.All)
-            nodes[row.Plant] = Node(row.Night ? nightPage : all, row, menu, canvas);
+            nodes[row.Plant] = Node(row.Night ? nightPage : all, row, menu);
         foreach (var row in TechTreeNodes.All)
             Link(row, nodes, row.Night ? nightPage : tech);
         unlock.AllPlant = all;
-        WorldText(canvas, nightPage, "NightTitle", "黑夜科技", new Vector3(-15, 15, 0), 34, MenuKit.Cream);
+        WorldText(nightPage, "NightTitle", "黑夜科技", new Vector3(-15, 13.4f, 0), 34, MenuKit.Cream);
         nightPage.AddComponent<TechTreePageUnlocked>().NightUnlocked = [nightPage];
 
         TopBar(canvas, tech, all, unlock);
@@ -80,12 +85,12 @@ public static class TechTreeScene
         look.SortingLayerName = "Background";
     }
 
-    private static TechIntersection Node(GameObject parent, TechTreeNodes.Node row, TechMenu menu, GameObject canvas)
+    private static TechIntersection Node(GameObject parent, TechTreeNodes.Node row, TechMenu menu)
     {
         var go = new GameObject(row.Plant + "Node");
         go.Transform.SetParent(parent.Transform, false);
         go.Transform.Position = new Vector3(row.X, row.Y, 0);
-        go.AddComponent<BoxCollider2D>().Size = new Vector2(1.3f, 1.3f);
+        go.AddComponent<BoxCollider2D>().Size = new Vector2(2 * TechTreeLooks.Radius, 2 * TechTreeLooks.Radius);
         var node = go.AddComponent<TechIntersection>();
         node.PlantIntersection = row.Plant;
         node.ShowPlant = row.Plant.ToString();
@@ -98,13 +103,13 @@ public static class TechTreeScene
         node.UnlockShow = Disc(go, TechTreeLooks.Unlocked);
         var plant = new GameObject("Plant");
         plant.Transform.SetParent(go.Transform, false);
-        plant.Transform.LocalPosition = new Vector3(0, -0.3f, 0);
-        plant.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        plant.Transform.LocalPosition = new Vector3(0, -0.25f, 0);
+        plant.Transform.LocalScale = new Vector3(0.62f, 0.62f, 1);
         var picture = plant.AddComponent<SpriteRenderer>();
         picture.LookId = row.Plant.ToString();
         picture.SortingLayerName = "Plant";
-        node.SunPointText = WorldText(canvas, go, "SunPoint", "", new Vector3(row.X + 0.78f, row.Y + 0.46f, 0), 16, new Color(1f, 0.92f, 0.4f));
-        WorldText(canvas, go, "PlantName", Calculation.GetPlantName(row.Plant), new Vector3(row.X, row.Y - 0.86f, 0), 17, MenuKit.Cream);
+        node.SunPointText = WorldText(go, "SunPoint", "", new Vector3(row.X + 0.66f, row.Y + 0.38f, 0), 14, new Color(1f, 0.92f, 0.4f));
+        WorldText(go, "PlantName", TechPlantDetails.Find(row.Plant)!.Name, new Vector3(row.X, row.Y - 0.72f, 0), 15, MenuKit.Cream);
         return node;
     }
 
@@ -121,14 +126,14 @@ public static class TechTreeScene
     }
 
     /// <summary>A label that stands on a world spot of the tree and pans with it; it lives and hides with its owner.</summary>
-    private static Label WorldText(GameObject canvas, GameObject owner, string name, string text, Vector3 at, float size, Color color)
+    private static Label WorldText(GameObject owner, string name, string text, Vector3 at, float size, Color color)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(owner.Transform, false);
         go.Transform.Position = at;
         var e = go.AddComponent<UIElement>();
         e.FollowWorld = true;
-        e.Size = new Vector2(140, 24);
+        e.Size = new Vector2(130, 20);
         e.RaycastTarget = false;
         var label = go.AddComponent<Label>();
         label.Text = text;
@@ -171,7 +176,7 @@ public static class TechTreeScene
     {
         var back = MenuKit.BackButton(canvas, "返回主菜单");
         back.AddComponent<TechTreeRemove>();
-        var counter = MenuKit.Text(canvas, "SciencePoint", "", new Vector2(0.36f, 0.06f), new Vector2(300, 50), 32, MenuKit.Cream);
+        var counter = MenuKit.Text(canvas, "SciencePoint", "", new Vector2(0.36f, 0.055f), new Vector2(300, 46), 32, MenuKit.Cream);
         counter.GameObject.AddComponent<SciencePoint>().SciencePointText = counter;
 
         var arrows = MenuKit.Button(canvas, "Arrows", "隐藏箭头", new Vector2(0.6f, 0.07f), new Vector2(170, 56), "Stone", 24);
@@ -179,7 +184,7 @@ public static class TechTreeScene
         toggle.Tech = tech;
         toggle.Text = arrows.GetComponentInChildren<Label>();
 
-        var part = MenuKit.Button(canvas, "PartReset", "部分重置", new Vector2(0.75f, 0.07f), new Vector2(170, 56), "Stone", 24);
+        var part = MenuKit.Button(canvas, "PartReset", "部分重置    ", new Vector2(0.75f, 0.07f), new Vector2(170, 56), "Stone", 24);
         var partReset = part.AddComponent<TechPartReset>();
         partReset.PartResetShow = Badge(part, "On", "开", new Color(0.4f, 0.85f, 0.3f));
         partReset.PartResetOff = Badge(part, "Off", "关", new Color(0.7f, 0.7f, 0.7f));
@@ -192,7 +197,7 @@ public static class TechTreeScene
         reset.ResetTimesTxt = reset.Detail.GetComponentInChildren<Label>();
         reset.SaveNotice = unlock.SaveNotice;
 
-        var keys = MenuKit.Text(canvas, "Keys", "W A S D 或按住鼠标拖动浏览,Shift 加速", new Vector2(0.3f, 0.96f), new Vector2(560, 30), 20, MenuKit.Cream);
+        var keys = MenuKit.Text(canvas, "Keys", "W A S D 或按住鼠标拖动浏览,Shift 加速", new Vector2(0.36f, 0.118f), new Vector2(420, 24), 16, MenuKit.Cream);
         keys.GetComponent<UIElement>()!.RaycastTarget = false;
 
         var testMode = MenuKit.Node(canvas, "TestMode", new Vector2(0.12f, 0.86f), new Vector2(240, 130));
@@ -203,9 +208,9 @@ public static class TechTreeScene
 
     private static GameObject Badge(GameObject button, string name, string text, Color color)
     {
-        var go = MenuKit.Node(button, name, new Vector2(0.92f, 0.2f), new Vector2(34, 34));
+        var go = MenuKit.Node(button, name, new Vector2(0.89f, 0.5f), new Vector2(30, 30));
         go.AddComponent<Image>().Color = color;
-        MenuKit.Text(go, "Caption", text, new Vector2(0.5f, 0.5f), new Vector2(34, 34), 20, MenuKit.Ink);
+        MenuKit.Text(go, "Caption", text, new Vector2(0.5f, 0.5f), new Vector2(30, 30), 18, MenuKit.Ink);
         return go;
     }
 
@@ -219,7 +224,7 @@ public static class TechTreeScene
 
     private static TechMenu Panel(GameObject panelCanvas, out TechUnlock unlock)
     {
-        var holder = MenuKit.Node(panelCanvas, "PlantMenu", new Vector2(0.785f, 0.55f), PanelSize);
+        var holder = MenuKit.Node(panelCanvas, "PlantMenu", new Vector2(0.785f, 0.56f), PanelSize);
         var menu = holder.AddComponent<TechMenu>();
         var root = MenuKit.Panel(holder, "Menu", new Vector2(0.5f, 0.5f), PanelSize).GameObject;
         menu.Menu = root;
@@ -309,11 +314,11 @@ public static class TechTreeScene
         skill.Menu = menu;
         MenuKit.Text(page, "SkillNumber", "衍生 " + (int)kind, new Vector2(0.5f, 0.02f), new Vector2(200, 30), 20, MenuKit.Ink);
         skill.SkillName = MenuKit.Text(page, "SkillName", "暂无", new Vector2(0.5f, 0.12f), new Vector2(400, 40), 28, MenuKit.Ink);
-        skill.SkillDetail = MenuKit.Text(page, "SkillDetail", "暂无", new Vector2(0.5f, 0.5f), new Vector2(460, 230), 20, MenuKit.Ink);
+        skill.SkillDetail = MenuKit.Text(page, "SkillDetail", "暂无", new Vector2(0.5f, 0.44f), new Vector2(460, 200), 20, MenuKit.Ink);
         skill.SkillDetail.Alignment = TextAlign.Left;
         skill.SkillDetail.Wrap = true;
 
-        var choose = MenuKit.Button(page, "Choose", "", new Vector2(0.3f, 0.95f), new Vector2(170, 46), "Gold", 22);
+        var choose = MenuKit.Button(page, "Choose", "", new Vector2(0.3f, 0.8f), new Vector2(170, 46), "Gold", 22);
         var button = choose.AddComponent<TechPlantSkillButton>();
         button.Skill = skill;
         button.ChooseShow = Caption(choose, "ChooseShow", "已选择");
@@ -321,12 +326,12 @@ public static class TechTreeScene
         button.NotUnlockedShow = Caption(choose, "NotUnlockedShow", "衍生未解锁");
         button.CanNotUnlockAudio = MenuKit.Sound(choose, CardSounds.NoSun);
         button.source = choose.GetComponent<AudioSource>();
-        MenuKit.Button(page, "TurnOff", "全部取消", new Vector2(0.62f, 0.95f), new Vector2(150, 46), "Stone", 22)
+        MenuKit.Button(page, "TurnOff", "全部取消", new Vector2(0.7f, 0.8f), new Vector2(150, 46), "Stone", 22)
             .GetComponent<Button>()!.AddListener(skill.TurnOff);
 
-        var last = MenuKit.Button(page, "LastPage", "上一页", new Vector2(0.1f, 0.95f), new Vector2(90, 46), "Stone", 20);
+        var last = MenuKit.Button(page, "LastPage", "上一页", new Vector2(0.2f, 0.95f), new Vector2(100, 42), "Stone", 20);
         last.AddComponent<TechShiftPage>().Menu = menu;
-        var next = MenuKit.Button(page, "NextPage", "下一页", new Vector2(0.9f, 0.95f), new Vector2(90, 46), "Stone", 20);
+        var next = MenuKit.Button(page, "NextPage", "下一页", new Vector2(0.6f, 0.95f), new Vector2(100, 42), "Stone", 20);
         var shift = next.AddComponent<TechShiftPage>();
         shift.IsNext = true;
         shift.Menu = menu;
