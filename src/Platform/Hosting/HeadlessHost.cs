@@ -121,6 +121,8 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        // Background saves finish first, so the next run over the same folder finds them whole.
+        Data.Flush();
         if (!ownsFolder)
             return;
         try

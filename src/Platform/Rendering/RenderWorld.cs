@@ -196,7 +196,7 @@ internal sealed class RenderWorld
 
     private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)
     {
-        var text = label.Wrap ? Wrapped(backend, label, r.Width, fontSize) : label.Text;
+        string text = label.Wrap ? WrapLabel(backend, label, r.Width, fontSize) : label.Text;
         var size = backend.MeasureText(text, fontSize);
         float x = label.Alignment switch
         {
@@ -207,30 +207,34 @@ internal sealed class RenderWorld
         backend.Text(text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
     }
 
-    private static string Wrapped(IRenderBackend backend, Label label, float width, float fontSize)
+    /// <summary>The label's text with a line break wherever the next character would cross the width.</summary>
+    private static string WrapLabel(IRenderBackend backend, Label label, float width, float fontSize)
     {
-        if (label.WrappedSource == label.Text && label.WrappedWidth == width && label.WrappedSize == fontSize)
+        if (label.WrappedFrom == label.Text && label.WrappedSize == fontSize && label.WrappedWidth == width)
             return label.Wrapped;
-        var result = new System.Text.StringBuilder();
-        foreach (var paragraph in label.Text.Split('\n'))
+        var wrapped = new System.Text.StringBuilder(label.Text.Length + 8);
+        var line = new System.Text.StringBuilder();
+        foreach (var rune in label.Text.EnumerateRunes())
         {
-            if (result.Length > 0)
-                result.Append('\n');
-            int start = 0;
-            for (int end = 1; end <= paragraph.Length; end++)
+            if (rune.Value == '\n')
             {
-                if (end - start > 1 && backend.MeasureText(paragraph[start..end], fontSize).X > width)
-                {
-                    result.Append(paragraph, start, end - 1 - start).Append('\n');
-                    start = end - 1;
-                }
+                wrapped.Append(line).Append('\n');
+                line.Clear();
+                continue;
             }
-            result.Append(paragraph, start, paragraph.Length - start);
+            string next = line.ToString() + rune;
+            if (line.Length > 0 && backend.MeasureText(next, fontSize).X > width)
+            {
+                wrapped.Append(line).Append('\n');
+                line.Clear();
+            }
+            line.Append(rune.ToString());
         }
-        label.WrappedSource = label.Text;
-        label.WrappedWidth = width;
+        wrapped.Append(line);
+        label.WrappedFrom = label.Text;
         label.WrappedSize = fontSize;
-        label.Wrapped = result.ToString();
+        label.WrappedWidth = width;
+        label.Wrapped = wrapped.ToString();
         return label.Wrapped;
     }
 

@@ -23,6 +23,7 @@ public static class LevelScenes
         LevelLooks.Register(engine.Looks);
         LevelSounds.Register(engine.Sounds);
         LevelTemplates.Register(engine.Templates);
+        WriterModeContent.Register(engine);
         foreach (var layout in new[] { LawnLayout.Day, LawnLayout.Night, LawnLayout.Pool })
         {
             var l = layout;
@@ -101,6 +102,7 @@ public static class LevelScenes
         ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
         JarContent.Attach(level);
         LevelMenus.Attach(rootObject);
+        WriterModeContent.Attach(rootObject);
         return rootObject;
     }
 
