@@ -19,11 +19,11 @@ public static class PlainScreens
     public static void Register(Engine engine)
     {
         foreach (var screen in Screens)
-            engine.Scenes.Register(screen.Scene, () => Build(screen.Scene, screen.Title, screen.Note, screen.Backdrop, screen.Back));
+            engine.Scenes.Register(screen.Scene, () => Build(screen.Title, screen.Note, screen.Backdrop, screen.Back));
         engine.Scenes.Register("AlmanacMenu", BuildAlmanacMenu);
     }
 
-    private static void Build(string scene, string title, string note, string backdrop, string back)
+    private static void Build(string title, string note, string backdrop, string back)
     {
         var canvas = MenuKit.Screen(backdrop);
         MenuKit.Title(canvas, title, 0.12f, 60);
