@@ -84,7 +84,10 @@ public sealed class WriterModeTests : IDisposable
         Assert.Equal(tide + 50, Tide.CurrentTide);
         Host.PressKey(Key.K);
         Assert.Equal(tide, Tide.CurrentTide);
-        // The button does what the key does.
+        // The button does what the key does, once the slider has scrolled it into view.
+        Assert.False(GameObject.Find("FunctionTideUp")?.ActiveInHierarchy ?? false);
+        GameObject.Find("FunctionSlider")!.GetComponent<Slider>()!.Value = 1;
+        Host.RunFrames(2);
         Host.ClickUI("FunctionTideUp");
         Assert.Equal(tide + 50, Tide.CurrentTide);
     }

@@ -17,5 +17,7 @@ public static class MenuContent
         PromptMenuScene.Register(engine);
         PlainScreens.Register(engine);
         TechTreeScene.Register(engine);
+        ShopScene.Register(engine);
+        OptionScene.Register(engine);
     }
 }
