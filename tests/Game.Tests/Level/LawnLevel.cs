@@ -36,18 +36,12 @@ public sealed class LawnLevel : IDisposable
         LevelStaticManager.levelNowDifficulty = difficulty;
         LevelStaticManager.IsMutationsMode = false;
         WriterMode.IsWriter = false;
-        if (table != null)
-        {
-            replaced = WaveTables.Find(table.Mode, table.Level, table.MiniGame, table.Puzzle);
-            WaveTables.Register(table);
-            this.table = table;
-        }
         Host.LoadScene(scene);
         Host.RunFrames(2);
+        // Handed to the level directly: a test's table may be a fragment the game's registry would refuse.
+        if (table != null)
+            Waves.Script = table;
     }
-
-    private readonly LevelWaveScript? table;
-    private readonly LevelWaveScript? replaced;
 
     public HeadlessHost Host { get; }
 
@@ -114,12 +108,6 @@ public sealed class LawnLevel : IDisposable
 
     public void Dispose()
     {
-        if (table != null)
-        {
-            WaveTables.Unregister(table);
-            if (replaced != null)
-                WaveTables.Register(replaced);
-        }
         LevelStaticManager.InitAll();
         Host.Dispose();
     }

@@ -63,6 +63,17 @@ public class WaveTableTests
         Assert.Contains(expected, WaveTableCheck.Problems(table));
     }
 
+    [Fact]
+    public void TheRegistryRefusesATableThatCannotPlayAndSaysWhy()
+    {
+        Adventure1Waves.Register();
+        Log.Clear();
+        var broken = Change(AD1_1.Script, 1, r => r with { Wait = WaveWait.Count(0) });
+        Assert.False(WaveTables.Register(broken));
+        Assert.Same(AD1_1.Script, WaveTables.Find(GameMode.Adventure, LevelNowPlay.Adventure1_1, MiniGame.None, Puzzle.None));
+        Assert.Contains(Log.Errors, e => e.Message.Contains("Adventure1_1 refused: wave 1: a ZombieCount wait cannot start wave 2"));
+    }
+
     private static LevelWaveScript Change(LevelWaveScript table, int wave, Func<WaveRow, WaveRow> change) =>
         table with { Rows = [.. table.Rows.Select((r, i) => i + 1 == wave ? change(r) : r)] };
 }

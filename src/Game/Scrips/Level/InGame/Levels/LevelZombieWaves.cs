@@ -119,8 +119,7 @@ public sealed class LevelZombieWaves : Component
                 IsWaitingTimes = false;
                 WaitingTimesTimer = 0;
                 ForceNextWaveTimer = 0;
-                if (Script!.IsTimeTriggered(TargetWaves))
-                    RunRow(TargetWaves);
+                RunWaitedRow(WaveWaitKind.Time);
             }
         }
         else if (IsWaitingZombiesNumberLowerThan)
@@ -135,10 +134,23 @@ public sealed class LevelZombieWaves : Component
                 && (WaitingZombiesNumberLowerThan >= LevelStaticManager.AllZombies || ForceNextWaveTimer >= ForceNextWaveTime))
             {
                 ClearCountWait(-10);
-                if (TargetWaves > 1 && !Script!.IsTimeTriggered(TargetWaves))
-                    RunRow(TargetWaves);
+                RunWaitedRow(WaveWaitKind.ZombieCount);
             }
         }
+    }
+
+    /// <summary>
+    /// Runs the wave a wait was for. A wave that the table starts by the other kind of wait still runs,
+    /// with an error in the log: skipping it would leave the level with no wait and no end.
+    /// </summary>
+    private void RunWaitedRow(WaveWaitKind ended)
+    {
+        if (TargetWaves < 2)
+            return;
+        var expected = Script!.IsTimeTriggered(TargetWaves) ? WaveWaitKind.Time : WaveWaitKind.ZombieCount;
+        if (expected != ended)
+            Log.Error($"Wave {TargetWaves} is not started by a {ended} wait; running it anyway.");
+        RunRow(TargetWaves);
     }
 
     /// <summary>The customisable level's tick: whichever wait ends, the generator's next wave runs; then the corrode-rain clock.</summary>
@@ -197,19 +209,21 @@ public sealed class LevelZombieWaves : Component
                 ForceNextWaveTimer = 0;
                 RunRow(TargetWaves);
             }
+        }
+    }
+
+    /// <summary>The jar maze's wave 1, run by the first jar broken on the floor.</summary>
+    public void TheJarMaze_1()
+    {
+        if (LevelStaticManager.IsGameOver)
+            return;
+        Script ??= WaveTables.Current();
+        if (Script == null)
+        {
+            Log.Info("No wave table for this level.");
             return;
         }
-        if (IsWaitingZombiesNumberLowerThan_CoolingCdTimer <= 0)
-        {
-            IsWaitingZombiesNumberLowerThan_CoolingCdTimer += ZombieComeTime;
-            return;
-        }
-        if (CurrentWaves + 1 == TargetWaves
-            && (WaitingZombiesNumberLowerThan >= LevelStaticManager.AllZombies || ForceNextWaveTimer >= ForceNextWaveTime))
-        {
-            ClearCountWait(-3);
-            RunRow(TargetWaves);
-        }
+        RunRow(1);
     }
 
     private void ClearCountWait(float cooling)
@@ -258,7 +272,12 @@ public sealed class LevelZombieWaves : Component
             foreach (var spawn in group.Fixed)
                 RunFixedSpawn(spawn);
             if (group.Weighted is { } w)
-                ZombieComesByWeight(w.MaxWeight, w.ZombieTypes, w.ProduceType, w.MaxCycleTimes);
+            {
+                if (w.IsFloorPool)
+                    ZombieComesByWeight(FloorMaxWeight(w), FloorPool(CurrentWaves), w.ProduceType, w.MaxCycleTimes);
+                else
+                    ZombieComesByWeight(w.MaxWeight, w.ZombieTypes, w.ProduceType, w.MaxCycleTimes);
+            }
             break;
         }
         if (row.ScriptedStep == WaveScriptedStep.DesertPlagueEpilogue)
@@ -274,6 +293,24 @@ public sealed class LevelZombieWaves : Component
         }
         if (row.IsFinalWave)
             IsFinalWave = true;
+        if (row.IsJarMazeFinalWave && level != null)
+            level.IsFinallyWaveInTheJarMaze = true;
+    }
+
+    private static float FloorMaxWeight(WeightedSpawn spawn)
+    {
+        int index = TheJarMazeManager.Layers - 1;
+        return index >= 0 && index < spawn.MaxWeightByFloor.Count ? spawn.MaxWeightByFloor[index] : 0;
+    }
+
+    /// <summary>A plain zombie, then every kind of the floor (repeats kept) whose strength this wave admits.</summary>
+    public static List<ZombieType> FloorPool(int wave)
+    {
+        var pool = new List<ZombieType> { ZombieType.NormalZombie };
+        foreach (var kind in TheJarMazeManager.zombieTypes)
+            if (Calculation.JudgeZombieStrength(kind) <= wave)
+                pool.Add(kind);
+        return pool;
     }
 
     private void ShowPrompts(WaveRow row)
