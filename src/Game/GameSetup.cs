@@ -25,5 +25,6 @@ public static class GameSetup
         LevelScenes.Register(engine);
         JarContent.Register(engine);
         Adventure1Waves.Register();
+        Adventure2Waves.Register();
     }
 }

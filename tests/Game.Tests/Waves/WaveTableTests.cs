@@ -2,6 +2,15 @@ namespace Game.Tests.Waves;
 
 public class WaveTableTests
 {
+    public static IEnumerable<LevelWaveScript> EveryTable => [.. Adventure1Waves.All, .. Adventure2Waves.All];
+
+    [Fact]
+    public void EveryTableCanPlayToItsEnd()
+    {
+        var problems = EveryTable.SelectMany(t => WaveTableCheck.Problems(t).Select(p => $"{t.Describe()}: {p}")).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Fact]
     public void EveryChapterOneTableCanPlayToItsEnd()
     {

@@ -84,13 +84,17 @@ public sealed class LevelZombieWaves : Component
 
     private static bool IsCustomizeLevel => LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.CustomizeLevel;
 
-    private static bool HasDispatcher() => LevelStaticManager.NowGameMode switch
+    private static bool HasDispatcher() =>
+        HasDispatcher(LevelStaticManager.NowGameMode, LevelStaticManager.levelNowPlay, LevelStaticManager.MiniGame, LevelStaticManager.Puzzle);
+
+    /// <summary>True for the levels whose waves come from a wave table.</summary>
+    public static bool HasDispatcher(GameMode mode, LevelNowPlay level, MiniGame miniGame, Puzzle puzzle) => mode switch
     {
-        GameMode.Adventure => LevelStaticManager.levelNowPlay is >= LevelNowPlay.Adventure1_1 and <= LevelNowPlay.Adventure2_10,
-        GameMode.Puzzle => LevelStaticManager.Puzzle is Puzzle.DesertChallenge_1 or Puzzle.DesertChallenge_2 or Puzzle.DesertChallenge_3
+        GameMode.Adventure => level is >= LevelNowPlay.Adventure1_1 and <= LevelNowPlay.Adventure2_10,
+        GameMode.Puzzle => puzzle is Puzzle.DesertChallenge_1 or Puzzle.DesertChallenge_2 or Puzzle.DesertChallenge_3
             or Puzzle.PlantZombie_1 or Puzzle.PlantZombie_2 or Puzzle.Indestructible_DayLevel
             or Puzzle.NetherChallenge_1 or Puzzle.NetherChallenge_2 or Puzzle.InvisibleBrainEater,
-        GameMode.MiniGame => LevelStaticManager.MiniGame is MiniGame.RandomGame or MiniGame.NutBowling_1 or MiniGame.NutBowling_2
+        GameMode.MiniGame => miniGame is MiniGame.RandomGame or MiniGame.NutBowling_1 or MiniGame.NutBowling_2
             or MiniGame.EatEatEat or MiniGame.AmongUs or MiniGame.TheJarMaze,
         _ => false,
     };
