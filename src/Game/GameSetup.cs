@@ -26,5 +26,6 @@ public static class GameSetup
         JarContent.Register(engine);
         Adventure1Waves.Register();
         Adventure2Waves.Register();
+        PuzzleWaves.Register();
     }
 }

@@ -23,6 +23,7 @@ public sealed class WaveLevel : IDisposable
     /// <summary>The level of any table, on the lawn its menu opens.</summary>
     public WaveLevel(LevelWaveScript table, NowDifficulty difficulty, bool standIns = true, bool bossStandIn = true, int seed = 7)
     {
+        Log.Clear();
         Host = new HeadlessHost(e =>
         {
             GameSetup.Install(e);
@@ -78,11 +79,17 @@ public sealed class WaveLevel : IDisposable
     /// <summary>Starts the battle as the start button does (no cards are needed here) and runs until the first wave has come.</summary>
     public void Start()
     {
+        Begin();
+        RunUntil(() => Waves.CurrentWaves >= 1, 60, "the first wave");
+    }
+
+    /// <summary>Starts the battle as the start button does, without waiting for a wave.</summary>
+    public void Begin()
+    {
         foreach (var zombie in Zombies())
             seen.Add(zombie);
         LevelStaticManager.IsLevelPlaying = true;
         Level.cameraStartLevel!.StartLevel();
-        RunUntil(() => Waves.CurrentWaves >= 1, 60, "the first wave");
     }
 
     public void RunFrame()

@@ -29,6 +29,14 @@ public class WaveSpawnTests
     [InlineData("Adventure2_9", 1, NowDifficulty.VeryDiffcult)]
     [InlineData("Adventure2_10", 1, NowDifficulty.Easy)]
     [InlineData("Adventure2_10", 12, NowDifficulty.VeryDiffcult)]
+    [InlineData("DesertChallenge_1", 9, NowDifficulty.Difficult)]
+    [InlineData("DesertChallenge_2", 16, NowDifficulty.VeryDiffcult)]
+    [InlineData("DesertChallenge_3", 16, NowDifficulty.VeryEasy)]
+    [InlineData("PlantZombie_1", 4, NowDifficulty.Difficult)]
+    [InlineData("PlantZombie_2", 6, NowDifficulty.Normal)]
+    [InlineData("Indestructible_DayLevel", 7, NowDifficulty.Normal)]
+    [InlineData("NetherChallenge_1", 16, NowDifficulty.Easy)]
+    [InlineData("NetherChallenge_2", 9, NowDifficulty.VeryDiffcult)]
     public void ARowSpawnsTheGroupOfTheLevelsDifficulty(string levelName, int wave, NowDifficulty difficulty)
     {
         using var level = new WaveLevel(WaveLevel.AllTables.Single(t => t.Describe() == levelName), difficulty);

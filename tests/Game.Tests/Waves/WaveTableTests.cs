@@ -2,7 +2,7 @@ namespace Game.Tests.Waves;
 
 public class WaveTableTests
 {
-    public static IEnumerable<LevelWaveScript> EveryTable => [.. Adventure1Waves.All, .. Adventure2Waves.All];
+    public static IEnumerable<LevelWaveScript> EveryTable => [.. Adventure1Waves.All, .. Adventure2Waves.All, .. PuzzleWaves.All];
 
     [Fact]
     public void EveryTableCanPlayToItsEnd()
@@ -81,6 +81,7 @@ public class WaveTableTests
         Assert.False(WaveTables.Register(broken));
         Assert.Same(AD1_1.Script, WaveTables.Find(GameMode.Adventure, LevelNowPlay.Adventure1_1, MiniGame.None, Puzzle.None));
         Assert.Contains(Log.Errors, e => e.Message.Contains("Adventure1_1 refused: wave 1: a ZombieCount wait cannot start wave 2"));
+        Log.Clear();
     }
 
     private static LevelWaveScript Change(LevelWaveScript table, int wave, Func<WaveRow, WaveRow> change) =>

@@ -393,17 +393,39 @@ public sealed class LevelZombieWaves : Component
     private System.Collections.IEnumerator DesertPlagueEpilogue()
     {
         yield return new WaitForSeconds(10);
-        var cell = level?.CellAt(CellLine.Third, CellColumn.Eight);
-        var template = FindTargetZombieInManager(ZombieType.DesertPlague);
-        if (cell != null && template != null && level != null)
-        {
-            var at = new Vector3(cell.Transform.Position.X, Calculation.CellTransformLineY(CellLine.Third).Y, cell.Transform.Position.Z);
-            var boss = Instantiate(template, at, level.Transform)?.GetComponent<Zombie>();
-            if (boss != null)
-                boss.ZombieOnLine = CellLine.Third;
-        }
+        DesertPlagueOnTheThirdLine();
         yield return new WaitForSeconds(10);
         IsFinalWave = true;
+    }
+
+    /// <summary>The plague's revenge: its one wave, run by the first click on the start button.</summary>
+    public void DesertPlagueRevenge_1()
+    {
+        DesertPlagueOnTheThirdLine();
+        StartCoroutine(DelayExecution_1(20));
+    }
+
+    private System.Collections.IEnumerator DelayExecution_1(float time)
+    {
+        yield return new WaitForSeconds(time);
+        IsFinalWave = true;
+    }
+
+    /// <summary>The boss in the column of cell (third line, eighth column), at the height of the third line's spawn point.</summary>
+    private Zombie? DesertPlagueOnTheThirdLine()
+    {
+        var cell = level?.CellAt(CellLine.Third, CellColumn.Eight);
+        var template = FindTargetZombieInManager(ZombieType.DesertPlague);
+        if (cell == null || template == null || level == null)
+        {
+            Log.Error("The desert plague has no template or no cell to stand on.");
+            return null;
+        }
+        var at = new Vector3(cell.Transform.Position.X, Calculation.CellTransformLineY(CellLine.Third).Y, cell.Transform.Position.Z);
+        var boss = Instantiate(template, at, level.Transform)?.GetComponent<Zombie>();
+        if (boss != null)
+            boss.ZombieOnLine = CellLine.Third;
+        return boss;
     }
 
     /// <summary>Sets the level's flag count and lays out the flag meter.</summary>
