@@ -27,5 +27,6 @@ public static class GameSetup
         Adventure1Waves.Register();
         Adventure2Waves.Register();
         PuzzleWaves.Register();
+        MiniGameWaves.Register();
     }
 }

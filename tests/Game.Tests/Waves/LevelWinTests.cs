@@ -7,7 +7,10 @@ public class LevelWinTests
     {
         var data = new TheoryData<string, NowDifficulty>();
         var difficulties = Enum.GetValues<NowDifficulty>();
-        var tables = WaveLevel.AllTables.Where(t => t.Mode != GameMode.Adventure || t.Level >= LevelNowPlay.Adventure2_1).ToList();
+        // Chapter 1 is played elsewhere; the jar maze's waves start from a broken jar, not from the level's intro.
+        var tables = WaveLevel.AllTables
+            .Where(t => (t.Mode != GameMode.Adventure || t.Level >= LevelNowPlay.Adventure2_1) && t.MiniGame != MiniGame.TheJarMaze)
+            .ToList();
         for (int i = 0; i < tables.Count; i++)
             data.Add(tables[i].Describe(), difficulties[i % difficulties.Length]);
         return data;

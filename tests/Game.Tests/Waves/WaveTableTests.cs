@@ -2,7 +2,7 @@ namespace Game.Tests.Waves;
 
 public class WaveTableTests
 {
-    public static IEnumerable<LevelWaveScript> EveryTable => [.. Adventure1Waves.All, .. Adventure2Waves.All, .. PuzzleWaves.All];
+    public static IEnumerable<LevelWaveScript> EveryTable => [.. Adventure1Waves.All, .. Adventure2Waves.All, .. PuzzleWaves.All, .. MiniGameWaves.All];
 
     [Fact]
     public void EveryTableCanPlayToItsEnd()

@@ -250,6 +250,18 @@ public sealed class LevelZombieWaves : Component
         }
         if (!HasFirstWave())
             return;
+        if (LevelStaticManager.NowGameMode == GameMode.MiniGame)
+        {
+            switch (LevelStaticManager.MiniGame)
+            {
+                case MiniGame.KnockOnTheJar:
+                    KnockOnTheJar_1();
+                    return;
+                case MiniGame.IAmZombie_CustomizeLevel:
+                    IAmZombie_CustomizeLevel_1();
+                    return;
+            }
+        }
         Script ??= WaveTables.Current();
         if (Script == null)
         {
@@ -257,6 +269,21 @@ public sealed class LevelZombieWaves : Component
             return;
         }
         RunRow(1);
+    }
+
+    /// <summary>The plain jar game has no waves: its start only explains the jars until the game is won once.</summary>
+    public void KnockOnTheJar_1() =>
+        TipOnlyStart(FinishLevelStaticManager.KnockOnTheJar_Win, "点击[罐子]可以砸开罐子,在砸碎所有罐子并击败所有僵尸获胜");
+
+    /// <summary>The customisable I-Zombie game has no waves: its start only explains the author mode until the game is won once.</summary>
+    public void IAmZombie_CustomizeLevel_1() =>
+        TipOnlyStart(FinishLevelStaticManager.IAmZombie_CustomizeLevel_Win, "在[我是僵尸自定义]模式下可以开启作者模式布置格子的状态和墓碑,这些都会保存,在编辑植物阵容时,保存并重新开始可以重新选卡");
+
+    private void TipOnlyStart(bool won, string tip)
+    {
+        CurrentWaves = 1;
+        if (!won)
+            level?.textTip?.ShowText(tip);
     }
 
     /// <summary>Runs one row of the table (1-based); a row beyond the table does nothing.</summary>

@@ -7,7 +7,7 @@ public static class PuzzleWaves
     [
         DesertChallenge_1Waves.Script, DesertChallenge_2Waves.Script, DesertChallenge_3Waves.Script,
         PlantZombie_1Waves.Script, PlantZombie_2Waves.Script, Indestructible_DayLevelWaves.Script,
-        NetherChallenge_1Waves.Script, NetherChallenge_2Waves.Script,
+        NetherChallenge_1Waves.Script, NetherChallenge_2Waves.Script, InvisibleBrainEaterWaves.Script,
     ];
 
     /// <summary>Hands every puzzle table to the wave engine.</summary>
