@@ -47,6 +47,7 @@ public class WaveTableTests
         { "missing difficulty", "wave 5: Normal is in 0 spawn groups" },
         { "meter short", "the flag meter ends at 0.8, not at its end" },
         { "early final", "wave 2: final before the last row" },
+        { "floor without budget", "wave 3: a floor without a weight budget" },
     };
 
     [Theory]
@@ -67,6 +68,7 @@ public class WaveTableTests
             }),
             "meter short" => Change(AD1_1.Script, 9, r => r with { FlagSteps = [FlagStep.FinallyWave] }),
             "early final" => Change(AD1_1.Script, 2, r => r with { IsFinalWave = true }),
+            "floor without budget" => Change(TheJarMazeWaves.Script, 3, r => r with { SpawnGroups = [WaveForm.AtAll().WeighByFloor(1, 1, 0, 3, 5)] }),
             _ => throw new ArgumentException(fault),
         };
         Assert.Contains(expected, WaveTableCheck.Problems(table));
