@@ -24,6 +24,8 @@ public static class GameSetup
         ZombieContent.Register(engine);
         LevelScenes.Register(engine);
         JarContent.Register(engine);
+        ChessContent.Register(engine);
+        AlmanacScenes.Register(engine);
         Adventure1Waves.Register();
         Adventure2Waves.Register();
         PuzzleWaves.Register();

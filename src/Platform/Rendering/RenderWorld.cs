@@ -196,14 +196,46 @@ internal sealed class RenderWorld
 
     private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)
     {
-        var size = backend.MeasureText(label.Text, fontSize);
+        string text = label.Wrap ? WrapLabel(backend, label, r.Width, fontSize) : label.Text;
+        var size = backend.MeasureText(text, fontSize);
         float x = label.Alignment switch
         {
             TextAlign.Left => r.X,
             TextAlign.Right => r.X + r.Width - size.X,
             _ => r.X + (r.Width - size.X) / 2,
         };
-        backend.Text(label.Text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
+        backend.Text(text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
+    }
+
+    /// <summary>The label's text with a line break wherever the next character would cross the width.</summary>
+    private static string WrapLabel(IRenderBackend backend, Label label, float width, float fontSize)
+    {
+        if (label.WrappedFrom == label.Text && label.WrappedSize == fontSize && label.WrappedWidth == width)
+            return label.Wrapped;
+        var wrapped = new System.Text.StringBuilder(label.Text.Length + 8);
+        var line = new System.Text.StringBuilder();
+        foreach (var rune in label.Text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                wrapped.Append(line).Append('\n');
+                line.Clear();
+                continue;
+            }
+            string next = line.ToString() + rune;
+            if (line.Length > 0 && backend.MeasureText(next, fontSize).X > width)
+            {
+                wrapped.Append(line).Append('\n');
+                line.Clear();
+            }
+            line.Append(rune.ToString());
+        }
+        wrapped.Append(line);
+        label.WrappedFrom = label.Text;
+        label.WrappedSize = fontSize;
+        label.WrappedWidth = width;
+        label.Wrapped = wrapped.ToString();
+        return label.Wrapped;
     }
 
     private void DrawSlider(IRenderBackend backend, Slider slider, ScreenRect r)

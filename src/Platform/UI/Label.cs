@@ -1,10 +1,19 @@
 namespace Platform;
 
-/// <summary>A line of text in its element's rectangle.</summary>
+/// <summary>Text in its element's rectangle: one line, or lines broken at its width when <see cref="Wrap"/> is set.</summary>
 public sealed class Label : Component
 {
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;
     public float FontSize { get; set; } = 24f;
     public TextAlign Alignment { get; set; } = TextAlign.Center;
+
+    /// <summary>Breaks lines that would run past the element's width, between any two characters.</summary>
+    public bool Wrap { get; set; }
+
+    // The last wrapping, kept so an unchanged label is not measured again every frame.
+    internal string WrappedFrom = "";
+    internal float WrappedSize;
+    internal float WrappedWidth;
+    internal string Wrapped = "";
 }

@@ -1,11 +1,15 @@
 namespace Game;
 
-/// <summary>Looks shared by the menus: the sun emblem and plain panels.</summary>
+/// <summary>Looks shared by the menus: the sun emblem, plain panels and a zombie's face for icons.</summary>
 public static class CommonLooks
 {
+    /// <summary>A plain zombie's head, for places that show a zombie as a small icon.</summary>
+    public const string ZombieFace = "ZombieFace";
+
     public static void Register(LookRegistry looks)
     {
         looks.Register("Sun", DrawSun);
+        looks.Register(ZombieFace, (Painter p, in LookState s) => ZombieContent.DrawHead(p, s.GameTime, false));
         looks.Register("TitleSky", DrawTitleSky);
     }
 

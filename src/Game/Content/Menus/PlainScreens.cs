@@ -15,9 +15,6 @@ public static class PlainScreens
         ("SurviveMenu", "生存模式", "生存模式的关卡正在筹备中。", "Night", "MainMenu"),
         ("SpaceGaps", "时空裂隙", "裂隙的另一端一片寂静……", "Night", "MainMenu"),
         ("CustomizeLevelSettings", "自定义关卡", "在这里设定你自己的关卡。", "", "MiniGameMenu"),
-        ("ChessesSiegesMenu", "棋子攻城", "在棋盘上排兵布阵。", "", "MiniGameMenu"),
-        ("PlantAlmanac", "植物图鉴", "这里记载着每一种植物。", "", "AlmanacMenu"),
-        ("ZombieAlmanac", "僵尸图鉴", "这里记载着每一种僵尸。", "Night", "AlmanacMenu"),
     ];
 
     public static void Register(Engine engine)
@@ -37,9 +34,6 @@ public static class PlainScreens
         {
             case "MainMenu":
                 MenuKit.ReturnButton(canvas);
-                break;
-            case "AlmanacMenu":
-                MenuKit.BackButton(canvas, "返回图鉴").AddComponent<AlmanacRemove>();
                 break;
             default:
                 MenuKit.BackButton(canvas, "返回小游戏").GetComponent<Button>()!.AddListener(() => SceneManager.LoadScene(back));

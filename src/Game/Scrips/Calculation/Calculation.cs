@@ -301,6 +301,55 @@ public sealed class Calculation : Component
         _ => "无",
     };
 
+    // Chess-board arithmetic. A line or column used as a step stands for its index (First 0, Second 1…),
+    // None for no change and Over for farther than the board reaches; results past the board saturate.
+
+    public static MapLine ChessesSieges_LineAdd(MapLine mapLine, MapLine addLine) =>
+        (MapLine)ChessStep((int)mapLine, (int)addLine, +1, (int)MapLine.Over);
+
+    public static MapLine ChessesSieges_LineSubtract(MapLine mapLine, MapLine subtractLine) =>
+        (MapLine)ChessStep((int)mapLine, (int)subtractLine, -1, (int)MapLine.Over);
+
+    public static bool ChessesSieges_IsLineGreaterThan(MapLine mapLine, MapLine compareLine) =>
+        ChessGreater((int)mapLine, (int)compareLine, (int)MapLine.Over);
+
+    public static bool ChessesSieges_IsLineLowerThan(MapLine mapLine, MapLine compareLine) =>
+        mapLine != compareLine && !ChessesSieges_IsLineGreaterThan(mapLine, compareLine);
+
+    public static MapColumn ChessesSieges_ColumnAdd(MapColumn mapColumn, MapColumn addColumn) =>
+        (MapColumn)ChessStep((int)mapColumn, (int)addColumn, +1, (int)MapColumn.Over);
+
+    public static MapColumn ChessesSieges_ColumnSubtract(MapColumn mapColumn, MapColumn subtractColumn) =>
+        (MapColumn)ChessStep((int)mapColumn, (int)subtractColumn, -1, (int)MapColumn.Over);
+
+    public static bool ChessesSieges_IsColumnGreaterThan(MapColumn mapColumn, MapColumn compareColumn) =>
+        ChessGreater((int)mapColumn, (int)compareColumn, (int)MapColumn.Over);
+
+    public static bool ChessesSieges_IsColumnLowerThan(MapColumn mapColumn, MapColumn compareColumn) =>
+        mapColumn != compareColumn && !ChessesSieges_IsColumnGreaterThan(mapColumn, compareColumn);
+
+    /// <summary>Moves a board value by a step value; <paramref name="over"/> is the enum's Over, 0 its None.</summary>
+    private static int ChessStep(int value, int step, int sign, int over)
+    {
+        if (value == 0 || value == over || step == 0)
+            return value;
+        if (step == over)
+            return sign > 0 ? over : 0;
+        int index = value - 1 + sign * (step - 1);
+        if (index > over - 2)
+            return over;
+        return index < 0 ? 0 : index + 1;
+    }
+
+    private static bool ChessGreater(int a, int b, int over)
+    {
+        if (a == 0)
+            return false;
+        if (a == over || b == 0)
+            return true;
+        return b != over && a > b;
+    }
+
     private static bool IsLane(CellLine line) => line is >= CellLine.First and <= CellLine.Sixth;
 
     private static bool IsColumn(CellColumn column) => column is >= CellColumn.One and <= CellColumn.Twelve;

@@ -1,0 +1,288 @@
+namespace Game;
+
+/// <summary>
+/// The chess-piece game's scenes and templates: the menu with one button per variant, and the board of
+/// ten lines by nine columns with its pieces, markers, info strip and buttons.
+/// </summary>
+public static class ChessContent
+{
+    public const string MenuScene = ChessesSiegesRemove.MenuScene;
+    public const string BoardScene = GoToChessesmanSieges.BoardScene;
+
+    public const string Mouse = "ChessMouse";
+    public const string MarkerTemplate = "AllowMoveAnnex";
+    public const string FailedAnnex = "ChessFailedAnnex";
+    public const string Transition = "GoToChessesmanSieges";
+    public const string KillAudio = "ChessKillAudio";
+    public const string BlastAnnex = "ChessBlastAnnex";
+    public const string FreezeAnnex = "ChessFreezeAnnex";
+
+    /// <summary>World size of a square, and the centre of the board, left of the side panel.</summary>
+    public const float SquareSize = 0.78f;
+    public static readonly Vector2 BoardCentre = new(-1.8f, 0.65f);
+
+    public const float TransitionTime = 0.5f;
+    public const float EffectLife = 0.6f;
+
+    private static readonly AnimatorController TransitionAnimator = new(
+        "GoToChessesmanSieges", "Enter",
+        [new AnimatorState("Enter", new AnimationClip("Enter", TransitionTime, Loop: false) { Events = [new AnimationEvent(TransitionTime, nameof(GoToChessesmanSieges.GotoScence))] })]);
+
+    /// <summary>A zombie piece's frozen look follows the "IcePause" bool.</summary>
+    private static readonly AnimatorController ZombieAnimator = new(
+        "ZombieChessman", "Idle",
+        [
+            new AnimatorState("Idle", new AnimationClip("Idle", 1f)),
+            new AnimatorState("Frozen", new AnimationClip("Frozen", 1f)),
+        ],
+        [
+            new AnimatorTransition("Idle", "Frozen", new AnimatorCondition("IcePause")),
+            new AnimatorTransition("Frozen", "Idle", new AnimatorCondition("IcePause", AnimatorConditionMode.IfNot)),
+        ]);
+
+    private static readonly (Classis_ChessesSiegeMode Variant, string Caption, string Note)[] Variants =
+    [
+        (Classis_ChessesSiegeMode.Classis, "经典模式", "植物按古法列阵，僵尸分波来袭"),
+        (Classis_ChessesSiegeMode.Random, "随机布阵", "九枚植物棋子随机散布棋盘"),
+        (Classis_ChessesSiegeMode.FastChess, "快棋模式", "每步限时三秒，棋子移动更快"),
+    ];
+
+    public static void Register(Engine engine)
+    {
+        ChessLooks.Register(engine);
+        var templates = engine.Templates;
+        templates.Register(Mouse, go =>
+        {
+            go.AddComponent<CircleCollider2D>().Radius = 0.05f;
+            go.AddComponent<Rigidbody2D>();
+            go.AddComponent<ChessMouse>();
+        });
+        templates.Register(MarkerTemplate, go =>
+        {
+            Sprite(go, ChessLooks.Marker, 6);
+            go.AddComponent<AllowMoveAnnex>();
+        });
+        templates.Register(Transition, BuildTransition);
+        templates.Register(FailedAnnex, BuildFailedAnnex);
+        templates.Register(KillAudio, go => Effect(go, null, ChessLooks.KillSound));
+        templates.Register(BlastAnnex, go => Effect(go, ChessLooks.Blast, ChessLooks.BlastSound));
+        templates.Register(FreezeAnnex, go => Effect(go, ChessLooks.Freeze, ChessLooks.FreezeSound));
+        foreach (var kind in ChessPieces.Plants.Concat(ChessPieces.Zombies).DistinctBy(k => k.Template))
+            templates.Register(kind.Template, go => BuildPiece(go, kind));
+        engine.Scenes.Register(MenuScene, BuildMenu);
+        engine.Scenes.Register(BoardScene, BuildBoard);
+    }
+
+    private static void BuildMenu()
+    {
+        var canvas = MenuKit.Screen();
+        MenuKit.Title(canvas, "棋子攻城", 0.12f, 60);
+        MenuKit.BackButton(canvas, "返回小游戏").GetComponent<Button>()!.AddListener(() => SceneManager.LoadScene(MiniGameMenuScene.Name));
+        var panel = MenuKit.Panel(canvas, "Rules", new Vector2(0.5f, 0.36f), new Vector2(900, 150)).GameObject;
+        MenuKit.Text(panel, "Line1", "植物在下，僵尸从棋盘顶端一排排压来。每走一步植物，所有僵尸向下走一格。", new Vector2(0.5f, 0.3f), new Vector2(860, 40), 24, MenuKit.Ink);
+        MenuKit.Text(panel, "Line2", "保护好向日葵，别让僵尸走到底线；消灭所有来袭的僵尸即可获胜。", new Vector2(0.5f, 0.7f), new Vector2(860, 40), 24, MenuKit.Ink);
+        for (int i = 0; i < Variants.Length; i++)
+        {
+            var (variant, caption, note) = Variants[i];
+            float x = 0.22f + i * 0.28f;
+            var button = MenuKit.Button(canvas, "Variant" + variant, caption, new Vector2(x, 0.62f), new Vector2(300, 110), "Green", 40);
+            var choose = button.AddComponent<ChessesSiegesModeChoose>();
+            choose.mode = ChessesSiegesMode.Classis;
+            choose.Classis_ChessesSiegeMode = variant;
+            choose.goToChessesmanSieges = Transition;
+            MenuKit.Text(canvas, "Note" + variant, note, new Vector2(x, 0.75f), new Vector2(330, 40), 22, MenuKit.Cream);
+        }
+        MenuKit.Text(canvas, "Difficulty", "", new Vector2(0.5f, 0.88f), new Vector2(600, 40), 26, MenuKit.Cream).GameObject.AddComponent<ChessesSiegesShowDifficult>();
+    }
+
+    private static void BuildBoard()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0, 0, -10);
+        cameraObject.AddComponent<Camera>().BackgroundColor = new Color(0.2f, 0.14f, 0.08f);
+
+        var root = new GameObject("WholeMap");
+        var map = root.AddComponent<WholeMap>();
+        map.chessMouse = Mouse;
+        map.ChessFailedAnnex = FailedAnnex;
+        map.trophy = MenuTemplates.Trophy;
+        map.TrophyClickJudgment = MenuTemplates.TrophyClickJudgment;
+        var container = root.AddComponent<ChessesContainer>();
+        map.container = container;
+        foreach (var kind in ChessPieces.Plants)
+            container.PlantChessmans.Add(new ChessmanTemplate(kind.Plant, ZombieType.None, kind.Template));
+        foreach (var kind in ChessPieces.Zombies)
+            container.ZombieChessman.Add(new ChessmanTemplate(PlantType.None, kind.Zombie, kind.Template));
+
+        var frame = new GameObject("Frame");
+        frame.Transform.SetParent(root.Transform, false);
+        frame.Transform.Position = new Vector3(BoardCentre, 0);
+        Sprite(frame, ChessLooks.Frame, -1).Size = new Vector2(9 * SquareSize, 10 * SquareSize);
+        for (var line = MapLine.First; line <= MapLine.Tenth; line++)
+        {
+            for (var column = MapColumn.First; column <= MapColumn.Nineth; column++)
+            {
+                var go = new GameObject($"MapUnit_{(int)line}_{(int)column}") { Tag = "MapUnit" };
+                go.Transform.SetParent(root.Transform, false);
+                go.Transform.Position = SquarePosition(line, column);
+                go.AddComponent<BoxCollider2D>().Size = new Vector2(SquareSize * 0.98f, SquareSize * 0.98f);
+                var unit = go.AddComponent<MapUnit>();
+                unit.mapLine = line;
+                unit.mapColumn = column;
+                var look = Sprite(go, ChessLooks.Square, 0);
+                look.Size = new Vector2(SquareSize, SquareSize);
+                look.Variant = ((int)line + (int)column) % 2 == 0 ? "Light" : "Dark";
+            }
+        }
+        BuildPanel(map);
+    }
+
+    public static Vector3 SquarePosition(MapLine line, MapColumn column) => new(
+        BoardCentre.X + ((int)column - 5) * SquareSize,
+        BoardCentre.Y - ((int)line - 5.5f) * SquareSize,
+        0);
+
+    private static void BuildPanel(WholeMap map)
+    {
+        var canvas = MenuKit.Canvas("Canvas", 0);
+        MenuKit.BackButton(canvas, "返回").AddComponent<ChessesSiegesRemove>();
+        var side = MenuKit.Panel(canvas, "SidePanel", new Vector2(0.83f, 0.42f), new Vector2(400, 560)).GameObject;
+        string variant = Variants.FirstOrDefault(v => v.Variant == ChessesSiegesStaticManager.Classis_ChessesSiegeMode).Caption ?? "";
+        MenuKit.Text(side, "Title", "棋子攻城·" + variant, new Vector2(0.5f, 0.06f), new Vector2(380, 44), 30, MenuKit.Ink);
+        MenuKit.Text(side, "Difficulty", "", new Vector2(0.5f, 0.14f), new Vector2(380, 34), 24, MenuKit.Ink).GameObject.AddComponent<ChessesSiegesShowDifficult>();
+        var turn = MenuKit.Text(side, "Turn", "", new Vector2(0.5f, 0.22f), new Vector2(380, 36), 26, new Color(0.55f, 0.1f, 0.05f));
+        turn.GameObject.AddComponent<ChessesSiegesTurnTips>().label = turn;
+        var limitLabel = MenuKit.Text(side, "ThinkingLimit", "", new Vector2(0.5f, 0.32f), new Vector2(380, 64), 24, new Color(0.55f, 0.1f, 0.05f));
+        var limit = limitLabel.GameObject.AddComponent<ChessesSiegesFastLimit>();
+        limit.label = limitLabel;
+        map.fastLimit = limit;
+        float y = 0.42f;
+        foreach (var kind in ChessPieces.Plants.Concat(ChessPieces.Zombies).DistinctBy(k => k.Template))
+        {
+            var legend = MenuKit.Text(side, "Legend" + kind.Template, kind.Legend, new Vector2(0.5f, y), new Vector2(380, 26), 16, MenuKit.Ink);
+            legend.Alignment = TextAlign.Left;
+            y += 0.05f;
+        }
+        MenuKit.Button(canvas, "Replay", "重新开始", new Vector2(0.76f, 0.86f), new Vector2(190, 60), "Green", 26).AddComponent<ChessesSiegesReplay>();
+        MenuKit.Button(canvas, "CancelChoose", "取消选择", new Vector2(0.91f, 0.86f), new Vector2(190, 60), "Stone", 26).AddComponent<ChessesSiegesCancelChoose>();
+
+        var strip = MenuKit.Panel(canvas, "ChessesImage", new Vector2(0.33f, 0.935f), new Vector2(800, 80)).GameObject;
+        var image = strip.AddComponent<ChessesImage>();
+        image.NextZombiesText = MenuKit.Text(strip, "NextZombies", "", new Vector2(0.5f, 0.3f), new Vector2(780, 30), 22, MenuKit.Ink);
+        image.NextWave = MenuKit.Text(strip, "NextWave", "", new Vector2(0.3f, 0.72f), new Vector2(380, 28), 20, new Color(0.55f, 0.1f, 0.05f));
+        image.TotalWaves = MenuKit.Text(strip, "TotalWaves", "", new Vector2(0.78f, 0.72f), new Vector2(300, 28), 20, MenuKit.Ink);
+        map.chessesImage = image;
+    }
+
+    private static void BuildPiece(GameObject go, ChessPieceKind kind)
+    {
+        go.Name = kind.Template;
+        go.Tag = "Chess";
+        go.AddComponent<CircleCollider2D>().Radius = SquareSize * 0.4f;
+        var piece = go.AddComponent<Chessman>();
+        piece.PlantType = kind.Plant;
+        piece.ZombieType = kind.Zombie;
+        piece.IsZombieChessman = kind.IsZombie;
+        piece.PerMoveLine = kind.PerMoveLine;
+        piece.IsOnlyMoveLine = kind.IsOnlyMoveLine;
+        piece.IsOnlyUp = kind.IsOnlyUp;
+        piece.IsOnlyDown = kind.IsOnlyDown;
+        piece.PerMoveColumn = kind.PerMoveColumn;
+        piece.IsOnlyMoveColumn = kind.IsOnlyMoveColumn;
+        piece.IsOnlyMoveSetRangeUnit = kind.IsOnlyMoveSetRangeUnit;
+        piece.SetLine = kind.SetLine;
+        piece.SetColumn = kind.SetColumn;
+        piece.IsOnlyMoveStraightLine = kind.IsOnlyMoveStraightLine;
+        piece.IsCanNotMoveStarightLineUnit = kind.IsCanNotMoveStarightLineUnit;
+        piece.IsNotMoveIntersectUnit = kind.IsNotMoveIntersectUnit;
+        piece.IsUnstoppable = kind.IsUnstoppable;
+        piece.AllowMoveAnnex = MarkerTemplate;
+        piece.KillChessAudios = [KillAudio];
+        piece.ChooseChessmanAudio = MenuKit.Sound(go, ChessLooks.ChooseSound);
+        piece.CancelAudio = MenuKit.Sound(go, ChessLooks.CancelSound);
+        piece.NoUnitToMoveAudio = MenuKit.Sound(go, ChessLooks.NoMoveSound);
+        piece.SucceedMoveAudio = MenuKit.Sound(go, ChessLooks.MoveSound);
+        piece.token = Sprite(go, kind.IsZombie ? ChessLooks.ZombieToken : ChessLooks.PlantToken, 2);
+        go.Transform.LocalScale = new Vector3(SquareSize, SquareSize, 1);
+
+        var figure = Child(go, "Figure", new Vector3(0, -0.02f, 0), kind.Figure, 3);
+        figure.Transform.LocalScale = new Vector3(kind.FigureScale, kind.FigureScale, 1);
+        if (!kind.IsZombie)
+            return;
+        go.AddComponent<Animator>().Controller = ZombieAnimator;
+        var frost = Child(go, "Frost", Vector3.Zero, ChessLooks.Frost, 5);
+        frost.AddComponent<ChessFrostShow>();
+        switch (kind.Zombie)
+        {
+            case ZombieType.PotatoMineZombie:
+                var mine = go.AddComponent<PotatoMineZombieChessman>();
+                mine.UnInitiateShow = Child(go, "Unarmed", new Vector3(0.26f, -0.26f, 0), ChessLooks.MineUnarmed, 4);
+                mine.InitiateShow = Child(go, "Armed", new Vector3(0.26f, -0.26f, 0), ChessLooks.MineArmed, 4);
+                mine.BoomAnnex = BlastAnnex;
+                Child(go, "Potato", new Vector3(0.24f, -0.3f, 0), PotatoMineContent.Look, 3).Transform.LocalScale = new Vector3(0.32f, 0.32f, 1);
+                break;
+            case ZombieType.PoleVaultingZombie:
+                var vaulter = go.AddComponent<PoleVaultingZombieChessman>();
+                vaulter.PoleShow = Child(go, "Pole", new Vector3(0.05f, 0, 0), ChessLooks.Pole, 4);
+                vaulter.JumpAudio = MenuKit.Sound(go, ChessLooks.JumpSound);
+                break;
+            case ZombieType.IceShroomZombie:
+                go.AddComponent<IceShroomZombieChessman>().BoomAnnex = FreezeAnnex;
+                Child(go, "Cap", new Vector3(0.02f, 0.27f, 0), IceShroomContent.Look, 4).Transform.LocalScale = new Vector3(0.36f, 0.36f, 1);
+                break;
+        }
+    }
+
+    private static GameObject Child(GameObject parent, string name, Vector3 local, string look, int order)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        go.Transform.LocalPosition = local;
+        Sprite(go, look, order);
+        return go;
+    }
+
+    private static SpriteRenderer Sprite(GameObject go, string look, int order)
+    {
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.LookId = look;
+        sprite.SortingLayerName = "Plant";
+        sprite.SortingOrder = order;
+        return sprite;
+    }
+
+    private static void Effect(GameObject go, string? look, string sound)
+    {
+        if (look != null)
+        {
+            var sprite = Sprite(go, look, 8);
+            sprite.SortingLayerName = "Effect";
+            go.AddComponent<Animator>().Controller = new AnimatorController("Effect", "Play", [new AnimatorState("Play", new AnimationClip("Play", EffectLife, Loop: false))]);
+        }
+        MenuKit.Sound(go, sound).PlayOnAwake = true;
+        Component.Destroy(go, EffectLife);
+    }
+
+    private static void BuildTransition(GameObject go)
+    {
+        go.AddComponent<Animator>().Controller = TransitionAnimator;
+        go.AddComponent<GoToChessesmanSieges>();
+        var cover = MenuKit.Node(go, "Cover", Vector2.Zero, new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight), raycast: true);
+        var e = cover.GetComponent<UIElement>()!;
+        e.Pivot = Vector2.Zero;
+        e.SortOrder = 100;
+        cover.AddComponent<Image>().Color = new Color(0.12f, 0.08f, 0.04f, 0.85f);
+        MenuKit.Text(cover, "Loading", "正在摆放棋子……", new Vector2(0.5f, 0.5f), new Vector2(600, 80), 44, MenuKit.Cream);
+    }
+
+    /// <summary>The loss banner across the top of the board, with the ways on: play again, or back to the menu.</summary>
+    private static void BuildFailedAnnex(GameObject go)
+    {
+        var canvas = MenuKit.Canvas("FailedCanvas", 80);
+        canvas.Transform.SetParent(go.Transform, false);
+        var panel = MenuKit.Panel(canvas, "FailedPanel", new Vector2(0.33f, 0.5f), new Vector2(600, 220)).GameObject;
+        MenuKit.Text(panel, "Heading", "僵尸攻破了你的阵地！", new Vector2(0.5f, 0.25f), new Vector2(560, 60), 38, new Color(0.6f, 0.08f, 0.05f));
+        MenuKit.Button(panel, "FailedReplay", "再来一局", new Vector2(0.28f, 0.7f), new Vector2(220, 64), "Green", 28).AddComponent<ChessesSiegesReplay>();
+        MenuKit.Button(panel, "FailedBack", "返回菜单", new Vector2(0.72f, 0.7f), new Vector2(220, 64), "Stone", 28).AddComponent<ChessesSiegesRemove>();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game;
+
+public enum ChessesSiegesGameMode
+{
+    OnePlayer = 0,
+    TwoPlayers = 1,
+}

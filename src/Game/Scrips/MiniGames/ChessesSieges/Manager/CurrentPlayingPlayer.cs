@@ -1,0 +1,7 @@
+namespace Game;
+
+public enum CurrentPlayingPlayer
+{
+    Plant = 0,
+    Zombie = 1,
+}

@@ -1,0 +1,206 @@
+namespace Game;
+
+/// <summary>
+/// The chess board's root: it holds the squares and everything on them, sets the game up when the board
+/// scene starts, turns clicks into probes, and ends the game in a win or a loss.
+/// </summary>
+public sealed class WholeMap : Component
+{
+    public string chessMouse = "";
+    public string ChessFailedAnnex = "";
+    public string trophy = "";
+    public string TrophyClickJudgment = "";
+    public bool IsWin;
+    public bool IsFailed;
+    public ChessesContainer? container;
+    public ChessesImage? chessesImage;
+    public ChessesSiegesFastLimit? fastLimit;
+
+    private static readonly PlantType[] RandomPool =
+    [
+        PlantType.PeaShooter, PlantType.PeaShooter, PlantType.Wallnut, PlantType.Wallnut,
+        PlantType.PseudoStoneLotusPult, PlantType.PseudoStoneLotusPult, PlantType.Cabbagepult, PlantType.Cabbagepult,
+        PlantType.PotatoMine, PlantType.PotatoMine,
+        PlantType.Chomper, PlantType.Chomper, PlantType.Chomper, PlantType.Chomper, PlantType.Chomper,
+    ];
+
+    private static readonly (MapLine Line, MapColumn Column, PlantType Kind)[] ClassisLayout =
+    [
+        (MapLine.Tenth, MapColumn.First, PlantType.PeaShooter),
+        (MapLine.Tenth, MapColumn.Nineth, PlantType.PeaShooter),
+        (MapLine.Tenth, MapColumn.Second, PlantType.PseudoStoneLotusPult),
+        (MapLine.Tenth, MapColumn.Eighth, PlantType.PseudoStoneLotusPult),
+        (MapLine.Tenth, MapColumn.Third, PlantType.Wallnut),
+        (MapLine.Tenth, MapColumn.Seventh, PlantType.Wallnut),
+        (MapLine.Tenth, MapColumn.Fourth, PlantType.PotatoMine),
+        (MapLine.Tenth, MapColumn.Sixth, PlantType.PotatoMine),
+        (MapLine.Tenth, MapColumn.Fifth, PlantType.SunFlower),
+        (MapLine.Seventh, MapColumn.First, PlantType.Chomper),
+        (MapLine.Seventh, MapColumn.Third, PlantType.Chomper),
+        (MapLine.Seventh, MapColumn.Fifth, PlantType.Chomper),
+        (MapLine.Seventh, MapColumn.Seventh, PlantType.Chomper),
+        (MapLine.Seventh, MapColumn.Nineth, PlantType.Chomper),
+        (MapLine.Eighth, MapColumn.Second, PlantType.Cabbagepult),
+        (MapLine.Eighth, MapColumn.Eighth, PlantType.Cabbagepult),
+    ];
+
+    protected override void Start()
+    {
+        ChessesSiegesStaticManager.wholeMap = this;
+        if (ChessesSiegesStaticManager.CurrentChessesSiegesMode != ChessesSiegesMode.Classis || container == null)
+            return;
+        if (ChessesSiegesStaticManager.Classis_ChessesSiegeMode == Classis_ChessesSiegeMode.Random)
+            SetUpRandom(container);
+        else
+            SetUpClassis(container);
+        chessesImage?.Show();
+    }
+
+    private static void SetUpClassis(ChessesContainer container)
+    {
+        ChessesSiegesStaticManager.Zombies = LevelStaticManager.levelNowDifficulty switch
+        {
+            NowDifficulty.VeryEasy => 12,
+            NowDifficulty.Easy => 18,
+            NowDifficulty.Difficult => 34,
+            NowDifficulty.VeryDiffcult => 50,
+            _ => 25,
+        };
+        foreach (var (line, column, kind) in ClassisLayout)
+            container.CreatAChessman(kind, ZombieType.None, line, column);
+        ChessesSiegesStaticManager.NextWaves = 3;
+        FillFirstGroup(3);
+        ChessesSiegesStaticManager.ClassisZombieCome();
+    }
+
+    private void SetUpRandom(ChessesContainer container)
+    {
+        var pool = new List<PlantType>(RandomPool);
+        PlaceOnFreeSquare(container, PlantType.SunFlower);
+        for (int i = 0; i < 8; i++)
+        {
+            var kind = pool[Random.Range(0, pool.Count)];
+            pool.Remove(kind);
+            PlaceOnFreeSquare(container, kind);
+        }
+        ChessesSiegesStaticManager.NextWaves = ChessesSiegesStaticManager.DrawInclusive(2, 4);
+        FillFirstGroup(4);
+        ChessesSiegesStaticManager.ClassisZombieCome();
+        var (min, max) = LevelStaticManager.levelNowDifficulty switch
+        {
+            NowDifficulty.VeryEasy => (5, 11),
+            NowDifficulty.Easy => (9, 15),
+            NowDifficulty.Difficult => (17, 23),
+            NowDifficulty.VeryDiffcult => (21, 27),
+            _ => (13, 19),
+        };
+        ChessesSiegesStaticManager.Zombies = ChessesSiegesStaticManager.DrawInclusive(min, max);
+    }
+
+    /// <summary>The opening group of plain zombies: a new bound from 2 to <paramref name="most"/> is drawn before every addition.</summary>
+    private static void FillFirstGroup(int most)
+    {
+        for (int i = 0; i < ChessesSiegesStaticManager.DrawInclusive(2, most); i++)
+            ChessesSiegesStaticManager.NextZombies.Add(ZombieType.NormalZombie);
+    }
+
+    private void PlaceOnFreeSquare(ChessesContainer container, PlantType kind)
+    {
+        if (RandomFreeSquare() is { } square)
+            container.CreatAChessman(kind, ZombieType.None, square.mapLine, square.mapColumn);
+    }
+
+    /// <summary>A square with no piece, drawn uniformly in board order; none when the board is full.</summary>
+    public MapUnit? RandomFreeSquare()
+    {
+        var free = Squares().Where(s => s.CurrentChessman == null).ToList();
+        if (free.Count == 0)
+        {
+            Log.Info("Cycle Too Much");
+            return null;
+        }
+        return free[Random.Range(0, free.Count)];
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetMouseButtonDown(0) && !Input.IsPointerOverUI)
+        {
+            var at = Input.MouseWorldPosition;
+            Instantiate(chessMouse, new Vector3(at.X, at.Y, 1));
+            WinUpdate();
+        }
+        if (Input.GetMouseButtonDown(1))
+            CancelAll();
+    }
+
+    public void WinUpdate()
+    {
+        if (!IsWin)
+            return;
+        var at = Input.MouseWorldPosition;
+        Instantiate(TrophyClickJudgment, new Vector3(at.X, at.Y, 0));
+    }
+
+    /// <summary>Ends every selection, as a right click or the cancel button does.</summary>
+    public void CancelAll()
+    {
+        foreach (var piece in Pieces())
+            piece.CancelChoose();
+    }
+
+    public void Failed()
+    {
+        if (IsFailed)
+            return;
+        IsFailed = true;
+        Instantiate(ChessFailedAnnex, CameraPoint());
+    }
+
+    public void Win()
+    {
+        // A lost game stays lost: the zombies that are left can still be cleared, but that earns nothing.
+        if (IsWin || IsFailed)
+            return;
+        IsWin = true;
+        Instantiate(trophy, CameraPoint());
+    }
+
+    public void JudgeWin()
+    {
+        if (IsWin || IsFailed)
+            return;
+        switch (ChessesSiegesStaticManager.CurrentChessesSiegesMode)
+        {
+            case ChessesSiegesMode.Chesses_PlantSieges:
+                if (!Plants().Any() || !Zombies().Any())
+                    Win();
+                break;
+            case ChessesSiegesMode.Classis:
+                if (ChessesSiegesStaticManager.Zombies <= 0 && ChessesSiegesStaticManager.NextZombies.Count == 0 && !Zombies().Any())
+                    Win();
+                break;
+        }
+    }
+
+    /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/> of game time, even if the piece that asked is gone by then.</summary>
+    public void Delay(float seconds, Action action) => StartCoroutine(Calculation.Delay(seconds, action));
+
+    public List<MapUnit> Squares() => GetComponentsInChildren<MapUnit>();
+
+    public MapUnit? Square(MapLine line, MapColumn column) =>
+        Squares().FirstOrDefault(s => s.mapLine == line && s.mapColumn == column);
+
+    /// <summary>Every piece on the board in board order; a blown-up piece that is about to go no longer counts.</summary>
+    public IEnumerable<Chessman> Pieces() => GetComponentsInChildren<Chessman>().Where(p => !p.IsBlownUp);
+
+    public IEnumerable<Chessman> Zombies() => Pieces().Where(p => p.IsZombieChessman);
+
+    public IEnumerable<Chessman> Plants() => Pieces().Where(p => !p.IsZombieChessman);
+
+    private static Vector3 CameraPoint()
+    {
+        var camera = Camera.Main;
+        return camera == null ? Vector3.Zero : new Vector3(camera.Transform.Position.X, camera.Transform.Position.Y, 0);
+    }
+}

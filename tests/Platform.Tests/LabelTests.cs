@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Platform.Tests;
+
+/// <summary>How a label's text is laid out when it is drawn.</summary>
+public sealed class LabelTests
+{
+    /// <summary>Records the text drawn; every character is as wide as the font is high.</summary>
+    private sealed class TextBackend : IRenderBackend
+    {
+        public readonly List<string> Texts = [];
+
+        public void Clear(Color color) => Texts.Clear();
+
+        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+        {
+        }
+
+        public void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color)
+        {
+        }
+
+        public void FillRectGradient(float x, float y, float width, float height, Color top, Color bottom)
+        {
+        }
+
+        public void Line(Vector2 from, Vector2 to, float thickness, Color color)
+        {
+        }
+
+        public void Text(string text, Vector2 topLeft, float size, Color color) => Texts.Add(text);
+
+        public Vector2 MeasureText(string text, float size)
+        {
+            var lines = text.Split('\n');
+            return new Vector2(lines.Max(l => l.Length) * size, lines.Length * size);
+        }
+
+        public void BeginClip(float x, float y, float width, float height)
+        {
+        }
+
+        public void EndClip()
+        {
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "一二三四五六七八九十", "一二三四五六七八九十")]
+    [InlineData(true, "一二三四五六七八九十", "一二三四\n五六七八\n九十")]
+    [InlineData(true, "一二\n三四五六七八", "一二\n三四五六\n七八")]
+    [InlineData(true, "一二三", "一二三")]
+    public void A_wrapping_label_breaks_its_lines_at_its_width(bool wrap, string text, string drawn)
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("Label");
+        var e = go.AddComponent<UIElement>();
+        e.Size = new Vector2(100, 100);
+        var label = go.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = 24;
+        label.Wrap = wrap;
+        host.RunFrame();
+        var backend = new TextBackend();
+        host.Engine.Render(backend);
+        Assert.Equal([drawn], backend.Texts);
+    }
+}
