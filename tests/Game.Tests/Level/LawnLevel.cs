@@ -9,6 +9,9 @@ public sealed class LawnLevel : IDisposable
 {
     public const string StillZombie = "Test.StillZombie";
 
+    /// <summary>A table with no waves, for a test that counts every zombie on a level whose own table would add some.</summary>
+    public static readonly LevelWaveScript NoWaves = new() { Mode = GameMode.Puzzle, Rows = [] };
+
     public LawnLevel(string scene = "DayLevel", GameMode mode = GameMode.Puzzle, Puzzle puzzle = Puzzle.PlantZombie_1,
         LevelNowPlay level = LevelNowPlay.Adventure1_1, MiniGame miniGame = MiniGame.None,
         NowDifficulty difficulty = NowDifficulty.Easy, int seed = 7, LevelWaveScript? table = null, bool standIns = false)
