@@ -11,7 +11,7 @@ public static class AD2_3
 {
     private static readonly ZombieType[] Wave3Kinds = [Z.GhostZombie, Z.Carrier, Z.SoulJailer];
     private static readonly ZombieType[] Wave5Kinds = [Z.GhostZombie, Z.NormalZombie, Z.Carrier, Z.SoulJailer];
-    private static readonly ZombieType[] Wave5KindsB = [Z.GhostZombie, Z.NormalZombie, Z.NormalZombie, Z.Carrier, Z.SoulJailer];
+    private static readonly ZombieType[] Wave5NormalKinds = [Z.GhostZombie, Z.NormalZombie, Z.NormalZombie, Z.Carrier, Z.SoulJailer];
     private static readonly ZombieType[] Wave7Kinds = [Z.GhostZombie, Z.Curser, Z.NormalZombie, Z.Carrier, Z.SoulJailer];
 
     public static LevelWaveScript Script { get; } = new()
@@ -52,9 +52,9 @@ public static class AD2_3
             Wave().Board(RandomProduceTombstone, 3).Meter(Move_010_Once).WaitCount01().Spawns(
                 At(VeryEasy).Spawn(Z.NormalZombie).Spawn(Z.Carrier),
                 At(Easy).Spawn(Z.Carrier).Spawn(Z.NormalZombie).Spawn(Z.GhostZombie).Weigh(1, Wave5Kinds),
-                At(Normal).Spawn(Z.Carrier, 2).Spawn(Z.NormalZombie).Spawn(Z.GhostZombie, 2).Weigh(2, Wave5KindsB),
-                At(Difficult).Spawn(Z.Carrier, 3).Spawn(Z.NormalZombie, 2).Spawn(Z.GhostZombie, 2).Weigh(4, Wave5KindsB),
-                At(VeryDiffcult).Spawn(Z.Carrier, 3).Spawn(Z.GhostZombie, 5).Spawn(Z.NormalZombie, 4).Weigh(6, Wave5KindsB)),
+                At(Normal).Spawn(Z.Carrier, 2).Spawn(Z.NormalZombie).Spawn(Z.GhostZombie, 2).Weigh(2, Wave5NormalKinds),
+                At(Difficult).Spawn(Z.Carrier, 3).Spawn(Z.NormalZombie, 2).Spawn(Z.GhostZombie, 2).Weigh(4, Wave5NormalKinds),
+                At(VeryDiffcult).Spawn(Z.Carrier, 3).Spawn(Z.GhostZombie, 5).Spawn(Z.NormalZombie, 4).Weigh(6, Wave5NormalKinds)),
             // Wave 6
             Wave().Meter(Move_010_Once).WaitCount01().Spawns(
                 At(VeryEasy).Weigh(3, Wave5Kinds),

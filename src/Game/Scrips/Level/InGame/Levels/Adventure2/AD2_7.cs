@@ -16,7 +16,7 @@ public static class AD2_7
     private static readonly ZombieType[] Wave7Kinds = [Z.Guardians, Z.Carrier, Z.GhostZombie, Z.WraithsZombie, Z.SoulJailer, Z.GhostBride, Z.PaperZombie, Z.ArmoredRevenant];
     private static readonly ZombieType[] Wave10Kinds = [Z.WraithsZombie, Z.Guardians, Z.Curser, Z.GhostBride, Z.GhostZombie, Z.SoulJailer, Z.PaperZombie, Z.ArmoredRevenant];
     private static readonly ZombieType[] Wave12Kinds = [Z.WraithsZombie, Z.Guardians, Z.Curser, Z.Carrier, Z.GhostBride, Z.GhostZombie, Z.SoulJailer, Z.PaperZombie, Z.ArmoredRevenant];
-    private static readonly ZombieType[] Wave12KindsB = [Z.WraithsZombie, Z.Guardians, Z.Curser, Z.Curser, Z.GhostBride, Z.GhostZombie, Z.SoulJailer, Z.PaperZombie, Z.ArmoredRevenant];
+    private static readonly ZombieType[] Wave12EasyKinds = [Z.WraithsZombie, Z.Guardians, Z.Curser, Z.Curser, Z.GhostBride, Z.GhostZombie, Z.SoulJailer, Z.PaperZombie, Z.ArmoredRevenant];
 
     public static LevelWaveScript Script { get; } = new()
     {
@@ -98,24 +98,24 @@ public static class AD2_7
             // Wave 12
             Wave().Board(RandomProduceTombstone, 1).Meter(Move_010_Once).WaitCount01().Spawns(
                 At(VeryEasy).Weigh(8, Wave12Kinds),
-                At(Easy).Weigh(16, Wave12KindsB),
-                At(Normal).Weigh(24, Wave12KindsB),
-                At(Difficult).Weigh(36, Wave12KindsB),
-                At(VeryDiffcult).Weigh(48, Wave12KindsB)),
+                At(Easy).Weigh(16, Wave12EasyKinds),
+                At(Normal).Weigh(24, Wave12EasyKinds),
+                At(Difficult).Weigh(36, Wave12EasyKinds),
+                At(VeryDiffcult).Weigh(48, Wave12EasyKinds)),
             // Wave 13
             Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
                 At(VeryEasy).Weigh(8, Wave12Kinds),
-                At(Easy).Weigh(16, Wave12KindsB),
-                At(Normal).Weigh(24, Wave12KindsB),
-                At(Difficult).Weigh(36, Wave12KindsB),
-                At(VeryDiffcult).Weigh(48, Wave12KindsB)),
+                At(Easy).Weigh(16, Wave12EasyKinds),
+                At(Normal).Weigh(24, Wave12EasyKinds),
+                At(Difficult).Weigh(36, Wave12EasyKinds),
+                At(VeryDiffcult).Weigh(48, Wave12EasyKinds)),
             // Wave 14
             Wave().Board(ProducePhantomCell, 1).Board(ProduceShiftCell, 1).Board(RandomProduceTombstone, 1).Meter(Move_010_Once).WaitCount(0).Spawns(
                 At(VeryEasy).Weigh(8, Wave12Kinds),
-                At(Easy).Weigh(16, Wave12KindsB),
-                At(Normal).Weigh(24, Wave12KindsB),
-                At(Difficult).Weigh(36, Wave12KindsB),
-                At(VeryDiffcult).Weigh(48, Wave12KindsB)),
+                At(Easy).Weigh(16, Wave12EasyKinds),
+                At(Normal).Weigh(24, Wave12EasyKinds),
+                At(Difficult).Weigh(36, Wave12EasyKinds),
+                At(VeryDiffcult).Weigh(48, Wave12EasyKinds)),
             // Wave 15
             Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 16
