@@ -6,9 +6,14 @@ using Platform.RaylibHost;
 try
 {
     var smoke = SmokeRun.FromEnvironment();
-    var data = new DataStore(DataStore.DefaultFolder(GameSetup.AppFolder));
-    Log.OpenFile(Path.Combine(data.Folder, "game.log"));
-    Log.Info($"Starting; saves and log in {data.Folder}.");
+    var folder = DataFolder.ForUser(GameSetup.AppFolder, out var noFolder);
+    if (folder is not null)
+        Log.OpenFile(Path.Combine(folder, "game.log"));
+    var data = folder is null ? DataStore.Unavailable(noFolder) : new DataStore(folder);
+    if (folder is null)
+        Log.Error(noFolder + " The game runs, but no progress is kept.");
+    else
+        Log.Info($"Starting; saves and log in {data.Folder}.");
     var audio = RaylibAudioOutput.OpenOrSilent();
     try
     {
@@ -34,6 +39,7 @@ try
     finally
     {
         (audio as IDisposable)?.Dispose();
+        data.Flush();
         Log.CloseFile();
     }
 }

@@ -22,9 +22,11 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     /// <summary>Opens the sound device, or returns a silent output when there is none.</summary>
     public static IAudioOutput OpenOrSilent()
     {
-        // Only Raylib's warnings and errors reach the console; the game's log says the rest.
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Opening the device reports nothing of its own: a missing device is one line of the game's log.
+        AlsaErrors.Silence();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (Raylib.IsAudioDeviceReady())
             return new RaylibAudioOutput();
         Log.Info("No sound device could be opened; the game runs without sound.");

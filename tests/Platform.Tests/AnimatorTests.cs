@@ -49,6 +49,28 @@ public class AnimatorTests
     }
 
     [Theory]
+    [InlineData(1e6f)]
+    [InlineData(1e8f)]
+    [InlineData(1e9f)]
+    [InlineData(1e30f)]
+    [InlineData(float.MaxValue)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void A_huge_speed_advances_in_bounded_time_and_stays_inside_its_clip(float speed)
+    {
+        using var host = new HeadlessHost();
+        var (_, animator, listener) = Make();
+        animator.Speed = speed;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        host.RunFrames(30);
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"30 frames took {clock.Elapsed}");
+        Assert.InRange(animator.StateTime, 0f, 1f);
+        Assert.InRange(listener.Steps, 0, 30 * 257);
+        Assert.True(float.IsFinite(animator.NormalizedTime));
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
     public void A_walk_moves_at_the_animator_speed_in_the_objects_facing(float speed)

@@ -22,6 +22,136 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_write_never_goes_through_a_link_at_the_temporary_or_the_file_name()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), "lawn-outside-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            File.WriteAllText(outside, "keep me");
+            File.CreateSymbolicLink(store.PathOf("level.json") + ".tmp", outside);
+            store.WriteText("level.json", "{ \"won\": true }");
+            File.Delete(store.PathOf("money.json"));
+            File.CreateSymbolicLink(store.PathOf("money.json"), outside);
+            store.WriteText("money.json", "{ \"Money\": 5 }");
+
+            Assert.Equal("keep me", File.ReadAllText(outside));
+            Assert.Equal("{ \"won\": true }", store.ReadText("level.json"));
+            Assert.Null(new FileInfo(store.PathOf("money.json")).LinkTarget);
+            Assert.Equal(["level.json", "money.json"], Directory.GetFileSystemEntries(store.Folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void Temporary_files_left_by_a_killed_run_are_gone_at_the_next_start_and_nothing_else_is()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), "lawn-outside-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            File.WriteAllText(outside, "keep me");
+            store.WriteText("level.json", "{}");
+            File.WriteAllText(store.PathOf("level.json") + ".tmp", "{ \"wo");
+            File.CreateSymbolicLink(store.PathOf("money.json") + ".tmp", outside);
+
+            var next = new DataStore(store.Folder);
+
+            Assert.Equal(["level.json"], Directory.GetFileSystemEntries(next.Folder).Select(Path.GetFileName));
+            Assert.Equal("keep me", File.ReadAllText(outside));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
+    [Fact]
+    public void Background_rows_land_in_order_stop_at_a_failure_skip_unchanged_text_and_never_overtake_a_later_save()
+    {
+        var outcomes = new List<string>();
+        void Done(string name, Exception? failure) => outcomes.Add(failure is null ? name : "failed " + name);
+        // A folder where the second file should be: that write fails and the row stops there.
+        Directory.CreateDirectory(store.PathOf("b.json"));
+        store.WriteLater([("a.json", "1"), ("b.json", "1"), ("c.json", "1")], Done);
+        store.Flush();
+        store.DeliverFinished();
+        Assert.Equal(["a.json", "failed b.json"], outcomes);
+        Assert.False(store.Exists("c.json"));
+
+        Directory.Delete(store.PathOf("b.json"));
+        outcomes.Clear();
+        store.WriteLater([("a.json", "1"), ("b.json", "1"), ("c.json", "1")], Done);
+        store.Flush();
+        store.DeliverFinished();
+        // a.json already holds that text; b.json is tried again after its failure.
+        Assert.Equal(["b.json", "c.json"], outcomes);
+
+        // A save made now wins over one handed to the writer earlier, whenever that one runs.
+        for (int i = 0; i < 50; i++)
+        {
+            store.WriteLater([("a.json", "queued " + i)], Done);
+            store.WriteText("a.json", "now " + i);
+            Assert.Equal("now " + i, store.ReadText("a.json"));
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to a device")]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    [InlineData("empty")]
+    [InlineData("oversized")]
+    public void Anything_but_a_regular_file_of_sensible_size_is_refused_without_being_opened(string kind)
+    {
+        var path = store.PathOf("level.json");
+        var pipe = store.PathOf("pipe");
+        switch (kind)
+        {
+            case "pipe":
+                MakeFifo(path);
+                break;
+            case "link to a pipe":
+                MakeFifo(pipe);
+                File.CreateSymbolicLink(path, pipe);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "link to a folder":
+                Directory.CreateSymbolicLink(path, store.Folder);
+                break;
+            case "empty":
+                File.WriteAllText(path, "");
+                break;
+            default:
+                File.WriteAllText(path, "{" + new string(' ', DataStore.MaxReadBytes) + "}");
+                break;
+        }
+        Assert.Throws<InvalidDataException>(() => store.ReadText("level.json"));
+    }
+
+    [Fact]
+    public void A_link_to_nothing_reads_as_no_file()
+    {
+        File.CreateSymbolicLink(store.PathOf("level.json"), store.PathOf("gone"));
+        Assert.Null(store.ReadText("level.json"));
+    }
+
+    private static void MakeFifo(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("mkfifo") { ArgumentList = { path } })!;
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
+    [Fact]
     public void Text_round_trips_and_a_missing_file_reads_as_none()
     {
         store.WriteText("options.json", "音量 0.5");

@@ -13,6 +13,10 @@ public sealed class Animator : Component
 {
     private const float JustEntered = -1e-4f;
 
+    // Passes of a looping clip played one by one in a tick, each firing its events. Past them a step
+    // only repeats the same events, so the rest is skipped, and a tick costs the same at any speed.
+    private const int PassesPlayedPerTick = 256;
+
     // Shared by every animator: an invoker gets fast only after its first calls, and each walker
     // calls its events just a few times a second.
     private static readonly ConcurrentDictionary<MethodInfo, MethodInvoker> Invokers = new();
@@ -99,6 +103,9 @@ public sealed class Animator : Component
             return;
         FollowTransitions();
         float dt = frameDelta * Math.Max(0f, Speed) * state.Speed;
+        // A speed that is not a number, or so large the step overflows, cannot place the clip: it stands.
+        if (!float.IsFinite(dt))
+            dt = 0;
         if (ApplyRootMotion && state.Clip.RootMotion != Vector2.Zero && dt > 0)
             MoveRoot(state.Clip.RootMotion * dt);
         Advance(dt);
@@ -175,7 +182,10 @@ public sealed class Animator : Component
             return;
         }
         stateTime += dt;
-        int loops = (int)MathF.Floor(NormalizedTime);
+        if (!float.IsFinite(stateTime))
+            stateTime = 0;
+        long loops = (long)MathF.Floor(NormalizedTime);
+        int passes = 0;
         while (true)
         {
             float end = Math.Min(stateTime, len);
@@ -189,8 +199,17 @@ public sealed class Animator : Component
                 previousTime = stateTime;
                 break;
             }
-            stateTime -= len;
-            loops++;
+            if (++passes < PassesPlayedPerTick)
+            {
+                stateTime -= len;
+                loops++;
+            }
+            else
+            {
+                // The remainder is exact where repeated subtraction would stop changing a large float.
+                loops += (long)MathF.Floor(stateTime / len);
+                stateTime %= len;
+            }
             previousTime = JustEntered;
             if (stateTime <= 0)
             {

@@ -69,6 +69,7 @@ public sealed class Engine
     public void RunFrame(float unscaledDelta, InputFrame input)
     {
         current = this;
+        Data.DeliverFinished();
         Clock.Advance(unscaledDelta);
         Input.Next(input);
         Pointer.Dispatch();

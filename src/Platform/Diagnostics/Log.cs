@@ -2,6 +2,7 @@ namespace Platform;
 
 /// <summary>
 /// The game's log: to the console, to a log file once one is opened, and to a list the tests read.
+/// Safe to write from any thread.
 /// </summary>
 public static class Log
 {
@@ -39,17 +40,27 @@ public static class Log
             Kept.Clear();
     }
 
-    /// <summary>Starts appending to a log file; a file that cannot be opened leaves the console log alone.</summary>
+    /// <summary>
+    /// Starts a fresh log file for this run. The previous run's log is kept beside it, one generation
+    /// (game.log becomes game.previous.log). The file is created new, so a link planted at its name is
+    /// moved aside with the old log, never written through. A file that cannot be opened leaves the
+    /// console log alone.
+    /// </summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
         {
             file?.Dispose();
             file = null;
+            FilePath = null;
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                path = Path.GetFullPath(path);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                var previous = PreviousPath(path);
+                if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+                    File.Move(path, previous, overwrite: true);
+                file = new StreamWriter(new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
                 FilePath = path;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -58,6 +69,10 @@ public static class Log
             }
         }
     }
+
+    /// <summary>Where the previous run's log is kept: "game.log" → "game.previous.log".</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".previous" + Path.GetExtension(path));
 
     public static void CloseFile()
     {

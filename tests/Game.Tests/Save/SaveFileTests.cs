@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using System.Text.Json.Nodes;
 
@@ -32,7 +31,7 @@ public sealed class SaveFileTests : IDisposable
         var save = new GameObject("Saver").AddComponent<SaveData>();
         var ops = Operations(record);
 
-        var stored = Distinct(record);
+        var stored = SaveRecords.Distinct(record);
         ops.Loading.Invoke(null, [stored]);
         ops.Save.Invoke(save, null);
         NewGame.Reset();
@@ -192,21 +191,33 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void The_autosave_writes_at_creation_on_the_next_frame_then_every_three_seconds_of_game_time()
+    public void The_autosave_writes_at_creation_on_the_next_frame_then_every_three_seconds_of_game_time_and_skips_unchanged_files()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 7);
         NewGame.Reset();
         host.LoadScene(TitleScene.Name);
-        int Saves() => host.Log.Count(e => e.Message.StartsWith("Successfully saved data to : ") && e.Message.EndsWith("money.Qdv"));
+        int Saves()
+        {
+            host.Data.Flush();
+            host.Data.DeliverFinished();
+            return host.Log.Count(e => e.Message.StartsWith("Successfully saved data to : ") && e.Message.EndsWith("money.Qdv"));
+        }
 
         Assert.Equal(1, Saves());
+        MoneySystem.Money = 1;
         host.RunFrame();
         Assert.Equal(2, Saves());
+        MoneySystem.Money = 2;
         host.RunSeconds(2.9f);
         Assert.Equal(2, Saves());
         host.RunSeconds(0.2f);
         Assert.Equal(3, Saves());
+        Assert.Equal(2, Json.Deserialize<MoneyData>(host.Data.ReadText("money.Qdv")!)!.Money);
+        // Nothing changed: the next period writes nothing.
+        host.RunSeconds(3.1f);
+        Assert.Equal(3, Saves());
 
+        MoneySystem.Money = 3;
         Time.TimeScale = 0;
         host.RunFrames(400);
         Assert.Equal(3, Saves());
@@ -233,42 +244,4 @@ public sealed class SaveFileTests : IDisposable
         nameof(KnockOnTheJarData) => "SaveKnockOnTheJarDate",
         _ => "",
     };
-
-    /// <summary>A record whose every field differs from its default, so a field copied to the wrong place shows.</summary>
-    private static object Distinct(Type record)
-    {
-        var value = Activator.CreateInstance(record)!;
-        int n = 0;
-        foreach (var field in record.GetFields())
-        {
-            n++;
-            var type = field.FieldType;
-            object? v = type switch
-            {
-                _ when type == typeof(bool) => !(bool)field.GetValue(value)!,
-                _ when type == typeof(int) => n + 1,
-                _ when type == typeof(float) => n + 0.5f,
-                _ when type == typeof(string) => "我的关卡 " + n,
-                _ when type.IsEnum => Enum.ToObject(type, 1 + n % 3),
-                _ when type.IsGenericType => List(type, n),
-                _ => throw new InvalidOperationException(type.Name),
-            };
-            field.SetValue(value, v);
-        }
-        // The two members written with a fixed value.
-        if (value is PropData prop)
-            prop.IsShavelCanUse = true;
-        if (value is PromptShowData prompts)
-            prompts.CdShowDetailPrompt = false;
-        return value;
-    }
-
-    private static IList List(Type type, int n)
-    {
-        var list = (IList)Activator.CreateInstance(type)!;
-        var element = type.GetGenericArguments()[0];
-        list.Add(element == typeof(bool) ? true : Enum.ToObject(element, 1 + n % 3));
-        list.Add(element == typeof(bool) ? false : Enum.ToObject(element, 2));
-        return list;
-    }
 }

@@ -320,6 +320,7 @@ public static class CardBankContent
     internal static AudioSource Sound(GameObject go, string clip)
     {
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(clip);
         return source;
     }

@@ -69,17 +69,25 @@ public sealed class SaveData : Component
         }
     }
 
-    private void AutoSave()
+    /// <summary>
+    /// The six files of <see cref="SaveAll"/>, in its order, made into text on this frame and written by the
+    /// background writer, so a frame of play never waits for the disk. A failure stops the row there and is
+    /// logged; the next period tries again.
+    /// </summary>
+    private static void AutoSave()
     {
-        try
-        {
-            SaveAll();
-        }
-        catch (Exception e)
-        {
-            // The failing file has been logged; the rest of the row waits for the next period.
-            Log.Warning("Autosave stopped early: " + e.Message);
-        }
+        // With no data folder nothing can be kept; the start-up has said so once.
+        if (!Engine.Current.Data.IsAvailable)
+            return;
+        SaveSystem.SaveInBackground(
+        [
+            (LEVEL_DATA_FILE_NAME, SaveSystem.ToJson(SavingLevelData())),
+            (MONEY_DATA_FILE_NAME, SaveSystem.ToJson(SavingMoneyData())),
+            (PLAYER_DATA_FILE_NAME, SaveSystem.ToJson(SavingPlayerData())),
+            (PROP_DATA_FILE_NAME, SaveSystem.ToJson(SavingPropData())),
+            (TECH_TREE_DATA_FILE_NAME, SaveSystem.ToJson(SavingTechTreeDate())),
+            (PROMPTSHOW_DATA_FILE_NAME, SaveSystem.ToJson(SavingPromptShowData())),
+        ]);
     }
 
     public void SavePlayerData() => SaveSystem.SaveByJson(PLAYER_DATA_FILE_NAME, SavingPlayerData());

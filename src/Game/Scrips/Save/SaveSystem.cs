@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,8 +8,9 @@ namespace Game;
 
 /// <summary>
 /// Writes a record as pretty-printed JSON to a named file in the player's data folder and reads it back.
-/// A write goes to a temporary file first, so a crash mid-save leaves the old file whole. A file that no
-/// longer parses is kept beside the new one under a dated name rather than lost to the next save.
+/// A write goes to a temporary file first, so a crash mid-save leaves the old file whole. A file that
+/// cannot be read back, for whatever reason, is kept beside the new one under a dated name rather than
+/// lost to the next save; when even that fails, the file is left alone and never written over this run.
 /// </summary>
 public static class SaveSystem
 {
@@ -23,49 +26,66 @@ public static class SaveSystem
         }
         catch (Exception e)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, FailureFormat, path, e.Message));
+            LogFailure(path, e);
             throw;
         }
         Log.Info("Successfully saved data to : " + path);
     }
+
+    /// <summary>
+    /// The autosave's way to save a row of files: the texts are made now, on the game's thread, and the
+    /// background writer puts them on disk in order, stopping the row at its first failure. Outcomes are
+    /// logged as <see cref="SaveByJson"/> logs them, a frame or so later. A file whose text has not
+    /// changed since its last save is not written again.
+    /// </summary>
+    public static void SaveInBackground(IReadOnlyList<(string SaveFileName, string Text)> row)
+    {
+        var data = Engine.Current.Data;
+        data.WriteLater(row, (name, failure) =>
+        {
+            if (failure is null)
+            {
+                Log.Info("Successfully saved data to : " + data.PathOf(name));
+                return;
+            }
+            LogFailure(data.PathOf(name), failure);
+            Log.Warning("Autosave stopped early: " + failure.Message);
+        });
+    }
+
+    /// <summary>A record's text as <see cref="SaveByJson"/> writes it.</summary>
+    public static string ToJson<T>(T Date) => Json.Serialize(Date);
 
     /// <summary>Reads a file into a fresh record; members the file lacks keep their record defaults.</summary>
     public static T LoadByJson<T>(string SaveFileName) where T : new() => LoadByJson(SaveFileName, new T());
 
     /// <summary>
     /// Reads a file over <paramref name="baseline"/>: a member the file lacks keeps the baseline's value, so
-    /// an old or trimmed file never grants what the live state does not already hold.
+    /// an old or trimmed file never grants what the live state does not already hold. A member holding a
+    /// value no run of the game can make (a float that is not finite, an enumeration value outside its
+    /// type) keeps the baseline's value too, with one log line. A missing file throws
+    /// <see cref="FileNotFoundException"/>; any other failure keeps the file aside and throws
+    /// <see cref="InvalidDataException"/>.
     /// </summary>
     public static T LoadByJson<T>(string SaveFileName, T baseline)
     {
         var data = Engine.Current.Data;
         var path = data.PathOf(SaveFileName);
-        string? text;
         try
         {
-            text = data.ReadText(SaveFileName);
+            var text = data.ReadText(SaveFileName);
+            if (text != null)
+                return Merge(SaveFileName, text, baseline);
         }
         catch (Exception e)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, FailureFormat, path, e.Message));
-            throw;
-        }
-        if (text == null)
-        {
-            // A file not written yet is the normal state of a new game, not a fault.
-            Log.Warning(string.Format(CultureInfo.InvariantCulture, FailureFormat, path, "The file does not exist"));
-            throw new FileNotFoundException("The file does not exist.", path);
-        }
-        try
-        {
-            return Merge(text, baseline);
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
-        {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, FailureFormat, path, e.Message));
+            LogFailure(path, e);
             KeepDamaged(data, SaveFileName);
-            throw new InvalidDataException($"'{SaveFileName}' is damaged.", e);
+            throw new InvalidDataException($"'{SaveFileName}' could not be read.", e);
         }
+        // A file not written yet is the normal state of a new game, not a fault.
+        Log.Warning(string.Format(CultureInfo.InvariantCulture, FailureFormat, path, "The file does not exist"));
+        throw new FileNotFoundException("The file does not exist.", path);
     }
 
     public static void DeleSaveFile(string SaveFileName)
@@ -77,7 +97,7 @@ public static class SaveSystem
         }
         catch (Exception e)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, FailureFormat, data.PathOf(SaveFileName), e.Message));
+            LogFailure(data.PathOf(SaveFileName), e);
             throw;
         }
     }
@@ -86,33 +106,88 @@ public static class SaveSystem
     public static string DamagedName(string SaveFileName, DateTime writtenUtc) =>
         $"{SaveFileName}.damaged-{writtenUtc.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
 
-    private static T Merge<T>(string text, T baseline)
+    private static void LogFailure(string path, Exception e) =>
+        Log.Error(string.Format(CultureInfo.InvariantCulture, FailureFormat, path, e.Message));
+
+    private static T Merge<T>(string SaveFileName, string text, T baseline)
     {
         var stored = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The file does not hold a JSON object.");
         var merged = JsonNode.Parse(Json.Serialize(baseline))!.AsObject();
         foreach (var (name, value) in stored)
         {
             // A member that is absent, unknown or null leaves the baseline's value in place.
-            if (value is not null && merged.ContainsKey(name))
-                merged[name] = value.DeepClone();
+            if (value is null || !merged.ContainsKey(name))
+                continue;
+            var field = typeof(T).GetField(name, BindingFlags.Public | BindingFlags.Instance);
+            if (field != null && !CanHold(field.FieldType, value))
+            {
+                Log.Warning($"'{SaveFileName}': {name} = {value.ToJsonString()} is not a value the game can have; it keeps {merged[name]!.ToJsonString()}.");
+                continue;
+            }
+            merged[name] = value.DeepClone();
         }
         return Json.Deserialize<T>(merged.ToJsonString()) ?? throw new JsonException("The file holds null.");
     }
 
+    /// <summary>
+    /// False for a number that no run of the game could have stored in a field of this type. Values of
+    /// the wrong kind altogether are left to the reader, which refuses the whole file as damaged.
+    /// </summary>
+    private static bool CanHold(Type type, JsonNode value)
+    {
+        if (value is JsonArray items && type.IsGenericType && typeof(IList).IsAssignableFrom(type))
+        {
+            var element = type.GetGenericArguments()[0];
+            foreach (var item in items)
+            {
+                if (item != null && !CanHold(element, item))
+                    return false;
+            }
+            return true;
+        }
+        if (value is not JsonValue number || number.GetValueKind() != JsonValueKind.Number)
+            return true;
+        var raw = number.ToJsonString();
+        if (type == typeof(float) || type == typeof(double))
+        {
+            if (!double.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out double d))
+                return true;
+            return type == typeof(float) ? float.IsFinite((float)d) : double.IsFinite(d);
+        }
+        if (type.IsEnum)
+        {
+            if (!long.TryParse(raw, NumberStyles.Integer, CultureInfo.InvariantCulture, out long n))
+                return true;
+            return Enum.GetValuesAsUnderlyingType(type).Cast<object>().Any(v => Convert.ToInt64(v, CultureInfo.InvariantCulture) == n);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Moves an unreadable file out of the way so the next save starts it afresh; when it cannot be moved,
+    /// it is held: no save of this run writes over what was never read.
+    /// </summary>
     private static void KeepDamaged(DataStore data, string SaveFileName)
     {
         try
         {
             var written = File.GetLastWriteTimeUtc(data.PathOf(SaveFileName));
             var aside = DamagedName(SaveFileName, written);
-            for (int n = 2; data.Exists(aside); n++)
+            for (int n = 2; Taken(data, aside); n++)
                 aside = DamagedName(SaveFileName, written) + "-" + n.ToString(CultureInfo.InvariantCulture);
             var kept = data.MoveAside(SaveFileName, aside[(SaveFileName.Length + 1)..]);
             Log.Error($"The damaged file '{SaveFileName}' is kept as '{kept}'; its record starts from its defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The damaged file '{SaveFileName}' could not be kept aside: {e.Message}");
+            data.Hold(SaveFileName);
+            Log.Error($"The damaged file '{SaveFileName}' could not be kept aside ({e.Message}); it is left as it is and not saved over this run.");
         }
+    }
+
+    private static bool Taken(DataStore data, string name)
+    {
+        var path = data.PathOf(name);
+        return File.Exists(path) || Directory.Exists(path);
     }
 }

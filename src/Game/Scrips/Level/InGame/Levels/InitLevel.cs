@@ -169,6 +169,9 @@ public sealed class InitLevel : Component
 
     private void BossMusicUpdate()
     {
+        // The card choice has its own tune; the battle's music starts with the battle.
+        if (!LevelStaticManager.IsLevelPlaying)
+            return;
         if (NormalLevelMusic != null && NormalLevelMusic.ActiveSelf == IsInBoss)
             NormalLevelMusic.SetActive(!IsInBoss);
         if (BossLevelMusic != null && BossLevelMusic.ActiveSelf != IsInBoss)

@@ -425,10 +425,11 @@ public sealed class LevelZombieWaves : Component
         IsFinalWave = true;
     }
 
-    /// <summary>The plague's revenge: its one wave, run by the first click on the start button.</summary>
+    /// <summary>The plague's revenge: the boss in its second form on the third line, and the final wave 20 s later.</summary>
     public void DesertPlagueRevenge_1()
     {
-        DesertPlagueOnTheThirdLine();
+        if (DesertPlagueOnTheThirdLine()?.GetComponent<DesertPlague>() is { } plague)
+            plague.IsLevel_2 = true;
         StartCoroutine(DelayExecution_1(20));
     }
 
