@@ -25,7 +25,13 @@ public abstract class Component : EngineObject
                 return;
             enabled = value;
             if (GameObject is not null && GameObject.Engine is { } engine)
+            {
+                if (this is Collider2D collider)
+                    engine.Physics.ColliderChanged(collider);
+                else if (this is Rigidbody2D)
+                    engine.Physics.BodyActivityChanged();
                 engine.Lifecycle.OnEnabledChanged(this);
+            }
         }
     }
 

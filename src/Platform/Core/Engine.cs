@@ -209,6 +209,8 @@ public sealed class Engine
         c.destroyed = true;
         if (c is Rigidbody2D)
             Physics.HierarchyChanged();
+        else if (c is Collider2D collider)
+            Physics.ColliderChanged(collider);
         Routines.StopAll(c);
     }
 }

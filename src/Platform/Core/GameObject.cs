@@ -162,6 +162,7 @@ public sealed class GameObject : EngineObject
             return;
         }
         ActiveInHierarchy = now;
+        Engine.Physics.ObjectChanged(this);
         foreach (var c in components.ToArray())
         {
             if (now)

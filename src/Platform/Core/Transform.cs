@@ -232,6 +232,7 @@ public sealed class Transform
         if (dirty)
             return;
         dirty = true;
+        GameObject.Engine.Physics.ObjectMoved(GameObject);
         foreach (var child in children)
             child.MarkDirty();
     }

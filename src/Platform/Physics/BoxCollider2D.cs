@@ -5,7 +5,17 @@ namespace Platform;
 /// <summary>An axis-aligned box; the object's turn is not applied to it.</summary>
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            ShapeChanged();
+        }
+    }
 
     internal override void GetBounds(out float minX, out float minY, out float maxX, out float maxY)
     {

@@ -5,7 +5,20 @@ namespace Platform;
 /// <summary>A trigger shape. Contacts are found only between pairs where one side carries a body.</summary>
 public abstract class Collider2D : Component
 {
-    public Vector2 Offset { get; set; }
+    private Vector2 offset;
+
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Where the physics world keeps this collider's entry; -1 while it is not in it.</summary>
+    internal int slot = -1;
 
     internal Rigidbody2D? CachedBody;
 
@@ -30,6 +43,13 @@ public abstract class Collider2D : Component
     {
         CachedBody = null;
         bodyEpoch = -1;
+        slot = -1;
+    }
+
+    private protected void ShapeChanged()
+    {
+        if (slot >= 0)
+            GameObject.Engine.Physics.ColliderChanged(this);
     }
 
     internal abstract void GetBounds(out float minX, out float minY, out float maxX, out float maxY);

@@ -8,7 +8,9 @@ namespace Platform;
 /// that still touch, then Enter for new ones, in the order one sweep of the field finds them.
 /// Each collider's place in the last step's order is kept, and the entries are laid out in that
 /// order before sorting, so the sort has little to move while the colliders are still read in
-/// the order they were made (which is close to their order in memory).
+/// the order they were made (which is close to their order in memory). A collider's entry is
+/// kept from step to step and worked out again only when its object moved, its shape or its
+/// activity changed, so a step reads the scene's objects only for what changed since the last.
 /// </summary>
 internal sealed class PhysicsWorld
 {
@@ -34,7 +36,12 @@ internal sealed class PhysicsWorld
     private Entry[] placed = new Entry[64];
     private Entry[] arrivals = new Entry[64];
     private int lastCount;
+    private Entry[] known = new Entry[64];
+    private bool[] stale = new bool[64];
     private int hierarchyEpoch;
+    private int activityEpoch;
+    private int knownHierarchyEpoch = -1;
+    private int knownActivityEpoch = -1;
     private double accumulator;
     private int stamp;
 
@@ -46,8 +53,58 @@ internal sealed class PhysicsWorld
     /// </summary>
     public void HierarchyChanged() => hierarchyEpoch++;
 
+    /// <summary>A body was switched on or off: every collider under it may have gained or lost it.</summary>
+    public void BodyActivityChanged() => activityEpoch++;
+
+    /// <summary>The collider's box, shape or activity may differ from its kept entry.</summary>
+    public void ColliderChanged(Collider2D c)
+    {
+        if (c.slot >= 0)
+            stale[c.slot] = true;
+    }
+
+    /// <summary>
+    /// The object moved: its colliders' boxes are worked out now, while the mover has the object
+    /// at hand, rather than at the step, when the scene's other objects have pushed it out of the
+    /// cache. A transform tells this only when it goes from settled to moved, and the box read
+    /// here settles it, so every later move tells again.
+    /// </summary>
+    public void ObjectMoved(GameObject go)
+    {
+        if ((go.ownMask & TypeMask<Collider2D>.Bit) == 0)
+            return;
+        var list = go.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            // A copy being made still carries its original's slot until it is set up.
+            if (list[i] is Collider2D { slot: >= 0 } c && c.slot < colliders.Count && ReferenceEquals(colliders[c.slot], c) && !stale[c.slot])
+                known[c.slot] = Measure(c, known[c.slot].Body, known[c.slot].BodyId, c.slot);
+        }
+    }
+
+    /// <summary>The object went active or inactive: its colliders' kept entries may be out of date.</summary>
+    public void ObjectChanged(GameObject go)
+    {
+        if ((go.ownMask & TypeMask<Collider2D>.Bit) == 0)
+            return;
+        var list = go.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is Collider2D c)
+                ColliderChanged(c);
+        }
+    }
+
     public void Add(Collider2D c)
     {
+        int slot = colliders.Count;
+        if (slot == known.Length)
+        {
+            Array.Resize(ref known, slot * 2);
+            Array.Resize(ref stale, slot * 2);
+        }
+        c.slot = slot;
+        stale[slot] = true;
         colliders.Add(c);
         ranks.Add(-1);
     }
@@ -85,11 +142,20 @@ internal sealed class PhysicsWorld
             return;
         for (int i = kept; i < colliders.Count; i++)
         {
-            if (colliders[i].destroyed)
+            var c = colliders[i];
+            if (c.destroyed)
+            {
+                c.slot = -1;
                 continue;
-            colliders[kept] = colliders[i];
+            }
+            c.slot = kept;
+            colliders[kept] = c;
+            known[kept] = known[i] with { Source = kept };
+            stale[kept] = stale[i];
             ranks[kept++] = ranks[i];
         }
+        Array.Clear(known, kept, colliders.Count - kept);
+        Array.Clear(stale, kept, colliders.Count - kept);
         colliders.RemoveRange(kept, colliders.Count - kept);
         ranks.RemoveRange(kept, ranks.Count - kept);
     }
@@ -126,13 +192,26 @@ internal sealed class PhysicsWorld
         int count = colliders.Count;
         if (placed.Length < lastCount)
             Array.Resize(ref placed, lastCount);
+        // Any change to which colliders are active or have a body is rare: all are worked out again then.
+        bool all = knownHierarchyEpoch != hierarchyEpoch || knownActivityEpoch != activityEpoch;
+        knownHierarchyEpoch = hierarchyEpoch;
+        knownActivityEpoch = activityEpoch;
         int late = 0;
         for (int k = 0; k < count; k++)
         {
+            int rank = ranks[k];
+            if (!all && !stale[k])
+            {
+                // Unchanged since the last step: in it with the same entry, or still out of it.
+                if (rank >= 0)
+                    placed[rank] = known[k];
+                continue;
+            }
             var c = colliders[k];
             if (c.destroyed || !c.IsActiveAndEnabled)
             {
                 ranks[k] = -1;
+                stale[k] = false;
                 continue;
             }
             if (c.bodyEpoch != hierarchyEpoch)
@@ -141,20 +220,12 @@ internal sealed class PhysicsWorld
                 c.bodyEpoch = hierarchyEpoch;
             }
             bool body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
-            int rank = ranks[k];
             if (rank < 0 && late == arrivals.Length)
                 Array.Resize(ref arrivals, late * 2);
-            ref var e = ref rank >= 0 ? ref placed[rank] : ref arrivals[late++];
-            if (c is CircleCollider2D circle)
-            {
-                circle.GetCircle(out var center, out float r);
-                e = new Entry(c, center.X - r, center.Y - r, center.X + r, center.Y + r, body, true, center, r, k);
-            }
-            else
-            {
-                c.GetBounds(out float x0, out float y0, out float x1, out float y1);
-                e = new Entry(c, x0, y0, x1, y1, body, false, default, 0, k);
-            }
+            var e = Measure(c, body, c.CachedBody?.InstanceId ?? 0, k);
+            (rank >= 0 ? ref placed[rank] : ref arrivals[late++]) = e;
+            known[k] = e;
+            stale[k] = false;
         }
         int n = 0;
         if (entries.Length < count)
@@ -172,6 +243,17 @@ internal sealed class PhysicsWorld
             arrivals[i] = default;
         }
         return n;
+    }
+
+    private static Entry Measure(Collider2D c, bool body, int bodyId, int slot)
+    {
+        if (c is CircleCollider2D circle)
+        {
+            circle.GetCircle(out var center, out float r);
+            return new Entry(c, c.InstanceId, center.X - r, center.Y - r, center.X + r, center.Y + r, body, bodyId, true, center, r, slot);
+        }
+        c.GetBounds(out float x0, out float y0, out float x1, out float y1);
+        return new Entry(c, c.InstanceId, x0, y0, x1, y1, body, bodyId, false, default, 0, slot);
     }
 
     /// <summary>
@@ -228,11 +310,11 @@ internal sealed class PhysicsWorld
                     if (Math.Max(lowBand[i], lowBand[j]) != band)
                         continue;
                     // Two colliders under one body are one thing and never touch each other.
-                    if (a.Body && b.Body && ReferenceEquals(a.Collider.CachedBody, b.Collider.CachedBody))
+                    if (a.Body && b.Body && a.BodyId == b.BodyId)
                         continue;
                     if (!Overlap(in a, in b))
                         continue;
-                    Touch(a.Collider, b.Collider, ((long)i << 32) | (uint)j);
+                    Touch(in a, in b, ((long)i << 32) | (uint)j);
                 }
             }
         }
@@ -309,11 +391,12 @@ internal sealed class PhysicsWorld
 
     private int BandOf(float y) => bandCount == 1 ? 0 : Math.Clamp((int)((y - bandBottom) * bandsPerUnit), 0, bandCount - 1);
 
-    private void Touch(Collider2D a, Collider2D b, long order)
+    private void Touch(in Entry first, in Entry second, long order)
     {
-        if (a.InstanceId > b.InstanceId)
-            (a, b) = (b, a);
-        long key = ((long)a.InstanceId << 32) | (uint)b.InstanceId;
+        bool swap = first.Id > second.Id;
+        var a = swap ? second.Collider : first.Collider;
+        var b = swap ? first.Collider : second.Collider;
+        long key = swap ? ((long)second.Id << 32) | (uint)first.Id : ((long)first.Id << 32) | (uint)second.Id;
         var contact = contacts.Find(key);
         if (contact is not null)
         {
@@ -420,13 +503,16 @@ internal sealed class PhysicsWorld
         public long Order;
     }
 
-    /// <summary>A collider's box for this step, and for a circle its centre and radius, worked out once.</summary>
-    private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body, bool Circle, System.Numerics.Vector2 Center, float Radius, int Source) : IComparable<Entry>
+    /// <summary>
+    /// A collider's box, and for a circle its centre and radius, worked out once; with the ids of
+    /// the collider and its body, so finding pairs never reads the colliders themselves.
+    /// </summary>
+    private readonly record struct Entry(Collider2D Collider, int Id, float MinX, float MinY, float MaxX, float MaxY, bool Body, int BodyId, bool Circle, System.Numerics.Vector2 Center, float Radius, int Source) : IComparable<Entry>
     {
         public int CompareTo(Entry other)
         {
             int c = MinX.CompareTo(other.MinX);
-            return c != 0 ? c : Collider.InstanceId.CompareTo(other.Collider.InstanceId);
+            return c != 0 ? c : Id.CompareTo(other.Id);
         }
     }
 }
