@@ -33,7 +33,6 @@ internal sealed class PhysicsWorld
     private float bandBottom;
     private float bandsPerUnit;
     private Entry[] entries = new Entry[64];
-    private Entry[] placed = new Entry[64];
     private Entry[] arrivals = new Entry[64];
     private int lastCount;
     private Entry[] known = new Entry[64];
@@ -190,8 +189,9 @@ internal sealed class PhysicsWorld
     private int Gather()
     {
         int count = colliders.Count;
-        if (placed.Length < lastCount)
-            Array.Resize(ref placed, lastCount);
+        // Entries go first to their last step's place, which is always free: the step clears them.
+        if (entries.Length < count)
+            Array.Resize(ref entries, Math.Max(count, entries.Length * 2));
         // Any change to which colliders are active or have a body is rare: all are worked out again then.
         bool all = knownHierarchyEpoch != hierarchyEpoch || knownActivityEpoch != activityEpoch;
         knownHierarchyEpoch = hierarchyEpoch;
@@ -204,7 +204,7 @@ internal sealed class PhysicsWorld
             {
                 // Unchanged since the last step: in it with the same entry, or still out of it.
                 if (rank >= 0)
-                    placed[rank] = known[k];
+                    entries[rank] = known[k];
                 continue;
             }
             var c = colliders[k];
@@ -223,19 +223,22 @@ internal sealed class PhysicsWorld
             if (rank < 0 && late == arrivals.Length)
                 Array.Resize(ref arrivals, late * 2);
             var e = Measure(c, body, c.CachedBody?.InstanceId ?? 0, k);
-            (rank >= 0 ? ref placed[rank] : ref arrivals[late++]) = e;
+            (rank >= 0 ? ref entries[rank] : ref arrivals[late++]) = e;
             known[k] = e;
             stale[k] = false;
         }
+        // Close the gaps left by colliders that dropped out.
         int n = 0;
-        if (entries.Length < count)
-            Array.Resize(ref entries, Math.Max(count, entries.Length * 2));
         for (int r = 0; r < lastCount; r++)
         {
-            if (placed[r].Collider is null)
+            if (entries[r].Collider is null)
                 continue;
-            entries[n++] = placed[r];
-            placed[r] = default;
+            if (n != r)
+            {
+                entries[n] = entries[r];
+                entries[r] = default;
+            }
+            n++;
         }
         for (int i = 0; i < late; i++)
         {
