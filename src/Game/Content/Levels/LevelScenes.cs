@@ -57,6 +57,8 @@ public static class LevelScenes
         waves.TrophyClickJudgment = MenuTemplates.TrophyClickJudgment;
         waves.RemoveToMainMenu = MenuTemplates.FailedMenu;
         rootObject.AddComponent<StatisticsZombieNumber>();
+        // The level's own saver writes what must not wait for the automatic save (a run's end, a jar layout).
+        rootObject.AddComponent<SaveData>();
         rootObject.AddComponent<LevelStart>().LargeVenom = LevelTemplates.LargeVenom;
         var night = rootObject.AddComponent<NightLevelMechanism>();
         night.tombstone1 = LevelTemplates.Tombstone1;
@@ -84,6 +86,8 @@ public static class LevelScenes
         BuildLinePoints(rootObject, level, layout);
         BuildHouseLineAndKillFields(rootObject);
         BuildMowers(rootObject, layout);
+        for (int line = 0; line < layout.Lines; line++)
+            level.brains.Add(BrainContent.Place(rootObject, (CellLine)line, new Vector3(LawnLayout.MowerX, layout.LineY(line), 0)));
         if (layout.Background == BackgroundState.Night)
             BuildMoon(rootObject, night);
         if (layout.HasPool)
@@ -96,6 +100,8 @@ public static class LevelScenes
         level.textTip = BuildTextTips(rootObject);
         level.indestructibleButton = BuildIndestructibleButton(rootObject, waves);
         BuildRedLine(rootObject);
+        BuildIZRedLine(rootObject);
+        level.TargetCard = BuildTargetCard(rootObject);
 
         CardBankContent.Build(rootObject);
         ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
@@ -446,6 +452,39 @@ public static class LevelScenes
         button.Flag = Look(go, "Flag", LevelLooks.MeterFlag, Vector2.One, "UI", 1, false).GameObject;
         go.SetActive(false);
         return button;
+    }
+
+    /// <summary>
+    /// The hidden card whose plant list is the lawn's catalogue of every plant kind: saved layouts
+    /// are planted from it. It holds no kind of its own, so nothing deals or counts it as a card.
+    /// </summary>
+    private static GameObject BuildTargetCard(GameObject root)
+    {
+        var go = Child(root, "TargetCard", Vector3.Zero);
+        var card = go.AddComponent<CardClick>();
+        foreach (var kind in Enum.GetValues<PlantType>())
+        {
+            var template = CardBankContent.PlantTemplate(kind);
+            if (kind != PlantType.None && Engine.Current.Templates.Contains(template))
+                card.PlantPrefabs.Add(new PlantPrefab(kind, template));
+        }
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>Red-line markers of the I-Zombie games: marker k stands on the left edge of column k.</summary>
+    public const int IZRedLineMarkers = 9;
+
+    private static void BuildIZRedLine(GameObject root)
+    {
+        var holder = Child(root, "IZRedLine", Vector3.Zero);
+        var redLine = holder.AddComponent<IZRedLine>();
+        for (int k = 0; k < IZRedLineMarkers; k++)
+        {
+            var marker = Look(holder, "RedLine" + k, LevelLooks.RedLine, new Vector2(0.06f, LawnLayout.LawnHeight), "Cell", 30);
+            marker.Transform.Position = new Vector3(LawnLayout.ColumnX(k) - LawnLayout.CellWidth / 2, LawnLayout.CameraY, 0);
+            redLine.RedLines.Add(marker.GameObject);
+        }
     }
 
     private static void BuildRedLine(GameObject root)

@@ -40,6 +40,7 @@ public static class PlantContent
         DoubleShooterContent.Register(engine);
         GatlingPeaContent.Register(engine);
         WallnutContent.Register(engine);
+        BrainContent.Register(engine);
         TwinsSunFlowerContent.Register(engine);
         SnowPeaContent.Register(engine);
         ChomperContent.Register(engine);

@@ -5,7 +5,7 @@ public static class IZManager
 {
     /// <summary>The customisable I-Zombie level is in its play phase (false while its layout is designed).</summary>
     public static bool IsZombieSeed;
-    public static float PrimarySun;
+    public static int PrimarySun;
 
     /// <summary>The column of the red line in the player's own design.</summary>
     public static int IZRedLineIndex;
