@@ -10,6 +10,8 @@ internal sealed class InputState
 
     public Vector2 Pointer => now.Pointer;
     public float Wheel => now.Wheel;
+    public string Typed => now.Typed;
+    public string? Pasted => now.Pasted;
     public bool PointerOverUI { get; set; }
 
     public void Next(InputFrame frame)
