@@ -25,6 +25,7 @@ public static class GameSetup
         LevelScenes.Register(engine);
         JarContent.Register(engine);
         ChessContent.Register(engine);
+        CustomizeLevelSettingsScene.Register(engine);
         AlmanacScenes.Register(engine);
         Adventure1Waves.Register();
     }
