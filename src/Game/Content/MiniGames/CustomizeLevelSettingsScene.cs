@@ -107,8 +107,8 @@ public static class CustomizeLevelSettingsScene
                 else
                     reset.sliders.Add(slider);
             }
-        var day = MenuKit.Node(settings, "DayLevelScence", Vector2.Zero, Vector2.Zero);
-        var night = MenuKit.Node(settings, "NightLevelScence", Vector2.Zero, Vector2.Zero);
+        var day = MenuKit.Node(settings, "DayLevelScence", new Vector2(0.5f, 0.5f), new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight));
+        var night = MenuKit.Node(settings, "NightLevelScence", new Vector2(0.5f, 0.5f), new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight));
         SliderSetting[] dayDensities = [WasteLand, Venom, CorrodeRain];
         SliderSetting[] nightDensities = [Tombstone, PhantomCell, ShiftCell];
         for (int r = 0; r < 3; r++)
@@ -149,8 +149,8 @@ public static class CustomizeLevelSettingsScene
 
     private static InputLevelName NameField(GameObject canvas)
     {
-        MenuKit.Text(canvas, "NameCaption", "关卡名称 :", new Vector2(0.36f, 0.185f), new Vector2(160, 44), 24, MenuKit.Cream);
-        var node = MenuKit.Node(canvas, "LevelName", new Vector2(0.55f, 0.185f), new Vector2(340, 44), raycast: true);
+        MenuKit.Text(canvas, "NameCaption", "关卡名称 :", new Vector2(0.36f, 0.15f), new Vector2(160, 44), 24, MenuKit.Cream);
+        var node = MenuKit.Node(canvas, "LevelName", new Vector2(0.55f, 0.15f), new Vector2(340, 44), raycast: true);
         node.AddComponent<Image>().Color = new Color(0.12f, 0.1f, 0.08f, 0.85f);
         var field = node.AddComponent<InputField>();
         field.FontSize = 24;
@@ -164,7 +164,7 @@ public static class CustomizeLevelSettingsScene
     private static CustomizeLevelSlider Slider(GameObject parent, SliderSetting setting, int column, int row)
     {
         var cell = MenuKit.Node(parent, setting.Name, RowAnchor(column, row + 1), SliderCell);
-        var caption = MenuKit.Text(cell, "Caption", "", new Vector2(0.5f, 0.28f), new Vector2(SliderCell.X, 26), 20, MenuKit.Cream);
+        var caption = MenuKit.Text(cell, "Caption", "", new Vector2(0.5f, 0.28f), new Vector2(SliderCell.X, 26), 20, MenuKit.Ink);
         caption.GetComponent<UIElement>()!.RaycastTarget = true;
         var bar = MenuKit.Node(cell, "Slider", new Vector2(0.5f, 0.78f), new Vector2(SliderCell.X - 40, 18), raycast: true);
         var widget = cell.AddComponent<CustomizeLevelSlider>();
@@ -193,9 +193,9 @@ public static class CustomizeLevelSettingsScene
         phantomNut = null;
         var page = MenuKit.Node(canvas, "SetConveyorBeltPlant", new Vector2(0.5f, 0.5f), new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight));
         MenuKit.Panel(page, "Plate", new Vector2(0.5f, 0.53f), new Vector2(1220, 500));
-        MenuKit.Text(page, "Note", "点击植物,选择它是否出现在传送带上", new Vector2(0.5f, 0.2f), new Vector2(900, 40), 26, MenuKit.Cream);
+        MenuKit.Text(page, "Note", "点击植物,选择它是否出现在传送带上", new Vector2(0.5f, 0.25f), new Vector2(900, 40), 26, MenuKit.Ink);
         var kinds = PlantAlmanacTexts.Details.Keys
-            .Where(k => k != PlantType.None && (k == PlantType.PhantomNut || Engine.Current.Templates.Contains(CardBankContent.PlantTemplate(k))))
+            .Where(k => k is not (PlantType.None or PlantType.MiniPotatoMine) && (k == PlantType.PhantomNut || Engine.Current.Templates.Contains(CardBankContent.PlantTemplate(k))))
             .ToList();
         for (int i = 0; i < kinds.Count; i++)
         {
@@ -217,7 +217,7 @@ public static class CustomizeLevelSettingsScene
     {
         var page = MenuKit.Canvas("SetZombies", 5);
         MenuKit.Panel(page, "Plate", new Vector2(0.5f, 0.5f), new Vector2(1180, 620));
-        MenuKit.Text(page, "Note", "点击僵尸,选择它是否出现在关卡中", new Vector2(0.5f, 0.12f), new Vector2(900, 40), 28, MenuKit.Cream);
+        MenuKit.Text(page, "Note", "点击僵尸,选择它是否出现在关卡中", new Vector2(0.5f, 0.12f), new Vector2(900, 40), 28, MenuKit.Ink);
         var kinds = ZombieAlmanacTexts.Details.Keys
             .Where(k => k != ZombieType.None && Engine.Current.Templates.Contains(ZombieCatalogue.TemplateName(k)))
             .ToList();
