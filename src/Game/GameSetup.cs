@@ -17,12 +17,14 @@ public static class GameSetup
             "zombieBoss", "Attack", "prop", "Effect", "DisablePlant", "UI");
         CommonLooks.Register(engine.Looks);
         CommonSounds.Register(engine.Sounds);
+        MusicContent.Register(engine.Sounds);
         MenuContent.Register(engine);
         CardBankContent.Register(engine);
         PeaContent.Register(engine);
         PlantContent.Register(engine);
         ZombieContent.Register(engine);
         LevelScenes.Register(engine);
+        HpShowContent.Register(engine);
         JarContent.Register(engine);
         ChessContent.Register(engine);
         CustomizeLevelSettingsScene.Register(engine);

@@ -37,6 +37,7 @@ public static class KeyMap
         Key.Semicolon => KeyboardKey.Semicolon, Key.Apostrophe => KeyboardKey.Apostrophe,
         Key.LeftBracket => KeyboardKey.LeftBracket, Key.RightBracket => KeyboardKey.RightBracket,
         Key.Backslash => KeyboardKey.Backslash, Key.Grave => KeyboardKey.Grave,
+        Key.End => KeyboardKey.End, Key.PageUp => KeyboardKey.PageUp, Key.PageDown => KeyboardKey.PageDown,
         _ => KeyboardKey.Null,
     };
 }

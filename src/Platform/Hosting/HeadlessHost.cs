@@ -12,14 +12,14 @@ public sealed class HeadlessHost : IDisposable
     private readonly InputFrame input = new();
     private readonly bool ownsFolder;
 
-    public HeadlessHost(Action<Engine>? install = null, int seed = 1, string? dataFolder = null, float frameDelta = 1f / 60f)
+    public HeadlessHost(Action<Engine>? install = null, int seed = 1, string? dataFolder = null, float frameDelta = 1f / 60f, IAudioOutput? audio = null)
     {
         ownsFolder = dataFolder is null;
         dataFolder ??= Path.Combine(Path.GetTempPath(), "lawn-test-" + Guid.NewGuid().ToString("N"));
         Data = new DataStore(dataFolder);
         FrameDelta = frameDelta;
         Random.InitState(seed);
-        Engine = new Engine(Data);
+        Engine = new Engine(Data, audio);
         install?.Invoke(Engine);
     }
 

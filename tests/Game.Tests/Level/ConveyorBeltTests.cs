@@ -150,11 +150,10 @@ public sealed class ConveyorBeltTests : IDisposable
     [Fact]
     public void AKindWithoutACardAmongTheLevelsCardsDealsNothingAndTheBeltDrawsAgain()
     {
-        using var lawn = CustomBelt(PlantType.PhantomNut);
-        TurnNutBowling.CustomizeLevelNutBowling = true;
+        using var lawn = CustomBelt(PlantType.Melonpult);
         lawn.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the intro lets the cards go");
         var belt = Belt(lawn);
-        Assert.Equal([PlantType.PhantomNut], belt.TargetPlantTypes);
+        Assert.Equal([PlantType.Melonpult], belt.TargetPlantTypes);
         int draws = 0;
         float last = belt.ProduceCardTimer;
         for (int i = 0; i < 60 * 20; i++)

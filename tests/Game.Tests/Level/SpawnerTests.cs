@@ -75,6 +75,10 @@ public sealed class SpawnerTests
         using var lawn = new LawnLevel();
         lawn.Start();
         lawn.RemoveZombies();
+        // The slot of a kind whose template is not built: every kind may have one by now, so the test empties one.
+        var catalogue = lawn.Level.GetComponent<ZombieListManager>()!.zombieList;
+        int slot = catalogue.FindIndex(e => e.zombieType == ZombieType.RestraintSoul);
+        catalogue[slot] = catalogue[slot] with { Template = null };
         lawn.Waves.AllLinesZombie(lawn.Waves.FindTargetZombieInManager(ZombieType.RestraintSoul), 1, false);
         lawn.Host.RunSeconds(0.5f);
         Assert.Empty(lawn.Zombies());

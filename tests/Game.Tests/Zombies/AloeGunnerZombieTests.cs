@@ -51,6 +51,36 @@ public sealed class AloeGunnerZombieTests : IDisposable
     }
 
     [Fact]
+    public void A_gunner_facing_a_plant_on_a_watered_cell_keeps_throwing_a_shell_every_ten_seconds()
+    {
+        lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Two);
+        var zombie = Gunner(CellLine.Third, CellColumn.Six);
+        lawn.Host.RunFrame();
+        // It stands where it is, so that it drinks from one cell that is kept full.
+        zombie.animator!.ApplyRootMotion = false;
+        var gunner = zombie.GetComponent<AloeGunnerZombie>()!;
+        var throws = new List<float>();
+        var seen = new HashSet<ZombieAloeCannonball>();
+        while (throws.Count < 4 && lawn.Seconds < 60)
+        {
+            lawn.Host.RunFrame();
+            if (gunner.TargetCell is { } cell)
+                cell.CellWater = 100;
+            foreach (var shell in lawn.All<ZombieAloeCannonball>())
+            {
+                if (seen.Add(shell))
+                    throws.Add(lawn.Seconds);
+            }
+        }
+        Assert.Equal(4, throws.Count);
+        // The first regrowth starts 5 s behind; each later one takes 35 / 3.5 s, from the moment the shell leaves.
+        const float Leave = AloeGunnerZombieContent.ThrowTime;
+        Assert.InRange(throws[1] - throws[0], 40 / 3.5f + Leave - 0.15f, 40 / 3.5f + Leave + 0.15f);
+        Assert.InRange(throws[2] - throws[1], 10 + Leave - 0.15f, 10 + Leave + 0.15f);
+        Assert.InRange(throws[3] - throws[2], 10 + Leave - 0.15f, 10 + Leave + 0.15f);
+    }
+
+    [Fact]
     public void A_gunner_whose_target_is_gone_keeps_its_shell()
     {
         var zombie = Gunner(CellLine.Second, CellColumn.Nine);

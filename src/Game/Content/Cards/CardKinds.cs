@@ -63,5 +63,6 @@ public static class CardKinds
         new(PlantType.RedJar),
         new(PlantType.LilyPad) { IsWaterSurvive = true, IsOnlyWaterSurvive = true, IsOccupiedCell = false },
         new(PlantType.RandomPlantPresent),
+        new(PlantType.PhantomNut),
     ];
 }

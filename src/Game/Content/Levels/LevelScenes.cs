@@ -17,12 +17,15 @@ public static class LevelScenes
     /// <summary>The moon, drawn small, hangs over the street between the menu button and the road, where no control covers it.</summary>
     public static readonly Vector3 MoonPosition = new(6.45f, 3.62f, 0);
     public const float MoonScale = 0.7f;
+    /// <summary>The coin counter sits in the bottom-left corner, left of the message box, where coins fly to.</summary>
+    public static readonly Vector2 CoinCounterScreen = new(66, 692);
 
     public static void Register(Engine engine)
     {
         LevelLooks.Register(engine.Looks);
         LevelSounds.Register(engine.Sounds);
         LevelTemplates.Register(engine.Templates);
+        WriterModeContent.Register(engine);
         foreach (var layout in new[] { LawnLayout.Day, LawnLayout.Night, LawnLayout.Pool })
         {
             var l = layout;
@@ -59,6 +62,7 @@ public static class LevelScenes
         rootObject.AddComponent<StatisticsZombieNumber>();
         // The level's own saver writes what must not wait for the automatic save (a run's end, a jar layout).
         rootObject.AddComponent<SaveData>();
+        rootObject.AddComponent<ShowHpShortKey>();
         rootObject.AddComponent<LevelStart>().LargeVenom = LevelTemplates.LargeVenom;
         var night = rootObject.AddComponent<NightLevelMechanism>();
         night.tombstone1 = LevelTemplates.Tombstone1;
@@ -73,6 +77,7 @@ public static class LevelScenes
         rootObject.AddComponent<NaturalSunFall>().Sun = LevelTemplates.SkySun;
         level.mouseDownClickJudgment = LevelTemplates.ClickProbe;
         var announce = rootObject.AddComponent<AudioSource>();
+        announce.GameObject.AddComponent<ResizeAudio>();
         announce.Clip = Engine.Current.Sounds.Get(LevelSounds.ZombiesComing);
         level.ZombiesComesAudio = announce;
 
@@ -94,8 +99,9 @@ public static class LevelScenes
             BuildSea(rootObject, layout);
 
         level.SunGatheredPoint = Child(rootObject, "SunGatheredPoint", LawnLayout.ScreenToWorld(LawnLayout.SunCounterScreen));
-        level.CoinBank = Child(rootObject, "CoinBank", LawnLayout.ScreenToWorld(new Vector2(1180, 690)));
+        level.CoinBank = Child(rootObject, "CoinBank", LawnLayout.ScreenToWorld(CoinCounterScreen));
         BuildSunCounter(bankObject, sunBank);
+        BuildCoinCounter(rootObject);
         level.flagMeter = BuildFlagMeter(cameraObject, level);
         level.textTip = BuildTextTips(rootObject);
         level.indestructibleButton = BuildIndestructibleButton(rootObject, waves);
@@ -107,6 +113,8 @@ public static class LevelScenes
         ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
         JarContent.Attach(level);
         LevelMenus.Attach(rootObject);
+        WriterModeContent.Attach(rootObject);
+        LevelMusicContent.Attach(rootObject, level, layout.Background);
         return rootObject;
     }
 
@@ -281,6 +289,7 @@ public static class LevelScenes
             mower.Annex = LevelTemplates.MowerCut;
             var engineSound = Child(go, "Audio", go.Transform.Position);
             var source = engineSound.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = Engine.Current.Sounds.Get(LevelSounds.MowerEngine);
             source.PlayOnAwake = true;
             engineSound.SetActive(false);
@@ -358,6 +367,26 @@ public static class LevelScenes
         bank.SunPointText = label;
     }
 
+    private static void BuildCoinCounter(GameObject root)
+    {
+        var panel = ScreenUI(root, "CoinCounter", CoinCounterScreen, new Vector2(124, 40));
+        panel.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0.5f);
+        panel.GetComponent<UIElement>()!.RaycastTarget = false;
+        panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
+        var icon = ScreenUI(panel, "CoinIcon", new Vector2(-40, 0), new Vector2(30, 30), new Vector2(0.5f, 0.5f));
+        icon.GetComponent<UIElement>()!.RaycastTarget = false;
+        var look = icon.AddComponent<Image>();
+        look.LookId = ZombieContent.CoinLook;
+        look.Variant = "Gold";
+        look.LookScale = 0.5f;
+        var text = ScreenUI(panel, "MoneyText", new Vector2(14, 0), new Vector2(90, 32), new Vector2(0.5f, 0.5f));
+        text.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = text.AddComponent<Label>();
+        label.FontSize = 22;
+        label.Color = new Color(1f, 0.9f, 0.45f);
+        panel.AddComponent<Coinbank>().MoneyText = label;
+    }
+
     private static GameObject ScreenUI(GameObject parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
     {
         var go = new GameObject(name);
@@ -399,6 +428,7 @@ public static class LevelScenes
         meter.HugeWave = LevelTemplates.HugeWave;
         meter.FinalWave = LevelTemplates.FinalWave;
         var source = meterObject.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(LevelSounds.FlagRaised);
         meter.HugeZombieHasCameSource = source;
         var name = WorldUI(meterObject, "LevelName", MeterCentre + new Vector3(-0.9f, 0.85f, 0), new Vector2(170, 30));

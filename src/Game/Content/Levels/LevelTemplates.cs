@@ -7,6 +7,8 @@ public static class LevelTemplates
     public const string ClickProbe = "MouseDownClickJudgment";
     public const string Tombstone1 = "Tombstone1";
     public const string Tombstone2 = "Tombstone2";
+    public const string Tombstone3 = "Tombstone3";
+    public const string Tombstone4 = "Tombstone4";
     public const string Tombstone5 = "Tombstone5";
     public const string TombstoneRise = "TombstoneRiseAnnex";
     public const string TombstoneBreak = "TombstoneBreakAnnex";
@@ -46,6 +48,8 @@ public static class LevelTemplates
         templates.Register(ClickProbe, BuildProbe);
         templates.Register(Tombstone1, go => BuildTombstone(go, 1, TombstoneType.Tombstone1));
         templates.Register(Tombstone2, go => BuildTombstone(go, 2, TombstoneType.Tombstone2));
+        templates.Register(Tombstone3, go => BuildTombstone(go, 3, TombstoneType.Tombstone3));
+        templates.Register(Tombstone4, go => BuildTombstone(go, 4, TombstoneType.Tombstone4));
         templates.Register(Tombstone5, go => BuildTombstone(go, 5, TombstoneType.Tombstone5));
         templates.Register(TombstoneRise, go => Effect(go, LevelLooks.Rise, EffectLife, LevelSounds.TombstoneRise));
         templates.Register(TombstoneBreak, go => Effect(go, LevelLooks.Rubble, EffectLife, LevelSounds.TombstoneBreak));
@@ -108,6 +112,7 @@ public static class LevelTemplates
         renderer.SortingLayerName = "Cell";
         renderer.SortingOrder = 10;
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(LevelSounds.TombstoneRise);
         var stone = go.AddComponent<Tombstone>();
         stone.tombstoneType = type;
@@ -148,6 +153,7 @@ public static class LevelTemplates
         if (sound != null)
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = Engine.Current.Sounds.Get(sound);
             source.PlayOnAwake = true;
         }

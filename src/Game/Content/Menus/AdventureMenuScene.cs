@@ -29,10 +29,13 @@ public static class AdventureMenuScene
                 button.Trophys[0] = LevelSelectKit.Icon(card, "TrophyBadge", MenuLooks.TrophyBadge, new Vector2(0.17f, 0.27f), 34);
                 button.Trophys[1] = LevelSelectKit.Icon(card, "TrophyGold", MenuLooks.TrophyGold, new Vector2(0.17f, 0.27f), 34);
                 button.Trophys[1]!.SetActive(false);
-                var points = MenuKit.Text(card, "SciencePoints", "", new Vector2(0.5f, 1.18f), new Vector2(260, 30), 18, new Color(1f, 1f, 0.7f));
-                points.GameObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0.6f);
-                points.GameObject.SetActive(false);
-                button.SciencePointText = points.GameObject;
+                // Its backing goes first, so the text draws over it.
+                var note = MenuKit.Node(card, "SciencePoints", new Vector2(0.5f, 1.18f), new Vector2(260, 32));
+                note.AddComponent<Image>().Color = new Color(0.08f, 0.06f, 0.03f, 0.92f);
+                var points = note.AddComponent<Label>();
+                (points.FontSize, points.Color) = (19, new Color(1f, 0.95f, 0.55f));
+                note.SetActive(false);
+                button.SciencePointText = note;
                 Link(panel, chapter, l, card, mark);
             }
         }

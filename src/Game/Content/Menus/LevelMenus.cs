@@ -11,6 +11,8 @@ public static class LevelMenus
 
     public const float PromptSlotStep = 1.1f;
 
+    public static readonly Vector2 SlowTipSize = new(250, 28);
+
     public static void Attach(GameObject levelRoot)
     {
         levelRoot.AddComponent<SaveData>();
@@ -21,16 +23,16 @@ public static class LevelMenus
         menuButton.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
         menuButton.GetComponent<UIElement>()!.Position = new Vector2(-16, 12);
 
-        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 0), new Vector2(300, 28), raycast: true);
-        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 0), new Vector2(300, 28), raycast: true);
+        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 0), SlowTipSize, raycast: true);
+        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 0), SlowTipSize, raycast: true);
         foreach (var (notice, text, color) in new[] { (primaryTip, "空格键：慢动作", MenuKit.Cream), (tip, "慢动作中（点击或空格恢复）", new Color(1f, 0.85f, 0.3f)) })
         {
             var e = notice.GetComponent<UIElement>()!;
             e.Pivot = new Vector2(1, 0);
-            // In the sky over the lawn's right end, clear of the street where the zombies wait.
-            e.Position = new Vector2(-340, 92);
+            // Under the menu button, right of where any sky sun falls, so a click on a sun never lands on the notice.
+            e.Position = new Vector2(-8, 76);
             notice.AddComponent<Image>().Color = new Color(0, 0, 0, 0.35f);
-            MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(300, 28), 20, color);
+            MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), SlowTipSize, 18, color);
         }
         tip.SetActive(false);
         var slowTip = tip.AddComponent<TimeSlowFloatTip>();

@@ -80,6 +80,7 @@ public static class MenuKit
         var button = go.AddComponent<Button>();
         button.HoverTint = new Color(1.2f, 1.2f, 1.1f);
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(MenuSounds.Click);
         button.AddListener(source.Play);
         Text(go, "Caption", caption, new Vector2(0.5f, 0.5f), size, fontSize, Cream);
@@ -106,6 +107,7 @@ public static class MenuKit
     public static AudioSource Sound(GameObject go, string clip)
     {
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(clip);
         return source;
     }

@@ -8,8 +8,6 @@ public static class PlainScreens
 {
     private static readonly (string Scene, string Title, string Note, string Backdrop, string Back)[] Screens =
     [
-        ("Option", "游戏设置", "在这里调整音量、难度与显示。", "", "MainMenu"),
-        ("Shop", "商店", "用僵尸掉落的金币购买道具和高级植物卡片。", "", "MainMenu"),
         ("TechTree", "科技树", "用科技点解锁新的植物与它们的衍生技能。", "", "MainMenu"),
         ("AboutUs", "关于我们", "感谢你守护这片草坪。", "", "MainMenu"),
         ("SurviveMenu", "生存模式", "生存模式的关卡正在筹备中。", "Night", "MainMenu"),

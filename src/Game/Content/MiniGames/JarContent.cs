@@ -43,6 +43,7 @@ public static class JarContent
         engine.Templates.Register(WinAudio, go =>
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = engine.Sounds.Get(WinSound);
             source.PlayOnAwake = true;
             var annex = go.AddComponent<Annex>();

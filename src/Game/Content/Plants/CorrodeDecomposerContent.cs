@@ -93,6 +93,7 @@ public static class CorrodeDecomposerContent
             decomposer.AttackAnnex = Devouring;
             decomposer.Sun = PlantContent.SunTemplate;
             var sound = go.AddComponent<AudioSource>();
+            sound.GameObject.AddComponent<ResizeAudio>();
             sound.Clip = engine.Sounds.Get(GulpSound);
             decomposer.AudioSource = sound;
             decomposer.g1 = Sac(go, "g1", SacAt[0]);

@@ -52,6 +52,7 @@ public static class GhostPlantEffects
         engine.Templates.Register(SorrowBoom, go =>
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = engine.Sounds.Get(BoomSound);
             source.PlayOnAwake = true;
             var annex = go.AddComponent<Annex>();
@@ -64,6 +65,7 @@ public static class GhostPlantEffects
     public static AudioSource Sound(GameObject plant, string sound)
     {
         var source = plant.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(sound);
         return source;
     }

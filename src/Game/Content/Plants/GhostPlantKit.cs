@@ -42,6 +42,7 @@ public static class GhostPlantKit
         var holder = new GameObject(name);
         holder.Transform.SetParent(parent.Transform, false);
         var source = holder.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = engine.Sounds.Get(clip);
         return source;
     }
@@ -60,6 +61,7 @@ public static class GhostPlantKit
         if (sound != null)
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = engine.Sounds.Get(sound);
             source.PlayOnAwake = true;
         }

@@ -104,6 +104,7 @@ public static class MagnetshroomContent
         magnet.AttackSkill_2_Annex = RadiateAnnexTemplate;
         magnet.SuckUpIronArmorPosition = PlantContent.Point(go, "SuckUpIronArmorPosition", ArmorHold);
         var audio = go.AddComponent<AudioSource>();
+        audio.GameObject.AddComponent<ResizeAudio>();
         audio.Clip = Engine.Current.Sounds.Get(SuckUpSound);
         magnet.SuckUpAudio = audio;
         var probe = new GameObject("MagnetshroomTest");

@@ -95,6 +95,7 @@ public static class MirabilisJalapaContent
             attack.mirabilisJalapa = plant;
             attack.test = test;
             var sound = burst.AddComponent<AudioSource>();
+            sound.GameObject.AddComponent<ResizeAudio>();
             sound.Clip = engine.Sounds.Get(BurstSound);
             sound.PlayOnAwake = true;
             var clean = Area(go, "Clean").AddComponent<MirabilisJalapaClean>();

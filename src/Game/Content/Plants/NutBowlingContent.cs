@@ -6,6 +6,7 @@ public static class NutBowlingContent
     public const string Template = "NutBowling";
     public const string PhantomTemplate = "PhantomNutBowling";
     public const string ShiftTemplate = "ShiftNutBowling";
+    public const string BoomTemplate = "BombWallnutBowling";
     public const string Look = "NutBowling";
     public const string Smash = "NutBowlingSmash";
     public const string SmashLook = "NutBowlingSmash";
@@ -36,6 +37,12 @@ public static class NutBowlingContent
         engine.Templates.Register(Template, go => Nut(go, PlantType.Wallnut));
         engine.Templates.Register(PhantomTemplate, go => Nut(go, PlantType.PhantomNut));
         engine.Templates.Register(ShiftTemplate, go => Nut(go, PlantType.ShiftNut));
+        engine.Templates.Register(BoomTemplate, go =>
+        {
+            var nut = Nut(go, PlantType.BombWallnut);
+            nut.IsBoomNut = true;
+            nut.BoomAnnex = CherryBombContent.Blast;
+        });
         engine.Templates.Register(Smash, go =>
         {
             var annex = go.AddComponent<Annex>();
@@ -49,7 +56,16 @@ public static class NutBowlingContent
         });
     }
 
-    private static void Nut(GameObject go, PlantType kind)
+    /// <summary>The rolling nut each planted nut becomes in the bowling games.</summary>
+    public static string For(PlantType kind) => kind switch
+    {
+        PlantType.BombWallnut => BoomTemplate,
+        PlantType.PhantomNut => PhantomTemplate,
+        PlantType.ShiftNut => ShiftTemplate,
+        _ => Template,
+    };
+
+    private static NutBowling Nut(GameObject go, PlantType kind)
     {
         // Tagged as a projectile, so that the kill field at the lawn's edge removes it.
         go.Tag = "Attack";
@@ -64,16 +80,23 @@ public static class NutBowlingContent
         r.Variant = kind.ToString();
         r.Size = new Vector2(2 * Radius, 2 * Radius) * 1.1f;
         r.SortingLayerName = "Attack";
+        return nut;
     }
 
     private static readonly Color Shell = new(0.7f, 0.48f, 0.22f);
     private static readonly Color ShellShade = new(0.55f, 0.35f, 0.15f);
     private static readonly Color ShiftShell = new(0.45f, 0.55f, 0.75f);
+    private static readonly Color BombShell = new(0.8f, 0.25f, 0.15f);
 
     private static void Draw(Painter p, in LookState s)
     {
         bool phantom = s.State == "PhantomRoll";
-        var shell = s.Variant == nameof(PlantType.ShiftNut) ? ShiftShell : Shell;
+        var shell = s.Variant switch
+        {
+            nameof(PlantType.ShiftNut) => ShiftShell,
+            nameof(PlantType.BombWallnut) => BombShell,
+            _ => Shell,
+        };
         float alpha = phantom ? 0.55f : 1;
         // Turning clockwise: the nut rolls to the right.
         p.Push(0, 0, -360 * s.NormalizedTime);

@@ -67,6 +67,8 @@ public static class PlantContent
         CleanseNarcissusContent.Register(engine);
         NewBornFlowerContent.Register(engine);
         WasteLandPlantContent.Register(engine);
+        AmongUsPlantContent.Register(engine);
+        PhantomNutContent.Register(engine);
         BombWallnutContent.Register(engine);
         RandomPlantPresentContent.Register(engine);
         LilyPadContent.Register(engine);
@@ -96,6 +98,8 @@ public static class PlantContent
         renderer.Size = LookSize;
         renderer.SortingLayerName = "Plant";
         go.AddComponent<Animator>().Controller = controller;
+        go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
+        AmongUsPlantContent.Attach(go, type);
         return plant;
     }
 

@@ -14,6 +14,7 @@ public static class PlantEffects
         if (sound != null)
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = Engine.Current.Sounds.Get(sound);
             source.PlayOnAwake = true;
         }

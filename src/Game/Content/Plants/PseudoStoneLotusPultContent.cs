@@ -85,6 +85,7 @@ public static class PseudoStoneLotusPultContent
             foreach (var sound in ThrowSounds)
             {
                 var source = PlantContent.Point(go, sound, Vector2.Zero).AddComponent<AudioSource>();
+                source.GameObject.AddComponent<ResizeAudio>();
                 source.Clip = engine.Sounds.Get(sound);
                 pult.audioSources.Add(source);
             }

@@ -41,6 +41,10 @@ public static class ShiftNutContent
         engine.Templates.Register(Template, go =>
         {
             PlantContent.Body(go, PlantType.ShiftNut, Look, Controller);
+            // Of the wall-nut's kin: in the bowling games it is bowled as a shift nut.
+            var kin = go.AddComponent<Wallnut>();
+            kin.PlantType = PlantType.ShiftNut;
+            kin.nutBowling = NutBowlingContent.ShiftTemplate;
             var nut = go.AddComponent<ShiftNut>();
             nut.AbsorbAnnex = GhostPlantEffects.Absorb;
             nut.RecoverAnnex = GhostPlantEffects.Recover;

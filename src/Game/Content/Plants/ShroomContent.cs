@@ -72,6 +72,7 @@ public static class ShroomContent
     public static AudioSource Sound(GameObject go, string clip)
     {
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(clip);
         return source;
     }

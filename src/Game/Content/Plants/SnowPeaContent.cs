@@ -61,6 +61,7 @@ public static class SnowPeaContent
         engine.Templates.Register(FrozeSound, go =>
         {
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = engine.Sounds.Get(FrozeClip);
             source.PlayOnAwake = true;
             var annex = go.AddComponent<Annex>();

@@ -54,6 +54,7 @@ public static class WallnutContent
         crumbs.SortingOrder = 1;
         var nut = go.AddComponent<Wallnut>();
         nut.PlantType = type;
+        nut.nutBowling = NutBowlingContent.For(type);
         nut.FirstWallnut = Stage(go, look, First, true);
         nut.SecondWallnut = Stage(go, look, Second, false);
         nut.ThirdWallnut = Stage(go, look, Third, false);

@@ -149,6 +149,7 @@ public static class WeirdColdContent
     private static AudioSource Source(GameObject go, string sound)
     {
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(sound);
         return source;
     }
@@ -208,6 +209,7 @@ public static class WeirdColdContent
     private static void BuildFreeze(GameObject go)
     {
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(FreezeSound);
         source.PlayOnAwake = true;
         var annex = go.AddComponent<Annex>();

@@ -43,6 +43,7 @@ public static class ArmouredZombieContent
         annex.IsDestroyAutomatic = true;
         annex.DestroyAutomaticTime = SoundAnnexTime;
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = engine.Sounds.Get(clip);
         source.PlayOnAwake = true;
     });

@@ -52,6 +52,7 @@ public static class HazardZombieContent
         if (sound == null)
             return;
         var source = go.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(sound);
         source.PlayOnAwake = true;
     }

@@ -65,6 +65,7 @@ public static class PeaShooterZombieContent
             r.Size = new Vector2(PeaRadius * 2, PeaRadius * 2);
             r.SortingLayerName = "Attack";
             var source = go.AddComponent<AudioSource>();
+            source.GameObject.AddComponent<ResizeAudio>();
             source.Clip = engine.Sounds.Get(ShotSound);
             source.PlayOnAwake = true;
             go.AddComponent<ZombiePea>().annex = Splash;

@@ -65,6 +65,7 @@ public static class ScreenDoorZombieContent
         var spark = ZombieContent.Part(go, name, SparkLook, DoorAt + new Vector2(-0.05f, 0.2f), 6, active: false);
         spark.GetComponent<SpriteRenderer>()!.Variant = variant;
         spark.AddComponent<AudioSource>().Clip = engine.Sounds.Get(ClangSound);
+        spark.AddComponent<ResizeAudio>();
         return spark;
     }
 

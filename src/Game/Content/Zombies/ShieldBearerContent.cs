@@ -69,6 +69,7 @@ public static class ShieldBearerContent
         var spark = ZombieContent.Part(go, name, ScreenDoorZombieContent.SparkLook, ShieldAt + new Vector2(-0.05f, 0.25f), 7, active: false);
         spark.GetComponent<SpriteRenderer>()!.Variant = variant;
         spark.AddComponent<AudioSource>().Clip = engine.Sounds.Get(ScreenDoorZombieContent.ClangSound);
+        spark.AddComponent<ResizeAudio>();
         return spark;
     }
 

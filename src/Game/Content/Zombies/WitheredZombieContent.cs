@@ -52,6 +52,7 @@ public static class WitheredZombieContent
             HazardZombieContent.Effect(go, WlitLook, new Vector2(1, 1.2f), null);
             var annex = go.AddComponent<WlitAnnex>();
             annex.source = go.AddComponent<AudioSource>();
+            go.AddComponent<ResizeAudio>();
             annex.source.Clip = engine.Sounds.Get(WlitSound);
         });
         engine.Templates.Register(Recover, go => HazardZombieContent.Effect(go, RecoverLook, new Vector2(1, 1.2f), null));

@@ -71,6 +71,14 @@ public static class ZombieContent
         AloeGunnerZombieContent.Register(engine);
         DoomShroomZombieContent.Register(engine);
         SorceryMageContent.Register(engine);
+        NightZombieContent.Register(engine);
+        DesertPlagueContent.Register(engine);
+        CreeperContent.Register(engine);
+        RandomPresentZombieContent.Register(engine);
+        MagnetshroomZombieContent.Register(engine);
+        PaperZombieContent.Register(engine);
+        SunshroomZombieContent.Register(engine);
+        CentipedeContent.Register(engine);
     }
 
     private static void RegisterCoin(Engine engine, string name, int money, string variant) => engine.Templates.Register(name, go =>
@@ -102,6 +110,7 @@ public static class ZombieContent
         body.LookId = look;
         body.Size = LookSize;
         body.SortingLayerName = "Zombie";
+        go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
         return zombie;
     }
 
@@ -126,6 +135,7 @@ public static class ZombieContent
         var holder = new GameObject(name);
         holder.Transform.SetParent(zombie.Transform, false);
         var source = holder.AddComponent<AudioSource>();
+        source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = engine.Sounds.Get(clip);
         source.PlayOnAwake = playWhenShown;
         if (playWhenShown)

@@ -223,7 +223,10 @@ public sealed class AttackArticleLogic : Component
 
     private static void DragOutOfPhantom(Zombie zombie)
     {
-        if (!TechTreeStaticManager.SoulDevouringMushroomSkill_1 || Calculation.IsIZ() || !zombie.IsPhantom)
+        if (!TechTreeStaticManager.SoulDevouringMushroomSkill_1 || Calculation.IsIZ())
+            return;
+        NightZombieRules.Stun(zombie);
+        if (!zombie.IsPhantom)
             return;
         zombie.NotShiftPhantomTimer -= 11;
         zombie.PhantomCell(false);

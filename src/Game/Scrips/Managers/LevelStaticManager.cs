@@ -84,6 +84,7 @@ public static class LevelStaticManager
         IsUsingSecondProp = false;
         IsIgnoreAllLimitToPlacePlant = false;
         WriterMode.IsNoCooling = false;
+        WriterMode.TurnOffClickTools();
         TestDPSSystem.IsCatchZombieBeHurt = true;
         NowLevel = null;
         IsStandbyZonbieCanBeDestroy = false;

@@ -409,6 +409,7 @@ public sealed class Plant : Component
         if (IsDead)
             return;
         IsDead = true;
+        RestraintSoulFogDie();
         InitOnCell();
         switch (plantType)
         {
@@ -427,15 +428,28 @@ public sealed class Plant : Component
             case PlantType.BombWallnut:
                 GetComponent<BombWallnut>()?.Bomb();
                 break;
+            case PlantType.Wallnut:
+                GetComponent<Wallnut>()?.WallnutDieSkill();
+                break;
         }
         StartCoroutine(Calculation.Delay(RemovalDelay, DeleteThePlant));
     }
 
     public void DeleteThePlant() => StartCoroutine(Calculation.Delay(RemovalDelay, () =>
     {
+        RestraintSoulFogDie();
         InitOnCell();
         Destroy(WholePlant != null ? WholePlant : GameObject);
     }));
+
+    /// <summary>A fogged plant that dies or is removed leaves its restraint soul's tombstone, once.</summary>
+    public void RestraintSoulFogDie()
+    {
+        if (HasProduceRestraintSoulFogTombstone)
+            return;
+        HasProduceRestraintSoulFogTombstone = true;
+        GetComponentInChildren<RestraintSoulAnnex>()?.PlantDie(this);
+    }
 
     public void KillThePlant() => StartCoroutine(Calculation.Delay(RemovalDelay, () =>
     {

@@ -800,6 +800,7 @@ public sealed class Zombie : Component
         IsBeConfused = false;
         animator?.SetBool("IsBeConfused", false);
         TurnRound();
+        GetComponent<Creeper>()?.Confused();
     }
 
     private void TurnRound()
@@ -906,6 +907,12 @@ public sealed class Zombie : Component
         bool wasAlive = !IsDying;
         bool armourWasGone = nowDefence <= 0;
         float A = Attack;
+        if (zombieType == ZombieType.DesertPlague && GetComponent<DesertPlague>() is { } plague)
+        {
+            if (A >= 800 && (plague.IsCharge || plague.IsRecovering))
+                plague.BeVertigo();
+            A = Math.Min(A, 1000);
+        }
         float r0 = DamageReduction + StoneZombie.Hardening(this);
         float a = r0 == 0 ? 1 : 1 - (r0 + StaticdamageReduction) / (r0 + StaticdamageReduction + 50);
         if (zombieType == ZombieType.Tombstone)
@@ -944,12 +951,22 @@ public sealed class Zombie : Component
         ZombieLost();
         if (nowHP <= 0)
         {
+            RestraintSoulFogDie();
             // A corpse that is hit again is not killed again: the killer is credited once.
             if (wasAlive && AttackFromPlant != null)
                 CreditKill(AttackFromPlant);
             zombieBehavior = ZombieBehavior.Die;
             animator?.SetBool("IsLostHead", true);
         }
+    }
+
+    /// <summary>A fogged zombie killed by a hit leaves its restraint soul's tombstone, once.</summary>
+    public void RestraintSoulFogDie()
+    {
+        if (HasProduceRestraintSoulFogTombstone)
+            return;
+        HasProduceRestraintSoulFogTombstone = true;
+        GetComponentInChildren<RestraintSoulAnnex>()?.ZombieDie(this);
     }
 
     private static void CreditKill(Plant killer)

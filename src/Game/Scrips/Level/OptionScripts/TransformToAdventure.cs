@@ -54,5 +54,8 @@ public sealed class TransformToAdventure : Component
         if (SciencePointText == null || level is LevelNowPlay.None or LevelNowPlay.Test)
             return;
         SciencePointText.SetActive(shown);
+        // The note hangs into the row below; its card goes to the front so the note draws over that row.
+        if (shown)
+            Transform.SetAsLastSibling();
     }
 }

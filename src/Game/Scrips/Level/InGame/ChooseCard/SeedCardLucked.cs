@@ -13,7 +13,7 @@ public sealed class SeedCardLucked : Component
     public List<GameObject> RandomPresentCardList = [];
 
     private static readonly PlantType[] NeverOffered =
-        [PlantType.LilyPad, PlantType.Tallnut, PlantType.Torchwood, PlantType.FireShooter, PlantType.RedJar];
+        [PlantType.LilyPad, PlantType.Tallnut, PlantType.Torchwood, PlantType.FireShooter, PlantType.RedJar, PlantType.PhantomNut];
 
     protected override void Start()
     {

@@ -16,6 +16,8 @@ public sealed class IndestructibleButton : Component
         IsBeClick = true;
         Flag?.SetActive(true);
         LevelStaticManager.IsIndestructiblePlantingPlant = false;
+        if (LevelStaticManager.NowGameMode == GameMode.Puzzle && LevelStaticManager.Puzzle == Puzzle.DesertPlagueRevenge)
+            LevelZombieWaves?.DesertPlagueRevenge_1();
     }
 
     protected override void Update()

@@ -172,6 +172,9 @@ public sealed class InitLevel : Component
 
     private void BossMusicUpdate()
     {
+        // The card choice has its own tune; the battle's music starts with the battle.
+        if (!LevelStaticManager.IsLevelPlaying)
+            return;
         if (NormalLevelMusic != null && NormalLevelMusic.ActiveSelf == IsInBoss)
             NormalLevelMusic.SetActive(!IsInBoss);
         if (BossLevelMusic != null && BossLevelMusic.ActiveSelf != IsInBoss)
@@ -217,6 +220,20 @@ public sealed class InitLevel : Component
     }
 
     public void ShowPropBank() => bank?.ShowPropBank();
+
+    /// <summary>The card choice offers zombie cards where the player sends zombies, plant cards elsewhere.</summary>
+    public void StartSeedCardLucked_Zombie()
+    {
+        var lucked = GetComponentInChildren<SeedCardLucked_Zombie>();
+        if (lucked == null)
+            return;
+        lucked.IsUseZombieSeed = LevelStaticManager.NowGameMode == GameMode.MiniGame
+            && (LevelStaticManager.MiniGame is MiniGame.IAmZombie_1 or MiniGame.IAmZombie_2 or MiniGame.IAmZombie_3
+                || (LevelStaticManager.MiniGame == MiniGame.IAmZombie_CustomizeLevel && IZManager.IsZombieSeed));
+        lucked.HideZombieSeed();
+        if (lucked.IsUseZombieSeed)
+            lucked.ShowZombieSeed();
+    }
 
     public void PlayZombiesComesAudio() => ZombiesComesAudio?.Play();
 

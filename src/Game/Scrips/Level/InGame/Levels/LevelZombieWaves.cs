@@ -365,6 +365,29 @@ public sealed class LevelZombieWaves : Component
         IsFinalWave = true;
     }
 
+    /// <summary>The plague's revenge: the boss in its second form on the third line, and the final wave 20 s later.</summary>
+    public void DesertPlagueRevenge_1()
+    {
+        var template = FindTargetZombieInManager(ZombieType.DesertPlague);
+        var cell = level?.CellAt(CellLine.Third, CellColumn.Eight);
+        if (template != null && cell != null && level != null)
+        {
+            var at = new Vector3(cell.Transform.Position.X, Calculation.CellTransformLineY(CellLine.Third).Y, cell.Transform.Position.Z);
+            var boss = Instantiate(template, at, level.Transform);
+            if (boss?.GetComponent<Zombie>() is { } zombie)
+                zombie.ZombieOnLine = CellLine.Third;
+            if (boss?.GetComponent<DesertPlague>() is { } plague)
+                plague.IsLevel_2 = true;
+        }
+        StartCoroutine(DelayExecution_1(20));
+    }
+
+    private System.Collections.IEnumerator DelayExecution_1(float time)
+    {
+        yield return new WaitForSeconds(time);
+        IsFinalWave = true;
+    }
+
     /// <summary>Sets the level's flag count and lays out the flag meter.</summary>
     public void SetLevelFlags()
     {

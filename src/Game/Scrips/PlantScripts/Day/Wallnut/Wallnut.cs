@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The wall-nut's own part: it shows how badly it is hurt, flinches while a zombie eats it, and
-/// with its third skill mends itself.
+/// with its third skill mends itself. In the bowling games a planted nut starts rolling at once.
 /// </summary>
 public sealed class Wallnut : Component
 {
@@ -22,7 +22,11 @@ public sealed class Wallnut : Component
     /// <summary>Which nut this is: the self-repair is the wall-nut's alone.</summary>
     public PlantType PlantType = PlantType.Wallnut;
 
+    /// <summary>Template of the rolling nut this nut becomes in the bowling games and leaves with its second skill.</summary>
+    public string nutBowling = "";
+
     public float WallnutRecoverTimer;
+    public bool IsPlanted;
 
     private Plant plant = null!;
 
@@ -30,6 +34,13 @@ public sealed class Wallnut : Component
     {
         plant = GetComponent<Plant>()!;
         animator ??= GetComponent<Animator>();
+    }
+
+    protected override void Start()
+    {
+        // In the bowling games the nut is bowled, never bitten: its body is put out of reach.
+        if (LevelStaticManager.MiniGame is >= MiniGame.NutBowling_1 and <= MiniGame.NutBowling_6 && GetComponent<BoxCollider2D>() is { } box)
+            box.Offset = new Vector2(-100, -100);
     }
 
     protected override void Update()
@@ -47,6 +58,41 @@ public sealed class Wallnut : Component
             }
         }
         ShowDamage();
+        if (!IsPlanted && plant.plantState != PlantState.Disable)
+        {
+            IsPlanted = true;
+            if (IsBowling())
+                Bowl();
+        }
+    }
+
+    private static bool IsBowling() =>
+        (LevelStaticManager.MiniGame == MiniGame.CustomizeLevel && TurnNutBowling.CustomizeLevelNutBowling)
+        || LevelStaticManager.MiniGame is >= MiniGame.NutBowling_1 and <= MiniGame.NutBowling_6;
+
+    /// <summary>The planted nut gives way to a rolling one, from column Three at the furthest.</summary>
+    private void Bowl()
+    {
+        if (plant.PlantOnColumn > CellColumn.Two && LevelStaticManager.NowLevel?.CellAt(plant.PlantOnLine, CellColumn.Three) is { } start)
+            Transform.Position = start.Transform.Position;
+        Roll(plant.IsPhantom);
+        plant.DeleteThePlant();
+    }
+
+    private void Roll(bool phantom)
+    {
+        if (Instantiate(nutBowling, Transform.Position, LevelStaticManager.NowLevel?.Transform)?.GetComponent<NutBowling>() is not { } nut)
+            return;
+        nut.IsPhantom = phantom;
+        nut.Line = plant.PlantOnLine;
+        nut.PlantType = PlantType;
+    }
+
+    /// <summary>With the second skill a wall-nut that dies sends a rolling nut down its line.</summary>
+    public void WallnutDieSkill()
+    {
+        if (PlantType == PlantType.Wallnut && TechTreeStaticManager.WallnutSkill_2)
+            Roll(false);
     }
 
     private void ShowDamage()

@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// The plantern's flash: zombies of the phantom world in it are pulled out for eleven seconds.
-/// Ghosts in it would be stunned by their own kinds' stun, which no ghost kind has here yet.
+/// The plantern's flash: the ghosts it reaches are dazed, and zombies of the phantom world in it are
+/// pulled out for eleven seconds.
 /// </summary>
 public sealed class PlanternShineAOE : Component
 {
@@ -16,7 +16,10 @@ public sealed class PlanternShineAOE : Component
     {
         if (plant == null || !other.CompareTag("Zombie") || other.GetComponent<Zombie>() is not { } zombie)
             return;
-        if (!Calculation.IsZombieOnLine(plant.PlantOnLine, zombie, true) || !zombie.IsPhantom)
+        if (!Calculation.IsZombieOnLine(plant.PlantOnLine, zombie, true))
+            return;
+        NightZombieRules.Stun(zombie);
+        if (!zombie.IsPhantom)
             return;
         zombie.NotShiftPhantomTimer -= PulledOutTime;
         zombie.PhantomCell(false);

@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>
 /// The rolling nut of the bowling games: it rolls to the right along its line, hits one zombie
 /// per line it crosses and, from its first hit on, zigzags between the top and bottom lines,
-/// turning back at each hit. It leaves the lawn through the kill field at the edge.
+/// turning back at each hit; the exploding nut blows up at its first. Pole vaulters and WangMa
+/// jump it. It leaves the lawn through the kill field at the edge.
 /// </summary>
 public sealed class NutBowling : Component
 {
@@ -19,6 +20,10 @@ public sealed class NutBowling : Component
 
     public PlantType PlantType = PlantType.Wallnut;
     public bool IsPhantom;
+    public bool IsBoomNut;
+
+    /// <summary>Template of the exploding nut's blast.</summary>
+    public string BoomAnnex = "";
 
     /// <summary>Template of the small effect shown at each hit.</summary>
     public string SmallAnnex = "";
@@ -132,6 +137,11 @@ public sealed class NutBowling : Component
     /// <summary>A hit on a zombie, or, with none, the knock of a zombie's bowling ball, which only sets the nut zigzagging.</summary>
     public void SuccessSmash(Zombie? zombie)
     {
+        if (IsBoomNut)
+        {
+            Explode();
+            return;
+        }
         if (zombie == null)
         {
             if (IsSmash)
@@ -139,6 +149,24 @@ public sealed class NutBowling : Component
             ShowSmallAnnex();
             IsSmash = true;
             IsUp = Random.Range(0, 2) == 0;
+            return;
+        }
+        if (zombie.GetComponent<WangMaZombie>() is { } wangMa)
+        {
+            if (wangMa.IsJumping)
+                return;
+            if (Random.Range(0, 11) < 6)
+            {
+                wangMa.StartJump();
+                zombie.animator?.SetTrigger("BowlingJump");
+                ShiftWorld(zombie);
+                return;
+            }
+        }
+        else if (zombie.GetComponent<PoleVaultingZombie>() is { HasJump: false })
+        {
+            zombie.animator?.SetTrigger("BowlingJump");
+            ShiftWorld(zombie);
             return;
         }
         if (!IsSmash)
@@ -150,8 +178,29 @@ public sealed class NutBowling : Component
         IsUp = !IsUp;
         ShowSmallAnnex();
         zombie.ZombieBeHurt(Attack, AttackKind.StraightLine, IsPhantom, false, null);
+        ShiftWorld(zombie);
+    }
+
+    private void ShiftWorld(Zombie zombie)
+    {
         if (PlantType == PlantType.ShiftNut)
+        {
             zombie.ShiftCell();
+            NightZombieRules.Stun(zombie);
+        }
+    }
+
+    /// <summary>The exploding nut blows up three lines at its first hit and is gone.</summary>
+    private void Explode()
+    {
+        var made = Instantiate(BoomAnnex, Transform.Position, LevelStaticManager.NowLevel?.Transform);
+        if (made?.GetComponent<CherryBombAOEAnnex>() is { } blast)
+        {
+            blast.IsJustAnnex = true;
+            blast.TargetLine = Line;
+            blast.IsPhantom = IsPhantom;
+        }
+        Destroy(GameObject);
     }
 
     private void ShowSmallAnnex()

@@ -114,8 +114,16 @@ public sealed class AloeGunnerZombie : Component
         plantShell.IsPhantom = zombie.IsPhantom;
     }
 
-    /// <summary>An event at the end of the regrowing animation.</summary>
-    public void FinishReady() => IsCanProduceCannonball = false;
+    /// <summary>
+    /// An event at the end of the regrowing animation. A shell that regrew with a target in range is thrown in
+    /// the same frame, and the animator may play the regrowing after the throw: then the barrel is already
+    /// empty and the next shell must go on growing.
+    /// </summary>
+    public void FinishReady()
+    {
+        if (HasCannonball)
+            IsCanProduceCannonball = false;
+    }
 
     /// <summary>An event of the attack animation.</summary>
     public void PlayAudio() => source?.Play();

@@ -6,6 +6,9 @@ public sealed class VenomerZombieBoomAnnex : Component
     public Zombie? FromZombie;
     public string venom = "";
 
+    /// <summary>The middle of the three lines the blast scalds; without it, the line of the zombie that set it off.</summary>
+    public CellLine? CentreLine;
+
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (FromZombie == null)
@@ -34,7 +37,7 @@ public sealed class VenomerZombieBoomAnnex : Component
 
     private bool OnBlastLines(CellLine line)
     {
-        var own = FromZombie!.ZombieOnLine;
+        var own = CentreLine ?? FromZombie!.ZombieOnLine;
         return line == own || line == Calculation.UpLine(own) || line == Calculation.DownLine(own);
     }
 }

@@ -1,0 +1,32 @@
+namespace Game;
+
+/// <summary>The revenant's sense for a tombstone on its three lines, near which it can draw its armour back on.</summary>
+public sealed class ArmoredRevenantTest : Component
+{
+    public ArmoredRevenant? armoredRevenant;
+    public bool HasTombstone;
+
+    private Zombie? revenant;
+
+    protected override void Awake()
+    {
+        armoredRevenant ??= GetComponentInParent<ArmoredRevenant>();
+        revenant = GetComponentInParent<Zombie>();
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (IsNearTombstone(other))
+            HasTombstone = true;
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (IsNearTombstone(other))
+            HasTombstone = false;
+    }
+
+    private bool IsNearTombstone(Collider2D other) =>
+        revenant != null && other.CompareTag("Zombie") && other.GetComponent<Zombie>() is { } z && NightZombieRules.IsTombstone(z)
+        && Calculation.IsZombieOnLine(revenant.ZombieOnLine, z, true);
+}

@@ -1,0 +1,51 @@
+namespace Game;
+
+/// <summary>The prisoner's reach: whether anything phantom stands on its three lines, forgotten about once a second.</summary>
+public sealed class PrisonerZombiesTest : Component
+{
+    public bool HasTarget;
+    public Zombie? PrisonerZombies;
+    public float DebugTimer;
+
+    private PrisonerZombies? prisoner;
+
+    protected override void Awake()
+    {
+        PrisonerZombies ??= GetComponentInParent<Zombie>();
+        prisoner = GetComponentInParent<PrisonerZombies>();
+    }
+
+    protected override void Update()
+    {
+        if (!HasTarget)
+            return;
+        if (DebugTimer < 0)
+        {
+            DebugTimer += Time.DeltaTime;
+            return;
+        }
+        DebugTimer -= 1;
+        HasTarget = false;
+    }
+
+    protected override void OnTriggerStay2D(Collider2D other)
+    {
+        if (IsPhantomTarget(other))
+            HasTarget = true;
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (IsPhantomTarget(other))
+            HasTarget = false;
+    }
+
+    private bool IsPhantomTarget(Collider2D other)
+    {
+        if (prisoner == null)
+            return false;
+        if (other.CompareTag("Zombie") && other.GetComponent<Zombie>() is { } zombie)
+            return prisoner.IsVictim(zombie);
+        return other.CompareTag("Plant") && other.GetComponent<Plant>() is { } plant && prisoner.IsVictim(plant);
+    }
+}

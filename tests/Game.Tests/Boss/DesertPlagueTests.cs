@@ -1,0 +1,153 @@
+using Game.Tests.Zombies;
+
+namespace Game.Tests.Boss;
+
+/// <summary>The desert plague on a lawn of its own: its entrance, the stun, the charge, its heal and its second form.</summary>
+public sealed class DesertPlagueTests : IDisposable
+{
+    private readonly BattleLawn lawn = new();
+
+    public void Dispose() => lawn.Dispose();
+
+    private (Zombie Zombie, DesertPlague Boss) Boss(bool secondForm = false)
+    {
+        var zombie = lawn.Zombie(DesertPlagueContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Eight));
+        var boss = zombie.GetComponent<DesertPlague>()!;
+        boss.IsLevel_2 = secondForm;
+        lawn.Host.RunFrame();
+        return (zombie, boss);
+    }
+
+    private int CellsIn(CellState state) => lawn.All<CellScript>().Count(c => c.cellState == state);
+
+    [Fact]
+    public void Its_entrance_puts_the_level_in_boss_mode_and_blights_five_cells_and_wastes_five_more()
+    {
+        var (zombie, _) = Boss();
+        Assert.False(lawn.Level.IsInBoss);
+        lawn.Host.RunSeconds(DesertPlagueContent.DebutTime + 0.1f);
+        Assert.True(lawn.Level.IsInBoss);
+        Assert.Equal(5, CellsIn(CellState.Wilt));
+        Assert.Equal(5, CellsIn(CellState.Wasteland));
+        Assert.True(lawn.All<Venom>().Count(v => v.IsLargeVenom) >= 5);
+        Assert.True(zombie.IsBoss);
+        Assert.Equal("zombieBoss", zombie.GetComponent<SpriteRenderer>()!.SortingLayerName);
+    }
+
+    [Fact]
+    public void A_heavy_hit_while_charging_stuns_it_once_and_a_second_within_fifteen_seconds_does_not_and_every_hit_is_capped()
+    {
+        var (zombie, boss) = Boss();
+        boss.IsCharge = true;
+        float hp = zombie.nowHP;
+        zombie.ZombieBeHurt(5000, AttackKind.Bomb, false, false, null);
+        Assert.Equal(hp - 1000, zombie.nowHP, 3);
+        Assert.True(zombie.animator!.GetBool("Vertigo"));
+        Assert.Equal(-15, boss.VertigoTimer, 3);
+        boss.ExitVertigo();
+        lawn.Host.RunSeconds(10);
+        boss.IsCharge = true;
+        zombie.ZombieBeHurt(800, AttackKind.StraightLine, false, false, null);
+        Assert.False(zombie.animator.GetBool("Vertigo"));
+        lawn.Host.RunSeconds(5.5f);
+        Assert.Equal(0, boss.VertigoTimer);
+        boss.IsCharge = true;
+        zombie.ZombieBeHurt(800, AttackKind.StraightLine, false, false, null);
+        Assert.True(zombie.animator.GetBool("Vertigo"));
+    }
+
+    [Fact]
+    public void Hits_below_eight_hundred_or_outside_a_charge_or_recovery_never_stun()
+    {
+        var (zombie, boss) = Boss();
+        zombie.ZombieBeHurt(999, AttackKind.StraightLine, false, false, null);
+        boss.IsRecovering = true;
+        zombie.ZombieBeHurt(799, AttackKind.StraightLine, false, false, null);
+        Assert.False(zombie.animator!.GetBool("Vertigo"));
+        zombie.ZombieBeHurt(800, AttackKind.StraightLine, false, false, null);
+        Assert.True(zombie.animator.GetBool("Vertigo"));
+    }
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(0, true, 0)]
+    [InlineData(20, true, 18000 * 0.055f * 20 / 37 + 1481)]
+    [InlineData(20, false, 18000 * 0.15f)]
+    [InlineData(3, false, 18000 * 0.085f * 3 / 16 + 1200)]
+    public void Its_heal_grows_with_the_wasteland_up_to_its_cap(int wasteland, bool secondForm, float expected) =>
+        Assert.Equal(expected, DesertPlague.Heal(18000, wasteland, secondForm), 1);
+
+    [Fact]
+    public void A_charge_crushes_each_plant_of_its_line_once_and_spares_the_other_lines()
+    {
+        var (zombie, boss) = Boss();
+        var onLine = lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Five);
+        var offLine = lawn.Plant(WallnutContent.Template, CellLine.Second, CellColumn.Five);
+        lawn.Host.RunFrame();
+        float hp = onLine.nowHP;
+        zombie.Transform.Position = new Vector3(BattleLawn.ColumnX(CellColumn.Eight), BattleLawn.LineY(CellLine.Third), 0);
+        boss.StartCharge();
+        zombie.Transform.Position = new Vector3(BattleLawn.ColumnX(CellColumn.Five), BattleLawn.LineY(CellLine.Third), 0);
+        lawn.Host.RunSeconds(0.5f);
+        Assert.Equal(hp - (onLine.maxHP * 0.5f + 500), onLine.nowHP, 1);
+        Assert.Equal(offLine.maxHP, offLine.nowHP);
+        boss.ExitCharge();
+    }
+
+    [Fact]
+    public void Its_second_form_opens_its_first_special_with_the_three_blasts()
+    {
+        var (zombie, boss) = Boss(secondForm: true);
+        Assert.Equal(50, boss.Skill_1_Time);
+        Assert.Equal(75, boss.Skill_2_Time);
+        var specials = new List<string>();
+        string last = "";
+        for (int frame = 0; frame < 60 * 45 && specials.Count == 0; frame++)
+        {
+            lawn.Host.RunFrame();
+            zombie.nowHP = zombie.maxHP;
+            var state = zombie.animator!.CurrentStateName;
+            if (state != last && state is "Charge" or "Boom" or "Recovering" or "ThreeBoom")
+                specials.Add(state);
+            last = state;
+        }
+        Assert.Equal(["ThreeBoom"], specials);
+        Assert.Equal(1, boss.UseSkillTimes);
+    }
+
+    [Fact]
+    public void Its_jump_to_a_line_this_lawn_lacks_leaves_it_where_it_stands()
+    {
+        var (zombie, boss) = Boss();
+        var before = zombie.Transform.Position;
+        // Draws whose line is the sixth on a five-line lawn must not move it off the lawn.
+        for (int i = 0; i < 200; i++)
+        {
+            boss.Move();
+            Assert.InRange(zombie.ZombieOnLine, CellLine.First, CellLine.Fifth);
+            Assert.NotNull(lawn.Level.CellAt(zombie.ZombieOnLine, CellColumn.Two));
+            Assert.Equal(BattleLawn.LineY(zombie.ZombieOnLine), zombie.Transform.Position.Y, 2);
+        }
+        Assert.NotEqual(before, zombie.Transform.Position);
+    }
+
+    [Fact]
+    public void Its_blight_raiser_lets_a_zombie_out_of_each_wasted_cell_it_passes()
+    {
+        var (zombie, boss) = Boss();
+        lawn.Host.RunSeconds(DesertPlagueContent.DebutTime + 0.1f);
+        foreach (var cell in lawn.All<CellScript>())
+            cell.ShiftState(CellState.Grass);
+        lawn.Cell(CellLine.Third, CellColumn.Four).ShiftState(CellState.Wasteland);
+        lawn.Cell(CellLine.Fifth, CellColumn.Four).ShiftState(CellState.Wasteland);
+        int before = lawn.All<Zombie>().Count;
+        var raiser = Component.Instantiate(DesertPlagueContent.Raiser, zombie.Transform.Position)!;
+        raiser.GetComponent<DesertPlagueSkill_3>()!.FromDesertPlague = boss;
+        lawn.Host.RunSeconds(DesertPlagueContent.RaiserLife + 0.2f);
+        var raised = lawn.All<Zombie>().Where(z => !z.IsBoss).ToList();
+        Assert.True(raised.Count >= before, "raised zombies stay on the lawn");
+        Assert.Contains(raised, z => z.ZombieOnLine == CellLine.Third && DesertPlagueContent.RaisedZombies.Contains(z.zombieType.ToString()));
+        Assert.DoesNotContain(raised, z => z.ZombieOnLine == CellLine.Fifth && DesertPlagueContent.RaisedZombies.Contains(z.zombieType.ToString()));
+        Assert.Null(GameObject.Find(DesertPlagueContent.Raiser));
+    }
+}

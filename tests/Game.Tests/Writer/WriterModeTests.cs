@@ -1,0 +1,251 @@
+using Game.Tests.Level;
+using Game.Tests.Menus;
+using Game.Tests.Save;
+
+namespace Game.Tests.Writer;
+
+/// <summary>The author panel on a test lawn: its chord and keys, its actions, the click tools, the spawner and the damage test.</summary>
+public sealed class WriterModeTests : IDisposable
+{
+    private readonly LawnLevel lawn = new(mode: GameMode.Adventure, level: LevelNowPlay.Test_Day);
+
+    private HeadlessHost Host => lawn.Host;
+
+    private WriterMode Writer => GameObject.Find("WriterModeButton")!.GetComponent<WriterMode>()!;
+
+    public void Dispose()
+    {
+        lawn.Dispose();
+        NewGame.Reset();
+    }
+
+    private void HoldChord(bool held)
+    {
+        foreach (var key in WriterMode.ChordKeys)
+            Host.SetKey(key, held);
+    }
+
+    private void Open()
+    {
+        HoldChord(true);
+        Host.RunFrame();
+        HoldChord(false);
+        Host.RunFrame();
+        Assert.True(WriterMode.IsWriter);
+    }
+
+    /// <summary>Opens the panel on a page, with the page keys, and lets its widgets start.</summary>
+    private void OpenPage(int page)
+    {
+        Open();
+        for (int i = 0; i < page; i++)
+        {
+            Host.PressKey(WriterMode.NextPageKey);
+            Host.RunFrame();
+        }
+        Host.RunSeconds(0.3f);
+    }
+
+    [Fact]
+    public void The_chord_opens_the_panel_and_F11_closes_it_only_once_the_chord_is_let_go()
+    {
+        Assert.False(WriterMode.IsWriter);
+        Assert.False(GameObject.Find("WriterModePanel")?.ActiveInHierarchy ?? false);
+        HoldChord(true);
+        Host.RunFrame();
+        Assert.True(WriterMode.IsWriter);
+        Host.PressKey(Key.F11);
+        Assert.True(WriterMode.IsWriter);
+        HoldChord(false);
+        Host.PressKey(Key.F11);
+        Assert.False(WriterMode.IsWriter);
+    }
+
+    [Fact]
+    public void The_panel_is_not_there_in_a_normal_level_without_the_switch()
+    {
+        using var level = new LawnLevel(mode: GameMode.Adventure, level: LevelNowPlay.Adventure1_1);
+        Assert.Null(GameObject.Find("WriterModeButton"));
+        WriterMode.IsCanTurnOutWriterMode = true;
+        using var allowed = new LawnLevel(mode: GameMode.Adventure, level: LevelNowPlay.Adventure1_1);
+        Assert.NotNull(GameObject.Find("WriterModeButton"));
+    }
+
+    [Fact]
+    public void The_no_cooldown_key_twice_leaves_it_off_and_tide_up_then_down_restores_the_tide()
+    {
+        Open();
+        float tide = Tide.CurrentTide;
+        Host.PressKey(Key.S);
+        Assert.True(WriterMode.IsNoCooling);
+        Host.PressKey(Key.S);
+        Assert.False(WriterMode.IsNoCooling);
+        Host.PressKey(Key.J);
+        Assert.Equal(tide + 50, Tide.CurrentTide);
+        Host.PressKey(Key.K);
+        Assert.Equal(tide, Tide.CurrentTide);
+        // The button does what the key does, once the slider has scrolled it into view.
+        Assert.False(GameObject.Find("FunctionTideUp")?.ActiveInHierarchy ?? false);
+        GameObject.Find("FunctionSlider")!.GetComponent<Slider>()!.Value = 1;
+        Host.RunFrames(2);
+        Host.ClickUI("FunctionTideUp");
+        Assert.Equal(tide + 50, Tide.CurrentTide);
+    }
+
+    [Fact]
+    public void The_action_keys_do_nothing_while_the_panel_is_closed()
+    {
+        int sun = LawnLevel.Sun;
+        Host.PressKey(Key.A);
+        Assert.Equal(sun, LawnLevel.Sun);
+        Open();
+        Host.PressKey(Key.A);
+        Assert.Equal(sun + 5000, LawnLevel.Sun);
+    }
+
+    [Fact]
+    public void With_no_grass_left_the_phantom_action_finds_no_cell_and_changes_none()
+    {
+        foreach (var cell in lawn.Level.GetComponentsInChildren<CellScript>())
+            cell.ShiftState(CellState.Wilt);
+        Assert.Null(Writer.FindSuitableCell(CellState.Grass));
+        Writer.RandomProducePhantomCell();
+        Assert.All(lawn.Level.GetComponentsInChildren<CellScript>(), c => Assert.Equal(CellState.Wilt, c.cellState));
+        Assert.Contains(Host.Log, e => e.Message == "No suitable cell");
+    }
+
+    [Fact]
+    public void Random_tombstones_fill_three_cells_and_need_two_free_cells()
+    {
+        Writer.RandomProduceTombstone();
+        Assert.Equal(3, lawn.Level.GetComponentsInChildren<CellScript>().Count(c => c.HasTombstone));
+        Writer.AllCellProduceTomstone();
+        Host.RunFrame();
+        Assert.All(lawn.Level.GetComponentsInChildren<CellScript>(), c => Assert.True(c.HasTombstone));
+    }
+
+    [Fact]
+    public void A_click_tool_left_on_does_nothing_in_the_next_level()
+    {
+        OpenPage(1);
+        var confuse = lawn.Level.GetComponentInChildren<ClickToConfuseZombie>(true)!;
+        confuse.Click();
+        Assert.True(ClickToConfuseZombie.IsClickToConfuseZombie);
+        // A second click within the debounce is refused, and so is one while paused.
+        confuse.Click();
+        Assert.True(ClickToConfuseZombie.IsClickToConfuseZombie);
+        Host.RunSeconds(0.3f);
+        LevelStaticManager.IsLevelPaused = true;
+        confuse.Click();
+        Assert.True(ClickToConfuseZombie.IsClickToConfuseZombie);
+        LevelStaticManager.IsLevelPaused = false;
+
+        using var next = new LawnLevel(mode: GameMode.Adventure, level: LevelNowPlay.Adventure1_1);
+        Assert.False(ClickToConfuseZombie.IsClickToConfuseZombie);
+        var zombie = next.Still(CellLine.Third, 1f);
+        next.Host.ClickWorld(zombie.Transform.Position);
+        next.Host.RunFrames(3);
+        Assert.False(zombie.IsBeConfused);
+    }
+
+    [Fact]
+    public void The_fixed_spawner_puts_its_count_on_every_line_and_waits_a_full_interval_after_a_restart()
+    {
+        lawn.Start();
+        foreach (var z in lawn.Zombies())
+            Component.DestroyImmediate(z.GameObject);
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        var mode = start.produceMode!;
+        Assert.Equal(TestMode.Fixed, mode.mode);
+        start.number!.Numbers = 3;
+        Assert.Equal(10, start.produceTime!.ProduceTime);
+        start.Click();
+        Assert.Equal("暂停出怪", start.ShowText!.Text);
+        Host.RunSeconds(9.8f);
+        Assert.Empty(lawn.Zombies());
+        Host.RunSeconds(2f);
+        var lines = lawn.Zombies().GroupBy(z => z.ZombieOnLine).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(5, lines.Count);
+        Assert.All(lines.Values, n => Assert.Equal(3, n));
+
+        start.Click();
+        Host.RunSeconds(5f);
+        Host.RunSeconds(0.3f);
+        start.Click();
+        int before = lawn.Zombies().Count;
+        Host.RunSeconds(9.5f);
+        Assert.Equal(before, lawn.Zombies().Count);
+    }
+
+    [Fact]
+    public void The_spawner_draws_every_kind_on_offer_and_nothing_from_an_empty_list()
+    {
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        start.Types!.ZombieList = ["A", "B", "C"];
+        var drawn = Enumerable.Range(0, 300).Select(_ => start.ChooseRandomZombie()).ToHashSet();
+        Assert.Equal(["A", "B", "C"], drawn.Order());
+        start.Types.ZombieList = [];
+        Assert.Null(start.ChooseRandomZombie());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(80, 80, 0)]
+    [InlineData(81, 0, 81)]
+    [InlineData(160, 0, 80)]
+    public void The_damage_plot_draws_large_dots_up_to_80_hits_and_thins_small_ones_beyond(int hits, int large, int small)
+    {
+        var dps = lawn.Level.GetComponent<TestDPSSystem>()!;
+        Host.RunFrame();
+        dps.StartTestingDPS();
+        for (int i = 0; i < hits; i++)
+        {
+            TestDPSSystem.RecordingAttack(20 + i % 3);
+            Host.RunFrame();
+        }
+        dps.ExitTestingDPS();
+        dps.ShowImage();
+        Host.RunSeconds(0.2f);
+        var dots = lawn.Level.GetComponentsInChildren<TestDpsPoint>().Select(d => d.GetComponent<SpriteRenderer>()!.Variant).ToList();
+        Assert.Equal(large, dots.Count(v => v == ""));
+        Assert.Equal(small, dots.Count(v => v == "Small"));
+        var image = lawn.Level.GetComponentInChildren<TestDPSImage>()!;
+        if (hits == 0)
+        {
+            Assert.Equal("总伤害: 0", image.AttackSumText!.Text);
+            Assert.Equal("总耗时: 0", image.TimeText!.Text);
+            Assert.Equal("DPS: 0", image.DpsText!.Text);
+        }
+    }
+
+    [Fact]
+    public void The_damage_clock_stands_while_paused_and_the_test_ends_with_its_level()
+    {
+        var dps = lawn.Level.GetComponent<TestDPSSystem>()!;
+        Host.RunFrame();
+        dps.StartTestingDPS();
+        Host.RunSeconds(1f);
+        float before = TestDPSSystem.Timer;
+        LevelStaticManager.IsLevelPaused = true;
+        Host.RunFrames(60);
+        Assert.Equal(before, TestDPSSystem.Timer, 0.02f);
+        LevelStaticManager.IsLevelPaused = false;
+        Host.LoadScene(MainMenuScene.Name);
+        Host.RunFrames(2);
+        Assert.False(TestDPSSystem.IsTestingDPS);
+    }
+
+    [Fact]
+    public void The_mutation_window_gives_back_the_pause_it_found()
+    {
+        LevelStaticManager.IsLevelPaused = true;
+        var window = Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform)!;
+        Host.RunFrame();
+        Assert.True(LevelStaticManager.IsLevelInReadingPromptDetail);
+        window.GetComponent<ZombieMutationsDetail>()!.Close();
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
+        LevelStaticManager.IsLevelPaused = false;
+    }
+}
