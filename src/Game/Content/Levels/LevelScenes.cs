@@ -60,8 +60,6 @@ public static class LevelScenes
         waves.TrophyClickJudgment = MenuTemplates.TrophyClickJudgment;
         waves.RemoveToMainMenu = MenuTemplates.FailedMenu;
         rootObject.AddComponent<StatisticsZombieNumber>();
-        // The level's own saver writes what must not wait for the automatic save (a run's end, a jar layout).
-        rootObject.AddComponent<SaveData>();
         rootObject.AddComponent<ShowHpShortKey>();
         rootObject.AddComponent<LevelStart>().LargeVenom = LevelTemplates.LargeVenom;
         var night = rootObject.AddComponent<NightLevelMechanism>();

@@ -1,22 +1,213 @@
 namespace Game;
 
-/// <summary>A jar standing on a lawn cell (a child of the cell): its look and what it holds.</summary>
+/// <summary>
+/// A jar standing on a lawn cell (a child of the cell): its look, what it holds and how it breaks.
+/// Its card lists hold kinds: a kind listed twice gives two loose cards. The kinds it can plant or
+/// spawn directly are the listed kinds that have a template.
+/// </summary>
 public sealed class Jar : Component
 {
-    public JarType SpriteJarType;
+    /// <summary>How long a broken jar stays before it is removed.</summary>
+    public const float RemoveAfter = 0.1f;
+
+    /// <summary>A zombie released directly stands this far behind the lawn's objects.</summary>
+    public const float ZombieZ = 4;
+
+    public string jarHammerAnnex = "";
     public JarType jarType;
-    public bool IsProduceCard = true;
+    public JarType SpriteJarType;
+    public List<ZombieType> ZombieCards = [];
+    public List<ZombieType> DayZombieCards = [];
+    public List<ZombieType> NightZombieCards = [];
+    public List<PlantType> PlantCards = [];
+    public List<PlantType> DayPlantCards = [];
+    public List<PlantType> NightPlantCards = [];
+    public List<PlantType> plants = [];
+    public List<ZombieType> zombies = [];
     public bool IsSpecifiedCard;
     public PlantType SpecifiedPlantType;
     public ZombieType SpecifiedZombieType;
+    public bool IsProduceCard = true;
+    public string BreakAudio = "";
+    public bool IsCanClick = true;
     public CellScript? OnCell;
+    public BoxCollider2D? box;
 
     protected override void Start()
     {
-        if (IsSpecifiedCard)
-            return;
-        if (jarType == JarType.Random)
-            jarType = Random.Range(0, 2) == 0 ? JarType.Plant : JarType.Zombie;
-        IsSpecifiedCard = true;
+        box = GetComponent<BoxCollider2D>();
+        GetCardsStart();
+        GetPreFabsStart();
+        RandomStart();
     }
+
+    protected override void Update() => BoxUpdate();
+
+    public void GetCardsStart()
+    {
+        ZombieCards.Clear();
+        ZombieCards.AddRange(DayZombieCards);
+        ZombieCards.AddRange(NightZombieCards);
+        PlantCards.Clear();
+        PlantCards.AddRange(DayPlantCards);
+        PlantCards.AddRange(NightPlantCards);
+    }
+
+    public void GetPreFabsStart()
+    {
+        var templates = Engine.Current.Templates;
+        if (ZombieCards.Count == 0)
+            Log.Info("No ZombieCards");
+        else
+        {
+            zombies.Clear();
+            zombies.AddRange(ZombieCards.Distinct().Where(k => templates.Contains(ZombieCatalogue.TemplateName(k))));
+        }
+        if (PlantCards.Count == 0)
+            Log.Info("No PlantCards");
+        else
+        {
+            plants.Clear();
+            plants.AddRange(PlantCards.Distinct().Where(k => templates.Contains(CardBankContent.PlantTemplate(k))));
+        }
+    }
+
+    /// <summary>
+    /// Resolves the contents once: a random jar becomes a plant or a zombie jar, and every kind still
+    /// unset is drawn, so a stored jar always holds a kind. Drawing a missing kind makes the jar specified.
+    /// </summary>
+    public void RandomStart()
+    {
+        if (jarType == JarType.Random)
+        {
+            if (Random.Range(0, 2) == 1)
+            {
+                jarType = JarType.Zombie;
+                if (SpecifiedZombieType == ZombieType.None)
+                    SpecifiedZombieType = Draw(zombies, ZombieType.None);
+            }
+            else
+            {
+                jarType = JarType.Plant;
+                if (SpecifiedPlantType == PlantType.None)
+                    SpecifiedPlantType = Draw(plants, PlantType.None);
+            }
+        }
+        if (SpecifiedPlantType == PlantType.None)
+        {
+            IsSpecifiedCard = true;
+            SpecifiedPlantType = Draw(plants, PlantType.None);
+        }
+        if (SpecifiedZombieType == ZombieType.None)
+        {
+            IsSpecifiedCard = true;
+            SpecifiedZombieType = Draw(zombies, ZombieType.None);
+        }
+    }
+
+    /// <summary>A jar can be touched only while the level plays and the cards may change.</summary>
+    public void BoxUpdate()
+    {
+        if (box != null)
+            box.Enabled = LevelStaticManager.IsLevelPlaying && LevelStaticManager.IsPlantCardCanShiftState;
+    }
+
+    protected override void OnPointerDown() => Click();
+
+    public void Click()
+    {
+        if (LevelStaticManager.IsLevelPaused || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsPlantOnHand
+            || LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel || LevelStaticManager.IsUsingShovel || !IsCanClick)
+            return;
+        IsCanClick = false;
+        var hammer = Instantiate(jarHammerAnnex, Transform.Position)?.GetComponent<JarHammerAnnex>();
+        if (hammer != null)
+            hammer.TargetJar = this;
+    }
+
+    public void SucceedBreakThisJar()
+    {
+        if (Calculation.IsJarLevel() && LevelStaticManager.MiniGame == MiniGame.TheJarMaze
+            && LevelStaticManager.NowLevel is { } level && !level.IsCanZombieComingInTheJarMaze)
+        {
+            level.IsCanZombieComingInTheJarMaze = true;
+            level.GetComponent<LevelZombieWaves>()?.TheJarMaze_1();
+        }
+        Instantiate(BreakAudio, Transform.Position);
+        if (jarType == JarType.Zombie)
+            ZombieJarBreak();
+        else if (jarType == JarType.Plant)
+            PlantJarBreak();
+        StartCoroutine(Calculation.Delay(RemoveAfter, () => Destroy(GameObject)));
+    }
+
+    public void PlantJarBreak()
+    {
+        if (IsProduceCard)
+        {
+            var kinds = IsSpecifiedCard ? PlantCards.Where(k => k == SpecifiedPlantType).ToList() : DrawOne(PlantCards);
+            if (kinds.Count == 0)
+            {
+                Log.Info("No ProduceCard");
+                Log.Info(SpecifiedPlantType.ToString());
+            }
+            foreach (var kind in kinds)
+                LooseCardContent.ReleasePlantCard(kind, CardPoint());
+            return;
+        }
+        var direct = IsSpecifiedCard ? plants.Where(k => k == SpecifiedPlantType).ToList() : DrawOne(plants);
+        if (direct.Count == 0)
+        {
+            Log.Info("No Produce");
+            Log.Info("SpecifiedPlantType :" + SpecifiedPlantType);
+        }
+        foreach (var kind in direct)
+        {
+            if (OnCell == null)
+                Log.Info("No Cell");
+            else
+                OnCell.PlantPlant(CardBankContent.PlantTemplate(kind), false);
+        }
+    }
+
+    public void ZombieJarBreak()
+    {
+        if (IsProduceCard)
+        {
+            var kinds = IsSpecifiedCard ? ZombieCards.Where(k => k == SpecifiedZombieType).ToList() : DrawOne(ZombieCards);
+            if (kinds.Count == 0)
+            {
+                Log.Info("No ProduceCard");
+                Log.Info("SpecifiedZombieType :" + SpecifiedZombieType);
+            }
+            foreach (var kind in kinds)
+                LooseCardContent.ReleaseZombieCard(kind, CardPoint());
+            return;
+        }
+        var direct = IsSpecifiedCard ? zombies.Where(k => k == SpecifiedZombieType).ToList() : DrawOne(zombies);
+        if (direct.Count == 0)
+        {
+            Log.Info("No Produce");
+            Log.Info("SpecifiedZombieType :" + SpecifiedZombieType);
+        }
+        foreach (var kind in direct)
+        {
+            if (OnCell == null)
+            {
+                Log.Info("No Cell");
+                continue;
+            }
+            var at = new Vector3(OnCell.Transform.Position.X, Calculation.CellTransformLineY(OnCell.cellLine).Y, ZombieZ);
+            var zombie = Instantiate(ZombieCatalogue.TemplateName(kind), at)?.GetComponent<Zombie>();
+            if (zombie != null)
+                zombie.ZombieOnLine = OnCell.cellLine;
+        }
+    }
+
+    private Vector3 CardPoint() => new(Transform.Position.X, Transform.Position.Y, LooseCardContent.Depth);
+
+    private static List<T> DrawOne<T>(List<T> from) => from.Count == 0 ? [] : [from[Random.Range(0, from.Count)]];
+
+    // An empty list leaves the kind unset: such a jar releases nothing, and says so when it breaks.
+    private static T Draw<T>(List<T> from, T none) => from.Count == 0 ? none : from[Random.Range(0, from.Count)];
 }

@@ -241,6 +241,13 @@ public sealed class LevelZombieWaves : Component
         RunRow(1);
     }
 
+    /// <summary>The jar maze's first wave, which the first jar broken on a floor starts.</summary>
+    public void TheJarMaze_1()
+    {
+        Script ??= WaveTables.Current();
+        RunRow(1);
+    }
+
     /// <summary>Runs one row of the table (1-based); a row beyond the table does nothing.</summary>
     public void RunRow(int number)
     {
