@@ -41,6 +41,7 @@ public static class PlantContent
         GatlingPeaContent.Register(engine);
         WallnutContent.Register(engine);
         BrainContent.Register(engine);
+        RedJarContent.Register(engine);
         TwinsSunFlowerContent.Register(engine);
         SnowPeaContent.Register(engine);
         ChomperContent.Register(engine);
