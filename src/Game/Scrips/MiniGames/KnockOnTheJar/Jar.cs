@@ -33,6 +33,9 @@ public sealed class Jar : Component
     public CellScript? OnCell;
     public BoxCollider2D? box;
 
+    /// <summary>Broken and on its way out: no longer part of the lawn's layout.</summary>
+    public bool IsBroken { get; private set; }
+
     protected override void Start()
     {
         box = GetComponent<BoxCollider2D>();
@@ -127,6 +130,7 @@ public sealed class Jar : Component
 
     public void SucceedBreakThisJar()
     {
+        IsBroken = true;
         if (Calculation.IsJarLevel() && LevelStaticManager.MiniGame == MiniGame.TheJarMaze
             && LevelStaticManager.NowLevel is { } level && !level.IsCanZombieComingInTheJarMaze)
         {
@@ -138,7 +142,12 @@ public sealed class Jar : Component
             ZombieJarBreak();
         else if (jarType == JarType.Plant)
             PlantJarBreak();
-        StartCoroutine(Calculation.Delay(RemoveAfter, () => Destroy(GameObject)));
+        StartCoroutine(Calculation.Delay(RemoveAfter, () =>
+        {
+            if (LevelStaticManager.NowLevel is { } root)
+                KnockOnTheJarRules.SaveEndlessLayout(root);
+            Destroy(GameObject);
+        }));
     }
 
     public void PlantJarBreak()
