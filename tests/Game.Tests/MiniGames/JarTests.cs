@@ -121,4 +121,22 @@ public sealed class JarTests : IDisposable
         Assert.True(jar.IsCanClick);
         Assert.False(jar.box!.Enabled);
     }
+
+    [Theory]
+    [InlineData(CellLine.Third, CellColumn.Six, true)]
+    [InlineData(CellLine.Second, CellColumn.Four, true)]
+    [InlineData(CellLine.Third, CellColumn.Seven, false)]
+    [InlineData(CellLine.First, CellColumn.Five, false)]
+    public void A_lantern_shows_what_the_jars_around_it_hold_and_leaves_the_others_opaque(CellLine line, CellColumn column, bool lit)
+    {
+        var jar = Make(JarType.Plant, JarType.Plant, card: true, specified: true, plant: PlantType.Wallnut, line: line, column: column);
+        string before = jar.SpriteRenderer!.LookId;
+        // Lanterns reach for jars only in the jar games.
+        LevelStaticManager.NowGameMode = GameMode.MiniGame;
+        LevelStaticManager.MiniGame = MiniGame.KnockOnTheJar;
+        lawn.Cell(CellLine.Third, CellColumn.Five).PlantPlant(PlanternContent.Template, false);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(lit, jar.animator!.GetBool("Transparent"));
+        Assert.Equal(lit ? CardBankContent.PlantLook(PlantType.Wallnut) : before, jar.SpriteRenderer.LookId);
+    }
 }

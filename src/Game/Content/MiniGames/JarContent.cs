@@ -25,6 +25,14 @@ public static class JarContent
     private const string HammerLook = "JarHammer";
     private const string ShardsLook = "JarShards";
 
+    private static readonly AnimatorController JarAnimator = new(
+        "Jar", "Opaque",
+        [new AnimatorState("Opaque", new AnimationClip("Opaque", 1f)), new AnimatorState("Transparent", new AnimationClip("Transparent", 1f))],
+        [
+            new AnimatorTransition("Opaque", "Transparent", new AnimatorCondition("Transparent")),
+            new AnimatorTransition("Transparent", "Opaque", new AnimatorCondition("Transparent", AnimatorConditionMode.IfNot)),
+        ]);
+
     private static readonly AnimatorController HammerSwing = new(
         "JarHammer", "Swing",
         [new AnimatorState("Swing", new AnimationClip("Swing", HammerLife, Loop: false) { Events = [new AnimationEvent(HammerHit, nameof(JarHammerAnnex.BreakTargetJar))] })]);
@@ -129,6 +137,9 @@ public static class JarContent
         sprite.SortingLayerName = "Plant";
         sprite.SortingOrder = 600;
         go.AddComponent<BoxCollider2D>().Size = JarSize;
+        // A body, so the jar meets a lantern's reach (two still colliders never test each other).
+        go.AddComponent<Rigidbody2D>();
+        go.AddComponent<Animator>().Controller = JarAnimator;
         var jar = go.AddComponent<Jar>();
         jar.jarHammerAnnex = Hammer;
         jar.BreakAudio = BreakEffect;

@@ -32,6 +32,8 @@ public sealed class Jar : Component
     public bool IsCanClick = true;
     public CellScript? OnCell;
     public BoxCollider2D? box;
+    public SpriteRenderer? SpriteRenderer;
+    public Animator? animator;
 
     /// <summary>Broken and on its way out: no longer part of the lawn's layout.</summary>
     public bool IsBroken { get; private set; }
@@ -39,6 +41,8 @@ public sealed class Jar : Component
     protected override void Start()
     {
         box = GetComponent<BoxCollider2D>();
+        SpriteRenderer ??= GetComponent<SpriteRenderer>();
+        animator = GetComponent<Animator>();
         GetCardsStart();
         GetPreFabsStart();
         RandomStart();
@@ -116,6 +120,68 @@ public sealed class Jar : Component
     }
 
     protected override void OnPointerDown() => Click();
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!IsLitBy(other))
+            return;
+        CardShow();
+        animator?.SetBool("Transparent", true);
+    }
+
+    protected override void OnTriggerExit2D(Collider2D other)
+    {
+        if (IsLitBy(other))
+            animator?.SetBool("Transparent", false);
+    }
+
+    /// <summary>A lantern lights the jars of its own cell and of the eight around it.</summary>
+    private bool IsLitBy(Collider2D other)
+    {
+        if (other.GetComponent<PlanternJarTransparent>() is not { } lantern || OnCell == null)
+            return false;
+        // A lantern just planted meets the jars before it has looked up its cell; its place is already known.
+        CellLine l;
+        CellColumn k;
+        if (lantern.Cell != null)
+            (l, k) = (lantern.Cell.cellLine, lantern.Cell.cellColumn);
+        else if (lantern.plant is { plantState: not PlantState.Disable } planted)
+            (l, k) = (planted.PlantOnLine, planted.PlantOnColumn);
+        else
+            return false;
+        bool line = OnCell.cellLine == l || OnCell.cellLine == Calculation.UpLine(l) || OnCell.cellLine == Calculation.DownLine(l);
+        bool column = OnCell.cellColumn == k || OnCell.cellColumn == Calculation.LeftColumn(k) || OnCell.cellColumn == Calculation.RightColumn(k);
+        return line && column;
+    }
+
+    /// <summary>Shows on the jar the card picture of what it holds.</summary>
+    public void CardShow()
+    {
+        string? look;
+        switch (jarType)
+        {
+            case JarType.Zombie:
+                if (SpecifiedZombieType == ZombieType.None)
+                    SpecifiedZombieType = Draw(zombies, ZombieType.None);
+                look = ZombieCards.Contains(SpecifiedZombieType) ? ZombieCardContent.ZombieHeadLook : null;
+                break;
+            case JarType.Plant:
+                if (SpecifiedPlantType == PlantType.None)
+                    SpecifiedPlantType = Draw(plants, PlantType.None);
+                look = PlantCards.Contains(SpecifiedPlantType) ? CardBankContent.PlantLook(SpecifiedPlantType) : null;
+                break;
+            default:
+                Log.Info("Random Error");
+                return;
+        }
+        if (look == null || !Engine.Current.Looks.Contains(look))
+        {
+            Log.Info("No Card");
+            return;
+        }
+        if (SpriteRenderer != null)
+            SpriteRenderer.LookId = look;
+    }
 
     public void Click()
     {
