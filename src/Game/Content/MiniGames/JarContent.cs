@@ -22,6 +22,11 @@ public static class JarContent
     public static readonly Vector2 JarSize = new(0.8f, 0.9f);
 
     private const string BreakSound = "Jar.Break";
+    private const string CancelZoneLook = "JarCancelZone";
+
+    /// <summary>The cancel zone stands on the house end of the lawn, below the house's windows.</summary>
+    public static readonly Vector2 CancelZoneScreen = new(68, 560);
+    public static readonly Vector2 CancelZoneSize = new(1.3f, 1.1f);
     private const string HammerLook = "JarHammer";
     private const string ShardsLook = "JarShards";
 
@@ -53,6 +58,11 @@ public static class JarContent
         engine.Sounds.Register(new SoundRecipe(WinSound, Waveform.Square, 520, 1040, 0.6f, 0.3f).Synthesize());
         engine.Sounds.Register(new SoundRecipe(BreakSound, Waveform.Noise, 900, 300, 0.25f, 0.35f).Synthesize());
         engine.Looks.Register(HammerLook, DrawHammer);
+        engine.Looks.Register(CancelZoneLook, (Painter p, in LookState s) =>
+        {
+            p.RectCentered(0, 0, s.Size.X, s.Size.Y, new Color(0.15f, 0.1f, 0.05f, 0.7f));
+            p.Text("取消\n种植", 0, 0, 0.3f, new Color(1f, 0.95f, 0.8f));
+        });
         engine.Looks.Register(ShardsLook, DrawShards);
         engine.Templates.Register(Hammer, go =>
         {
@@ -127,6 +137,26 @@ public static class JarContent
         level.Black = Black;
         level.Sun = PlantContent.SunTemplate;
         level.VerySmallSun = PlantContent.SmallSunTemplate;
+
+        var zone = new GameObject("TheJarCancelChooseCard");
+        zone.Transform.SetParent(level.Transform, false);
+        zone.Transform.Position = LawnLayout.ScreenToWorld(CancelZoneScreen);
+        zone.AddComponent<BoxCollider2D>().Size = CancelZoneSize;
+        var look = zone.AddComponent<SpriteRenderer>();
+        look.LookId = CancelZoneLook;
+        look.Size = CancelZoneSize;
+        look.SortingLayerName = "UI";
+        zone.AddComponent<TheJarCancelChooseCard>();
+
+        var canvas = MenuKit.Canvas("JarRestart", 20);
+        canvas.Transform.SetParent(level.Transform, false);
+        var button = MenuKit.Button(canvas, "ReplayKnockOnTheJarEndless", "重新开始", new Vector2(1, 0), new Vector2(200, 64), "Stone", 22);
+        var e = button.GetComponent<UIElement>()!;
+        e.Pivot = new Vector2(1, 0);
+        e.Position = new Vector2(-20, 112);
+        var replay = button.AddComponent<ReplayKnockOnTheJarEndless>();
+        replay.ButtonText = button.GetComponentInChildren<Label>();
+        button.GetComponent<Button>()!.AddListener(replay.Click);
     }
 
     private static void BuildJar(GameObject go, string look)
