@@ -119,4 +119,25 @@ public sealed class IZombieTests : IDisposable
         Assert.Equal(PlantType.PeaShooter, lawn.Cell(CellLine.Fifth, CellColumn.Five).GetComponentInChildren<Plant>()?.plantType);
         Assert.Equal(5, LiveBrains(lawn).Count);
     }
+
+    [Theory]
+    [InlineData(PlantType.TwinsSunFlower, 0.4f, 12)]
+    [InlineData(PlantType.PeaShooter, 0.4f, 6)]
+    [InlineData(PlantType.PeaShooter, 0.9f, 0)]
+    [InlineData(PlantType.Wallnut, 0.1f, 10)]
+    public void A_worn_plant_pays_sun_to_the_zombies_side_once_per_step(PlantType kind, float left, int suns)
+    {
+        using var lawn = PlayPhase();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Six);
+        var plant = cell.PlantPlant(CardBankContent.PlantTemplate(kind), false)!;
+        lawn.Host.RunFrame();
+        int before = LawnLevel.Sun;
+        plant.nowHP = plant.maxHP * left;
+        lawn.Host.RunFrames(6);
+        lawn.Host.RunSeconds(IZ_SunProduce.FlyTime + 0.2f);
+        plant.nowHP = plant.maxHP * left;
+        lawn.Host.RunFrames(6);
+        lawn.Host.RunSeconds(IZ_SunProduce.FlyTime + 0.2f);
+        Assert.Equal(suns * 25, LawnLevel.Sun - before);
+    }
 }

@@ -100,6 +100,13 @@ public static class PlantContent
         renderer.SortingLayerName = "Plant";
         go.AddComponent<Animator>().Controller = controller;
         go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
+        if (type != PlantType.Brain)
+        {
+            // In the I-Zombie games a worn plant pays sun to the zombies' side; the twin sunflower pays double.
+            var izSun = go.AddComponent<IZ_SunProduce>();
+            izSun.Sun = SunTemplate;
+            izSun.IsDoubleSun = type == PlantType.TwinsSunFlower;
+        }
         AmongUsPlantContent.Attach(go, type);
         return plant;
     }
