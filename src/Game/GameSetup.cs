@@ -30,5 +30,8 @@ public static class GameSetup
         CustomizeLevelSettingsScene.Register(engine);
         AlmanacScenes.Register(engine);
         Adventure1Waves.Register();
+        Adventure2Waves.Register();
+        PuzzleWaves.Register();
+        MiniGameWaves.Register();
     }
 }
