@@ -23,4 +23,8 @@ public static class IZManager
     public static List<bool> tombstones = [];
     public static List<CellLine> Tombstone_Lines = [];
     public static List<CellColumn> Tombstone_Columns = [];
+
+    /// <summary>The customisable I-Zombie level while its layout is being designed.</summary>
+    public static bool IsDesignPhase() =>
+        LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.IAmZombie_CustomizeLevel && !IsZombieSeed;
 }
