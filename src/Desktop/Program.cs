@@ -29,6 +29,7 @@ try
             TextAssemblies = [typeof(GameSetup).Assembly],
             FrameLimit = smoke?.Frames,
             Clicks = smoke?.Clicks ?? [],
+            HeldKeys = smoke?.Keys ?? [],
             ScreenshotPath = smoke?.ScreenshotPath,
             OnQuit = SaveRoot.SaveOnQuit,
         });

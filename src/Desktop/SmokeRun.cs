@@ -7,11 +7,16 @@ namespace Desktop;
 /// <summary>
 /// An automated run of the window, read from the environment (the window test sets it; players don't):
 /// LAWN_SMOKE_FRAMES=N runs N frames and exits; LAWN_SMOKE_CLICK="frame:x,y[;frame:x,y…]" clicks
-/// reference pixel (x, y) with the left button in those frames; LAWN_SMOKE_SCREENSHOT=file.png
-/// saves the last frame's window there.
+/// reference pixel (x, y) with the left button in those frames; LAWN_SMOKE_KEYS="from-to:key[;…]" holds a
+/// key (a name such as W or LeftShift) from one frame to another; LAWN_SMOKE_SCREENSHOT=file.png saves the
+/// last frame's window there.
 /// </summary>
 public sealed record SmokeRun(int Frames, IReadOnlyList<ScriptedClick> Clicks, string? ScreenshotPath)
 {
+    public const string KeysVariable = "LAWN_SMOKE_KEYS";
+
+    public IReadOnlyList<ScriptedKey> Keys { get; init; } = [];
+
     public const string FramesVariable = "LAWN_SMOKE_FRAMES";
     public const string ClickVariable = "LAWN_SMOKE_CLICK";
     public const string ScreenshotVariable = "LAWN_SMOKE_SCREENSHOT";
@@ -22,9 +27,10 @@ public sealed record SmokeRun(int Frames, IReadOnlyList<ScriptedClick> Clicks, s
         var frames = Read(FramesVariable);
         var clicks = Read(ClickVariable);
         var screenshot = Read(ScreenshotVariable);
+        var keys = Read(KeysVariable);
         if (frames is null)
         {
-            if (clicks is not null || screenshot is not null)
+            if (clicks is not null || screenshot is not null || keys is not null)
                 throw new FormatException($"{ClickVariable} and {ScreenshotVariable} need {FramesVariable}.");
             return null;
         }
@@ -33,7 +39,19 @@ public sealed record SmokeRun(int Frames, IReadOnlyList<ScriptedClick> Clicks, s
         var list = clicks is null ? [] : clicks.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseClick).ToList();
         if (list.Any(c => c.Frame >= count))
             throw new FormatException($"Every click of {ClickVariable} must come before the last frame ({count}).");
-        return new SmokeRun(count, list, screenshot is null ? null : CheckScreenshotPath(screenshot));
+        var held = keys is null ? [] : keys.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseKey).ToList();
+        return new SmokeRun(count, list, screenshot is null ? null : CheckScreenshotPath(screenshot)) { Keys = held };
+    }
+
+    private static ScriptedKey ParseKey(string text)
+    {
+        var parts = text.Split('-', ':');
+        if (parts.Length == 3
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int from) && from >= 1
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int to) && to >= from
+            && Enum.TryParse<Platform.Key>(parts[2], ignoreCase: false, out var key) && Enum.IsDefined(key))
+            return new ScriptedKey(from, to, key);
+        throw new FormatException($"{KeysVariable} entries look like 'from-to:key' (e.g. 100-160:W), not '{text}'.");
     }
 
     private static string? Read(string name)

@@ -29,5 +29,8 @@ public static class GameSetup
         ChessContent.Register(engine);
         AlmanacScenes.Register(engine);
         Adventure1Waves.Register();
+        Adventure2Waves.Register();
+        PuzzleWaves.Register();
+        MiniGameWaves.Register();
     }
 }

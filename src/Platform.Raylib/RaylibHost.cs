@@ -118,6 +118,11 @@ public sealed class RaylibHost
                 input.Buttons[0] = frame == click.Frame;
             }
         }
+        foreach (var held in options.HeldKeys)
+        {
+            if (frame >= held.From && frame <= held.To)
+                input.Keys[(int)held.Key] = true;
+        }
     }
 
     private static void Show(RenderTexture2D target, Letterbox box)

@@ -29,6 +29,9 @@ public sealed class RaylibHostOptions
 
     public IReadOnlyList<ScriptedClick> Clicks { get; init; } = [];
 
+    /// <summary>Keys held by the host itself, for automated runs that pan or type.</summary>
+    public IReadOnlyList<ScriptedKey> HeldKeys { get; init; } = [];
+
     /// <summary>A PNG file to save the window's last frame to, when <see cref="FrameLimit"/> ends the run.</summary>
     public string? ScreenshotPath { get; init; }
 }

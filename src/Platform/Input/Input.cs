@@ -33,12 +33,21 @@ public static class Input
 
     public static bool AnyKeyDown => State.AnyKeyPressed();
 
-    /// <summary>"Mouse ScrollWheel", "Horizontal" (A/D, arrows) or "Vertical" (W/S, arrows).</summary>
+    /// <summary>
+    /// "Mouse ScrollWheel", "Horizontal" (A/D, arrows), "Vertical" (W/S, arrows), or "Mouse X" / "Mouse Y": the
+    /// pointer's movement this frame in world units through the main camera, y up, so a view moved back by it
+    /// keeps the world under the pointer.
+    /// </summary>
     public static float GetAxis(string axis) => axis switch
     {
         "Mouse ScrollWheel" => State.Wheel,
         "Horizontal" => (State.KeyHeld(Key.D) || State.KeyHeld(Key.Right) ? 1 : 0) - (State.KeyHeld(Key.A) || State.KeyHeld(Key.Left) ? 1 : 0),
         "Vertical" => (State.KeyHeld(Key.W) || State.KeyHeld(Key.Up) ? 1 : 0) - (State.KeyHeld(Key.S) || State.KeyHeld(Key.Down) ? 1 : 0),
+        "Mouse X" => PointerWorldDelta().X,
+        "Mouse Y" => PointerWorldDelta().Y,
         _ => 0,
     };
+
+    private static Vector3 PointerWorldDelta() =>
+        Engine.Current.ScreenToWorld(State.Pointer) - Engine.Current.ScreenToWorld(State.PreviousPointer);
 }

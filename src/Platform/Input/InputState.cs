@@ -9,6 +9,9 @@ internal sealed class InputState
     private readonly InputFrame before = new();
 
     public Vector2 Pointer => now.Pointer;
+
+    /// <summary>Where the pointer stood the frame before, in reference pixels.</summary>
+    public Vector2 PreviousPointer => before.Pointer;
     public float Wheel => now.Wheel;
     public bool PointerOverUI { get; set; }
 

@@ -9,6 +9,9 @@ public sealed class LawnLevel : IDisposable
 {
     public const string StillZombie = "Test.StillZombie";
 
+    /// <summary>A table with no waves, for a test that counts every zombie on a level whose own table would add some.</summary>
+    public static readonly LevelWaveScript NoWaves = new() { Mode = GameMode.Puzzle, Rows = [] };
+
     public LawnLevel(string scene = "DayLevel", GameMode mode = GameMode.Puzzle, Puzzle puzzle = Puzzle.PlantZombie_1,
         LevelNowPlay level = LevelNowPlay.Adventure1_1, MiniGame miniGame = MiniGame.None,
         NowDifficulty difficulty = NowDifficulty.Easy, int seed = 7, LevelWaveScript? table = null, bool standIns = false)
@@ -36,18 +39,12 @@ public sealed class LawnLevel : IDisposable
         LevelStaticManager.levelNowDifficulty = difficulty;
         LevelStaticManager.IsMutationsMode = false;
         WriterMode.IsWriter = false;
-        if (table != null)
-        {
-            replaced = WaveTables.Find(table.Mode, table.Level, table.MiniGame, table.Puzzle);
-            WaveTables.Register(table);
-            this.table = table;
-        }
         Host.LoadScene(scene);
         Host.RunFrames(2);
+        // Handed to the level directly: a test's table may be a fragment the game's registry would refuse.
+        if (table != null)
+            Waves.Script = table;
     }
-
-    private readonly LevelWaveScript? table;
-    private readonly LevelWaveScript? replaced;
 
     public HeadlessHost Host { get; }
 
@@ -114,12 +111,6 @@ public sealed class LawnLevel : IDisposable
 
     public void Dispose()
     {
-        if (table != null)
-        {
-            WaveTables.Unregister(table);
-            if (replaced != null)
-                WaveTables.Register(replaced);
-        }
         LevelStaticManager.InitAll();
         Host.Dispose();
     }

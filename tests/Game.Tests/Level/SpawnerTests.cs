@@ -7,7 +7,7 @@ public sealed class SpawnerTests
     [InlineData("PoolLevel", 6)]
     public void RandomLanesAreDrawnEvenlyOverTheLinesOfTheLawn(string scene, int lines)
     {
-        using var lawn = new LawnLevel(scene);
+        using var lawn = new LawnLevel(scene, table: LawnLevel.NoWaves);
         lawn.Start();
         lawn.RemoveZombies();
         lawn.Level.RandomLineZombie(LawnLevel.StillZombie, 240, false);
@@ -23,7 +23,7 @@ public sealed class SpawnerTests
     [InlineData("PoolLevel", 6)]
     public void AllLinesPutsOneOnEveryLaneOfTheLawn(string scene, int lines)
     {
-        using var lawn = new LawnLevel(scene);
+        using var lawn = new LawnLevel(scene, table: LawnLevel.NoWaves);
         lawn.Start();
         lawn.RemoveZombies();
         lawn.Level.AllLinesZombie(LawnLevel.StillZombie, 1, false);
@@ -34,7 +34,7 @@ public sealed class SpawnerTests
     [Fact]
     public void PlayZombiesEnterAtTheLaneEntryAndPreviewOnesStandAroundIt()
     {
-        using var lawn = new LawnLevel(standIns: true);
+        using var lawn = new LawnLevel(standIns: true, table: LawnLevel.NoWaves);
         var point = Calculation.CellTransformLineY(CellLine.First);
         lawn.Level.FirstLineZombie(LawnLevel.StillZombie, false);
         lawn.Host.RunFrames(2);
@@ -53,7 +53,7 @@ public sealed class SpawnerTests
     [Fact]
     public void TheCensusSkipsConfusedZombiesAndTombstonesAndCountsTheDying()
     {
-        using var lawn = new LawnLevel();
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
         lawn.Start();
         lawn.RemoveZombies();
         lawn.Still(CellLine.First);
@@ -72,7 +72,7 @@ public sealed class SpawnerTests
     [Fact]
     public void AKindWithoutATemplateIsLoggedAndSkipped()
     {
-        using var lawn = new LawnLevel();
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
         lawn.Start();
         lawn.RemoveZombies();
         // The slot of a kind whose template is not built: every kind may have one by now, so the test empties one.

@@ -91,7 +91,7 @@ public sealed class TombstoneTests
     [Fact]
     public void ANightBoardKeepsItsTombstonesThroughTheIntroAndTheCensusSkipsThem()
     {
-        using var lawn = new LawnLevel("NightLevel", GameMode.Adventure, level: LevelNowPlay.Adventure2_1, standIns: true);
+        using var lawn = new LawnLevel("NightLevel", GameMode.Adventure, level: LevelNowPlay.Adventure2_1, standIns: true, table: LawnLevel.NoWaves);
         Assert.Equal(5, lawn.Level.GetComponentsInChildren<Tombstone>().Count);
         Assert.True(lawn.Cell(CellLine.First, CellColumn.Eleven).HasTombstone);
         lawn.Start();

@@ -47,12 +47,14 @@ public sealed class WaveEngineTests
     }
 
     [Fact]
-    public void AWaitLeadingToARowOfTheWrongKindEndsTheWaves()
+    public void AWaitLeadingToARowOfTheOtherKindLogsItAndRunsTheRowAnyway()
     {
         using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Count(0)), Row(final: true)));
         lawn.Start();
         lawn.RunRecordingWaves(60);
-        Assert.Equal(1, lawn.Waves.CurrentWaves);
+        Assert.Equal(2, lawn.Waves.CurrentWaves);
+        Assert.True(lawn.Waves.IsFinalWave);
+        Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Wave 2 is not started by a ZombieCount wait"));
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public sealed class SaveFileTests : IDisposable
         { "level.Qdv", typeof(LevelData), 104 },
         { "money.Qdv", typeof(MoneyData), 1 },
         { "prop.Qdv", typeof(PropData), 10 },
-        { "techTree.Qdv", typeof(TechTreeDate), 260 },
+        { "techTree.Qdv", typeof(TechTreeDate), 262 }, // with the two lists of what was paid for
         { "promptShow.Qdv", typeof(PromptShowData), 15 },
         { "customizeLevelSettings.Qdv", typeof(CustomizeLevelSettingsData), 28 },
         { "IAmZombie_CustomizeLevelSettings.Qdv", typeof(IAmZombie_CustomizeLevelData), 12 },

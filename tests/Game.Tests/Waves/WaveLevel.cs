@@ -1,7 +1,7 @@
 namespace Game.Tests.Waves;
 
 /// <summary>
-/// A chapter-1 day level, started as its start button starts it and stepped frame by frame while it records
+/// A level of a wave table, started as its start button starts it and stepped frame by frame while it records
 /// when each wave runs and every zombie that enters. It can keep the lawn clear, as a defence that
 /// kills every zombie at once would, so that count waits pass as soon as they are tested.
 /// Kinds that have no template of their own yet get a plain walking stand-in, so every row can spawn.
@@ -16,7 +16,14 @@ public sealed class WaveLevel : IDisposable
     private int lastWave;
 
     public WaveLevel(LevelNowPlay level, NowDifficulty difficulty, bool standIns = true, bool bossStandIn = true, int seed = 7)
+        : this(AllTables.Single(t => t.Mode == GameMode.Adventure && t.Level == level), difficulty, standIns, bossStandIn, seed)
     {
+    }
+
+    /// <summary>The level of any table, on the lawn its menu opens.</summary>
+    public WaveLevel(LevelWaveScript table, NowDifficulty difficulty, bool standIns = true, bool bossStandIn = true, int seed = 7)
+    {
+        Log.Clear();
         Host = new HeadlessHost(e =>
         {
             GameSetup.Install(e);
@@ -24,19 +31,29 @@ public sealed class WaveLevel : IDisposable
                 RegisterStandIn(e, kind);
         }, seed);
         LevelStaticManager.InitAll();
-        LevelStaticManager.NowGameMode = GameMode.Adventure;
-        LevelStaticManager.levelNowPlay = level;
+        LevelStaticManager.NowGameMode = table.Mode;
+        LevelStaticManager.levelNowPlay = table.Level;
+        LevelStaticManager.MiniGame = table.MiniGame;
+        LevelStaticManager.Puzzle = table.Puzzle;
         LevelStaticManager.levelNowDifficulty = difficulty;
         ForgetPrompts();
-        Adventure1Waves.Register();
-        Table = Adventure1Waves.All.Single(t => t.Level == level);
-        Host.LoadScene("DayLevel");
+        Table = table;
+        var lawn = table.Mode switch
+        {
+            GameMode.Adventure => LevelEntry.AdventureLawn(table.Level),
+            GameMode.Puzzle => LevelEntry.PuzzleLawn(table.Puzzle),
+            _ => LevelEntry.MiniGameLawn(table.MiniGame),
+        };
+        Host.LoadScene(GoToLevel.LevelScene(lawn ?? BackgroundState.Day)!);
         Host.RunFrames(5);
         Level = LevelStaticManager.NowLevel!;
         Waves = Level.GetComponent<LevelZombieWaves>()!;
         if (standIns)
             AddStandIns(bossStandIn);
     }
+
+    /// <summary>Every table the game registers.</summary>
+    public static IReadOnlyList<LevelWaveScript> AllTables => WaveTableTests.EveryTable.ToList();
 
     public HeadlessHost Host { get; }
     public InitLevel Level { get; }
@@ -62,11 +79,17 @@ public sealed class WaveLevel : IDisposable
     /// <summary>Starts the battle as the start button does (no cards are needed here) and runs until the first wave has come.</summary>
     public void Start()
     {
+        Begin();
+        RunUntil(() => Waves.CurrentWaves >= 1, 60, "the first wave");
+    }
+
+    /// <summary>Starts the battle as the start button does, without waiting for a wave.</summary>
+    public void Begin()
+    {
         foreach (var zombie in Zombies())
             seen.Add(zombie);
         LevelStaticManager.IsLevelPlaying = true;
         Level.cameraStartLevel!.StartLevel();
-        RunUntil(() => Waves.CurrentWaves >= 1, 60, "the first wave");
     }
 
     public void RunFrame()
@@ -102,6 +125,14 @@ public sealed class WaveLevel : IDisposable
         KeepLawnClear = true;
         foreach (var zombie in Zombies())
             Component.Destroy(zombie.GameObject);
+    }
+
+    public void RemoveTombstones()
+    {
+        foreach (var zombie in Zombies())
+            if (zombie.zombieType == ZombieType.Tombstone)
+                Component.Destroy(zombie.GameObject);
+        Host.RunFrame();
     }
 
     public void RunSeconds(double seconds)
@@ -163,7 +194,7 @@ public sealed class WaveLevel : IDisposable
         var catalogue = Level.Manager!.zombieList;
         if (!boss)
             catalogue.RemoveAll(e => e.zombieType == ZombieType.DesertPlague);
-        var kinds = Adventure1Waves.All.SelectMany(t => t.Rows).SelectMany(r => r.SpawnGroups)
+        var kinds = AllTables.SelectMany(t => t.Rows).SelectMany(r => r.SpawnGroups)
             .SelectMany(g => g.Fixed.Select(f => f.Type).Concat(g.Weighted?.ZombieTypes ?? []))
             .Append(ZombieType.DesertPlague)
             .Distinct();

@@ -5,29 +5,57 @@ public class WaveSpawnTests
     private const int Lanes = 5;
 
     [Theory]
-    [InlineData(LevelNowPlay.Adventure1_1, 1, NowDifficulty.Normal)]
-    [InlineData(LevelNowPlay.Adventure1_1, 8, NowDifficulty.Normal)]
-    [InlineData(LevelNowPlay.Adventure1_1, 9, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_3, 11, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_4, 1, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_6, 11, NowDifficulty.Difficult)]
-    [InlineData(LevelNowPlay.Adventure1_8, 16, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_10, 9, NowDifficulty.Difficult)]
-    [InlineData(LevelNowPlay.Adventure1_12, 1, NowDifficulty.VeryEasy)]
-    [InlineData(LevelNowPlay.Adventure1_12, 9, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_12, 16, NowDifficulty.Easy)]
-    public void ARowSpawnsTheGroupOfTheLevelsDifficulty(LevelNowPlay levelNowPlay, int wave, NowDifficulty difficulty)
+    [InlineData("Adventure1_1", 1, NowDifficulty.Normal)]
+    [InlineData("Adventure1_1", 8, NowDifficulty.Normal)]
+    [InlineData("Adventure1_1", 9, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_3", 11, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_4", 1, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_6", 11, NowDifficulty.Difficult)]
+    [InlineData("Adventure1_8", 16, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_10", 9, NowDifficulty.Difficult)]
+    [InlineData("Adventure1_12", 1, NowDifficulty.VeryEasy)]
+    [InlineData("Adventure1_12", 9, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_12", 16, NowDifficulty.Easy)]
+    [InlineData("Adventure2_1", 4, NowDifficulty.Difficult)]
+    [InlineData("Adventure2_1", 11, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure2_2", 5, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure2_3", 5, NowDifficulty.Normal)]
+    [InlineData("Adventure2_4", 5, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure2_5", 5, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure2_6", 11, NowDifficulty.Normal)]
+    [InlineData("Adventure2_7", 4, NowDifficulty.Difficult)]
+    [InlineData("Adventure2_7", 16, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure2_8", 9, NowDifficulty.Easy)]
+    [InlineData("Adventure2_9", 1, NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure2_10", 1, NowDifficulty.Easy)]
+    [InlineData("Adventure2_10", 12, NowDifficulty.VeryDiffcult)]
+    [InlineData("DesertChallenge_1", 9, NowDifficulty.Difficult)]
+    [InlineData("DesertChallenge_2", 16, NowDifficulty.VeryDiffcult)]
+    [InlineData("DesertChallenge_3", 16, NowDifficulty.VeryEasy)]
+    [InlineData("PlantZombie_1", 4, NowDifficulty.Difficult)]
+    [InlineData("PlantZombie_2", 6, NowDifficulty.Normal)]
+    [InlineData("Indestructible_DayLevel", 7, NowDifficulty.Normal)]
+    [InlineData("NetherChallenge_1", 16, NowDifficulty.Easy)]
+    [InlineData("NetherChallenge_2", 9, NowDifficulty.VeryDiffcult)]
+    public void ARowSpawnsTheGroupOfTheLevelsDifficulty(string levelName, int wave, NowDifficulty difficulty)
     {
-        using var level = new WaveLevel(levelNowPlay, difficulty);
+        using var level = new WaveLevel(WaveLevel.AllTables.Single(t => t.Describe() == levelName), difficulty);
         level.Start();
         level.RunSeconds(3);
         level.Entries.Clear();
+        // The night lawn starts with tombstones; a row that raises them would add the lawn's zombies to its own.
+        level.RemoveTombstones();
 
         level.Waves.RunRow(wave);
-        level.RunSeconds(4);
+        // No further wave may add to the count while a big row's queue of zombies comes out.
+        level.Waves.IsFinalWave = true;
+        level.RunSeconds(8);
 
-        var group = level.Table.Rows[wave - 1].SpawnGroups.Single(g => g.Difficulties.Contains(difficulty));
-        var left = level.Entries.GroupBy(e => e.Type).ToDictionary(g => g.Key, g => g.Count());
+        var row = level.Table.Rows[wave - 1];
+        var group = row.SpawnGroups.Single(g => g.Difficulties.Contains(difficulty));
+        int tombstones = row.BoardEvents.Where(e => e.Kind == BoardEventKind.RandomProduceTombstone).Sum(e => e.Count);
+        Assert.Equal(tombstones, level.Entries.Count(e => e.Type == ZombieType.Tombstone));
+        var left = level.Entries.Where(e => e.Type != ZombieType.Tombstone).GroupBy(e => e.Type).ToDictionary(g => g.Key, g => g.Count());
         foreach (var spawn in group.Fixed)
         {
             if (spawn.LaneMode == SpawnLaneMode.AllLines)

@@ -2,6 +2,15 @@ namespace Game.Tests.Waves;
 
 public class WaveTableTests
 {
+    public static IEnumerable<LevelWaveScript> EveryTable => [.. Adventure1Waves.All, .. Adventure2Waves.All, .. PuzzleWaves.All, .. MiniGameWaves.All];
+
+    [Fact]
+    public void EveryTableCanPlayToItsEnd()
+    {
+        var problems = EveryTable.SelectMany(t => WaveTableCheck.Problems(t).Select(p => $"{t.Describe()}: {p}")).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Fact]
     public void EveryChapterOneTableCanPlayToItsEnd()
     {
@@ -38,6 +47,7 @@ public class WaveTableTests
         { "missing difficulty", "wave 5: Normal is in 0 spawn groups" },
         { "meter short", "the flag meter ends at 0.8, not at its end" },
         { "early final", "wave 2: final before the last row" },
+        { "floor without budget", "wave 3: a floor without a weight budget" },
     };
 
     [Theory]
@@ -58,9 +68,22 @@ public class WaveTableTests
             }),
             "meter short" => Change(AD1_1.Script, 9, r => r with { FlagSteps = [FlagStep.FinallyWave] }),
             "early final" => Change(AD1_1.Script, 2, r => r with { IsFinalWave = true }),
+            "floor without budget" => Change(TheJarMazeWaves.Script, 3, r => r with { SpawnGroups = [WaveForm.AtAll().WeighByFloor(1, 1, 0, 3, 5)] }),
             _ => throw new ArgumentException(fault),
         };
         Assert.Contains(expected, WaveTableCheck.Problems(table));
+    }
+
+    [Fact]
+    public void TheRegistryRefusesATableThatCannotPlayAndSaysWhy()
+    {
+        Adventure1Waves.Register();
+        Log.Clear();
+        var broken = Change(AD1_1.Script, 1, r => r with { Wait = WaveWait.Count(0) });
+        Assert.False(WaveTables.Register(broken));
+        Assert.Same(AD1_1.Script, WaveTables.Find(GameMode.Adventure, LevelNowPlay.Adventure1_1, MiniGame.None, Puzzle.None));
+        Assert.Contains(Log.Errors, e => e.Message.Contains("Adventure1_1 refused: wave 1: a ZombieCount wait cannot start wave 2"));
+        Log.Clear();
     }
 
     private static LevelWaveScript Change(LevelWaveScript table, int wave, Func<WaveRow, WaveRow> change) =>

@@ -40,22 +40,37 @@ public class WaveTimingTests
         AssertTicks(level.WaveTimes[3] - t2, 11, "count wait after the lawn was cleared");
     }
 
-    [Theory]
-    [InlineData(LevelNowPlay.Adventure1_1, NowDifficulty.VeryEasy)]
-    [InlineData(LevelNowPlay.Adventure1_2, NowDifficulty.Easy)]
-    [InlineData(LevelNowPlay.Adventure1_3, NowDifficulty.Normal)]
-    [InlineData(LevelNowPlay.Adventure1_4, NowDifficulty.Difficult)]
-    [InlineData(LevelNowPlay.Adventure1_5, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_6, NowDifficulty.VeryEasy)]
-    [InlineData(LevelNowPlay.Adventure1_7, NowDifficulty.Easy)]
-    [InlineData(LevelNowPlay.Adventure1_8, NowDifficulty.Normal)]
-    [InlineData(LevelNowPlay.Adventure1_9, NowDifficulty.Difficult)]
-    [InlineData(LevelNowPlay.Adventure1_10, NowDifficulty.VeryDiffcult)]
-    [InlineData(LevelNowPlay.Adventure1_11, NowDifficulty.Normal)]
-    [InlineData(LevelNowPlay.Adventure1_12, NowDifficulty.VeryDiffcult)]
-    public void EveryLevelPlaysEachWaveOnceAtTheTimeItsWaitImpliesAndIsWon(LevelNowPlay levelNowPlay, NowDifficulty difficulty)
+    // Every level past chapter 1 at one difficulty, turning through all five.
+    public static TheoryData<string, NowDifficulty> LaterLevels()
     {
-        using var level = new WaveLevel(levelNowPlay, difficulty);
+        var data = new TheoryData<string, NowDifficulty>();
+        var difficulties = Enum.GetValues<NowDifficulty>();
+        // The jar maze's waves start from a broken jar, not from the level's intro; its own tests play it.
+        var tables = WaveLevel.AllTables
+            .Where(t => (t.Mode != GameMode.Adventure || t.Level >= LevelNowPlay.Adventure2_1) && t.MiniGame != MiniGame.TheJarMaze)
+            .ToList();
+        for (int i = 0; i < tables.Count; i++)
+            data.Add(tables[i].Describe(), difficulties[i % difficulties.Length]);
+        return data;
+    }
+
+    [Theory]
+    [InlineData("Adventure1_1", NowDifficulty.VeryEasy)]
+    [InlineData("Adventure1_2", NowDifficulty.Easy)]
+    [InlineData("Adventure1_3", NowDifficulty.Normal)]
+    [InlineData("Adventure1_4", NowDifficulty.Difficult)]
+    [InlineData("Adventure1_5", NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_6", NowDifficulty.VeryEasy)]
+    [InlineData("Adventure1_7", NowDifficulty.Easy)]
+    [InlineData("Adventure1_8", NowDifficulty.Normal)]
+    [InlineData("Adventure1_9", NowDifficulty.Difficult)]
+    [InlineData("Adventure1_10", NowDifficulty.VeryDiffcult)]
+    [InlineData("Adventure1_11", NowDifficulty.Normal)]
+    [InlineData("Adventure1_12", NowDifficulty.VeryDiffcult)]
+    [MemberData(nameof(LaterLevels))]
+    public void EveryLevelPlaysEachWaveOnceAtTheTimeItsWaitImpliesAndIsWon(string levelName, NowDifficulty difficulty)
+    {
+        using var level = new WaveLevel(WaveLevel.AllTables.Single(t => t.Describe() == levelName), difficulty);
         level.Watch(LevelTemplates.HugeWave);
         level.Watch(LevelTemplates.FinalWave);
         level.Start();
@@ -74,11 +89,13 @@ public class WaveTimingTests
             AssertTicks(t[wave] - t[wave - 1], ticks, $"wave {wave}");
         }
         // The win comes ten seconds after the final wave is marked, at the next census of an empty lawn.
-        double final = levelNowPlay == LevelNowPlay.Adventure1_12 ? t[17] + 20 : t[rows.Count];
+        double final = levelName == "Adventure1_12" ? t[17] + 20 : t[rows.Count];
         Assert.InRange(won - final, 10 - 2 * Frame, 10.6);
         Assert.Equal(1f, level.Level.flagMeter!.NowMeterPercent, 3);
         Assert.Equal(TimesOf(FlagStep.HugeZombiesAreComing), level.Appearances[LevelTemplates.HugeWave]);
         Assert.Equal(TimesOf(FlagStep.FinallyWave), level.Appearances[LevelTemplates.FinalWave]);
         Assert.False(LevelStaticManager.IsGameOver);
+        Assert.NotEmpty(level.Entries);
+        Assert.DoesNotContain(level.Host.Log, e => e.Level == LogLevel.Error);
     }
 }

@@ -26,7 +26,7 @@ public static class CardBankContent
     public static readonly Vector2 FirstHome = new(185, 200);
     public static readonly Vector2 HomeStep = new(60, 82);
 
-    private static readonly Vector2 BottomRow = new(0, -34);
+    internal static readonly Vector2 BottomRow = new(0, -34);
     private static readonly Color Wood = new(0.45f, 0.3f, 0.16f);
     private static readonly Color DarkWood = new(0.3f, 0.19f, 0.1f);
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
@@ -41,6 +41,10 @@ public static class CardBankContent
     {
         CardLooks.Register(engine.Looks);
         PropLooks.Register(engine.Looks);
+        ToolLooks.Register(engine.Looks);
+        ZombieCardContent.Register(engine.Looks);
+        ToolSounds.Register(engine.Sounds);
+        ToolTemplates.Register(engine.Templates);
         CardSounds.Register(engine.Sounds);
         CardTemplates.Register(engine.Templates);
     }
@@ -111,6 +115,7 @@ public static class CardBankContent
         shavel.ExitAudio = Sound(slot, CardSounds.ShovelBack);
         shavel.source = Sound(slot, CardSounds.ShovelDig);
         bank.Shovel = slot;
+        ToolBarContent.Build(bankObject, bank, camera);
         return bank;
     }
 
@@ -133,10 +138,11 @@ public static class CardBankContent
         plantPage.GetComponent<UIElement>()!.RaycastTarget = false;
         PageTitle(plantPage, "选择你的植物");
         var lucked = area.AddComponent<SeedCardLucked>();
+        var prefabs = PlantPrefabList();
         for (int i = 0; i < CardKinds.All.Count; i++)
         {
             var home = FirstHome + new Vector2(i % SelectionColumns * HomeStep.X, i / SelectionColumns * HomeStep.Y);
-            lucked.Cards.Add(BuildCard(hand, plantPage, bankObject, camera, CardKinds.All[i], home));
+            lucked.Cards.Add(BuildCard(hand, plantPage, bankObject, camera, CardKinds.All[i], home, prefabs));
         }
 
         var pageSwitch = MakeButton(area, "SeedChooseBankChangeProp", "切换道具", new Vector2(0.105f, 1), BottomRow, new Vector2(120, 44));
@@ -150,8 +156,11 @@ public static class CardBankContent
         rechoose.SeedCardBank = area;
         var clear = area.AddComponent<ClearCards>();
         clear.cardChooseBank = chooseBank;
-        MakeButton(area, "ClearCards", "清空", new Vector2(0.31f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
-        MakeButton(area, "RechooseLastChoice", "上次选择", new Vector2(0.545f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+        // Where the player sends zombies, the plant buttons belong to the plant page and give way to the zombie page's own.
+        var plantButtons = Calculation.IsIZ() ? plantPage : area;
+        MakeButton(plantButtons, "ClearCards", "清空", new Vector2(0.31f, 1), BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
+        MakeButton(plantButtons, "RechooseLastChoice", "上次选择", new Vector2(0.545f, 1), BottomRow, new Vector2(150, 44)).AddListener(rechoose.Rechoose);
+        ZombieCardContent.Build(levelRoot, hand, area, bankObject, camera, plantPage, pageSwitch.GameObject, changeProp);
 
         var start = MakeButton(area, "StartButton", "开始战斗", new Vector2(0.85f, 1), BottomRow, new Vector2(180, 52));
         var startButton = start.GameObject.AddComponent<ClickToStartLevel>();
@@ -170,6 +179,7 @@ public static class CardBankContent
         area.AddComponent<Annex>();
 
         BuildRelookButtons(levelRoot, hand, area, camera);
+        ZombieCardContent.BuildDetailPanel(area, levelRoot.GetComponent<InitLevel>()?.RelookButton);
     }
 
     /// <summary>The selection area leaves once the battle runs; on a loss before that it simply stays.</summary>
@@ -201,7 +211,7 @@ public static class CardBankContent
         levelRoot.AddComponent<RelookSeedCardBank>().SeedCardBank = area;
     }
 
-    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home)
+    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home, List<PlantPrefab> prefabs)
     {
         var homePoint = Child(page, kind.plantType + "Home");
         homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
@@ -220,9 +230,8 @@ public static class CardBankContent
         click.AddPlantTypes = [.. kind.AddPlantTypes];
         click.PlantDemandTips = CardTemplates.PlantDemandTips;
         click.PlacePlantJudgmentObject = CardTemplates.PlacePlantJudgment;
-        var template = PlantTemplate(kind.plantType);
-        if (Engine.Current.Templates.Contains(template))
-            click.PlantPrefabs.Add(new PlantPrefab(kind.plantType, template));
+        // Every card lists every plant, so a tool that clones a plant finds its template on any card.
+        click.PlantPrefabs = [.. prefabs];
         click.Card = card;
         click.RemovePoint = homePoint;
         click.ParentBank = bankObject;
@@ -265,7 +274,20 @@ public static class CardBankContent
         return click;
     }
 
-    private static GameObject Face(GameObject card, string name, PlantType kind, Color tint)
+    /// <summary>Every plant template the game has, one per kind.</summary>
+    private static List<PlantPrefab> PlantPrefabList()
+    {
+        var prefabs = new List<PlantPrefab>();
+        foreach (var kind in Enum.GetValues<PlantType>())
+        {
+            var template = PlantTemplate(kind);
+            if (kind != PlantType.None && Engine.Current.Templates.Contains(template))
+                prefabs.Add(new PlantPrefab(kind, template));
+        }
+        return prefabs;
+    }
+
+    internal static GameObject Face(GameObject card, string name, PlantType kind, Color tint)
     {
         var face = UI(card, name, new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
         var packet = face.AddComponent<Image>();
@@ -303,7 +325,7 @@ public static class CardBankContent
         label.Color = new Color(1f, 0.95f, 0.75f);
     }
 
-    private static Button MakeButton(GameObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size)
+    internal static Button MakeButton(GameObject parent, string name, string text, Vector2 anchor, Vector2 offset, Vector2 size)
     {
         var go = UI(parent, name, anchor, offset, size);
         go.AddComponent<Image>().Color = new Color(0.35f, 0.6f, 0.2f);
@@ -325,7 +347,7 @@ public static class CardBankContent
         return source;
     }
 
-    private static GameObject Child(GameObject parent, string name)
+    internal static GameObject Child(GameObject parent, string name)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent.Transform, false);
@@ -333,7 +355,7 @@ public static class CardBankContent
     }
 
     /// <summary>A UI element that stands at a world point (given here in screen pixels), so it can be moved by tweens.</summary>
-    private static GameObject WorldUI(GameObject parent, string name, Camera camera, Vector2 screen, Vector2 size, int order)
+    internal static GameObject WorldUI(GameObject parent, string name, Camera camera, Vector2 screen, Vector2 size, int order)
     {
         var go = Child(parent, name);
         go.Transform.Position = camera.ScreenToWorldPoint(screen);

@@ -16,6 +16,7 @@ public static class MenuContent
         PuzzleMenuScene.Register(engine);
         PromptMenuScene.Register(engine);
         PlainScreens.Register(engine);
+        TechTreeScene.Register(engine);
         ShopScene.Register(engine);
         OptionScene.Register(engine);
     }

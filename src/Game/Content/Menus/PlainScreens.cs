@@ -8,7 +8,6 @@ public static class PlainScreens
 {
     private static readonly (string Scene, string Title, string Note, string Backdrop, string Back)[] Screens =
     [
-        ("TechTree", "科技树", "用科技点解锁新的植物与它们的衍生技能。", "", "MainMenu"),
         ("AboutUs", "关于我们", "感谢你守护这片草坪。", "", "MainMenu"),
         ("SurviveMenu", "生存模式", "生存模式的关卡正在筹备中。", "Night", "MainMenu"),
         ("SpaceGaps", "时空裂隙", "裂隙的另一端一片寂静……", "Night", "MainMenu"),
@@ -18,11 +17,11 @@ public static class PlainScreens
     public static void Register(Engine engine)
     {
         foreach (var screen in Screens)
-            engine.Scenes.Register(screen.Scene, () => Build(screen.Scene, screen.Title, screen.Note, screen.Backdrop, screen.Back));
+            engine.Scenes.Register(screen.Scene, () => Build(screen.Title, screen.Note, screen.Backdrop, screen.Back));
         engine.Scenes.Register("AlmanacMenu", BuildAlmanacMenu);
     }
 
-    private static void Build(string scene, string title, string note, string backdrop, string back)
+    private static void Build(string title, string note, string backdrop, string back)
     {
         var canvas = MenuKit.Screen(backdrop);
         MenuKit.Title(canvas, title, 0.12f, 60);
@@ -36,11 +35,6 @@ public static class PlainScreens
             default:
                 MenuKit.BackButton(canvas, "返回小游戏").GetComponent<Button>()!.AddListener(() => SceneManager.LoadScene(back));
                 break;
-        }
-        if (scene == "TechTree")
-        {
-            var counter = MenuKit.Text(canvas, "SciencePoint", "", new Vector2(0.5f, 0.78f), new Vector2(400, 50), 34, MenuKit.Cream);
-            counter.GameObject.AddComponent<SciencePoint>().SciencePointText = counter;
         }
     }
 

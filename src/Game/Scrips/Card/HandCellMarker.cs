@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>While a plant is held, marks the lawn cell under the pointer, where a click would try to plant it.</summary>
+/// <summary>While a plant, a zombie or a tool that acts on a cell is held, marks the lawn cell under the pointer, where a click would act.</summary>
 public sealed class HandCellMarker : Component
 {
     public SpriteRenderer? Marker;
@@ -9,7 +9,8 @@ public sealed class HandCellMarker : Component
     {
         if (Marker == null)
             return;
-        var cell = LevelStaticManager.IsPlantOnHand && !LevelStaticManager.IsLevelPaused ? CellUnderPointer() : null;
+        bool holding = LevelStaticManager.IsPlantOnHand || LevelStaticManager.IsUsingGlovel || LevelStaticManager.IsUsingSecondProp;
+        var cell = holding && !LevelStaticManager.IsLevelPaused ? CellUnderPointer() : null;
         Marker.GameObject.SetActive(cell != null);
         if (cell == null)
             return;

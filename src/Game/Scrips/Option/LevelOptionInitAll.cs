@@ -20,6 +20,8 @@ public sealed class LevelOptionInitAll : Component
         InitPrpo();
         SciencePoint.HasUsedSciencePoint = 0;
         SciencePoint.ResetTimes = 0;
+        TechTreeStaticManager.PaidPlants.Clear();
+        TechTreeStaticManager.PaidSkillBranches.Clear();
         SciencePoint.TotalSciencePointNumber();
         var save = GetComponent<SaveData>();
         if (save == null)

@@ -648,6 +648,8 @@ public sealed class SaveData : Component
         date.AD2_10_Obtain_Sciences = SciencePoint.AD2_10_Obtain_Sciences;
         date.AD2_11_Obtain_Sciences = SciencePoint.AD2_11_Obtain_Sciences;
         date.AD2_12_Obtain_Sciences = SciencePoint.AD2_12_Obtain_Sciences;
+        date.PaidPlants = [.. TechTreeStaticManager.PaidPlants];
+        date.PaidSkillBranches = [.. TechTreeStaticManager.PaidSkillBranches];
         return date;
     }
 
@@ -913,6 +915,8 @@ public sealed class SaveData : Component
         SciencePoint.AD2_10_Obtain_Sciences = date.AD2_10_Obtain_Sciences;
         SciencePoint.AD2_11_Obtain_Sciences = date.AD2_11_Obtain_Sciences;
         SciencePoint.AD2_12_Obtain_Sciences = date.AD2_12_Obtain_Sciences;
+        TechTreeStaticManager.PaidPlants = [.. date.PaidPlants];
+        TechTreeStaticManager.PaidSkillBranches = [.. date.PaidSkillBranches];
     }
 
     public void SavePromptShowData() => SaveSystem.SaveByJson(PROMPTSHOW_DATA_FILE_NAME, SavingPromptShowData());

@@ -263,4 +263,6 @@ public sealed class TechTreeDate
     public int AD2_10_Obtain_Sciences;
     public int AD2_11_Obtain_Sciences;
     public int AD2_12_Obtain_Sciences;
+    public List<PlantType> PaidPlants = [];
+    public List<PlantType> PaidSkillBranches = [];
 }

@@ -255,5 +255,9 @@ public static class TechTreeStaticManager
     public static bool IsScissorsBuy;
     public static bool IsRollingWoodBuy;
 
+    /// <summary>The plants and skill branches bought with points: a part reset gives back only what was paid.</summary>
+    public static List<PlantType> PaidPlants = [];
+    public static List<PlantType> PaidSkillBranches = [];
+
     public static void ChangeProp(ChangePropKind kind) => PropKind = kind;
 }

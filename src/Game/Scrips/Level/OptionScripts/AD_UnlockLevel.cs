@@ -192,7 +192,7 @@ public sealed class AD_UnlockLevel : Component
 
     private static void Show(GameObject? go)
     {
-        if (go != null && !go.ActiveSelf)
+        if (go != null && !go.ActiveSelf && LevelEntry.IsOffered(go))
             go.SetActive(true);
     }
 }

@@ -33,6 +33,24 @@ public static class LevelEntry
         _ => BackgroundState.Day,
     };
 
+    /// <summary>
+    /// False for a button whose level takes its waves from a table that is not there: such a lawn would
+    /// never see a zombie nor end, so the level is not offered.
+    /// </summary>
+    public static bool IsOffered(GameObject button)
+    {
+        if (button.GetComponent<TransformToAdventure>() is { } adventure)
+            return HasWaves(GameMode.Adventure, adventure.level, MiniGame.None, Puzzle.None);
+        if (button.GetComponent<TransformToMiniGame>() is { } miniGame)
+            return HasWaves(GameMode.MiniGame, LevelNowPlay.None, miniGame.miniGame, Puzzle.None);
+        if (button.GetComponent<TransformToPuzzle>() is { } puzzle)
+            return HasWaves(GameMode.Puzzle, LevelNowPlay.None, MiniGame.None, puzzle.puzzle);
+        return true;
+    }
+
+    private static bool HasWaves(GameMode mode, LevelNowPlay level, MiniGame miniGame, Puzzle puzzle) =>
+        !LevelZombieWaves.HasDispatcher(mode, level, miniGame, puzzle) || WaveTables.Find(mode, level, miniGame, puzzle) != null;
+
     /// <summary>Hides every level button under a level-select panel; the panel then shows those the wins open.</summary>
     public static void HideLevelButtons(Component panel)
     {

@@ -114,7 +114,7 @@ public sealed class MiniGame_UnlockLevel : Component
 
     private static void Show(GameObject? go)
     {
-        if (go != null && !go.ActiveSelf)
+        if (go != null && !go.ActiveSelf && LevelEntry.IsOffered(go))
             go.SetActive(true);
     }
 }

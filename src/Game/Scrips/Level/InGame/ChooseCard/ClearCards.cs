@@ -9,9 +9,21 @@ public sealed class ClearCards : Component
     public void Clear()
     {
         cardChooseBank = LevelStaticManager.NowLevel?.GetComponentInChildren<CardChooseBank>();
-        if (cardChooseBank == null || IsZombieSeed)
+        if (cardChooseBank == null)
             return;
-        ClearPlantCards(cardChooseBank);
+        if (IsZombieSeed)
+            ClearZombieCards(cardChooseBank);
+        else
+            ClearPlantCards(cardChooseBank);
+    }
+
+    /// <summary>Clicks the chosen zombie cards from the last seat to the first, each going home.</summary>
+    public static void ClearZombieCards(CardChooseBank bank)
+    {
+        var seats = bank.CardPointBankList;
+        int n = seats.FindAll(s => s.ZombieCard != null).Count;
+        for (int i = n - 1; i >= 0; i--)
+            seats[i].ZombieCard?.Click();
     }
 
     /// <summary>Clicks the chosen plant cards from the last seat to the first, each going home.</summary>

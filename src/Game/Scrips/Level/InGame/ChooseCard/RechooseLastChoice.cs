@@ -16,6 +16,15 @@ public sealed class RechooseLastChoice : Component
         var seats = LevelStaticManager.CardPointBankList;
         if (seats == null)
             return;
+        if (LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.IAmZombie_CustomizeLevel && IZManager.IsZombieSeed)
+        {
+            ZombieTypes.Clear();
+            foreach (var seat in seats)
+            {
+                if (seat.ZombieCard != null)
+                    ZombieTypes.Add(seat.ZombieCard.zombieType);
+            }
+        }
         plantTypes.Clear();
         foreach (var seat in seats)
         {
@@ -26,13 +35,12 @@ public sealed class RechooseLastChoice : Component
 
     public void Rechoose()
     {
+        var bank = LevelStaticManager.NowLevel?.GetComponentInChildren<CardChooseBank>();
         if (IsZombieSeed)
         {
-            if (ZombieTypes.Count == 0)
-                Log.Info("ZombieTypes.Count == 0");
+            RechooseZombies(bank);
             return;
         }
-        var bank = LevelStaticManager.NowLevel?.GetComponentInChildren<CardChooseBank>();
         if (plantTypes.Count == 0 || bank == null || SeedCardBank == null)
             return;
         ClearCards.ClearPlantCards(bank);
@@ -43,6 +51,27 @@ public sealed class RechooseLastChoice : Component
             {
                 if (card.plantType == type)
                     card.OnClick();
+            }
+        }
+    }
+
+    private void RechooseZombies(CardChooseBank? bank)
+    {
+        if (ZombieTypes.Count == 0)
+        {
+            Log.Info("ZombieTypes.Count == 0");
+            return;
+        }
+        if (bank == null || SeedCardBank == null)
+            return;
+        ClearCards.ClearZombieCards(bank);
+        var offered = SeedCardBank.GetComponentsInChildren<ZombieCardClick>(true);
+        foreach (var type in ZombieTypes)
+        {
+            foreach (var card in offered)
+            {
+                if (card.zombieType == type)
+                    card.Click();
             }
         }
     }

@@ -12,6 +12,8 @@ public sealed class SeedChooseBankChangeProp : Component
     public bool IsChangingProp;
     public float ClickCd;
     public GameObject? ChoosePlantPage;
+    public GameObject? ChooseZombiePage;
+    public SeedCardLucked_Zombie? seedCardLucked_Zombie;
     public GameObject? ChangePropPage;
 
     protected override void Update()
@@ -36,7 +38,9 @@ public sealed class SeedChooseBankChangeProp : Component
         IsChangingProp = false;
         if (Text != null)
             Text.Text = "切换道具";
-        ChoosePlantPage?.SetActive(true);
+        bool zombies = seedCardLucked_Zombie != null && seedCardLucked_Zombie.IsUseZombieSeed;
+        ChooseZombiePage?.SetActive(zombies);
+        ChoosePlantPage?.SetActive(!zombies);
         ChangePropPage?.SetActive(false);
     }
 
@@ -45,6 +49,7 @@ public sealed class SeedChooseBankChangeProp : Component
         IsChangingProp = true;
         if (Text != null)
             Text.Text = "选择植物";
+        ChooseZombiePage?.SetActive(false);
         ChoosePlantPage?.SetActive(false);
         ChangePropPage?.SetActive(true);
         ChangePropPage?.GetComponent<ChangePropBank>()?.ShowProp();

@@ -218,6 +218,20 @@ public sealed class InitLevel : Component
 
     public void ShowPropBank() => bank?.ShowPropBank();
 
+    /// <summary>The card choice offers zombie cards where the player sends zombies, plant cards elsewhere.</summary>
+    public void StartSeedCardLucked_Zombie()
+    {
+        var lucked = GetComponentInChildren<SeedCardLucked_Zombie>();
+        if (lucked == null)
+            return;
+        lucked.IsUseZombieSeed = LevelStaticManager.NowGameMode == GameMode.MiniGame
+            && (LevelStaticManager.MiniGame is MiniGame.IAmZombie_1 or MiniGame.IAmZombie_2 or MiniGame.IAmZombie_3
+                || (LevelStaticManager.MiniGame == MiniGame.IAmZombie_CustomizeLevel && IZManager.IsZombieSeed));
+        lucked.HideZombieSeed();
+        if (lucked.IsUseZombieSeed)
+            lucked.ShowZombieSeed();
+    }
+
     public void PlayZombiesComesAudio() => ZombiesComesAudio?.Play();
 
     public void DeleteStartText() => Destroy(StartText);

@@ -36,6 +36,7 @@ public sealed class LevelStart : Component
     /// <summary>The set-up of the level being entered.</summary>
     public void RunSetUp()
     {
+        LevelStaticManager.NowLevel?.StartSeedCardLucked_Zombie();
         switch (LevelStaticManager.NowGameMode)
         {
             case GameMode.Adventure:

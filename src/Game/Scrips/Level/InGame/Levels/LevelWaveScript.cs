@@ -29,6 +29,15 @@ public sealed record LevelWaveScript
 
     public bool IsTimeTriggered(int row) => TimeTriggeredRows.Contains(row);
 
+    /// <summary>The level's name for the log.</summary>
+    public string Describe() => Mode switch
+    {
+        GameMode.Adventure => Level.ToString(),
+        GameMode.MiniGame => MiniGame.ToString(),
+        GameMode.Puzzle => Puzzle.ToString(),
+        _ => Mode.ToString(),
+    };
+
     /// <summary>True when this table is the one of the level being played.</summary>
     public bool IsFor(GameMode mode, LevelNowPlay level, MiniGame miniGame, Puzzle puzzle) => Mode == mode && mode switch
     {

@@ -84,13 +84,17 @@ public sealed class LevelZombieWaves : Component
 
     private static bool IsCustomizeLevel => LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.CustomizeLevel;
 
-    private static bool HasDispatcher() => LevelStaticManager.NowGameMode switch
+    private static bool HasDispatcher() =>
+        HasDispatcher(LevelStaticManager.NowGameMode, LevelStaticManager.levelNowPlay, LevelStaticManager.MiniGame, LevelStaticManager.Puzzle);
+
+    /// <summary>True for the levels whose waves come from a wave table.</summary>
+    public static bool HasDispatcher(GameMode mode, LevelNowPlay level, MiniGame miniGame, Puzzle puzzle) => mode switch
     {
-        GameMode.Adventure => LevelStaticManager.levelNowPlay is >= LevelNowPlay.Adventure1_1 and <= LevelNowPlay.Adventure2_10,
-        GameMode.Puzzle => LevelStaticManager.Puzzle is Puzzle.DesertChallenge_1 or Puzzle.DesertChallenge_2 or Puzzle.DesertChallenge_3
+        GameMode.Adventure => level is >= LevelNowPlay.Adventure1_1 and <= LevelNowPlay.Adventure2_10,
+        GameMode.Puzzle => puzzle is Puzzle.DesertChallenge_1 or Puzzle.DesertChallenge_2 or Puzzle.DesertChallenge_3
             or Puzzle.PlantZombie_1 or Puzzle.PlantZombie_2 or Puzzle.Indestructible_DayLevel
             or Puzzle.NetherChallenge_1 or Puzzle.NetherChallenge_2 or Puzzle.InvisibleBrainEater,
-        GameMode.MiniGame => LevelStaticManager.MiniGame is MiniGame.RandomGame or MiniGame.NutBowling_1 or MiniGame.NutBowling_2
+        GameMode.MiniGame => miniGame is MiniGame.RandomGame or MiniGame.NutBowling_1 or MiniGame.NutBowling_2
             or MiniGame.EatEatEat or MiniGame.AmongUs or MiniGame.TheJarMaze,
         _ => false,
     };
@@ -119,8 +123,7 @@ public sealed class LevelZombieWaves : Component
                 IsWaitingTimes = false;
                 WaitingTimesTimer = 0;
                 ForceNextWaveTimer = 0;
-                if (Script!.IsTimeTriggered(TargetWaves))
-                    RunRow(TargetWaves);
+                RunWaitedRow(WaveWaitKind.Time);
             }
         }
         else if (IsWaitingZombiesNumberLowerThan)
@@ -135,10 +138,23 @@ public sealed class LevelZombieWaves : Component
                 && (WaitingZombiesNumberLowerThan >= LevelStaticManager.AllZombies || ForceNextWaveTimer >= ForceNextWaveTime))
             {
                 ClearCountWait(-10);
-                if (TargetWaves > 1 && !Script!.IsTimeTriggered(TargetWaves))
-                    RunRow(TargetWaves);
+                RunWaitedRow(WaveWaitKind.ZombieCount);
             }
         }
+    }
+
+    /// <summary>
+    /// Runs the wave a wait was for. A wave that the table starts by the other kind of wait still runs,
+    /// with an error in the log: skipping it would leave the level with no wait and no end.
+    /// </summary>
+    private void RunWaitedRow(WaveWaitKind ended)
+    {
+        if (TargetWaves < 2)
+            return;
+        var expected = Script!.IsTimeTriggered(TargetWaves) ? WaveWaitKind.Time : WaveWaitKind.ZombieCount;
+        if (expected != ended)
+            Log.Error($"Wave {TargetWaves} is not started by a {ended} wait; running it anyway.");
+        RunRow(TargetWaves);
     }
 
     /// <summary>The customisable level's tick: whichever wait ends, the generator's next wave runs; then the corrode-rain clock.</summary>
@@ -197,19 +213,21 @@ public sealed class LevelZombieWaves : Component
                 ForceNextWaveTimer = 0;
                 RunRow(TargetWaves);
             }
+        }
+    }
+
+    /// <summary>The jar maze's wave 1, run by the first jar broken on the floor.</summary>
+    public void TheJarMaze_1()
+    {
+        if (LevelStaticManager.IsGameOver)
+            return;
+        Script ??= WaveTables.Current();
+        if (Script == null)
+        {
+            Log.Info("No wave table for this level.");
             return;
         }
-        if (IsWaitingZombiesNumberLowerThan_CoolingCdTimer <= 0)
-        {
-            IsWaitingZombiesNumberLowerThan_CoolingCdTimer += ZombieComeTime;
-            return;
-        }
-        if (CurrentWaves + 1 == TargetWaves
-            && (WaitingZombiesNumberLowerThan >= LevelStaticManager.AllZombies || ForceNextWaveTimer >= ForceNextWaveTime))
-        {
-            ClearCountWait(-3);
-            RunRow(TargetWaves);
-        }
+        RunRow(1);
     }
 
     private void ClearCountWait(float cooling)
@@ -232,6 +250,18 @@ public sealed class LevelZombieWaves : Component
         }
         if (!HasFirstWave())
             return;
+        if (LevelStaticManager.NowGameMode == GameMode.MiniGame)
+        {
+            switch (LevelStaticManager.MiniGame)
+            {
+                case MiniGame.KnockOnTheJar:
+                    KnockOnTheJar_1();
+                    return;
+                case MiniGame.IAmZombie_CustomizeLevel:
+                    IAmZombie_CustomizeLevel_1();
+                    return;
+            }
+        }
         Script ??= WaveTables.Current();
         if (Script == null)
         {
@@ -239,6 +269,21 @@ public sealed class LevelZombieWaves : Component
             return;
         }
         RunRow(1);
+    }
+
+    /// <summary>The plain jar game has no waves: its start only explains the jars until the game is won once.</summary>
+    public void KnockOnTheJar_1() =>
+        TipOnlyStart(FinishLevelStaticManager.KnockOnTheJar_Win, "点击[罐子]可以砸开罐子,在砸碎所有罐子并击败所有僵尸获胜");
+
+    /// <summary>The customisable I-Zombie game has no waves: its start only explains the author mode until the game is won once.</summary>
+    public void IAmZombie_CustomizeLevel_1() =>
+        TipOnlyStart(FinishLevelStaticManager.IAmZombie_CustomizeLevel_Win, "在[我是僵尸自定义]模式下可以开启作者模式布置格子的状态和墓碑,这些都会保存,在编辑植物阵容时,保存并重新开始可以重新选卡");
+
+    private void TipOnlyStart(bool won, string tip)
+    {
+        CurrentWaves = 1;
+        if (!won)
+            level?.textTip?.ShowText(tip);
     }
 
     /// <summary>Runs one row of the table (1-based); a row beyond the table does nothing.</summary>
@@ -258,7 +303,12 @@ public sealed class LevelZombieWaves : Component
             foreach (var spawn in group.Fixed)
                 RunFixedSpawn(spawn);
             if (group.Weighted is { } w)
-                ZombieComesByWeight(w.MaxWeight, w.ZombieTypes, w.ProduceType, w.MaxCycleTimes);
+            {
+                if (w.IsFloorPool)
+                    ZombieComesByWeight(FloorMaxWeight(w), FloorPool(CurrentWaves), w.ProduceType, w.MaxCycleTimes);
+                else
+                    ZombieComesByWeight(w.MaxWeight, w.ZombieTypes, w.ProduceType, w.MaxCycleTimes);
+            }
             break;
         }
         if (row.ScriptedStep == WaveScriptedStep.DesertPlagueEpilogue)
@@ -274,6 +324,24 @@ public sealed class LevelZombieWaves : Component
         }
         if (row.IsFinalWave)
             IsFinalWave = true;
+        if (row.IsJarMazeFinalWave && level != null)
+            level.IsFinallyWaveInTheJarMaze = true;
+    }
+
+    private static float FloorMaxWeight(WeightedSpawn spawn)
+    {
+        int index = TheJarMazeManager.Layers - 1;
+        return index >= 0 && index < spawn.MaxWeightByFloor.Count ? spawn.MaxWeightByFloor[index] : 0;
+    }
+
+    /// <summary>A plain zombie, then every kind of the floor (repeats kept) whose strength this wave admits.</summary>
+    public static List<ZombieType> FloorPool(int wave)
+    {
+        var pool = new List<ZombieType> { ZombieType.NormalZombie };
+        foreach (var kind in TheJarMazeManager.zombieTypes)
+            if (Calculation.JudgeZombieStrength(kind) <= wave)
+                pool.Add(kind);
+        return pool;
     }
 
     private void ShowPrompts(WaveRow row)
@@ -352,15 +420,7 @@ public sealed class LevelZombieWaves : Component
     private System.Collections.IEnumerator DesertPlagueEpilogue()
     {
         yield return new WaitForSeconds(10);
-        var cell = level?.CellAt(CellLine.Third, CellColumn.Eight);
-        var template = FindTargetZombieInManager(ZombieType.DesertPlague);
-        if (cell != null && template != null && level != null)
-        {
-            var at = new Vector3(cell.Transform.Position.X, Calculation.CellTransformLineY(CellLine.Third).Y, cell.Transform.Position.Z);
-            var boss = Instantiate(template, at, level.Transform)?.GetComponent<Zombie>();
-            if (boss != null)
-                boss.ZombieOnLine = CellLine.Third;
-        }
+        DesertPlagueOnTheThirdLine();
         yield return new WaitForSeconds(10);
         IsFinalWave = true;
     }
@@ -368,17 +428,8 @@ public sealed class LevelZombieWaves : Component
     /// <summary>The plague's revenge: the boss in its second form on the third line, and the final wave 20 s later.</summary>
     public void DesertPlagueRevenge_1()
     {
-        var template = FindTargetZombieInManager(ZombieType.DesertPlague);
-        var cell = level?.CellAt(CellLine.Third, CellColumn.Eight);
-        if (template != null && cell != null && level != null)
-        {
-            var at = new Vector3(cell.Transform.Position.X, Calculation.CellTransformLineY(CellLine.Third).Y, cell.Transform.Position.Z);
-            var boss = Instantiate(template, at, level.Transform);
-            if (boss?.GetComponent<Zombie>() is { } zombie)
-                zombie.ZombieOnLine = CellLine.Third;
-            if (boss?.GetComponent<DesertPlague>() is { } plague)
-                plague.IsLevel_2 = true;
-        }
+        if (DesertPlagueOnTheThirdLine()?.GetComponent<DesertPlague>() is { } plague)
+            plague.IsLevel_2 = true;
         StartCoroutine(DelayExecution_1(20));
     }
 
@@ -386,6 +437,23 @@ public sealed class LevelZombieWaves : Component
     {
         yield return new WaitForSeconds(time);
         IsFinalWave = true;
+    }
+
+    /// <summary>The boss in the column of cell (third line, eighth column), at the height of the third line's spawn point.</summary>
+    private Zombie? DesertPlagueOnTheThirdLine()
+    {
+        var cell = level?.CellAt(CellLine.Third, CellColumn.Eight);
+        var template = FindTargetZombieInManager(ZombieType.DesertPlague);
+        if (cell == null || template == null || level == null)
+        {
+            Log.Error("The desert plague has no template or no cell to stand on.");
+            return null;
+        }
+        var at = new Vector3(cell.Transform.Position.X, Calculation.CellTransformLineY(CellLine.Third).Y, cell.Transform.Position.Z);
+        var boss = Instantiate(template, at, level.Transform)?.GetComponent<Zombie>();
+        if (boss != null)
+            boss.ZombieOnLine = CellLine.Third;
+        return boss;
     }
 
     /// <summary>Sets the level's flag count and lays out the flag meter.</summary>

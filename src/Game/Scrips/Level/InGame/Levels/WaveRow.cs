@@ -26,4 +26,7 @@ public sealed record WaveRow
 
     /// <summary>The final wave: after it the waves stop and the win countdown runs.</summary>
     public bool IsFinalWave { get; init; }
+
+    /// <summary>The jar maze's last wave: the floor ends once its zombies are gone, not by the win countdown.</summary>
+    public bool IsJarMazeFinalWave { get; init; }
 }

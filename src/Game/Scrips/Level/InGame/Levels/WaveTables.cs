@@ -7,11 +7,21 @@ public static class WaveTables
 
     public static IReadOnlyList<LevelWaveScript> All => tables;
 
-    /// <summary>Adds a table, replacing an earlier one for the same level.</summary>
-    public static void Register(LevelWaveScript script)
+    /// <summary>
+    /// Adds a table, replacing an earlier one for the same level. A table that cannot play to its end is
+    /// refused with its faults in the log, so the level is not offered rather than stalling mid-play.
+    /// </summary>
+    public static bool Register(LevelWaveScript script)
     {
+        var problems = WaveTableCheck.Problems(script);
+        if (problems.Count > 0)
+        {
+            Log.Error($"Wave table of {script.Describe()} refused: {string.Join("; ", problems)}");
+            return false;
+        }
         tables.RemoveAll(t => t.IsFor(script.Mode, script.Level, script.MiniGame, script.Puzzle));
         tables.Add(script);
+        return true;
     }
 
     /// <summary>Withdraws a table; the level then has no waves until another is registered.</summary>

@@ -1,5 +1,8 @@
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.PromptType;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
@@ -15,274 +18,58 @@ public static class AD1_1
         Rows =
         [
             // Wave 1
-            new()
-            {
-                Prompts = [PromptType.PromptDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Prompt(PromptDetailPrompt).Meter(Move_010_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie)),
             // Wave 2
-            new()
-            {
-                Prompts = [PromptType.ShortcutKeyDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Prompt(ShortcutKeyDetailPrompt).Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie)),
             // Wave 3
-            new()
-            {
-                Prompts = [PromptType.HpShowDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Prompt(HpShowDetailPrompt).Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChomperZombie),
+                At(Easy).Spawn(Z.ChomperZombie).Weigh(1, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).Spawn(Z.ChomperZombie).Weigh(2, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.ChomperZombie).Weigh(3, Z.NormalZombie, Z.ChomperZombie)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.ChomperZombie),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(6, Z.NormalZombie, Z.ChomperZombie)),
             // Wave 5
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChomperZombie).Weigh(3, Z.NormalZombie, Z.ChomperZombie),
+                At(Easy).Spawn(Z.ChomperZombie).Weigh(4, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(6, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(8, Z.NormalZombie, Z.ChomperZombie),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie).Weigh(11, Z.NormalZombie, Z.ChomperZombie)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(4, Z.NormalZombie, Z.ChomperZombie),
+                At(Easy).Weigh(7, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).Weigh(9, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult).Weigh(11, Z.NormalZombie, Z.ChomperZombie),
+                At(VeryDiffcult).Weigh(12, Z.NormalZombie, Z.ChomperZombie)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new() { MaxWeight = 7, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new() { MaxWeight = 9, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new() { MaxWeight = 12, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                ],
-                FlagSteps = [Move_020_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_020_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(4, Z.NormalZombie, Z.ChomperZombie),
+                At(Easy).Weigh(7, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).Weigh(9, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult).Weigh(11, Z.NormalZombie, Z.ChomperZombie),
+                At(VeryDiffcult).Weigh(12, Z.NormalZombie, Z.ChomperZombie)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 14, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 17, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.ChomperZombie),
+                At(Easy).EveryLane(Z.NormalZombie).Weigh(8, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).EveryLane(Z.NormalZombie).Weigh(11, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult).EveryLane(Z.NormalZombie).Weigh(14, Z.NormalZombie, Z.ChomperZombie),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Weigh(17, Z.NormalZombie, Z.ChomperZombie)),
         ],
     };
 }

@@ -1,11 +1,24 @@
+using static Game.BoardEventKind;
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
 /// <summary>The waves of adventure level 1-11: sixteen waves under two flags.</summary>
 public static class AD1_11
 {
+    private static readonly ZombieType[] Wave2Kinds = [Z.DeadwoodZombie, Z.NormalZombie, Z.WitheredZombie];
+    private static readonly ZombieType[] Wave3Kinds = [Z.PoleVaultingZombie, Z.NormalZombie, Z.WitheredZombie];
+    private static readonly ZombieType[] Wave4Kinds = [Z.NormalZombie, Z.WitheredZombie, Z.StoneZombie];
+    private static readonly ZombieType[] Wave5Kinds = [Z.PeaShooterZombie, Z.StoneZombie, Z.VenomerZombie, Z.NormalZombie, Z.WitheredZombie];
+    private static readonly ZombieType[] Wave6Kinds = [Z.PoleVaultingZombie, Z.VenomerZombie, Z.AloeGunnerZombie, Z.PeaShooterZombie, Z.WitheredZombie];
+    private static readonly ZombieType[] Wave7Kinds = [Z.NormalZombie, Z.PoleVaultingZombie, Z.PeaShooterZombie, Z.WitheredZombie, Z.VenomerZombie, Z.StoneZombie, Z.PeaShooterZombie, Z.DeadwoodZombie, Z.ShieldBearer];
+    private static readonly ZombieType[] Wave9Kinds = [Z.NormalZombie, Z.StoneZombie, Z.PoleVaultingZombie, Z.WitheredZombie, Z.VenomerZombie, Z.DeadwoodZombie, Z.PeaShooterZombie, Z.VenomerZombie, Z.ShieldBearer];
+    private static readonly ZombieType[] Wave11Kinds = [Z.NormalZombie, Z.StoneZombie, Z.PeaShooterZombie, Z.WitheredZombie, Z.VenomerZombie, Z.StoneZombie, Z.PeaShooterZombie, Z.DeadwoodZombie, Z.ShieldBearer];
+    private static readonly ZombieType[] Wave12Kinds = [Z.NormalZombie, Z.PoleVaultingZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.VenomerZombie, Z.StoneZombie, Z.PeaShooterZombie, Z.DeadwoodZombie, Z.ShieldBearer];
+
     public static LevelWaveScript Script { get; } = new()
     {
         Mode = GameMode.Adventure,
@@ -15,1190 +28,104 @@ public static class AD1_11
         Rows =
         [
             // Wave 1
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.AloeGunnerZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_002_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Meter(Move_002_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.AloeGunnerZombie),
+                At(Normal).Spawn(Z.AloeGunnerZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.AloeGunnerZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 2
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.DeadwoodZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.DeadwoodZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_003_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_003_Once).WaitCount(0).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.DeadwoodZombie),
+                At(Normal).Spawn(Z.DeadwoodZombie).Weigh(1, Wave2Kinds),
+                At(Difficult).Spawn(Z.DeadwoodZombie).Weigh(2, Wave2Kinds),
+                At(VeryDiffcult).Spawn(Z.DeadwoodZombie).Weigh(3, Wave2Kinds)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.NormalZombie, ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.WitheredZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.WitheredZombie).Spawn(Z.NormalZombie).Weigh(1, Wave3Kinds),
+                At(Normal).Spawn(Z.WitheredZombie).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(2, Wave3Kinds),
+                At(Difficult).Spawn(Z.WitheredZombie).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(3, Wave3Kinds),
+                At(VeryDiffcult).Spawn(Z.WitheredZombie).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.NormalZombie).Weigh(3, Wave3Kinds)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4.2f,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.WitheredZombie, Count = 4 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.WitheredZombie).Spawn(Z.StoneZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.WitheredZombie).Spawn(Z.StoneZombie).Spawn(Z.NormalZombie).Weigh(1, Wave4Kinds),
+                At(Normal).Spawn(Z.WitheredZombie).Spawn(Z.StoneZombie, 3).Spawn(Z.NormalZombie, 2).Weigh(3, Wave4Kinds),
+                At(Difficult).Spawn(Z.WitheredZombie).Spawn(Z.StoneZombie, 3).Spawn(Z.NormalZombie, 3).Weigh(4.2, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.WitheredZombie, 4).Spawn(Z.StoneZombie, 3).Spawn(Z.NormalZombie, 4).Weigh(5, Wave4Kinds)),
             // Wave 5
-            new()
-            {
-                BoardEvents = [new(BoardEventKind.CorrodeRain)],
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 8,
-                            ZombieTypes =
-                            [
-                                ZombieType.PeaShooterZombie, ZombieType.StoneZombie, ZombieType.VenomerZombie, ZombieType.NormalZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Board(CorrodeRain).Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.PoleVaultingZombie).Spawn(Z.PeaShooterZombie).Spawn(Z.ShieldBearer),
+                At(Easy).Spawn(Z.PoleVaultingZombie).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.ShieldBearer),
+                At(Normal).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.PeaShooterZombie, 3).Spawn(Z.ShieldBearer).Weigh(3, Wave5Kinds),
+                At(Difficult).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.PeaShooterZombie, 3).Spawn(Z.ShieldBearer, 2).Weigh(5, Wave5Kinds),
+                At(VeryDiffcult).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.PeaShooterZombie, 3).Spawn(Z.ShieldBearer, 2).Weigh(8, Wave5Kinds)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 6 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.PoleVaultingZombie, ZombieType.VenomerZombie, ZombieType.AloeGunnerZombie, ZombieType.PeaShooterZombie,
-                                ZombieType.WitheredZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ShieldBearer).Spawn(Z.NormalZombie).Spawn(Z.AloeGunnerZombie),
+                At(Easy).Spawn(Z.ShieldBearer).Spawn(Z.PoleVaultingZombie).Spawn(Z.NormalZombie).Spawn(Z.AloeGunnerZombie).Weigh(2, Wave6Kinds),
+                At(Normal).Spawn(Z.ShieldBearer).Spawn(Z.PoleVaultingZombie, 3).Spawn(Z.NormalZombie).Spawn(Z.AloeGunnerZombie).Weigh(5, Wave6Kinds),
+                At(Difficult).Spawn(Z.ShieldBearer, 2).Spawn(Z.PoleVaultingZombie, 3).Spawn(Z.NormalZombie).Spawn(Z.AloeGunnerZombie, 3).Weigh(7, Wave6Kinds),
+                At(VeryDiffcult).Spawn(Z.ShieldBearer, 2).Spawn(Z.PoleVaultingZombie, 3).Spawn(Z.NormalZombie, 6).Spawn(Z.AloeGunnerZombie, 3).Weigh(9, Wave6Kinds)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_005_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave7Kinds),
+                At(Easy).Weigh(9, Wave7Kinds),
+                At(Normal).Weigh(14, Wave7Kinds),
+                At(Difficult).Weigh(19, Wave7Kinds),
+                At(VeryDiffcult).Weigh(27, Wave7Kinds)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 13,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.StoneZombie, Count = 3 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 2 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 2 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_To_50],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_To_50).WaitCount(0).Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Spawn(Z.StoneZombie).Spawn(Z.ShieldBearer).Spawn(Z.AloeGunnerZombie).Weigh(6, Wave9Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Spawn(Z.StoneZombie, 3).Spawn(Z.ShieldBearer).Spawn(Z.AloeGunnerZombie, 2).Weigh(9, Wave9Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Spawn(Z.StoneZombie, 3).Spawn(Z.ShieldBearer).Spawn(Z.AloeGunnerZombie, 2).Spawn(Z.VenomerZombie, 2).Spawn(Z.DeadwoodZombie, 2).Weigh(13, Wave9Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Spawn(Z.StoneZombie, 3).Spawn(Z.ShieldBearer, 2).Spawn(Z.AloeGunnerZombie, 2).Spawn(Z.WitheredZombie, 2).Spawn(Z.VenomerZombie, 2).Spawn(Z.DeadwoodZombie, 2).Weigh(19, Wave9Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Spawn(Z.StoneZombie, 3).Spawn(Z.ShieldBearer, 2).Spawn(Z.AloeGunnerZombie, 2).Spawn(Z.WitheredZombie, 2).Spawn(Z.VenomerZombie, 2).Spawn(Z.DeadwoodZombie, 2).Weigh(27, Wave9Kinds)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_005_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave7Kinds),
+                At(Easy).Weigh(10, Wave7Kinds),
+                At(Normal).Weigh(15, Wave7Kinds),
+                At(Difficult).Weigh(20, Wave7Kinds),
+                At(VeryDiffcult).Weigh(27, Wave7Kinds)),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave11Kinds),
+                At(Easy).Weigh(10, Wave11Kinds),
+                At(Normal).Weigh(15, Wave11Kinds),
+                At(Difficult).Weigh(20, Wave11Kinds),
+                At(VeryDiffcult).Weigh(27, Wave11Kinds)),
             // Wave 12
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(6, Wave12Kinds),
+                At(Easy).Weigh(10, Wave12Kinds),
+                At(Normal).Weigh(15, Wave12Kinds),
+                At(Difficult).Weigh(20, Wave12Kinds),
+                At(VeryDiffcult).Weigh(27, Wave12Kinds)),
             // Wave 13
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Weigh(6, Wave12Kinds),
+                At(Easy).Weigh(10, Wave12Kinds),
+                At(Normal).Weigh(15, Wave12Kinds),
+                At(Difficult).Weigh(20, Wave12Kinds),
+                At(VeryDiffcult).Weigh(27, Wave12Kinds)),
             // Wave 14
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PoleVaultingZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.StoneZombie, ZombieType.PeaShooterZombie, ZombieType.DeadwoodZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave12Kinds),
+                At(Easy).Weigh(10, Wave12Kinds),
+                At(Normal).Weigh(15, Wave12Kinds),
+                At(Difficult).Weigh(20, Wave12Kinds),
+                At(VeryDiffcult).Weigh(27, Wave12Kinds)),
             // Wave 15
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 16
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.StoneZombie, Count = 2 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 1 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.StoneZombie, Count = 2 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 13,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.StoneZombie, Count = 2 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ShieldBearer, Count = 2 },
-                            new() { Type = ZombieType.WitheredZombie, Count = 3 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.StoneZombie, Count = 2 },
-                            new() { Type = ZombieType.AloeGunnerZombie, Count = 1 },
-                            new() { Type = ZombieType.DeadwoodZombie, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.StoneZombie, ZombieType.PoleVaultingZombie, ZombieType.WitheredZombie,
-                                ZombieType.VenomerZombie, ZombieType.DeadwoodZombie, ZombieType.PeaShooterZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Spawn(Z.ShieldBearer).Spawn(Z.WitheredZombie, 3).Spawn(Z.PeaShooterZombie).Spawn(Z.VenomerZombie).Weigh(6, Wave9Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Spawn(Z.ShieldBearer).Spawn(Z.WitheredZombie, 3).Spawn(Z.PeaShooterZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.StoneZombie, 2).Spawn(Z.AloeGunnerZombie).Weigh(9, Wave9Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Spawn(Z.ShieldBearer).Spawn(Z.WitheredZombie, 3).Spawn(Z.PeaShooterZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.StoneZombie, 2).Spawn(Z.AloeGunnerZombie).Spawn(Z.DeadwoodZombie, 2).Weigh(13, Wave9Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Spawn(Z.ShieldBearer, 2).Spawn(Z.WitheredZombie, 3).Spawn(Z.PeaShooterZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.StoneZombie, 2).Spawn(Z.AloeGunnerZombie).Spawn(Z.DeadwoodZombie, 2).Spawn(Z.PoleVaultingZombie, 2).Weigh(19, Wave9Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Spawn(Z.ShieldBearer, 2).Spawn(Z.WitheredZombie, 3).Spawn(Z.PeaShooterZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.StoneZombie, 2).Spawn(Z.AloeGunnerZombie).Spawn(Z.DeadwoodZombie, 2).Spawn(Z.PoleVaultingZombie, 2).Weigh(27, Wave9Kinds)),
         ],
     };
 }

@@ -1,19 +1,23 @@
+using static Game.BoardEventKind;
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
 /// <summary>The waves of adventure level 1-12: seventeen waves under two flags, the last one bringing the desert plague.</summary>
 public static class AD1_12
 {
-    // Waves 10 to 14 and 16 draw from the same sixteen kinds.
-    private static readonly ZombieType[] WaveTenKinds =
-    [
-        ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-        ZombieType.StoneZombie, ZombieType.DeadwoodZombie, ZombieType.ScreenDoorZombie, ZombieType.ShieldBearer,
-        ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie, ZombieType.QianJun,
-        ZombieType.NutZombie, ZombieType.ChomperZombie, ZombieType.WangMa, ZombieType.PoleVaultingZombie,
-    ];
+    private static readonly ZombieType[] Wave1Kinds = [Z.NormalZombie, Z.PeaShooterZombie, Z.HerbicideZombie, Z.ChomperZombie];
+    private static readonly ZombieType[] Wave2Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.ChomperZombie];
+    private static readonly ZombieType[] Wave3Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.StoneZombie, Z.DeadwoodZombie, Z.ChomperZombie, Z.NutZombie];
+    private static readonly ZombieType[] Wave4Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.StoneZombie, Z.DeadwoodZombie, Z.PoleVaultingZombie, Z.ChomperZombie, Z.ChargerZombie, Z.NutZombie];
+    private static readonly ZombieType[] Wave5Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.StoneZombie, Z.DeadwoodZombie, Z.PoleVaultingZombie, Z.ChomperZombie, Z.ChargerZombie, Z.NutZombie, Z.ScreenDoorZombie];
+    private static readonly ZombieType[] Wave6Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.VenomerZombie, Z.ShieldBearer, Z.PoleVaultingZombie, Z.QianJun, Z.ChargerZombie, Z.NutZombie];
+    private static readonly ZombieType[] Wave7Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.VenomerZombie, Z.ShieldBearer, Z.HerbicideZombie, Z.PeaShooterZombie, Z.ChargerZombie, Z.QianJun, Z.ScreenDoorZombie];
+    private static readonly ZombieType[] Wave9Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.VenomerZombie, Z.ShieldBearer, Z.HerbicideZombie, Z.PeaShooterZombie, Z.ChargerZombie, Z.QianJun];
+    private static readonly ZombieType[] Wave10Kinds = [Z.NormalZombie, Z.AloeGunnerZombie, Z.WitheredZombie, Z.VenomerZombie, Z.StoneZombie, Z.DeadwoodZombie, Z.ScreenDoorZombie, Z.ShieldBearer, Z.HerbicideZombie, Z.PeaShooterZombie, Z.ChargerZombie, Z.QianJun, Z.NutZombie, Z.ChomperZombie, Z.WangMa, Z.PoleVaultingZombie];
 
     public static LevelWaveScript Script { get; } = new()
     {
@@ -24,709 +28,105 @@ public static class AD1_12
         Rows =
         [
             // Wave 1
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy, Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_002_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Meter(Move_002_Once).WaitTime(25).Spawns(
+                At(VeryEasy).Weigh(2, Wave1Kinds),
+                At(Easy, Normal).Weigh(3, Wave1Kinds),
+                At(Difficult, VeryDiffcult).Weigh(5, Wave1Kinds)),
             // Wave 2
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy, Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_003_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_003_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(2, Wave2Kinds),
+                At(Easy, Normal).Weigh(3, Wave2Kinds),
+                At(Difficult, VeryDiffcult).Weigh(5, Wave2Kinds)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.ChomperZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(3, Wave3Kinds),
+                At(Easy).Weigh(4, Wave3Kinds),
+                At(Normal).Weigh(5, Wave3Kinds),
+                At(Difficult).Weigh(6, Wave3Kinds),
+                At(VeryDiffcult).Weigh(7, Wave3Kinds)),
             // Wave 4
-            new()
-            {
-                BoardEvents = [new(BoardEventKind.CorrodeRain)],
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 25,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Board(CorrodeRain).Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(5, Wave4Kinds),
+                At(Easy).Weigh(10, Wave4Kinds),
+                At(Normal).Weigh(15, Wave4Kinds),
+                At(Difficult).Weigh(20, Wave4Kinds),
+                At(VeryDiffcult).Weigh(25, Wave4Kinds)),
             // Wave 5
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 25,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 30,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.StoneZombie,
-                                ZombieType.DeadwoodZombie, ZombieType.PoleVaultingZombie, ZombieType.ChomperZombie, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(10, Wave5Kinds),
+                At(Easy).Weigh(15, Wave5Kinds),
+                At(Normal).Weigh(20, Wave5Kinds),
+                At(Difficult).Weigh(25, Wave5Kinds),
+                At(VeryDiffcult).Weigh(30, Wave5Kinds)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 25,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 30,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.PoleVaultingZombie, ZombieType.QianJun, ZombieType.ChargerZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_005_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(10, Wave6Kinds),
+                At(Easy).Weigh(15, Wave6Kinds),
+                At(Normal).Weigh(20, Wave6Kinds),
+                At(Difficult).Weigh(25, Wave6Kinds),
+                At(VeryDiffcult).Weigh(30, Wave6Kinds)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 10,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 15,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 25,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 30,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_005_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(10, Wave7Kinds),
+                At(Easy).Weigh(15, Wave7Kinds),
+                At(Normal).Weigh(20, Wave7Kinds),
+                At(Difficult).Weigh(25, Wave7Kinds),
+                At(VeryDiffcult).Weigh(30, Wave7Kinds)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 20,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 30,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 40,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 50,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 55,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.AloeGunnerZombie, ZombieType.WitheredZombie, ZombieType.VenomerZombie,
-                                ZombieType.ShieldBearer, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ChargerZombie,
-                                ZombieType.QianJun,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_To_50],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_To_50).WaitCount(0).Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Weigh(20, Wave9Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Weigh(30, Wave9Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Weigh(40, Wave9Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Weigh(50, Wave9Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Weigh(55, Wave9Kinds)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Weighted = new() { MaxWeight = 10, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Easy], Weighted = new() { MaxWeight = 15, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Normal], Weighted = new() { MaxWeight = 20, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Difficult], Weighted = new() { MaxWeight = 25, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [VeryDiffcult], Weighted = new() { MaxWeight = 30, ZombieTypes = WaveTenKinds } },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_005_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(10, Wave10Kinds),
+                At(Easy).Weigh(15, Wave10Kinds),
+                At(Normal).Weigh(20, Wave10Kinds),
+                At(Difficult).Weigh(25, Wave10Kinds),
+                At(VeryDiffcult).Weigh(30, Wave10Kinds)),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Weighted = new() { MaxWeight = 10, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Easy], Weighted = new() { MaxWeight = 15, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Normal], Weighted = new() { MaxWeight = 20, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Difficult], Weighted = new() { MaxWeight = 25, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [VeryDiffcult], Weighted = new() { MaxWeight = 30, ZombieTypes = WaveTenKinds } },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(10, Wave10Kinds),
+                At(Easy).Weigh(15, Wave10Kinds),
+                At(Normal).Weigh(20, Wave10Kinds),
+                At(Difficult).Weigh(25, Wave10Kinds),
+                At(VeryDiffcult).Weigh(30, Wave10Kinds)),
             // Wave 12
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Weighted = new() { MaxWeight = 10, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Easy], Weighted = new() { MaxWeight = 15, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Normal], Weighted = new() { MaxWeight = 20, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Difficult], Weighted = new() { MaxWeight = 25, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [VeryDiffcult], Weighted = new() { MaxWeight = 30, ZombieTypes = WaveTenKinds } },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Weigh(10, Wave10Kinds),
+                At(Easy).Weigh(15, Wave10Kinds),
+                At(Normal).Weigh(20, Wave10Kinds),
+                At(Difficult).Weigh(25, Wave10Kinds),
+                At(VeryDiffcult).Weigh(30, Wave10Kinds)),
             // Wave 13
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Weighted = new() { MaxWeight = 10, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Easy], Weighted = new() { MaxWeight = 15, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Normal], Weighted = new() { MaxWeight = 20, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Difficult], Weighted = new() { MaxWeight = 25, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [VeryDiffcult], Weighted = new() { MaxWeight = 30, ZombieTypes = WaveTenKinds } },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Weigh(10, Wave10Kinds),
+                At(Easy).Weigh(15, Wave10Kinds),
+                At(Normal).Weigh(20, Wave10Kinds),
+                At(Difficult).Weigh(25, Wave10Kinds),
+                At(VeryDiffcult).Weigh(30, Wave10Kinds)),
             // Wave 14
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Weighted = new() { MaxWeight = 10, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Easy], Weighted = new() { MaxWeight = 15, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Normal], Weighted = new() { MaxWeight = 20, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [Difficult], Weighted = new() { MaxWeight = 25, ZombieTypes = WaveTenKinds } },
-                    new() { Difficulties = [VeryDiffcult], Weighted = new() { MaxWeight = 30, ZombieTypes = WaveTenKinds } },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(10, Wave10Kinds),
+                At(Easy).Weigh(15, Wave10Kinds),
+                At(Normal).Weigh(20, Wave10Kinds),
+                At(Difficult).Weigh(25, Wave10Kinds),
+                At(VeryDiffcult).Weigh(30, Wave10Kinds)),
             // Wave 15
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 16
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 30, ZombieTypes = WaveTenKinds },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 40, ZombieTypes = WaveTenKinds },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 50, ZombieTypes = WaveTenKinds },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 55, ZombieTypes = WaveTenKinds },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 60, ZombieTypes = WaveTenKinds },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(FinallyWave, Move_To_100).WaitCount(0).Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Weigh(30, Wave10Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Weigh(40, Wave10Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Weigh(50, Wave10Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Weigh(55, Wave10Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Weigh(60, Wave10Kinds)),
             // Wave 17
-            new()
-            {
-                TextTip = new("“你真的认为你赢了吗?”"),
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                ScriptedStep = WaveScriptedStep.DesertPlagueEpilogue,
-            },
+            Wave().Tip("“你真的认为你赢了吗?”").Scripted(WaveScriptedStep.DesertPlagueEpilogue).Spawns(AtAll()),
         ],
     };
 }

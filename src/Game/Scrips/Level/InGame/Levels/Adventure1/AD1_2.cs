@@ -1,5 +1,8 @@
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.PromptType;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
@@ -15,429 +18,72 @@ public static class AD1_2
         Rows =
         [
             // Wave 1
-            new()
-            {
-                Prompts = [PromptType.TechDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Prompt(TechDetailPrompt).Meter(Move_005_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 2
-            new()
-            {
-                Prompts = [PromptType.ShopDetailPrompt, PromptType.GloveDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy, Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Prompt(ShopDetailPrompt).Prompt(GloveDetailPrompt).Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Spawn(Z.NormalZombie),
+                At(Easy, Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.PeaShooterZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.PeaShooterZombie).Weigh(3, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(6, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 5
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.PeaShooterZombie).Weigh(3, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(6, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(8, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(11, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 6, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.PeaShooterZombie).Weigh(3, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(6, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(8, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(11, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.PeaShooterZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Spawn(Z.PeaShooterZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Weigh(5, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(8, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(11, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(13, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 6 }],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(2),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(2).Spawns(
+                At(VeryEasy).Spawn(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Easy).Spawn(Z.NormalZombie).Weigh(5, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.NormalZombie, 2).Weigh(8, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.NormalZombie, 4).Weigh(11, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.NormalZombie, 6).Weigh(13, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 5, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new() { MaxWeight = 8, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 11, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new() { MaxWeight = 13, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [Move_020_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_020_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Spawn(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Easy).Spawn(Z.NormalZombie).Weigh(5, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie).Weigh(8, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(11, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie).Spawn(Z.NormalZombie, 2).Weigh(13, Z.NormalZombie, Z.PeaShooterZombie)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 10, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 16, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 19, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new() { MaxWeight = 21, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Easy).EveryLane(Z.NormalZombie).Weigh(10, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).EveryLane(Z.NormalZombie).Weigh(16, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).EveryLane(Z.NormalZombie).Weigh(19, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Weigh(21, Z.NormalZombie, Z.PeaShooterZombie)),
         ],
     };
 }

@@ -1,11 +1,16 @@
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.PromptType;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
 /// <summary>The waves of adventure level 1-3: eleven waves under one flag.</summary>
 public static class AD1_3
 {
+    private static readonly ZombieType[] Wave4Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.ChomperZombie];
+
     public static LevelWaveScript Script { get; } = new()
     {
         Mode = GameMode.Adventure,
@@ -15,664 +20,75 @@ public static class AD1_3
         Rows =
         [
             // Wave 1
-            new()
-            {
-                Prompts = [PromptType.VenomDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Prompt(VenomDetailPrompt).Meter(Move_005_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.ChomperZombie),
+                At(VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.ChomperZombie, Z.HerbicideZombie)),
             // Wave 2
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.ChomperZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(3, Z.NormalZombie, Z.ChomperZombie, Z.HerbicideZombie)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.HerbicideZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.HerbicideZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.HerbicideZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.HerbicideZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.HerbicideZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.HerbicideZombie),
+                At(Easy).Spawn(Z.HerbicideZombie).Weigh(1, Z.NormalZombie, Z.HerbicideZombie),
+                At(Normal).Spawn(Z.HerbicideZombie, 2).Weigh(2, Z.NormalZombie, Z.HerbicideZombie),
+                At(Difficult).Spawn(Z.HerbicideZombie, 2).Weigh(3, Z.NormalZombie, Z.HerbicideZombie),
+                At(VeryDiffcult).Spawn(Z.HerbicideZombie, 3).Weigh(3, Z.NormalZombie, Z.HerbicideZombie)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(1, Wave4Kinds),
+                At(Normal).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Difficult).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie, 2).Weigh(4, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 4).Weigh(6, Wave4Kinds)),
             // Wave 5
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChomperZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(1, Wave4Kinds),
+                At(Normal).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Difficult).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie, 2).Weigh(4, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 4).Weigh(6, Wave4Kinds)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 8,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 16,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Normal).Spawn(Z.ChomperZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(4, Wave4Kinds),
+                At(Difficult).Spawn(Z.ChomperZombie, 2).Spawn(Z.HerbicideZombie, 4).Spawn(Z.NormalZombie, 2).Weigh(8, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie, 2).Spawn(Z.HerbicideZombie, 4).Spawn(Z.NormalZombie, 4).Weigh(16, Wave4Kinds)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Weigh(6, Wave4Kinds),
+                At(Easy).Weigh(9, Wave4Kinds),
+                At(Normal).Weigh(14, Wave4Kinds),
+                At(Difficult).Weigh(19, Wave4Kinds),
+                At(VeryDiffcult).Weigh(27, Wave4Kinds)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(2),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(2).Spawns(
+                At(VeryEasy).Weigh(6, Wave4Kinds),
+                At(Easy).Weigh(9, Wave4Kinds),
+                At(Normal).Weigh(14, Wave4Kinds),
+                At(Difficult).Weigh(19, Wave4Kinds),
+                At(VeryDiffcult).Weigh(27, Wave4Kinds)),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_020_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_020_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave4Kinds),
+                At(Easy).Weigh(9, Wave4Kinds),
+                At(Normal).Weigh(14, Wave4Kinds),
+                At(Difficult).Weigh(19, Wave4Kinds),
+                At(VeryDiffcult).Weigh(27, Wave4Kinds)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 8,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 13,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 18,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 23.5f,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 29.8f,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Weigh(8, Wave4Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Weigh(13, Wave4Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Weigh(18, Wave4Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Weigh(23.5, Wave4Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Weigh(29.8, Wave4Kinds)),
         ],
     };
 }

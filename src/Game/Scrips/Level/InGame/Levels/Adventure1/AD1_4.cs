@@ -1,11 +1,18 @@
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.PromptType;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
 /// <summary>The waves of adventure level 1-4: eleven waves under one flag.</summary>
 public static class AD1_4
 {
+    private static readonly ZombieType[] Wave4Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.PeaShooterZombie];
+    private static readonly ZombieType[] Wave4NutKinds = [Z.NormalZombie, Z.HerbicideZombie, Z.PeaShooterZombie, Z.NutZombie];
+    private static readonly ZombieType[] Wave5Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.NutZombie, Z.PeaShooterZombie];
+
     public static LevelWaveScript Script { get; } = new()
     {
         Mode = GameMode.Adventure,
@@ -15,669 +22,75 @@ public static class AD1_4
         Rows =
         [
             // Wave 1
-            new()
-            {
-                Prompts = [PromptType.ZombieArmorDetailPrompt],
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Prompt(ZombieArmorDetailPrompt).Meter(Move_005_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.NutZombie, Z.HerbicideZombie)),
             // Wave 2
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(3, Z.NormalZombie, Z.PeaShooterZombie, Z.HerbicideZombie)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 3 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.NutZombie),
+                At(Easy).Spawn(Z.NutZombie).Weigh(1, Z.NormalZombie, Z.HerbicideZombie),
+                At(Normal).Spawn(Z.NutZombie, 2).Weigh(2, Z.NormalZombie, Z.HerbicideZombie),
+                At(Difficult).Spawn(Z.NutZombie, 2).Weigh(3, Z.NormalZombie, Z.HerbicideZombie),
+                At(VeryDiffcult).Spawn(Z.NutZombie, 3).Weigh(3, Z.NormalZombie, Z.HerbicideZombie)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NutZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.NutZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.NutZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(1, Wave4Kinds),
+                At(Normal).Spawn(Z.NutZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Difficult).Spawn(Z.NutZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie, 2).Weigh(4, Wave4NutKinds),
+                At(VeryDiffcult).Spawn(Z.NutZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 4).Weigh(6, Wave4NutKinds)),
             // Wave 5
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 3 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NutZombie, Count = 3 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.NutZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.NutZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(1, Wave4Kinds),
+                At(Normal).Spawn(Z.NutZombie, 2).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Difficult).Spawn(Z.NutZombie, 3).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie).Weigh(4, Wave5Kinds),
+                At(VeryDiffcult).Spawn(Z.NutZombie, 3).Spawn(Z.HerbicideZombie, 4).Spawn(Z.NormalZombie, 2).Weigh(6, Wave5Kinds)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 8,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 16,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.PeaShooterZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Normal).Spawn(Z.PeaShooterZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(4, Wave4Kinds),
+                At(Difficult).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.HerbicideZombie, 4).Spawn(Z.NormalZombie, 2).Weigh(8, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.HerbicideZombie, 4).Spawn(Z.NormalZombie, 4).Weigh(16, Wave4Kinds)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Weigh(6, Wave4NutKinds),
+                At(Easy).Weigh(9, Wave4NutKinds),
+                At(Normal).Weigh(14, Wave4NutKinds),
+                At(Difficult).Weigh(19, Wave4NutKinds),
+                At(VeryDiffcult).Weigh(27, Wave4NutKinds)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(2),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(2).Spawns(
+                At(VeryEasy).Weigh(6, Wave4NutKinds),
+                At(Easy).Weigh(9, Wave4NutKinds),
+                At(Normal).Weigh(14, Wave4NutKinds),
+                At(Difficult).Weigh(19, Wave4NutKinds),
+                At(VeryDiffcult).Weigh(27, Wave4NutKinds)),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_020_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_020_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave4NutKinds),
+                At(Easy).Weigh(9, Wave4NutKinds),
+                At(Normal).Weigh(14, Wave4NutKinds),
+                At(Difficult).Weigh(19, Wave4NutKinds),
+                At(VeryDiffcult).Weigh(27, Wave4NutKinds)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 8,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 13,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 18,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 23,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 28,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.NutZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Weigh(8, Wave5Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Weigh(13, Wave5Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Weigh(18, Wave5Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Weigh(23, Wave5Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Weigh(28, Wave5Kinds)),
         ],
     };
 }

@@ -1,11 +1,18 @@
+using static Game.BoardEventKind;
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.PromptType;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
 /// <summary>The waves of adventure level 1-5: eleven waves under one flag.</summary>
 public static class AD1_5
 {
+    private static readonly ZombieType[] Wave4Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.ScreenDoorZombie, Z.PeaShooterZombie];
+    private static readonly ZombieType[] Wave6Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.PeaShooterZombie, Z.ScreenDoorZombie];
+
     public static LevelWaveScript Script { get; } = new()
     {
         Mode = GameMode.Adventure,
@@ -15,705 +22,75 @@ public static class AD1_5
         Rows =
         [
             // Wave 1
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.NutZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Meter(Move_005_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie),
+                At(VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.NutZombie, Z.HerbicideZombie)),
             // Wave 2
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.PeaShooterZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.PeaShooterZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.PeaShooterZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(3, Z.NormalZombie, Z.PeaShooterZombie, Z.HerbicideZombie)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy], Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 2 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ScreenDoorZombie, Count = 3 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ScreenDoorZombie),
+                At(Easy).Spawn(Z.ScreenDoorZombie).Weigh(1, Z.NormalZombie, Z.HerbicideZombie),
+                At(Normal).Spawn(Z.ScreenDoorZombie, 2).Weigh(2, Z.NormalZombie, Z.HerbicideZombie),
+                At(Difficult).Spawn(Z.ScreenDoorZombie, 2).Weigh(3, Z.NormalZombie, Z.HerbicideZombie, Z.ScreenDoorZombie),
+                At(VeryDiffcult).Spawn(Z.ScreenDoorZombie, 3).Weigh(3, Z.NormalZombie, Z.HerbicideZombie, Z.ScreenDoorZombie)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 4 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                                ZombieType.NutZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.PeaShooterZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.ScreenDoorZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(2, Wave4Kinds),
+                At(Difficult).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie).Weigh(4, Z.NormalZombie, Z.HerbicideZombie, Z.ScreenDoorZombie, Z.PeaShooterZombie, Z.NutZombie),
+                At(VeryDiffcult).Spawn(Z.PeaShooterZombie, 2).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 4).Weigh(6, Z.NormalZombie, Z.HerbicideZombie, Z.ScreenDoorZombie, Z.PeaShooterZombie, Z.NutZombie)),
             // Wave 5
-            new()
-            {
-                Prompts = [PromptType.CorrodeRainDetailPrompt],
-                BoardEvents = [new(BoardEventKind.CorrodeRain)],
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ScreenDoorZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ScreenDoorZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ScreenDoorZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ScreenDoorZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ScreenDoorZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 4 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Prompt(CorrodeRainDetailPrompt).Board(CorrodeRain).Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ScreenDoorZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.ScreenDoorZombie).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.HerbicideZombie, Z.PeaShooterZombie),
+                At(Normal).Spawn(Z.ScreenDoorZombie, 2).Spawn(Z.HerbicideZombie).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.HerbicideZombie, Z.PeaShooterZombie),
+                At(Difficult).Spawn(Z.ScreenDoorZombie, 2).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie).Weigh(4, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.ScreenDoorZombie, 2).Spawn(Z.HerbicideZombie, 4).Spawn(Z.NormalZombie, 2).Weigh(6, Wave4Kinds)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 4 }],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 5 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 5 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 5 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 8,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChargerZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 5 },
-                            new() { Type = ZombieType.PeaShooterZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 16,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.ChargerZombie).Spawn(Z.NormalZombie, 4),
+                At(Easy).Spawn(Z.ChargerZombie).Spawn(Z.NormalZombie, 5).Weigh(2, Wave6Kinds),
+                At(Normal).Spawn(Z.ChargerZombie).Spawn(Z.NormalZombie, 5).Spawn(Z.PeaShooterZombie).Weigh(4, Wave6Kinds),
+                At(Difficult).Spawn(Z.ChargerZombie, 2).Spawn(Z.NormalZombie, 5).Spawn(Z.PeaShooterZombie, 2).Weigh(8, Wave6Kinds),
+                At(VeryDiffcult).Spawn(Z.ChargerZombie, 2).Spawn(Z.NormalZombie, 5).Spawn(Z.PeaShooterZombie, 2).Weigh(16, Wave6Kinds)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Weigh(6, Wave6Kinds),
+                At(Easy).Weigh(9, Wave6Kinds),
+                At(Normal).Weigh(14, Wave6Kinds),
+                At(Difficult).Weigh(19, Wave6Kinds),
+                At(VeryDiffcult).Weigh(27, Wave6Kinds)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 4,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 12,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 17,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChargerZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 25,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(2),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(2).Spawns(
+                At(VeryEasy).Spawn(Z.ChargerZombie).Weigh(4, Wave6Kinds),
+                At(Easy).Spawn(Z.ChargerZombie).Weigh(7, Wave6Kinds),
+                At(Normal).Spawn(Z.ChargerZombie).Weigh(12, Wave6Kinds),
+                At(Difficult).Spawn(Z.ChargerZombie).Weigh(17, Wave6Kinds),
+                At(VeryDiffcult).Spawn(Z.ChargerZombie).Weigh(25, Wave6Kinds)),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.PeaShooterZombie, ZombieType.ScreenDoorZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_020_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_020_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave6Kinds),
+                At(Easy).Weigh(9, Wave6Kinds),
+                At(Normal).Weigh(14, Wave6Kinds),
+                At(Difficult).Weigh(19, Wave6Kinds),
+                At(VeryDiffcult).Weigh(27, Wave6Kinds)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 12,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 17,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 22,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.ChargerZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ScreenDoorZombie, ZombieType.PeaShooterZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Spawn(Z.ChargerZombie).Weigh(7, Wave4Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Spawn(Z.ChargerZombie).Weigh(12, Wave4Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Spawn(Z.ChargerZombie).Weigh(17, Wave4Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Spawn(Z.ChargerZombie).Weigh(22, Wave4Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Spawn(Z.ChargerZombie).Weigh(27, Wave4Kinds)),
         ],
     };
 }

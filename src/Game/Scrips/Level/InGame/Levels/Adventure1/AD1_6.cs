@@ -1,11 +1,18 @@
+using static Game.BoardEventKind;
 using static Game.FlagStep;
 using static Game.NowDifficulty;
+using static Game.WaveForm;
+using Z = Game.ZombieType;
 
 namespace Game;
 
 /// <summary>The waves of adventure level 1-6: eleven waves under one flag.</summary>
 public static class AD1_6
 {
+    private static readonly ZombieType[] Wave4Kinds = [Z.NormalZombie, Z.VenomerZombie, Z.HerbicideZombie, Z.ChomperZombie];
+    private static readonly ZombieType[] Wave5Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.VenomerZombie, Z.PoleVaultingZombie, Z.ChomperZombie];
+    private static readonly ZombieType[] Wave11Kinds = [Z.NormalZombie, Z.HerbicideZombie, Z.ChomperZombie, Z.VenomerZombie, Z.PoleVaultingZombie];
+
     public static LevelWaveScript Script { get; } = new()
     {
         Mode = GameMode.Adventure,
@@ -15,722 +22,73 @@ public static class AD1_6
         Rows =
         [
             // Wave 1
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.ChomperZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult, VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.ChomperZombie, ZombieType.HerbicideZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_005_Once],
-                Wait = WaveWait.Time(25),
-            },
+            Wave().Meter(Move_005_Once).WaitTime(25).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.NormalZombie),
+                At(Normal).Spawn(Z.NormalZombie).Weigh(1, Z.NormalZombie, Z.ChomperZombie),
+                At(Difficult, VeryDiffcult).Spawn(Z.NormalZombie).Weigh(2, Z.NormalZombie, Z.ChomperZombie, Z.HerbicideZombie)),
             // Wave 2
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 2, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 3, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.ChomperZombie, Count = 1 }],
-                        Weighted = new() { MaxWeight = 4, ZombieTypes = [ZombieType.ChomperZombie, ZombieType.HerbicideZombie] },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(0).Spawns(
+                At(VeryEasy, Easy).Spawn(Z.ChomperZombie),
+                At(Normal).Spawn(Z.ChomperZombie).Weigh(2, Z.ChomperZombie, Z.HerbicideZombie),
+                At(Difficult).Spawn(Z.ChomperZombie).Weigh(3, Z.ChomperZombie, Z.HerbicideZombie),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie).Weigh(4, Z.ChomperZombie, Z.HerbicideZombie)),
             // Wave 3
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy], Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 1 }] },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new() { MaxWeight = 1, ZombieTypes = [ZombieType.NormalZombie, ZombieType.HerbicideZombie] },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 2 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 2,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed = [new() { Type = ZombieType.PoleVaultingZombie, Count = 3 }],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy, Easy).Spawn(Z.PoleVaultingZombie),
+                At(Normal).Spawn(Z.PoleVaultingZombie, 2).Weigh(1, Z.NormalZombie, Z.HerbicideZombie),
+                At(Difficult).Spawn(Z.PoleVaultingZombie, 2).Weigh(2, Z.NormalZombie, Z.HerbicideZombie, Z.ChomperZombie),
+                At(VeryDiffcult).Spawn(Z.PoleVaultingZombie, 3).Weigh(3, Z.NormalZombie, Z.HerbicideZombie, Z.ChomperZombie)),
             // Wave 4
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed = [new() { Type = ZombieType.VenomerZombie, Count = 1 }, new() { Type = ZombieType.NormalZombie, Count = 1 }],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 1 },
-                            new() { Type = ZombieType.ChomperZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.VenomerZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.VenomerZombie).Spawn(Z.NormalZombie),
+                At(Easy).Spawn(Z.VenomerZombie).Spawn(Z.NormalZombie).Spawn(Z.ChomperZombie).Weigh(1, Wave4Kinds),
+                At(Normal).Spawn(Z.VenomerZombie).Spawn(Z.NormalZombie).Spawn(Z.ChomperZombie).Weigh(3, Wave4Kinds),
+                At(Difficult).Spawn(Z.VenomerZombie, 2).Spawn(Z.NormalZombie).Spawn(Z.ChomperZombie, 3).Weigh(5, Wave4Kinds),
+                At(VeryDiffcult).Spawn(Z.VenomerZombie, 2).Spawn(Z.NormalZombie).Spawn(Z.ChomperZombie, 3).Weigh(7, Wave4Kinds)),
             // Wave 5
-            new()
-            {
-                BoardEvents = [new(BoardEventKind.CorrodeRain)],
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 5 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 5 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 3 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 5 },
-                            new() { Type = ZombieType.NormalZombie, Count = 5 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Board(CorrodeRain).Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.VenomerZombie).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.NormalZombie, 2),
+                At(Easy).Spawn(Z.VenomerZombie).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(1, Wave5Kinds),
+                At(Normal).Spawn(Z.VenomerZombie).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.NormalZombie, 5).Weigh(3, Wave5Kinds),
+                At(Difficult).Spawn(Z.VenomerZombie, 3).Spawn(Z.PoleVaultingZombie, 2).Spawn(Z.NormalZombie, 5).Weigh(5, Wave5Kinds),
+                At(VeryDiffcult).Spawn(Z.VenomerZombie, 3).Spawn(Z.PoleVaultingZombie, 5).Spawn(Z.NormalZombie, 5).Weigh(7, Wave5Kinds)),
             // Wave 6
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 1,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 3,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 5,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.ChomperZombie, Count = 2 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 4 },
-                            new() { Type = ZombieType.HerbicideZombie, Count = 2 },
-                            new() { Type = ZombieType.NormalZombie, Count = 2 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.CountZeroOrOne(),
-            },
+            Wave().Meter(Move_010_Once).WaitCount01().Spawns(
+                At(VeryEasy).Spawn(Z.VenomerZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2),
+                At(Easy).Spawn(Z.VenomerZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(1, Wave5Kinds),
+                At(Normal).Spawn(Z.ChomperZombie).Spawn(Z.VenomerZombie).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(3, Wave5Kinds),
+                At(Difficult).Spawn(Z.ChomperZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(5, Wave5Kinds),
+                At(VeryDiffcult).Spawn(Z.ChomperZombie, 2).Spawn(Z.VenomerZombie, 4).Spawn(Z.HerbicideZombie, 2).Spawn(Z.NormalZombie, 2).Weigh(7, Wave5Kinds)),
             // Wave 7
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(1),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(1).Spawns(
+                At(VeryEasy).Weigh(6, Wave5Kinds),
+                At(Easy).Weigh(9, Wave5Kinds),
+                At(Normal).Weigh(14, Wave5Kinds),
+                At(Difficult).Weigh(19, Wave5Kinds),
+                At(VeryDiffcult).Weigh(27, Wave5Kinds)),
             // Wave 8
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_010_Once],
-                Wait = WaveWait.Count(2),
-            },
+            Wave().Meter(Move_010_Once).WaitCount(2).Spawns(
+                At(VeryEasy).Weigh(6, Wave5Kinds),
+                At(Easy).Weigh(9, Wave5Kinds),
+                At(Normal).Weigh(14, Wave5Kinds),
+                At(Difficult).Weigh(19, Wave5Kinds),
+                At(VeryDiffcult).Weigh(27, Wave5Kinds)),
             // Wave 9
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 6,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Weighted = new()
-                        {
-                            MaxWeight = 9,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Weighted = new()
-                        {
-                            MaxWeight = 14,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 19,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.VenomerZombie, ZombieType.PoleVaultingZombie,
-                                ZombieType.ChomperZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [Move_020_Once],
-                Wait = WaveWait.Count(0),
-            },
+            Wave().Meter(Move_020_Once).WaitCount(0).Spawns(
+                At(VeryEasy).Weigh(6, Wave5Kinds),
+                At(Easy).Weigh(9, Wave5Kinds),
+                At(Normal).Weigh(14, Wave5Kinds),
+                At(Difficult).Weigh(19, Wave5Kinds),
+                At(VeryDiffcult).Weigh(27, Wave5Kinds)),
             // Wave 10
-            new()
-            {
-                SpawnGroups =
-                [
-                    new() { Difficulties = [VeryEasy, Easy, Normal, Difficult, VeryDiffcult] },
-                ],
-                FlagSteps = [HugeZombiesAreComing],
-                Wait = WaveWait.Time(10),
-            },
+            Wave().Meter(HugeZombiesAreComing).WaitTime(10).Spawns(AtAll()),
             // Wave 11
-            new()
-            {
-                SpawnGroups =
-                [
-                    new()
-                    {
-                        Difficulties = [VeryEasy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 1 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 7,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
-                                ZombieType.PoleVaultingZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Easy],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 1 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 12,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
-                                ZombieType.PoleVaultingZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Normal],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 17,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
-                                ZombieType.PoleVaultingZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [Difficult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 22,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
-                                ZombieType.PoleVaultingZombie,
-                            ],
-                        },
-                    },
-                    new()
-                    {
-                        Difficulties = [VeryDiffcult],
-                        Fixed =
-                        [
-                            new() { Type = ZombieType.NormalZombie, LaneMode = SpawnLaneMode.AllLines, Count = 1 },
-                            new() { Type = ZombieType.VenomerZombie, Count = 2 },
-                            new() { Type = ZombieType.PoleVaultingZombie, Count = 3 },
-                            new() { Type = ZombieType.NormalZombie, Count = 3 },
-                        ],
-                        Weighted = new()
-                        {
-                            MaxWeight = 27,
-                            ZombieTypes =
-                            [
-                                ZombieType.NormalZombie, ZombieType.HerbicideZombie, ZombieType.ChomperZombie, ZombieType.VenomerZombie,
-                                ZombieType.PoleVaultingZombie,
-                            ],
-                        },
-                    },
-                ],
-                FlagSteps = [FinallyWave, Move_To_100],
-                IsFinalWave = true,
-            },
+            Wave().Meter(FinallyWave, Move_To_100).Final().Spawns(
+                At(VeryEasy).EveryLane(Z.NormalZombie).Spawn(Z.VenomerZombie).Spawn(Z.PoleVaultingZombie).Weigh(7, Wave11Kinds),
+                At(Easy).EveryLane(Z.NormalZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.PoleVaultingZombie).Weigh(12, Wave11Kinds),
+                At(Normal).EveryLane(Z.NormalZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.PoleVaultingZombie, 3).Weigh(17, Wave11Kinds),
+                At(Difficult).EveryLane(Z.NormalZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.PoleVaultingZombie, 3).Spawn(Z.NormalZombie, 3).Weigh(22, Wave11Kinds),
+                At(VeryDiffcult).EveryLane(Z.NormalZombie).Spawn(Z.VenomerZombie, 2).Spawn(Z.PoleVaultingZombie, 3).Spawn(Z.NormalZombie, 3).Weigh(27, Wave11Kinds)),
         ],
     };
 }

@@ -1,6 +1,9 @@
-namespace Game.Tests.Waves;
+namespace Game;
 
-/// <summary>Finds the rows of a wave table that could never play as written.</summary>
+/// <summary>
+/// Finds the rows of a wave table that could never play as written: a level would stall on them for
+/// good, or spawn nothing where the table means zombies. Run on every table as it is registered.
+/// </summary>
 public static class WaveTableCheck
 {
     public static List<string> Problems(LevelWaveScript table)
@@ -19,11 +22,12 @@ public static class WaveTableCheck
             var row = rows[i];
             bool last = wave == rows.Count;
 
-            if (!last && row.IsFinalWave)
+            bool final = row.IsFinalWave || row.IsJarMazeFinalWave;
+            if (!last && final)
                 problems.Add($"wave {wave}: final before the last row");
-            if (last && !row.IsFinalWave && row.ScriptedStep == WaveScriptedStep.None)
+            if (last && !final && row.ScriptedStep == WaveScriptedStep.None)
                 problems.Add($"wave {wave}: the last row never ends the level");
-            if (!last && !row.IsFinalWave)
+            if (!last && !final)
             {
                 if (row.Wait is not { } wait)
                     problems.Add($"wave {wave}: no wait, so wave {wave + 1} never runs");
@@ -45,7 +49,12 @@ public static class WaveTableCheck
                     if (spawn.Count < 1 || spawn.CountMax is { } max && max <= spawn.Count)
                         problems.Add($"wave {wave}: {spawn.Type} has no count");
                 }
-                if (group.Weighted is { } weighted)
+                if (group.Weighted is { IsFloorPool: true } byFloor)
+                {
+                    if (byFloor.MaxWeightByFloor.Count == 0 || byFloor.MaxWeightByFloor.Any(w => w <= 0))
+                        problems.Add($"wave {wave}: a floor without a weight budget");
+                }
+                else if (group.Weighted is { } weighted)
                 {
                     if (weighted.ZombieTypes.Count == 0 || weighted.MaxWeight <= 0)
                         problems.Add($"wave {wave}: an empty weighted spawn");

@@ -1,0 +1,162 @@
+namespace Game;
+
+/// <summary>
+/// The card choice's zombie side: the page of zombie cards with its own clear and re-choose
+/// buttons (built only where the player sends zombies), the page switch between plants and
+/// zombies, and the zombie detail panel with its Tab button.
+/// </summary>
+public static class ZombieCardContent
+{
+    public const string ZombieHeadLook = "ZombieCardHead";
+
+    /// <summary>Along the screen's foot, between the coin bank and the flag meter; a long text takes two lines.</summary>
+    public static readonly Vector2 DetailPanelOffset = new(83, 20);
+    public static readonly Vector2 DetailPanelSize = new(804, 46);
+
+    private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
+
+    public static void Register(LookRegistry looks) =>
+        looks.Register(ZombieHeadLook, (p, in s) => ZombieContent.DrawHead(p, s.GameTime, false));
+
+    /// <summary>The zombie kinds a card can send: every kind with a cost and a template.</summary>
+    public static List<ZombieListEntry> CardKinds(TemplateRegistry templates)
+    {
+        var kinds = new List<ZombieListEntry>();
+        foreach (var kind in Enum.GetValues<ZombieType>())
+        {
+            var name = ZombieCatalogue.TemplateName(kind);
+            if (kind is > ZombieType.None and < ZombieType.PotatoMineZombie and not ZombieType.Tombstone && templates.Contains(name))
+                kinds.Add(new ZombieListEntry(kind, name));
+        }
+        return kinds;
+    }
+
+    public static void Build(GameObject levelRoot, GameObject hand, GameObject area, GameObject bankObject, Camera camera,
+        GameObject plantPage, GameObject pageSwitch, SeedChooseBankChangeProp changeProp)
+    {
+        var lucked = area.AddComponent<SeedCardLucked_Zombie>();
+        lucked.PlantCards = plantPage;
+        lucked.ChangeProp = pageSwitch;
+        changeProp.seedCardLucked_Zombie = lucked;
+        if (!Calculation.IsIZ())
+            return;
+        var page = CardBankContent.UI(area, "ZombieCards", new Vector2(0.5f, 0.5f), Vector2.Zero, CardBankContent.SelectionPanelSize);
+        page.GetComponent<UIElement>()!.RaycastTarget = false;
+        CardBankContent.PageTitle(page, "选择你的僵尸");
+        var kinds = CardKinds(Engine.Current.Templates);
+        for (int i = 0; i < kinds.Count; i++)
+        {
+            var home = CardBankContent.FirstHome + new Vector2(i % CardBankContent.SelectionColumns * CardBankContent.HomeStep.X,
+                i / CardBankContent.SelectionColumns * CardBankContent.HomeStep.Y);
+            BuildCard(page, bankObject, camera, kinds[i].zombieType, kinds, home);
+        }
+        var clear = page.AddComponent<ClearCards>();
+        clear.IsZombieSeed = true;
+        var rechoose = page.AddComponent<RechooseLastChoice>();
+        rechoose.IsZombieSeed = true;
+        rechoose.SeedCardBank = area;
+        CardBankContent.MakeButton(page, "ClearZombieCards", "清空", new Vector2(0.31f, 1), CardBankContent.BottomRow, new Vector2(130, 44)).AddListener(clear.Clear);
+        CardBankContent.MakeButton(page, "RechooseZombieCards", "上次选择", new Vector2(0.545f, 1), CardBankContent.BottomRow, new Vector2(150, 44))
+            .AddListener(rechoose.Rechoose);
+        page.SetActive(false);
+        lucked.ZombieCards = page;
+        changeProp.ChooseZombiePage = page;
+    }
+
+    /// <summary>A zombie card: a packet with the zombie's head, its name and its cost; dimmed while the sun does not cover it.</summary>
+    public static ZombieCardClick Card(GameObject parent, Camera camera, string name, Vector2 screen, ZombieType kind, List<ZombieListEntry> templates, int order)
+    {
+        var card = CardBankContent.WorldUI(parent, name, camera, screen, CardBankContent.CardSize, order);
+        var click = card.AddComponent<ZombieCardClick>();
+        card.AddComponent<Button>().AddListener(click.Click);
+        click.zombieType = kind;
+        click.zombies = templates;
+        click.placeZombie = ToolTemplates.PlaceZombie;
+        click.SucceedPlaceZombieAudio = ToolTemplates.PlaceZombieAudio;
+        click.Sprite_Light = Face(card, "Sprite_Light", kind, Color.White);
+        click.Sprite_Shaow = Face(card, "Sprite_Shaow", kind, Dim);
+        click.Sprite_Shaow.SetActive(false);
+
+        var cost = CardBankContent.UI(card, "NeedSunPoint", new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(50, 18));
+        cost.GetComponent<UIElement>()!.RaycastTarget = false;
+        var costLabel = cost.AddComponent<Label>();
+        costLabel.FontSize = 16;
+        costLabel.Color = Color.Black;
+        click.CardNeedSunPointText = costLabel;
+
+        var choosing = CardBankContent.UI(card, "ChoosingShow", new Vector2(0.5f, 0.5f), Vector2.Zero, CardBankContent.CardSize);
+        choosing.GetComponent<UIElement>()!.RaycastTarget = false;
+        choosing.AddComponent<Image>().Color = new Color(0.1f, 0.1f, 0.1f, 0.55f);
+        click.ChoosingShow = choosing;
+
+        click.SucceedClickAudio = CardBankContent.Sound(card, CardSounds.Choose);
+        click.NoEnoughSunPointAudio = CardBankContent.Sound(card, CardSounds.NoSun);
+        return click;
+    }
+
+    private static void BuildCard(GameObject page, GameObject bankObject, Camera camera, ZombieType kind, List<ZombieListEntry> templates, Vector2 home)
+    {
+        var homePoint = CardBankContent.Child(page, kind + "Home");
+        homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
+        var click = Card(homePoint, camera, kind + "Card", home, kind, templates, CardBankContent.SelectionCardOrder);
+        click.RemovePoint = homePoint;
+        click.ParentBank = bankObject;
+        click.BankSortOrder = CardBankContent.BankCardOrder;
+        click.SelectionSortOrder = CardBankContent.SelectionCardOrder;
+    }
+
+    private static GameObject Face(GameObject card, string name, ZombieType kind, Color tint)
+    {
+        var face = CardBankContent.UI(card, name, new Vector2(0.5f, 0.5f), Vector2.Zero, CardBankContent.CardSize);
+        face.GetComponent<UIElement>()!.RaycastTarget = false;
+        var packet = face.AddComponent<Image>();
+        packet.LookId = CardLooks.SeedPacket;
+        packet.Color = new Color(tint.R * 0.8f, tint.G * 0.85f, tint.B * 0.95f);
+        var head = CardBankContent.UI(face, "Head", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(40, 40));
+        head.GetComponent<UIElement>()!.RaycastTarget = false;
+        var picture = head.AddComponent<Image>();
+        picture.LookId = ZombieHeadLook;
+        picture.LookScale = 1.6f;
+        picture.Color = tint;
+        var nameObject = CardBankContent.UI(face, "Name", new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(54, 14));
+        nameObject.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = nameObject.AddComponent<Label>();
+        label.Text = Calculation.GetZombieName(kind);
+        label.FontSize = 9;
+        label.Color = Color.Black;
+        return face;
+    }
+
+    /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the look buttons.</summary>
+    public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)
+    {
+        var detail = area.AddComponent<ShowZombieDetail>();
+        detail.showZombiePosition = ToolTemplates.ShowZombiePosition;
+        var panel = CardBankContent.UI(area, "ZombieDetail", new Vector2(0.5f, 1), DetailPanelOffset, DetailPanelSize);
+        panel.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
+        var text = CardBankContent.UI(panel, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, DetailPanelSize - new Vector2(110, 0));
+        text.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = text.AddComponent<Label>();
+        label.FontSize = 15;
+        label.Color = Color.Black;
+        label.Wrap = true;
+        detail.Text = label;
+        detail.show = panel;
+        Arrow(panel, detail, ShiftShowKind.Last, "<", new Vector2(0, 0.5f), new Vector2(28, 0));
+        Arrow(panel, detail, ShiftShowKind.Next, ">", new Vector2(1, 0.5f), new Vector2(-28, 0));
+        if (relookHolder != null)
+        {
+            var open = CardBankContent.MakeButton(relookHolder, "ShowZombieDetail", "僵尸详情", new Vector2(0.5f, 1), new Vector2(-70, 34), new Vector2(140, 34));
+            open.AddListener(detail.Show);
+        }
+    }
+
+    private static void Arrow(GameObject panel, ShowZombieDetail detail, ShiftShowKind kind, string text, Vector2 anchor, Vector2 offset)
+    {
+        var arrow = CardBankContent.MakeButton(panel, kind + "Arrow", text, anchor, offset, new Vector2(44, 32));
+        var shift = arrow.GameObject.AddComponent<ShiftShowZombieDetail>();
+        shift.shiftShowKind = kind;
+        shift.Show = detail;
+        arrow.AddListener(shift.ShiftShow);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Game;
+
+/// <summary>The zombie placement probe: the first cell it touches is offered to its card. It lives for one click only.</summary>
+public sealed class PlaceZombie : Component
+{
+    public const float LifeTime = 0.05f;
+
+    public bool HasPlaceZombie;
+    public ZombieCardClick? ZombieCard;
+
+    protected override void Start() => StartCoroutine(Calculation.Delay(LifeTime, () => Destroy(GameObject)));
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (HasPlaceZombie || !other.CompareTag("Cell") || other.GetComponent<CellScript>() is not { } cell)
+            return;
+        HasPlaceZombie = true;
+        if (ZombieCard != null && ZombieCard.ZombieOnHand != null)
+            ZombieCard.SucceedPlaceZombie(cell);
+    }
+}

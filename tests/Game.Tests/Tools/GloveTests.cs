@@ -1,0 +1,221 @@
+namespace Game.Tests.Tools;
+
+/// <summary>The glove: taking a plant up and putting it down elsewhere, its cooldown and use limit, cancelling, and its merges.</summary>
+public class GloveTests
+{
+    private static readonly PlantType[] Basic = [PlantType.SunFlower, PlantType.PeaShooter];
+
+    [Fact]
+    public void WMovesAPlantToAnEmptyCellAndTheGloveCoolsTenSeconds()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Second, CellColumn.Two);
+        var to = level.Cell(CellLine.Fourth, CellColumn.Five);
+        var plant = level.Plant(PlantType.SunFlower, from);
+        var glove = level.Tool<Glovel>();
+
+        level.Host.PressKey(Key.W);
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+        Assert.True(glove.glovelImage!.ActiveSelf);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+        Assert.Same(plant, glove.TargetPlant);
+        Assert.True(glove.annex != null);
+
+        level.ClickCell(to);
+        level.Host.RunSeconds(0.1f);
+        Assert.Same(plant, to.currectPlant);
+        Assert.Null(from.currectPlant);
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.False(glove.glovelImage.ActiveSelf);
+        Assert.False(glove.IsReady);
+        Assert.True(glove.image!.FillAmount > 0.9f);
+
+        level.Host.PressKey(Key.W);
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.Equal(1, glove.source!.PlayCount);
+
+        level.Host.RunSeconds(9.5f);
+        Assert.False(glove.IsReady);
+        level.Host.RunSeconds(0.6f);
+        Assert.True(glove.IsReady);
+        level.ClickSlot(glove.GameObject);
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+    }
+
+    public static TheoryData<string> Cancels => ["right click", "W", "slot"];
+
+    [Theory]
+    [MemberData(nameof(Cancels))]
+    public void CancellingWithAPlantChosenSpendsNoCooldownAndClearsTheMarker(string how)
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Second, CellColumn.Two);
+        var plant = level.Plant(PlantType.PeaShooter, from);
+        var glove = level.Tool<Glovel>();
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+        var marker = glove.annex;
+        Assert.True(marker != null);
+
+        if (how == "right click")
+            level.ClickCell(level.Cell(CellLine.Third, CellColumn.Six), button: 1);
+        else if (how == "W")
+            level.Host.PressKey(Key.W);
+        else
+            level.ClickSlot(glove.GameObject);
+        level.Host.RunFrames(2);
+
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.True(glove.IsReady);
+        Assert.Null(glove.TargetPlant);
+        Assert.True(marker == null);
+        Assert.Same(plant, from.currectPlant);
+        Assert.Equal(1, glove.ExitAudio!.PlayCount);
+    }
+
+    [Fact]
+    public void ADropThatNoRuleAllowsKeepsTheChosenPlantInHand()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Second, CellColumn.Two);
+        var other = level.Cell(CellLine.Second, CellColumn.Three);
+        var crater = level.Cell(CellLine.Third, CellColumn.Three);
+        var pool = level.Cell(CellLine.Fourth, CellColumn.Three);
+        var plant = level.Plant(PlantType.SunFlower, from);
+        var pea = level.Plant(PlantType.PeaShooter, other);
+        crater.IsCrater = true;
+        pool.cellState = CellState.Pool;
+        var glove = level.Tool<Glovel>();
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+
+        foreach (var cell in new[] { other, crater, pool, from })
+        {
+            level.ClickCell(cell);
+            level.Host.RunSeconds(0.1f);
+        }
+
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+        Assert.Same(plant, glove.TargetPlant);
+        Assert.Same(plant, from.currectPlant);
+        Assert.Same(pea, other.currectPlant);
+        Assert.True(glove.IsReady);
+    }
+
+    [Fact]
+    public void InAJarLevelTheGloveHasFiveUsesAndNoCooldown()
+    {
+        TechTreeStaticManager.IsGlovelBuy = true;
+        using var level = new Game.Tests.Level.LawnLevel("DayLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar);
+        level.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 30, "the battle runs");
+        level.Host.RunFrames(2);
+        var glove = level.Level.GetComponentInChildren<Glovel>()!;
+        Assert.Equal("次数限制 : 5", glove.UseTimesLimitText!.Text);
+        var cells = new[]
+        {
+            level.Cell(CellLine.Second, CellColumn.Two), level.Cell(CellLine.Second, CellColumn.Three),
+            level.Cell(CellLine.Second, CellColumn.Four), level.Cell(CellLine.Second, CellColumn.Five),
+            level.Cell(CellLine.Second, CellColumn.Six), level.Cell(CellLine.Second, CellColumn.Seven),
+        };
+        foreach (var cell in cells)
+        {
+            foreach (var jar in cell.GetComponentsInChildren<Jar>())
+                Component.DestroyImmediate(jar.GameObject);
+        }
+        var plant = cells[0].PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false)!;
+        level.Host.RunFrames(2);
+
+        for (int i = 1; i <= 5; i++)
+        {
+            level.Host.PressKey(Key.W);
+            level.Host.ClickWorld(cells[i - 1].Transform.Position);
+            level.Host.RunSeconds(0.1f);
+            level.Host.ClickWorld(cells[i].Transform.Position);
+            level.Host.RunSeconds(0.1f);
+            Assert.Same(plant, cells[i].currectPlant);
+            Assert.Equal("次数限制 : " + (5 - i), glove.UseTimesLimitText.Text);
+        }
+
+        level.Host.RunSeconds(1);
+        level.Host.PressKey(Key.W);
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.False(glove.IsReady);
+        Assert.Equal(1, glove.image!.FillAmount);
+        TechTreeStaticManager.IsGlovelBuy = false;
+    }
+}
+
+/// <summary>The glove's merges: which plant keeps the target cell, and that a plant used up frees the cell it came from.</summary>
+public class GloveMergeTests
+{
+    public enum Outcome
+    {
+        ChosenTakesTheCell,
+        ChosenIsUsedUp,
+        NothingHappens,
+    }
+
+    public static TheoryData<PlantType, PlantType, string?, Outcome> Merges => new()
+    {
+        { PlantType.MycenaChlorophos, PlantType.SorrowPhantom, null, Outcome.ChosenTakesTheCell },
+        { PlantType.SorrowPhantom, PlantType.MycenaChlorophos, null, Outcome.ChosenIsUsedUp },
+        { PlantType.SoulDevouringMushroom, PlantType.PuffShroom, null, Outcome.ChosenTakesTheCell },
+        { PlantType.PuffShroom, PlantType.SoulDevouringMushroom, null, Outcome.ChosenIsUsedUp },
+        { PlantType.SpramlersShroom, PlantType.PeaShooter, nameof(TechTreeStaticManager.SpramlersShroomSkill_2), Outcome.ChosenTakesTheCell },
+        { PlantType.PuffShroom, PlantType.SunShroom, nameof(TechTreeStaticManager.SunShroomSkill_1), Outcome.ChosenIsUsedUp },
+        { PlantType.SunShroom, PlantType.SunShroom, nameof(TechTreeStaticManager.SunShroomSkill_2), Outcome.ChosenIsUsedUp },
+        { PlantType.HypnoShroom, PlantType.HypnoShroom, nameof(TechTreeStaticManager.HypnoShroomSkill_4), Outcome.ChosenIsUsedUp },
+        { PlantType.PuffShroom, PlantType.HypnoShroom, nameof(TechTreeStaticManager.HypnoShroomSkill_3), Outcome.ChosenIsUsedUp },
+        { PlantType.PuffShroom, PlantType.FumeShroom, nameof(TechTreeStaticManager.FumeShroomSkill_3), Outcome.ChosenIsUsedUp },
+        { PlantType.HypnoShroom, PlantType.HypnoShroom, null, Outcome.NothingHappens },
+        { PlantType.PeaShooter, PlantType.SunFlower, null, Outcome.NothingHappens },
+    };
+
+    [Theory]
+    [MemberData(nameof(Merges))]
+    public void AChosenPlantDroppedOnAPartner(PlantType chosen, PlantType partner, string? skill, Outcome outcome)
+    {
+        var skillField = skill is null ? null : typeof(TechTreeStaticManager).GetField(skill)!;
+        using var level = new ToolLevel(ChangePropKind.None, () => skillField?.SetValue(null, true), [.. new[] { chosen, partner }.Distinct()]);
+        var from = level.Cell(CellLine.Second, CellColumn.Two);
+        var to = level.Cell(CellLine.Third, CellColumn.Five);
+        var target = level.Plant(partner, to);
+        var moved = level.Plant(chosen, from);
+        float growth = target.GetComponent<SunShroom>()?.GorwTimer ?? 0;
+        var glove = level.Tool<Glovel>();
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+        level.ClickCell(to);
+        level.Host.RunSeconds(0.2f);
+
+        switch (outcome)
+        {
+            case Outcome.ChosenTakesTheCell:
+                Assert.Same(moved, to.currectPlant);
+                Assert.True(target == null);
+                Assert.Null(from.currectPlant);
+                break;
+            case Outcome.ChosenIsUsedUp:
+                Assert.True(moved == null);
+                Assert.Same(target, to.currectPlant);
+                Assert.Null(from.currectPlant);
+                Assert.False(from.hasPlantOnTheCell);
+                break;
+            default:
+                Assert.Same(moved, from.currectPlant);
+                Assert.Same(target, to.currectPlant);
+                Assert.True(LevelStaticManager.IsUsingGlovel);
+                return;
+        }
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.False(glove.IsReady);
+        Assert.True(glove.annex == null);
+        if (chosen == PlantType.SunShroom)
+            Assert.True(target!.GetComponent<SunShroom>()!.GorwTimer >= growth + PlacePlant.TimerPush - 1);
+    }
+}

@@ -1,0 +1,265 @@
+using Game.Tests.Cards;
+
+namespace Game.Tests.Tools;
+
+/// <summary>Zombie cards: the zombie page of the card choice, picking and placing right of the red line, cancelling, keys and the last choice.</summary>
+public class ZombieCardTests
+{
+    private static CardLevel ZombieLevel(MiniGame game = MiniGame.IAmZombie_1, bool zombieSeed = false) => new(NowDifficulty.Easy, null, () =>
+    {
+        // A level's own objects go with its scene; a host that is only disposed leaves the held card's record behind.
+        LevelStaticManager.ZombieCard = null;
+        LevelStaticManager.NowGameMode = GameMode.MiniGame;
+        LevelStaticManager.MiniGame = game;
+        IZManager.IsZombieSeed = zombieSeed;
+    });
+
+    private static ZombieCardClick Card(CardLevel level, ZombieType kind) => level.Find<ZombieCardClick>(c => c.zombieType == kind);
+
+    private static void Choose(CardLevel level, params ZombieType[] kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            level.ClickUI(Card(level, kind).GameObject);
+            level.Host.RunSeconds(0.3f);
+        }
+    }
+
+    private static CardLevel Battle(params ZombieType[] kinds)
+    {
+        var level = ZombieLevel();
+        Choose(level, kinds);
+        level.StartBattle();
+        IZManager.IZRedLineIndex = 3;
+        return level;
+    }
+
+    private static void Reset()
+    {
+        IZManager.IZRedLineIndex = 0;
+        IZManager.IsZombieSeed = false;
+        RechooseLastChoice.ZombieTypes.Clear();
+    }
+
+    [Fact]
+    public void WhereThePlayerSendsZombiesTheCardChoiceShowsTheZombiePage()
+    {
+        using (var level = ZombieLevel())
+        {
+            var lucked = level.Find<SeedCardLucked_Zombie>();
+            Assert.True(lucked.IsUseZombieSeed);
+            Assert.True(lucked.ZombieCards!.ActiveSelf);
+            Assert.False(lucked.PlantCards!.ActiveSelf);
+            Assert.False(lucked.ChangeProp!.ActiveSelf);
+            Assert.True(Card(level, ZombieType.NormalZombie).GameObject.ActiveInHierarchy);
+            Assert.Equal("75", Card(level, ZombieType.NormalZombie).CardNeedSunPointText!.Text);
+        }
+        using (var adventure = new CardLevel())
+        {
+            var lucked = adventure.Find<SeedCardLucked_Zombie>();
+            Assert.False(lucked.IsUseZombieSeed);
+            Assert.True(lucked.PlantCards!.ActiveSelf);
+            Assert.Empty(LevelStaticManager.NowLevel!.GetComponentsInChildren<ZombieCardClick>(true));
+        }
+    }
+
+    [Fact]
+    public void BeforeTheBattleAClickMovesAZombieCardIntoTheBankAndBack()
+    {
+        using var level = ZombieLevel();
+        var normal = Card(level, ZombieType.NormalZombie);
+        var door = Card(level, ZombieType.ScreenDoorZombie);
+        Choose(level, ZombieType.NormalZombie, ZombieType.ScreenDoorZombie);
+        var seats = level.SeedBank.CardPointBankList;
+        Assert.Same(normal, seats[0].ZombieCard);
+        Assert.Same(door, seats[1].ZombieCard);
+        Assert.True(seats[0].HasCard);
+        Assert.Null(seats[0].Card);
+
+        level.Host.PressKey(Key.Alpha1);
+        level.Host.RunSeconds(0.3f);
+        Assert.False(normal.IsCardBeChoosen);
+        Assert.Same(door, seats[0].ZombieCard);
+        Assert.False(seats[1].HasCard);
+        Reset();
+    }
+
+    [Fact]
+    public void ACardIsPickedWithItsCostAndPlacedOnlyRightOfTheRedLine()
+    {
+        using var level = Battle(ZombieType.NormalZombie);
+        var card = Card(level, ZombieType.NormalZombie);
+        CardLevel.Sun = 74;
+        level.ClickUI(card.GameObject);
+        Assert.Null(card.ZombieOnHand);
+        Assert.Equal(1, card.NoEnoughSunPointAudio!.PlayCount);
+
+        CardLevel.Sun = 75;
+        level.ClickUI(card.GameObject);
+        var held = card.ZombieOnHand;
+        Assert.NotNull(held);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+        Assert.Same(card, LevelStaticManager.ZombieCard);
+        Assert.True(card.ChoosingShow!.ActiveSelf);
+        level.Host.RunSeconds(0.3f);
+
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Three));
+        level.Host.RunSeconds(0.1f);
+        Assert.Same(held, card.ZombieOnHand);
+        Assert.Equal(75, CardLevel.Sun);
+
+        level.Host.RunSeconds(0.3f);
+        var cell = level.Cell(CellLine.Second, CellColumn.Four);
+        level.ClickCell(cell);
+        level.Host.RunFrames(1);
+        level.Host.RunFrame();
+        Assert.Null(card.ZombieOnHand);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        Assert.Equal(0, CardLevel.Sun);
+        Assert.Equal(CellLine.Second, held.ZombieOnLine);
+        Assert.Equal(Calculation.CellTransformLineY(CellLine.Second).Y, held.Transform.Position.Y, 2);
+        Assert.InRange(held.Transform.Position.X, cell.Transform.Position.X - 0.1f, cell.Transform.Position.X + 0.01f);
+        Assert.Same(LevelStaticManager.NowLevel!.Transform, held.Transform.Parent);
+        level.Host.RunSeconds(2);
+        Assert.Equal(ZombieBehavior.Move, held.zombieBehavior);
+        Assert.True(held.Transform.Position.X < cell.Transform.Position.X - 0.05f);
+        Assert.True(card != null);
+        Reset();
+    }
+
+    [Theory]
+    [InlineData("right click")]
+    [InlineData("card")]
+    public void CancellingTheHeldZombiePaysNothing(string how)
+    {
+        using var level = Battle(ZombieType.NormalZombie);
+        var card = Card(level, ZombieType.NormalZombie);
+        CardLevel.Sun = 500;
+        level.ClickUI(card.GameObject);
+        var held = card.ZombieOnHand;
+        level.Host.RunSeconds(0.3f);
+        if (how == "card")
+            level.ClickUI(card.GameObject);
+        else
+            level.ClickCell(level.Cell(CellLine.Third, CellColumn.Seven), button: 1);
+        level.Host.RunFrames(2);
+
+        Assert.Null(card.ZombieOnHand);
+        Assert.True(held == null);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        Assert.Null(LevelStaticManager.ZombieCard);
+        Assert.Equal(500, CardLevel.Sun);
+        Reset();
+    }
+
+    [Fact]
+    public void WhilePausedACardIsNeitherPickedNorDropped()
+    {
+        using var level = Battle(ZombieType.NormalZombie);
+        var card = Card(level, ZombieType.NormalZombie);
+        CardLevel.Sun = 500;
+        LevelStaticManager.IsLevelPaused = true;
+        card.Click();
+        Assert.Null(card.ZombieOnHand);
+
+        LevelStaticManager.IsLevelPaused = false;
+        level.Host.PressKey(Key.Alpha1);
+        Assert.NotNull(card.ZombieOnHand);
+        level.Host.RunSeconds(0.3f);
+        LevelStaticManager.IsLevelPaused = true;
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Six));
+        level.Host.RunFrames(5);
+        LevelStaticManager.IsLevelPaused = false;
+        level.Host.RunFrames(5);
+        Assert.NotNull(card.ZombieOnHand);
+        Assert.Equal(500, CardLevel.Sun);
+        Reset();
+    }
+
+    [Fact]
+    public void TheClickThatClosesThePauseMenuIsNotALawnClick()
+    {
+        using var level = Battle(ZombieType.NormalZombie);
+        var card = Card(level, ZombieType.NormalZombie);
+        CardLevel.Sun = 500;
+        level.Host.PressKey(Key.Alpha1);
+        level.Host.RunSeconds(0.3f);
+        level.Host.PressKey(Key.Escape);
+        level.Host.RunFrames(2);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+
+        var resume = GameObject.Find("Continue")!;
+        level.ClickUI(resume);
+        level.Host.RunFrames(5);
+
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.NotNull(card.ZombieOnHand);
+        Assert.Equal(500, CardLevel.Sun);
+        Reset();
+    }
+
+    [Fact]
+    public void TheWheelPicksTheFirstOrLastAffordableCardAndMovesTheHeldZombieOn()
+    {
+        using var level = Battle(ZombieType.NormalZombie, ZombieType.ScreenDoorZombie, ZombieType.ChargerZombie);
+        var normal = Card(level, ZombieType.NormalZombie);
+        var door = Card(level, ZombieType.ScreenDoorZombie);
+        CardLevel.Sun = 300;
+        level.Host.Scroll(-1);
+        level.Host.RunFrames(2);
+        Assert.NotNull(normal.ZombieOnHand);
+        level.Host.Scroll(-1);
+        level.Host.RunFrames(2);
+        Assert.Null(normal.ZombieOnHand);
+        Assert.NotNull(door.ZombieOnHand);
+        level.Host.Scroll(-1);
+        level.Host.RunFrames(2);
+        Assert.NotNull(normal.ZombieOnHand);
+        Reset();
+    }
+
+    [Theory]
+    [InlineData(0, CellColumn.One, true)]
+    [InlineData(3, CellColumn.Three, false)]
+    [InlineData(3, CellColumn.Four, true)]
+    [InlineData(3, CellColumn.Twelve, true)]
+    [InlineData(11, CellColumn.Eleven, false)]
+    [InlineData(11, CellColumn.Twelve, true)]
+    [InlineData(12, CellColumn.Twelve, false)]
+    [InlineData(-1, CellColumn.Six, false)]
+    public void TheRedLineAllowsItsColumnAndThoseBeyond(int redLine, CellColumn column, bool allowed)
+    {
+        IZManager.IZRedLineIndex = redLine;
+        Assert.Equal(allowed, ZombieCardClick.Iz_IsRightCellColumn(column));
+        IZManager.IZRedLineIndex = 0;
+    }
+
+    [Fact]
+    public void TheZombiePagesClearEmptiesTheBankAndItsReChooseRestoresTheLastStart()
+    {
+        RechooseLastChoice.ZombieTypes.Clear();
+        using (var first = ZombieLevel(MiniGame.IAmZombie_CustomizeLevel, zombieSeed: true))
+        {
+            var rechoose = first.Find<RechooseLastChoice>(r => r.IsZombieSeed);
+            rechoose.Rechoose();
+            Assert.True(first.LogHas("ZombieTypes.Count == 0"));
+            Choose(first, ZombieType.ScreenDoorZombie, ZombieType.NormalZombie);
+            first.StartBattle();
+            Assert.Equal([ZombieType.ScreenDoorZombie, ZombieType.NormalZombie], RechooseLastChoice.ZombieTypes);
+        }
+        using (var second = ZombieLevel(MiniGame.IAmZombie_CustomizeLevel, zombieSeed: true))
+        {
+            Choose(second, ZombieType.ChomperZombie);
+            second.ClickUI(second.Find<RechooseLastChoice>(r => r.IsZombieSeed).GameObject.Transform.Find("RechooseZombieCards")!.GameObject);
+            second.Host.RunSeconds(0.5f);
+            var seats = second.SeedBank.CardPointBankList;
+            Assert.Equal([ZombieType.ScreenDoorZombie, ZombieType.NormalZombie], seats.Where(s => s.ZombieCard != null).Select(s => s.ZombieCard!.zombieType));
+            Assert.False(Card(second, ZombieType.ChomperZombie).IsCardBeChoosen);
+
+            second.ClickUI(second.Find<ClearCards>(c => c.IsZombieSeed).GameObject.Transform.Find("ClearZombieCards")!.GameObject);
+            second.Host.RunSeconds(0.5f);
+            Assert.All(seats, s => Assert.False(s.HasCard));
+        }
+        Reset();
+    }
+}
