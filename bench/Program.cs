@@ -2,14 +2,30 @@ using System.Runtime.InteropServices;
 using Bench;
 
 // The engine's frame, headless, at constant object density for growing N; the contact step on
-// its own, on a lawn-shaped field and on a 16:9 one; then a full battle lawn, with and without
-// drawing. Exits non-zero when the engine logged an error.
+// its own, on a lawn-shaped field and on a 16:9 one; a full battle lawn, with and without
+// drawing; the game's own level 1-1 and busy lawn; then the window (under a display of its own
+// when there is none). Exits non-zero when the engine logged an error.
 Log.EchoToConsole = false;
 if (args.Contains("--contact-digest"))
     return ContactDigest();
+if (args.Contains("--what-allocates") && args.Contains("--game"))
+    return GameFigures.WhatAllocates();
 if (args.Contains("--what-allocates"))
     return WhatAllocates(args.Contains("--colliders"), args.Contains("--small") ? 250 : args.Contains("--large") ? 4000 : 1000, args.Contains("--cold"));
 
+if (args.Contains("--window"))
+    return WindowFigures.Run();
+if (args.Contains("--busy"))
+{
+    for (int i = 0; i < 6; i++)
+        Console.WriteLine($"busy lawn: {GameFigures.BusyLawn(rounds: 1, warmups: 0).Median:F1} x");
+    return 0;
+}
+if (args.Contains("--game"))
+{
+    PrintGame();
+    return 0;
+}
 if (args.Contains("--lawn"))
     return PrintFullLawn();
 
@@ -41,7 +57,21 @@ Console.WriteLine($"(Each second at N = {sizes[^1]}: {largest.Events * perSecond
 Console.WriteLine();
 
 PrintContactSteps(sizes);
-return PrintFullLawn();
+int code = PrintFullLawn();
+Console.WriteLine();
+PrintGame();
+return WindowFigures.RunUnderDisplay() == 0 ? code : 1;
+
+static void PrintGame()
+{
+    Console.WriteLine("The game's own scenes, headless (game seconds a second of this thread's CPU time):");
+    var level = GameFigures.Level11();
+    Console.WriteLine($"  level 1-1 at speed 1, {level.GameSeconds:F0} s played to its end: {level.Median:F0} x real time (best {level.Best:F0}; target at least 500)");
+    var busy = GameFigures.BusyLawn();
+    Console.WriteLine($"  busy lawn ({GameLevels.BusyShooters} pea shooters, {GameLevels.BusyZombies} zombies): {busy.Median:F1} x real time (best {busy.Best:F1}; target at least 20)");
+    Console.WriteLine($"  steady play in level 1-1: {level.MedianBytes} B in the median frame, {level.ZeroFrames:P1} of frames allocate nothing, {level.MeanBytes:F0} B a frame on average with every object it makes (target 0 in the median frame)");
+    Console.WriteLine();
+}
 
 static void PrintContactSteps(int[] sizes)
 {
@@ -61,6 +91,7 @@ static void PrintContactSteps(int[] sizes)
             double nlogn = n * Math.Log(n) / (sizes[0] * Math.Log(sizes[0]));
             Console.WriteLine($"{n,6} | {on.PairsPerStep,10:F0} | {on.PairsPerStep * 2 / n,15:F2} | {stepMs,7:F3} | {stepMs * 1000 / n,9:F3} | {growth,6:F2} | {nlogn,9:F2} | {growth / nlogn,5:F2} | {on.BytesPerFrame,7:F1}");
         }
+        Console.WriteLine($"  the step at {sizes[^1]} over the step at {sizes[^2]}: {steps[k][^1].StepMs / steps[k][^2].StepMs:F2} (target at most 4.5)");
         Console.WriteLine();
     }
     Console.WriteLine("(Colliders, bodies and contact receivers only, one 0.02 s step a frame, less the same frames at time scale 0. ratio = cost growth over n log n growth from N = 250.)");
@@ -203,5 +234,9 @@ static int ContactDigest()
         host.RunFrames(600);
         Console.WriteLine($"lawn: {Tally.ContactDigest:x16} after {Tally.ContactEnters} enters, {Tally.ContactStays} stays, {Tally.ContactExits} exits");
     }
+    using (var host = GameLevels.Level11(seed: 11))
+        Console.WriteLine($"level 1-1, 3 minutes: {GameLevels.Digest(host, 60 * 180):x16}");
+    using (var host = GameLevels.BusyLawn(seed: 5))
+        Console.WriteLine($"busy lawn, 30 s: {GameLevels.Digest(host, 60 * 30):x16}");
     return 0;
 }

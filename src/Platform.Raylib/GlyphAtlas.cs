@@ -42,9 +42,15 @@ internal static unsafe class GlyphAtlas
         int height = Math.Max(1, y + rowHeight);
 
         // White everywhere, the glyphs' coverage in alpha: filtering then never blends in a dark fringe.
-        var pixels = new byte[AtlasWidth * height * 2];
-        for (int i = 0; i < pixels.Length; i += 2)
+        // Native memory, handed back as soon as the texture has it: a managed array this large would
+        // sit in the large-object heap until a full collection.
+        int length = AtlasWidth * height * 2;
+        var pixels = (byte*)Raylib.MemAlloc((uint)length);
+        for (int i = 0; i < length; i += 2)
+        {
             pixels[i] = 255;
+            pixels[i + 1] = 0;
+        }
         for (int i = 0; i < codepoints.Length; i++)
         {
             var image = glyphs[i].Image;
@@ -59,9 +65,14 @@ internal static unsafe class GlyphAtlas
                 }
             }
         }
-        Texture2D texture;
-        fixed (byte* p = pixels)
-            texture = Raylib.LoadTextureFromImage(new RlImage { Data = p, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
+        var texture = Raylib.LoadTextureFromImage(new RlImage { Data = pixels, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
+        Raylib.MemFree(pixels);
+        // Drawing needs only the texture, the rectangles and each glyph's offsets and advance.
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return new Font
         {

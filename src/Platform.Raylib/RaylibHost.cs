@@ -58,8 +58,10 @@ public sealed class RaylibHost
     {
         var audio = engine.Audio as RaylibAudioOutput;
         int exitCode = 0;
-        int frameRate = 0;
         int frame = 0;
+        var pacer = new FramePacer();
+        // The pacer waits for each frame; the library's own wait would spin a core.
+        Raylib.SetTargetFPS(0);
         bool ownCursor = false;
         while (!Raylib.WindowShouldClose() && !engine.QuitRequested)
         {
@@ -72,15 +74,11 @@ public sealed class RaylibHost
                 else
                     Raylib.ShowCursor();
             }
-            if (frameRate != Application.TargetFrameRate)
-            {
-                frameRate = Application.TargetFrameRate;
-                Raylib.SetTargetFPS(frameRate);
-            }
             frame++;
+            float delta = pacer.StartFrame();
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadInput(box, frame);
-            engine.RunFrame(Raylib.GetFrameTime(), input);
+            engine.RunFrame(frame == 1 ? 0 : delta, input);
             audio?.Update();
 
             Raylib.BeginTextureMode(target);
@@ -96,8 +94,22 @@ public sealed class RaylibHost
             Raylib.EndDrawing();
             if (last)
                 break;
+            if (frame == 1)
+                ReleaseStartupMemory();
+            pacer.WaitForNextFrame(Application.TargetFrameRate);
         }
         return exitCode;
+    }
+
+    /// <summary>
+    /// Once the fonts are packed and the first scene is up, hands the start-up's garbage (font
+    /// files, glyph images, the text scan) back to the system in one collection, rather than
+    /// holding it for the whole session.
+    /// </summary>
+    private static void ReleaseStartupMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void ReadInput(Letterbox box, int frame)
@@ -125,7 +137,7 @@ public sealed class RaylibHost
         }
     }
 
-    private static void Show(RenderTexture2D target, Letterbox box)
+    internal static void Show(RenderTexture2D target, Letterbox box)
     {
         // The texture is stored bottom-up, hence the negative source height. It is copied, not
         // blended: its alpha is not coverage, and blending would darken what was drawn translucent.

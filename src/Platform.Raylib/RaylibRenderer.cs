@@ -26,8 +26,7 @@ internal sealed class RaylibRenderer : IRenderBackend
 
     public void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color)
     {
-        // Enough segments that the outline never shows corners, whatever the size.
-        int segments = Math.Clamp((int)(MathF.Max(radiusX, radiusY) * 0.75f), 16, 96);
+        int segments = EllipseSegments.For(MathF.Max(radiusX, radiusY));
         var prev = center + new Vector2(radiusX, 0);
         for (int i = 1; i <= segments; i++)
         {

@@ -1,17 +1,46 @@
 namespace Platform;
 
-/// <summary>A mono sound held as float samples in [-1, 1].</summary>
+/// <summary>
+/// A mono sound held as float samples in [-1, 1]. A synthesised clip makes its samples the first
+/// time they are asked for, so the game's many sounds cost nothing until one is played.
+/// </summary>
 public sealed class AudioClip
 {
+    private readonly int sampleCount;
+    private Func<float[]>? make;
+    private float[]? samples;
+
     public AudioClip(string name, float[] samples, int sampleRate)
     {
         Name = name;
-        Samples = samples;
+        this.samples = samples;
+        sampleCount = samples.Length;
         SampleRate = sampleRate;
     }
 
+    internal AudioClip(string name, int sampleCount, int sampleRate, Func<float[]> make)
+    {
+        Name = name;
+        this.sampleCount = sampleCount;
+        SampleRate = sampleRate;
+        this.make = make;
+    }
+
     public string Name { get; }
-    public float[] Samples { get; }
+
+    public float[] Samples
+    {
+        get
+        {
+            if (samples is null)
+            {
+                samples = make!();
+                make = null;
+            }
+            return samples;
+        }
+    }
+
     public int SampleRate { get; }
-    public float Length => Samples.Length / (float)SampleRate;
+    public float Length => sampleCount / (float)SampleRate;
 }

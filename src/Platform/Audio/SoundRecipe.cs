@@ -19,6 +19,11 @@ public sealed record SoundRecipe(
     public AudioClip Synthesize()
     {
         int n = Math.Max(1, (int)(Duration * SampleRate));
+        return new AudioClip(Name, n, SampleRate, () => Samples(n));
+    }
+
+    private float[] Samples(int n)
+    {
         var samples = new float[n];
         // A fixed seed keeps a noisy sound the same on every run.
         uint noiseState = 0x9E3779B9u ^ (uint)Name.Length;
@@ -46,6 +51,6 @@ public sealed record SoundRecipe(
             float envelope = (Attack > 0 ? Math.Min(1f, seconds / Attack) : 1f) * (1 - t) * (1 - t);
             samples[i] = Math.Clamp(mixed * envelope * Volume, -1f, 1f);
         }
-        return new AudioClip(Name, samples, SampleRate);
+        return samples;
     }
 }

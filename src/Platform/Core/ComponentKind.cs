@@ -20,7 +20,11 @@ internal sealed class ComponentKind
             || Overrides(type, nameof(Component.OnPointerClick))
             || Overrides(type, nameof(Component.OnPointerEnter))
             || Overrides(type, nameof(Component.OnPointerExit));
+        Mask = TypeMask.OfComponent(type);
     }
+
+    /// <summary>The type bits a component of this kind gives its object.</summary>
+    public ulong Mask { get; }
 
     public bool HasUpdate { get; }
     public bool HasLateUpdate { get; }

@@ -207,6 +207,8 @@ public sealed class Engine
         if (c.awoken)
             Safe(c, static x => x.OnDestroy());
         c.destroyed = true;
+        if (c is Rigidbody2D)
+            Physics.HierarchyChanged();
         Routines.StopAll(c);
     }
 }

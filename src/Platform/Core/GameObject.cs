@@ -6,6 +6,16 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> components = new();
     private bool activeSelf = true;
 
+    /// <summary>The type bits of this object's components, and of its whole subtree's (never fewer than there are).</summary>
+    internal ulong ownMask;
+    internal ulong treeMask;
+
+    /// <summary>Bit i is set when component i (of the first 64) takes contact callbacks.</summary>
+    internal ulong contactReceivers;
+
+    /// <summary>How many of the components take pointer events.</summary>
+    internal int pointerListeners;
+
     /// <summary>Makes an empty object at the root of the running scene.</summary>
     public GameObject(string name = "GameObject")
         : this(Engine.Current, name)
@@ -29,7 +39,7 @@ public sealed class GameObject : EngineObject
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed => destroyed;
     internal Engine Engine { get; }
-    internal IReadOnlyList<Component> Components => components;
+    internal List<Component> Components => components;
 
     public bool CompareTag(string tag) => Tag == tag;
 
@@ -41,6 +51,14 @@ public sealed class GameObject : EngineObject
             throw new InvalidOperationException("A component belongs to one object only.");
         component.Attach(this);
         components.Add(component);
+        if (component.kind.HasTrigger && components.Count <= 64)
+            contactReceivers |= 1UL << (components.Count - 1);
+        if (component.kind.HasPointer)
+            pointerListeners++;
+        ownMask |= component.kind.Mask;
+        SpreadMask(component.kind.Mask);
+        if (component is Rigidbody2D)
+            Engine.Physics.HierarchyChanged();
         if (ActiveInHierarchy && !destroyed)
             Engine.Lifecycle.Awaken(component);
         return component;
@@ -48,6 +66,8 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponent<T>() where T : class
     {
+        if ((ownMask & TypeMask<T>.Bit) == 0)
+            return null;
         foreach (var c in components)
         {
             if (c is T t && !c.destroyed)
@@ -64,6 +84,8 @@ public sealed class GameObject : EngineObject
 
     public void GetComponents<T>(List<T> results) where T : class
     {
+        if ((ownMask & TypeMask<T>.Bit) == 0)
+            return;
         foreach (var c in components)
         {
             if (c is T t && !c.destroyed)
@@ -73,7 +95,7 @@ public sealed class GameObject : EngineObject
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (destroyed || (!includeInactive && !ActiveInHierarchy))
+        if (destroyed || (!includeInactive && !ActiveInHierarchy) || (treeMask & TypeMask<T>.Bit) == 0)
             return null;
         var own = GetComponent<T>();
         if (own is not null)
@@ -90,7 +112,7 @@ public sealed class GameObject : EngineObject
     /// <summary>Adds this object's and its descendants' components of type T, depth first, to <paramref name="results"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
-        if (destroyed || (!includeInactive && !ActiveInHierarchy))
+        if (destroyed || (!includeInactive && !ActiveInHierarchy) || (treeMask & TypeMask<T>.Bit) == 0)
             return;
         GetComponents(results);
         foreach (var child in Transform.Children)
@@ -151,7 +173,34 @@ public sealed class GameObject : EngineObject
             child.GameObject.RefreshActiveInHierarchy();
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        if (c.kind.HasPointer)
+            pointerListeners--;
+        if (c is Rigidbody2D)
+            Engine.Physics.HierarchyChanged();
+        ownMask = 0;
+        contactReceivers = 0;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var left = components[i].kind;
+            ownMask |= left.Mask;
+            if (left.HasTrigger && i < 64)
+                contactReceivers |= 1UL << i;
+        }
+    }
+
+    /// <summary>Adds type bits to this object's subtree mask and its ancestors'; each parent's mask holds its children's.</summary>
+    internal void SpreadMask(ulong bits)
+    {
+        for (var go = this; go is not null; go = go.Transform.Parent?.GameObject)
+        {
+            if ((go.treeMask & bits) == bits)
+                return;
+            go.treeMask |= bits;
+        }
+    }
 
     internal void MarkDestroyed() => destroyed = true;
 

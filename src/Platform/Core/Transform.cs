@@ -149,9 +149,15 @@ public sealed class Transform
             GameObject.Engine.Objects.RemoveRoot(GameObject);
         Parent = parent;
         if (parent is not null)
+        {
             parent.children.Add(this);
+            parent.GameObject.SpreadMask(GameObject.treeMask);
+        }
         else
+        {
             GameObject.Engine.Objects.AddRoot(GameObject);
+        }
+        GameObject.Engine.Physics.HierarchyChanged();
         MarkDirty();
         if (worldPositionStays)
         {
@@ -217,6 +223,7 @@ public sealed class Transform
         else
             GameObject.Engine.Objects.RemoveRoot(GameObject);
         Parent = null;
+        GameObject.Engine.Physics.HierarchyChanged();
     }
 
     private void MarkDirty()
@@ -234,8 +241,9 @@ public sealed class Transform
         if (!dirty)
             return;
         float rad = localEuler.Z * (MathF.PI / 180f);
-        float flipX = MathF.Cos(localEuler.Y * (MathF.PI / 180f));
-        float flipY = MathF.Cos(localEuler.X * (MathF.PI / 180f));
+        // Most objects are never turned about x or y, and cos 0 is exactly 1.
+        float flipX = localEuler.Y == 0 ? 1 : MathF.Cos(localEuler.Y * (MathF.PI / 180f));
+        float flipY = localEuler.X == 0 ? 1 : MathF.Cos(localEuler.X * (MathF.PI / 180f));
         var local = Matrix3x2.CreateScale(localScale.X * flipX, localScale.Y * flipY)
             * Matrix3x2.CreateRotation(rad)
             * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);

@@ -65,7 +65,7 @@ internal sealed class PointerDispatcher
             return null;
         var world = camera.ScreenToWorldPoint(screen);
         hits.Clear();
-        engine.Physics.CollidersAt(new Vector2(world.X, world.Y), hits);
+        engine.Physics.PointerCollidersAt(new Vector2(world.X, world.Y), hits);
         GameObject? best = null;
         int bestLayer = int.MinValue, bestOrder = int.MinValue, bestId = int.MinValue;
         foreach (var c in hits)

@@ -15,10 +15,15 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
+    internal void GetCircle(out Vector2 center, out float radius)
+    {
+        center = WorldCenter;
+        radius = WorldRadius;
+    }
+
     internal override void GetBounds(out float minX, out float minY, out float maxX, out float maxY)
     {
-        var c = WorldCenter;
-        float r = WorldRadius;
+        GetCircle(out var c, out float r);
         minX = c.X - r;
         maxX = c.X + r;
         minY = c.Y - r;
@@ -26,18 +31,4 @@ public sealed class CircleCollider2D : Collider2D
     }
 
     public override bool OverlapPoint(Vector2 point) => Vector2.DistanceSquared(point, WorldCenter) <= WorldRadius * WorldRadius;
-
-    internal override bool Overlaps(Collider2D other)
-    {
-        switch (other)
-        {
-            case CircleCollider2D c:
-                return CircleCircle(WorldCenter, WorldRadius, c.WorldCenter, c.WorldRadius);
-            case BoxCollider2D b:
-                b.GetBounds(out float x0, out float y0, out float x1, out float y1);
-                return CircleBox(WorldCenter, WorldRadius, x0, y0, x1, y1);
-            default:
-                return false;
-        }
-    }
 }

@@ -9,6 +9,9 @@ public abstract class Collider2D : Component
 
     internal Rigidbody2D? CachedBody;
 
+    /// <summary>The hierarchy epoch <see cref="CachedBody"/> was found in.</summary>
+    internal int bodyEpoch = -1;
+
     /// <summary>The body this collider moves with: on its own object or an ancestor.</summary>
     public Rigidbody2D? AttachedRigidbody => GameObject.GetComponentInParent<Rigidbody2D>();
 
@@ -23,11 +26,15 @@ public abstract class Collider2D : Component
 
     internal override void Register(Engine engine) => engine.Physics.Add(this);
 
+    internal override void OnCloned()
+    {
+        CachedBody = null;
+        bodyEpoch = -1;
+    }
+
     internal abstract void GetBounds(out float minX, out float minY, out float maxX, out float maxY);
 
     public abstract bool OverlapPoint(Vector2 point);
-
-    internal abstract bool Overlaps(Collider2D other);
 
     internal static bool CircleCircle(Vector2 a, float ra, Vector2 b, float rb) => Vector2.DistanceSquared(a, b) <= (ra + rb) * (ra + rb);
 

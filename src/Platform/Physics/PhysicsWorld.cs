@@ -6,6 +6,9 @@ namespace Platform;
 /// meets only its neighbours and cost grows with n log n however the field is shaped; Exit
 /// fires for pairs that parted or lost a side to destruction or deactivation, Stay for pairs
 /// that still touch, then Enter for new ones, in the order one sweep of the field finds them.
+/// Each collider's place in the last step's order is kept, and the entries are laid out in that
+/// order before sorting, so the sort has little to move while the colliders are still read in
+/// the order they were made (which is close to their order in memory).
 /// </summary>
 internal sealed class PhysicsWorld
 {
@@ -14,7 +17,8 @@ internal sealed class PhysicsWorld
     private static readonly Comparison<Contact> ByDiscovery = static (x, y) => x.Order.CompareTo(y.Order);
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
-    private readonly Dictionary<long, Contact> contacts = new();
+    private readonly List<int> ranks = new();
+    private readonly ContactTable<Contact> contacts = new();
     private readonly List<Contact> ordered = new();
     private readonly List<Contact> fresh = new();
     private readonly Stack<Contact> pool = new();
@@ -22,16 +26,31 @@ internal sealed class PhysicsWorld
     private readonly int[] bandFill = new int[MaxBands];
     private int[] bandItems = new int[64];
     private int[] lowBand = new int[64];
+    private int[] highBand = new int[64];
     private int bandCount;
     private float bandBottom;
     private float bandsPerUnit;
     private Entry[] entries = new Entry[64];
+    private Entry[] placed = new Entry[64];
+    private Entry[] arrivals = new Entry[64];
+    private int lastCount;
+    private int hierarchyEpoch;
     private double accumulator;
     private int stamp;
 
     public PhysicsWorld(Engine engine) => this.engine = engine;
 
-    public void Add(Collider2D c) => colliders.Add(c);
+    /// <summary>
+    /// Notes that an object moved in the hierarchy or a body came or went, so each collider looks
+    /// for its body again; between such changes the body found last still holds.
+    /// </summary>
+    public void HierarchyChanged() => hierarchyEpoch++;
+
+    public void Add(Collider2D c)
+    {
+        colliders.Add(c);
+        ranks.Add(-1);
+    }
 
     public void Advance(float scaledDelta)
     {
@@ -47,17 +66,33 @@ internal sealed class PhysicsWorld
             accumulator = 0;
     }
 
-    /// <summary>The colliders whose shape holds the point, for pointer picking.</summary>
-    public void CollidersAt(System.Numerics.Vector2 point, List<Collider2D> into)
+    /// <summary>The colliders whose shape holds the point, on objects that take pointer events: for pointer picking.</summary>
+    public void PointerCollidersAt(System.Numerics.Vector2 point, List<Collider2D> into)
     {
         foreach (var c in colliders)
         {
-            if (!c.destroyed && c.IsActiveAndEnabled && c.OverlapPoint(point))
+            if (!c.destroyed && c.GameObject.pointerListeners > 0 && c.IsActiveAndEnabled && c.OverlapPoint(point))
                 into.Add(c);
         }
     }
 
-    public void Sweep() => colliders.RemoveAll(static c => c.destroyed);
+    public void Sweep()
+    {
+        int kept = 0;
+        while (kept < colliders.Count && !colliders[kept].destroyed)
+            kept++;
+        if (kept == colliders.Count)
+            return;
+        for (int i = kept; i < colliders.Count; i++)
+        {
+            if (colliders[i].destroyed)
+                continue;
+            colliders[kept] = colliders[i];
+            ranks[kept++] = ranks[i];
+        }
+        colliders.RemoveRange(kept, colliders.Count - kept);
+        ranks.RemoveRange(kept, ranks.Count - kept);
+    }
 
     private void Step()
     {
@@ -67,9 +102,13 @@ internal sealed class PhysicsWorld
         try
         {
             int n = Gather();
-            // Entry compares itself: a sort with a comparer object would make a delegate every step.
-            Array.Sort(entries, 0, n);
+            SortEntries(n);
+            for (int i = 0; i < n; i++)
+                ranks[entries[i].Source] = i;
+            lastCount = n;
             FindPairs(n);
+            // The entries hold colliders that may be destroyed before the next step.
+            Array.Clear(entries, 0, n);
             Deliver();
         }
         finally
@@ -78,20 +117,91 @@ internal sealed class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Works out every active collider's entry and lays the entries out in the last step's order,
+    /// those that did not take part in it after them.
+    /// </summary>
     private int Gather()
     {
-        int n = 0;
-        foreach (var c in colliders)
+        int count = colliders.Count;
+        if (placed.Length < lastCount)
+            Array.Resize(ref placed, lastCount);
+        int late = 0;
+        for (int k = 0; k < count; k++)
         {
+            var c = colliders[k];
             if (c.destroyed || !c.IsActiveAndEnabled)
+            {
+                ranks[k] = -1;
                 continue;
-            if (n == entries.Length)
-                Array.Resize(ref entries, n * 2);
-            c.GetBounds(out float x0, out float y0, out float x1, out float y1);
-            c.CachedBody = c.AttachedRigidbody;
-            entries[n++] = new Entry(c, x0, y0, x1, y1, c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled);
+            }
+            if (c.bodyEpoch != hierarchyEpoch)
+            {
+                c.CachedBody = c.AttachedRigidbody;
+                c.bodyEpoch = hierarchyEpoch;
+            }
+            bool body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
+            int rank = ranks[k];
+            if (rank < 0 && late == arrivals.Length)
+                Array.Resize(ref arrivals, late * 2);
+            ref var e = ref rank >= 0 ? ref placed[rank] : ref arrivals[late++];
+            if (c is CircleCollider2D circle)
+            {
+                circle.GetCircle(out var center, out float r);
+                e = new Entry(c, center.X - r, center.Y - r, center.X + r, center.Y + r, body, true, center, r, k);
+            }
+            else
+            {
+                c.GetBounds(out float x0, out float y0, out float x1, out float y1);
+                e = new Entry(c, x0, y0, x1, y1, body, false, default, 0, k);
+            }
+        }
+        int n = 0;
+        if (entries.Length < count)
+            Array.Resize(ref entries, Math.Max(count, entries.Length * 2));
+        for (int r = 0; r < lastCount; r++)
+        {
+            if (placed[r].Collider is null)
+                continue;
+            entries[n++] = placed[r];
+            placed[r] = default;
+        }
+        for (int i = 0; i < late; i++)
+        {
+            entries[n++] = arrivals[i];
+            arrivals[i] = default;
         }
         return n;
+    }
+
+    /// <summary>
+    /// An insertion sort, since the entries come in the last step's order and things move little
+    /// between steps; when that order is far off (many colliders new at once) a full sort takes over.
+    /// The order is total (x, then creation), so either sort gives the same result.
+    /// </summary>
+    private void SortEntries(int n)
+    {
+        long budget = 4L * n + 64;
+        for (int i = 1; i < n; i++)
+        {
+            if (entries[i - 1].CompareTo(entries[i]) <= 0)
+                continue;
+            var item = entries[i];
+            int j = i - 1;
+            while (j >= 0 && entries[j].CompareTo(item) > 0)
+            {
+                entries[j + 1] = entries[j];
+                j--;
+                if (--budget < 0)
+                {
+                    entries[j + 1] = item;
+                    // Entry compares itself: a sort with a comparer object would make a delegate every step.
+                    Array.Sort(entries, 0, n);
+                    return;
+                }
+            }
+            entries[j + 1] = item;
+        }
     }
 
     private void FindPairs(int n)
@@ -120,7 +230,7 @@ internal sealed class PhysicsWorld
                     // Two colliders under one body are one thing and never touch each other.
                     if (a.Body && b.Body && ReferenceEquals(a.Collider.CachedBody, b.Collider.CachedBody))
                         continue;
-                    if (!a.Collider.Overlaps(b.Collider))
+                    if (!Overlap(in a, in b))
                         continue;
                     Touch(a.Collider, b.Collider, ((long)i << 32) | (uint)j);
                 }
@@ -158,10 +268,13 @@ internal sealed class PhysicsWorld
             lowBand = new int[entries.Length];
         Array.Clear(bandStart, 0, bandCount + 1);
         int total = 0;
+        if (highBand.Length < n)
+            highBand = new int[entries.Length];
         for (int i = 0; i < n; i++)
         {
             int low = BandOf(entries[i].MinY), high = BandOf(entries[i].MaxY);
             lowBand[i] = low;
+            highBand[i] = high;
             for (int band = low; band <= high; band++)
                 bandStart[band + 1]++;
             total += high - low + 1;
@@ -175,10 +288,23 @@ internal sealed class PhysicsWorld
             bandItems = new int[Math.Max(total, bandItems.Length * 2)];
         for (int i = 0; i < n; i++)
         {
-            int high = BandOf(entries[i].MaxY);
+            int high = highBand[i];
             for (int band = lowBand[i]; band <= high; band++)
                 bandItems[bandFill[band]++] = i;
         }
+    }
+
+    private static bool Overlap(in Entry a, in Entry b)
+    {
+        if (a.Circle)
+        {
+            return b.Circle
+                ? Collider2D.CircleCircle(a.Center, a.Radius, b.Center, b.Radius)
+                : Collider2D.CircleBox(a.Center, a.Radius, b.MinX, b.MinY, b.MaxX, b.MaxY);
+        }
+        return b.Circle
+            ? Collider2D.CircleBox(b.Center, b.Radius, a.MinX, a.MinY, a.MaxX, a.MaxY)
+            : a.MinX <= b.MaxX && b.MinX <= a.MaxX && a.MinY <= b.MaxY && b.MinY <= a.MaxY;
     }
 
     private int BandOf(float y) => bandCount == 1 ? 0 : Math.Clamp((int)((y - bandBottom) * bandsPerUnit), 0, bandCount - 1);
@@ -188,7 +314,8 @@ internal sealed class PhysicsWorld
         if (a.InstanceId > b.InstanceId)
             (a, b) = (b, a);
         long key = ((long)a.InstanceId << 32) | (uint)b.InstanceId;
-        if (contacts.TryGetValue(key, out var contact))
+        var contact = contacts.Find(key);
+        if (contact is not null)
         {
             contact.Stamp = stamp;
             return;
@@ -245,8 +372,24 @@ internal sealed class PhysicsWorld
         var list = go.Components;
         for (int i = 0; i < list.Count; i++)
         {
+            // The object's receiver bits skip straight to the next component that takes contacts;
+            // they follow the list at once when a callback adds or removes a component.
+            if (i < 64)
+            {
+                ulong rest = go.contactReceivers & (ulong.MaxValue << i);
+                if (rest == 0)
+                {
+                    if (list.Count <= 64)
+                        return;
+                    i = 64;
+                }
+                else
+                {
+                    i = System.Numerics.BitOperations.TrailingZeroCount(rest);
+                }
+            }
             var c = list[i];
-            if (!c.kind.HasTrigger || !c.IsActiveAndEnabled)
+            if ((i >= 64 && !c.kind.HasTrigger) || !c.IsActiveAndEnabled)
                 continue;
             try
             {
@@ -277,7 +420,8 @@ internal sealed class PhysicsWorld
         public long Order;
     }
 
-    private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body) : IComparable<Entry>
+    /// <summary>A collider's box for this step, and for a circle its centre and radius, worked out once.</summary>
+    private readonly record struct Entry(Collider2D Collider, float MinX, float MinY, float MaxX, float MaxY, bool Body, bool Circle, System.Numerics.Vector2 Center, float Radius, int Source) : IComparable<Entry>
     {
         public int CompareTo(Entry other)
         {

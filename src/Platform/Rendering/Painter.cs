@@ -9,7 +9,6 @@ namespace Platform;
 /// </summary>
 public sealed class Painter
 {
-    private const int EllipseSegments = 28;
     private readonly Stack<Matrix3x2> stack = new();
     private IRenderBackend backend = null!;
     private Matrix3x2 m = Matrix3x2.Identity;
@@ -83,9 +82,11 @@ public sealed class Painter
         }
         var center = P(x, y);
         var prev = P(x + radiusX, y);
-        for (int i = 1; i <= EllipseSegments; i++)
+        float along = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), across = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
+        int segments = EllipseSegments.For(MathF.Max(MathF.Abs(radiusX) * along, MathF.Abs(radiusY) * across));
+        for (int i = 1; i <= segments; i++)
         {
-            float t = i * MathF.Tau / EllipseSegments;
+            float t = i * MathF.Tau / segments;
             var next = P(x + radiusX * MathF.Cos(t), y + radiusY * MathF.Sin(t));
             backend.FillTriangle(center, prev, next, k);
             prev = next;

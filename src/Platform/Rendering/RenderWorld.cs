@@ -13,6 +13,7 @@ internal sealed class RenderWorld
     private readonly List<SpriteRenderer> sprites = new();
     private readonly List<Camera> cameras = new();
     private readonly List<SpriteRenderer> visible = new();
+    private readonly List<UIElement> uiElements = new();
     private readonly List<UIElement> uiRoots = new();
     private readonly List<UIElement> uiOrder = new();
     private readonly Painter painter = new();
@@ -24,6 +25,8 @@ internal sealed class RenderWorld
     public void Add(SpriteRenderer s) => sprites.Add(s);
 
     public void AddCamera(Camera c) => cameras.Add(c);
+
+    public void AddUI(UIElement e) => uiElements.Add(e);
 
     public Camera? MainCamera()
     {
@@ -44,6 +47,7 @@ internal sealed class RenderWorld
     {
         sprites.RemoveAll(static s => s.destroyed);
         cameras.RemoveAll(static c => c.destroyed);
+        uiElements.RemoveAll(static e => e.destroyed);
     }
 
     /// <summary>Lays out every UI element; <see cref="UIOrder"/> then lists them back to front.</summary>
@@ -51,14 +55,18 @@ internal sealed class RenderWorld
     {
         uiRoots.Clear();
         uiOrder.Clear();
-        foreach (var root in engine.Objects.RootTransforms)
-            FindUIRoots(root);
-        // Insertion sort is stable, so roots of equal order keep their creation order.
+        foreach (var e in uiElements)
+        {
+            if (IsUIRoot(e))
+                uiRoots.Add(e);
+        }
+        // Roots of equal order keep the order a walk of the scene meets them in.
         for (int i = 1; i < uiRoots.Count; i++)
         {
             var item = uiRoots[i];
             int j = i - 1;
-            while (j >= 0 && uiRoots[j].SortOrder > item.SortOrder)
+            while (j >= 0 && (uiRoots[j].SortOrder > item.SortOrder
+                || (uiRoots[j].SortOrder == item.SortOrder && WalkOrder(uiRoots[j].Transform, item.Transform) > 0)))
             {
                 uiRoots[j + 1] = uiRoots[j];
                 j--;
@@ -260,19 +268,46 @@ internal sealed class RenderWorld
         }
     }
 
-    private void FindUIRoots(Transform t)
+    /// <summary>
+    /// A live, active element that is its object's UI element, with no UI element above it: the
+    /// first one a walk down from the scene's roots meets on its path.
+    /// </summary>
+    private static bool IsUIRoot(UIElement e)
     {
-        var go = t.GameObject;
-        if (go.destroyed || !go.ActiveInHierarchy)
-            return;
-        var e = go.GetComponent<UIElement>();
-        if (e is not null)
+        var go = e.GameObject;
+        if (e.destroyed || go.destroyed || !go.ActiveInHierarchy || !ReferenceEquals(go.GetComponent<UIElement>(), e))
+            return false;
+        for (var p = go.Transform.Parent; p is not null; p = p.Parent)
         {
-            uiRoots.Add(e);
-            return;
+            if (p.GameObject.GetComponent<UIElement>() is not null)
+                return false;
         }
-        foreach (var child in t.Children)
-            FindUIRoots(child);
+        return true;
+    }
+
+    /// <summary>Which of two objects, neither inside the other, a depth-first walk of the scene meets first.</summary>
+    private int WalkOrder(Transform a, Transform b)
+    {
+        int da = Depth(a), db = Depth(b);
+        for (; da > db; da--)
+            a = a.Parent!;
+        for (; db > da; db--)
+            b = b.Parent!;
+        while (!ReferenceEquals(a.Parent, b.Parent))
+        {
+            a = a.Parent!;
+            b = b.Parent!;
+        }
+        var siblings = a.Parent?.Children ?? engine.Objects.RootTransforms;
+        return siblings.IndexOf(a).CompareTo(siblings.IndexOf(b));
+    }
+
+    private static int Depth(Transform t)
+    {
+        int depth = 0;
+        for (var p = t.Parent; p is not null; p = p.Parent)
+            depth++;
+        return depth;
     }
 
     private void LayoutTree(Transform t, ScreenRect parent, Camera? camera, Vector2 parentScale)

@@ -28,6 +28,8 @@ public sealed class UIElement : Component
     /// <summary>The scale the element is drawn at: its own and its parents' transform scales.</summary>
     public Vector2 Scale { get; private set; } = Vector2.One;
 
+    internal override void Register(Engine engine) => engine.Rendering.AddUI(this);
+
     /// <summary>Places the element: its offset is in its parent's scale, its size in its own, about its pivot.</summary>
     internal void Layout(ScreenRect parent, Camera? camera, Vector2 parentScale, Vector2 scale)
     {

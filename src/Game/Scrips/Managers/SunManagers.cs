@@ -8,6 +8,9 @@ public sealed class SunManagers : Component
     public Label? SunPointText;
     public int SunPoint = 100;
 
+    private int shownSunPoint;
+    private string? shownText;
+
     protected override void Awake() => Instance = this;
 
     protected override void Update()
@@ -39,7 +42,14 @@ public sealed class SunManagers : Component
 
     public void UpdataSunPointText()
     {
-        if (SunPointText != null)
-            SunPointText.Text = SunPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (SunPointText == null)
+            return;
+        // The counter is refreshed every frame; a new string only when the sum or the label changed.
+        if (shownText == null || shownSunPoint != SunPoint || !ReferenceEquals(SunPointText.Text, shownText))
+        {
+            shownSunPoint = SunPoint;
+            shownText = SunPoint.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            SunPointText.Text = shownText;
+        }
     }
 }

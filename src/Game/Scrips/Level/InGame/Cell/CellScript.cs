@@ -181,6 +181,9 @@ public sealed class CellScript : Component
     public List<Plant> Plants()
     {
         plants.Clear();
+        // One look over the whole cell answers for the many cells with nothing planted.
+        if (GetComponentInChildren<Plant>(true) == null)
+            return plants;
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             var child = Transform.GetChild(i).GameObject;
@@ -465,11 +468,15 @@ public sealed class CellScript : Component
         if (!LevelStaticManager.IsLevelPlaying)
             return;
         tombstones.Clear();
-        for (int i = 0; i < Transform.ChildCount; i++)
+        // Most cells hold no tombstone: one look over the whole cell answers for them.
+        if (GetComponentInChildren<Tombstone>(true) != null)
         {
-            var t = Transform.GetChild(i).GameObject.GetComponent<Tombstone>();
-            if (t != null && !t.GameObject.IsDestroyed)
-                tombstones.Add(t);
+            for (int i = 0; i < Transform.ChildCount; i++)
+            {
+                var t = Transform.GetChild(i).GameObject.GetComponent<Tombstone>();
+                if (t != null && !t.GameObject.IsDestroyed)
+                    tombstones.Add(t);
+            }
         }
         if (tombstones.Count > 0)
             tombstone = tombstones[^1];

@@ -1,0 +1,3 @@
+namespace Bench;
+
+internal enum ShapeKind { Clear, Triangle, Ellipse, Gradient, Line, Text, BeginClip, EndClip }
