@@ -27,6 +27,7 @@ public static class GameSetup
         HpShowContent.Register(engine);
         JarContent.Register(engine);
         ChessContent.Register(engine);
+        CustomizeLevelSettingsScene.Register(engine);
         AlmanacScenes.Register(engine);
         Adventure1Waves.Register();
         Adventure2Waves.Register();

@@ -24,6 +24,10 @@ internal sealed unsafe class FontSet : IDisposable
     private readonly List<Font> owned = new();
     private readonly Dictionary<int, FontGlyph> glyphs = new();
     private readonly HashSet<int> reportedMissing = new();
+    private readonly HashSet<int> tried = new();
+    private readonly List<int> wanted = new();
+    private byte[]? latinData;
+    private byte[]? chineseData;
     private int fontFiles;
 
     private FontSet()
@@ -33,8 +37,9 @@ internal sealed unsafe class FontSet : IDisposable
     public static FontSet Load(string latinPath, string chinesePath, IReadOnlyCollection<int> codepoints)
     {
         var set = new FontSet();
-        set.AddFont(latinPath, codepoints.Where(static c => c < ChineseFrom).ToArray());
-        set.AddFont(chinesePath, codepoints.Where(c => !set.glyphs.ContainsKey(c)).ToArray());
+        set.latinData = set.AddFont(latinPath, codepoints.Where(static c => c < ChineseFrom).ToArray());
+        set.chineseData = set.AddFont(chinesePath, codepoints.Where(c => !set.glyphs.ContainsKey(c)).ToArray());
+        set.tried.UnionWith(codepoints);
         if (set.fontFiles < 2)
             set.AddDefaultFont();
         Log.Info($"Fonts ready: {codepoints.Count(set.glyphs.ContainsKey)} of {codepoints.Count} characters.");
@@ -43,6 +48,7 @@ internal sealed unsafe class FontSet : IDisposable
 
     public Vector2 Measure(string text, float size)
     {
+        LoadTyped(text);
         float width = 0, line = 0;
         int lines = 1;
         foreach (var rune in text.EnumerateRunes())
@@ -63,6 +69,7 @@ internal sealed unsafe class FontSet : IDisposable
 
     public void Draw(string text, Vector2 topLeft, float size, RlColor color)
     {
+        LoadTyped(text);
         float x = topLeft.X, y = topLeft.Y;
         foreach (var rune in text.EnumerateRunes())
         {
@@ -95,10 +102,46 @@ internal sealed unsafe class FontSet : IDisposable
     private static float Advance(in FontGlyph g, float size) =>
         size <= SmallUpTo ? g.SmallAdvance * size / g.Small.BaseSize : g.LargeAdvance * size / g.Large.BaseSize;
 
-    private void AddFont(string path, int[] codepoints)
+    /// <summary>
+    /// Characters that no text of the game uses but the player typed or pasted are loaded the first
+    /// time they are drawn, each tried once, from the font whose range they are in and then the other.
+    /// </summary>
+    private void LoadTyped(string text)
     {
-        if (codepoints.Length == 0)
+        wanted.Clear();
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value != '\n' && !glyphs.ContainsKey(rune.Value) && tried.Add(rune.Value))
+                wanted.Add(rune.Value);
+        }
+        if (wanted.Count == 0)
             return;
+        var chinese = wanted.Where(static c => c >= ChineseFrom).ToArray();
+        var latin = wanted.Where(static c => c < ChineseFrom).ToArray();
+        LoadFrom(chineseData, chinese);
+        LoadFrom(latinData, latin);
+        LoadFrom(latinData, chinese.Where(c => !glyphs.ContainsKey(c)).ToArray());
+        LoadFrom(chineseData, latin.Where(c => !glyphs.ContainsKey(c)).ToArray());
+    }
+
+    private void LoadFrom(byte[]? data, int[] codepoints)
+    {
+        if (data is null || codepoints.Length == 0)
+            return;
+        var small = GlyphAtlas.Load(data, SmallSize, codepoints);
+        var large = GlyphAtlas.Load(data, LargeSize, codepoints);
+        foreach (var font in new[] { small, large })
+        {
+            if (font.Glyphs is not null)
+                owned.Add(font);
+        }
+        if (small.Glyphs is not null && large.Glyphs is not null)
+            AddGlyphs(small, large, spacing: 0);
+    }
+
+    /// <summary>Loads the font's glyphs for the characters; returns the font's data for characters typed later, or none when it failed.</summary>
+    private byte[]? AddFont(string path, int[] codepoints)
+    {
         byte[] data;
         try
         {
@@ -107,8 +150,10 @@ internal sealed unsafe class FontSet : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Log.Error($"Cannot read font '{path}': {e.Message} Its characters fall back to the built-in font where it has them.");
-            return;
+            return null;
         }
+        if (codepoints.Length == 0)
+            return data;
         var small = GlyphAtlas.Load(data, SmallSize, codepoints);
         var large = GlyphAtlas.Load(data, LargeSize, codepoints);
         foreach (var font in new[] { small, large })
@@ -119,10 +164,11 @@ internal sealed unsafe class FontSet : IDisposable
         if (small.Glyphs is null || large.Glyphs is null)
         {
             Log.Error($"Font '{path}' could not be loaded. Its characters fall back to the built-in font where it has them.");
-            return;
+            return null;
         }
         fontFiles++;
         AddGlyphs(small, large, spacing: 0);
+        return data;
     }
 
     private void AddDefaultFont()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 
 namespace Platform.RaylibHost;
@@ -16,6 +17,7 @@ public sealed class RaylibHost
     private readonly Engine engine;
     private readonly RaylibHostOptions options;
     private readonly InputFrame input = new();
+    private readonly System.Text.StringBuilder typed = new();
 
     public RaylibHost(Engine engine, RaylibHostOptions options)
     {
@@ -121,6 +123,7 @@ public sealed class RaylibHost
         input.Wheel = Raylib.GetMouseWheelMove();
         foreach (var key in Keys)
             input.Keys[(int)key] = key != Key.None && Raylib.IsKeyDown(KeyMap.ToRaylib(key));
+        ReadText();
         for (int i = 0; i < options.Clicks.Count; i++)
         {
             var click = options.Clicks[i];
@@ -135,6 +138,22 @@ public sealed class RaylibHost
             if (frame >= held.From && frame <= held.To)
                 input.Keys[(int)held.Key] = true;
         }
+    }
+
+    /// <summary>The characters the window composed this frame, backspaces (with their repeats) as '\b', and the clipboard on Ctrl+V.</summary>
+    private void ReadText()
+    {
+        typed.Clear();
+        for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+        {
+            if (Rune.IsValid(c))
+                typed.Append(char.ConvertFromUtf32(c));
+        }
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            typed.Append('\b');
+        input.Typed = typed.ToString();
+        bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        input.Pasted = control && Raylib.IsKeyPressed(KeyboardKey.V) ? Raylib.GetClipboardText_() ?? "" : null;
     }
 
     internal static void Show(RenderTexture2D target, Letterbox box)

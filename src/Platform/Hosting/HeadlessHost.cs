@@ -42,6 +42,8 @@ public sealed class HeadlessHost : IDisposable
         Engine.MakeCurrent();
         Engine.RunFrame(FrameDelta, input);
         input.Wheel = 0;
+        input.Typed = "";
+        input.Pasted = null;
         Frames++;
     }
 
@@ -115,6 +117,20 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void SetKey(Key key, bool held) => input.Keys[(int)key] = held;
+
+    /// <summary>Types text over the next frame, as the window would deliver it ('\b' is a backspace).</summary>
+    public void Type(string text)
+    {
+        input.Typed = text;
+        RunFrame();
+    }
+
+    /// <summary>Pastes the text over the next frame, as Ctrl+V with it on the clipboard would.</summary>
+    public void Paste(string text)
+    {
+        input.Pasted = text;
+        RunFrame();
+    }
 
     /// <summary>Turns the wheel for the next frame.</summary>
     public void Scroll(float amount) => input.Wheel = amount;

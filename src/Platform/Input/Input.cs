@@ -33,6 +33,12 @@ public static class Input
 
     public static bool AnyKeyDown => State.AnyKeyPressed();
 
+    /// <summary>The characters typed this frame, Chinese included as the window composed them; '\b' stands for a backspace.</summary>
+    public static string InputString => State.Typed;
+
+    /// <summary>The clipboard's text when the player pasted this frame; otherwise none.</summary>
+    public static string? PastedText => State.Pasted;
+
     /// <summary>
     /// "Mouse ScrollWheel", "Horizontal" (A/D, arrows), "Vertical" (W/S, arrows), or "Mouse X" / "Mouse Y": the
     /// pointer's movement this frame in world units through the main camera, y up, so a view moved back by it

@@ -13,6 +13,8 @@ internal sealed class InputState
     /// <summary>Where the pointer stood the frame before, in reference pixels.</summary>
     public Vector2 PreviousPointer => before.Pointer;
     public float Wheel => now.Wheel;
+    public string Typed => now.Typed;
+    public string? Pasted => now.Pasted;
     public bool PointerOverUI { get; set; }
 
     public void Next(InputFrame frame)

@@ -168,6 +168,9 @@ internal sealed class RenderWorld
                 case Slider slider:
                     DrawSlider(backend, slider, r);
                     break;
+                case InputField field:
+                    DrawInputField(backend, field, r, field.FontSize * e.Scale.Y);
+                    break;
             }
         }
     }
@@ -244,6 +247,20 @@ internal sealed class RenderWorld
         label.WrappedWidth = width;
         label.Wrapped = wrapped.ToString();
         return label.Wrapped;
+    }
+
+    private void DrawInputField(IRenderBackend backend, InputField field, ScreenRect r, float fontSize)
+    {
+        float pad = fontSize * 0.3f;
+        float y = r.Y + (r.Height - fontSize) / 2;
+        if (field.Text.Length > 0)
+            backend.Text(field.Text, new Vector2(r.X + pad, y), fontSize, field.Color);
+        // The caret blinks twice a second, on the real clock so a paused game still shows it.
+        if (!field.IsFocused || engine.Clock.UnscaledTime % 1.0 >= 0.5)
+            return;
+        float x = r.X + pad + backend.MeasureText(field.TextBeforeCaret(), fontSize).X;
+        painter.Begin(backend, Matrix3x2.Identity, Color.White, 0);
+        painter.Rect(x, y, MathF.Max(2, fontSize / 12), fontSize, field.Color);
     }
 
     private void DrawSlider(IRenderBackend backend, Slider slider, ScreenRect r)

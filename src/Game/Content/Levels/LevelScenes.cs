@@ -14,8 +14,8 @@ public static class LevelScenes
     /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
     public static readonly Vector2 TipScreen = new(540, 660);
     public static readonly Vector2 TipSize = new(800, 60);
-    /// <summary>The moon, drawn small, hangs over the street between the menu button and the road, where no control covers it.</summary>
-    public static readonly Vector3 MoonPosition = new(6.45f, 3.62f, 0);
+    /// <summary>The moon, drawn small, hangs over the street left of the slow-motion notice and above the road, where no control covers it.</summary>
+    public static readonly Vector3 MoonPosition = new(3.6f, 3.62f, 0);
     public const float MoonScale = 0.7f;
     /// <summary>The coin counter sits in the bottom-left corner, left of the message box, where coins fly to.</summary>
     public static readonly Vector2 CoinCounterScreen = new(66, 692);
@@ -89,6 +89,8 @@ public static class LevelScenes
         BuildLinePoints(rootObject, level, layout);
         BuildHouseLineAndKillFields(rootObject);
         BuildMowers(rootObject, layout);
+        for (int line = 0; line < layout.Lines; line++)
+            level.brains.Add(BrainContent.Place(rootObject, (CellLine)line, new Vector3(LawnLayout.MowerX, layout.LineY(line), 0)));
         if (layout.Background == BackgroundState.Night)
             BuildMoon(rootObject, night);
         if (layout.HasPool)
@@ -102,6 +104,8 @@ public static class LevelScenes
         level.textTip = BuildTextTips(rootObject);
         level.indestructibleButton = BuildIndestructibleButton(rootObject, waves);
         BuildRedLine(rootObject);
+        IZDesignContent.Attach(rootObject, BuildIZRedLine(rootObject));
+        level.TargetCard = BuildTargetCard(rootObject);
 
         CardBankContent.Build(rootObject);
         ConveyorBeltContent.Build(level, bankObject.Transform.Find("SunCounter")?.GameObject);
@@ -476,6 +480,40 @@ public static class LevelScenes
         button.Flag = Look(go, "Flag", LevelLooks.MeterFlag, Vector2.One, "UI", 1, false).GameObject;
         go.SetActive(false);
         return button;
+    }
+
+    /// <summary>
+    /// The hidden card whose plant list is the lawn's catalogue of every plant kind: saved layouts
+    /// are planted from it. It holds no kind of its own, so nothing deals or counts it as a card.
+    /// </summary>
+    private static GameObject BuildTargetCard(GameObject root)
+    {
+        var go = Child(root, "TargetCard", Vector3.Zero);
+        var card = go.AddComponent<CardClick>();
+        foreach (var kind in Enum.GetValues<PlantType>())
+        {
+            var template = CardBankContent.PlantTemplate(kind);
+            if (kind != PlantType.None && Engine.Current.Templates.Contains(template))
+                card.PlantPrefabs.Add(new PlantPrefab(kind, template));
+        }
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>Red-line markers of the I-Zombie games: marker k stands on the left edge of column k.</summary>
+    public const int IZRedLineMarkers = 9;
+
+    private static IZRedLine BuildIZRedLine(GameObject root)
+    {
+        var holder = Child(root, "IZRedLine", Vector3.Zero);
+        var redLine = holder.AddComponent<IZRedLine>();
+        for (int k = 0; k < IZRedLineMarkers; k++)
+        {
+            var marker = Look(holder, "RedLine" + k, LevelLooks.RedLine, new Vector2(0.06f, LawnLayout.LawnHeight), "Cell", 30);
+            marker.Transform.Position = new Vector3(LawnLayout.ColumnX(k) - LawnLayout.CellWidth / 2, LawnLayout.CameraY, 0);
+            redLine.RedLines.Add(marker.GameObject);
+        }
+        return redLine;
     }
 
     private static void BuildRedLine(GameObject root)

@@ -11,7 +11,6 @@ public static class PlainScreens
         ("AboutUs", "关于我们", "感谢你守护这片草坪。", "", "MainMenu"),
         ("SurviveMenu", "生存模式", "生存模式的关卡正在筹备中。", "Night", "MainMenu"),
         ("SpaceGaps", "时空裂隙", "裂隙的另一端一片寂静……", "Night", "MainMenu"),
-        ("CustomizeLevelSettings", "自定义关卡", "在这里设定你自己的关卡。", "", "MiniGameMenu"),
     ];
 
     public static void Register(Engine engine)

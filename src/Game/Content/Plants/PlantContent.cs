@@ -40,6 +40,8 @@ public static class PlantContent
         DoubleShooterContent.Register(engine);
         GatlingPeaContent.Register(engine);
         WallnutContent.Register(engine);
+        BrainContent.Register(engine);
+        RedJarContent.Register(engine);
         TwinsSunFlowerContent.Register(engine);
         SnowPeaContent.Register(engine);
         ChomperContent.Register(engine);
@@ -98,6 +100,13 @@ public static class PlantContent
         renderer.SortingLayerName = "Plant";
         go.AddComponent<Animator>().Controller = controller;
         go.AddComponent<ShowHpStart>().hpShow = HpShowContent.Label;
+        if (type != PlantType.Brain)
+        {
+            // In the I-Zombie games a worn plant pays sun to the zombies' side; the twin sunflower pays double.
+            var izSun = go.AddComponent<IZ_SunProduce>();
+            izSun.Sun = SunTemplate;
+            izSun.IsDoubleSun = type == PlantType.TwinsSunFlower;
+        }
         AmongUsPlantContent.Attach(go, type);
         return plant;
     }

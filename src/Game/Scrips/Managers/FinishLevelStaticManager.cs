@@ -435,6 +435,17 @@ public static class FinishLevelStaticManager
         TheJarMazeManager.JarZombieTypes.Clear();
         TheJarMazeManager.JarCellLines.Clear();
         TheJarMazeManager.JarCellColumns.Clear();
+        TheJarMazeManager.zombieTypes.Clear();
+        // The run's reset is written at once: a quit before the next automatic save must not bring back floor 5.
+        try
+        {
+            LevelStaticManager.NowLevel?.GetComponent<SaveData>()?.SaveLevelDate();
+        }
+        catch (Exception e)
+        {
+            // Already logged with its path; the automatic save tries again, and the trophy still shows.
+            Log.Warning("The jar maze's reset was not saved yet: " + e.Message);
+        }
     }
 
     private static void WinPuzzle()

@@ -1049,7 +1049,7 @@ public sealed class SaveData : Component
         date.tombstones = IZManager.tombstones;
         date.Tombstone_Lines = IZManager.Tombstone_Lines;
         date.Tombstone_Columns = IZManager.Tombstone_Columns;
-        date.PrimarySun = (int)IZManager.PrimarySun;
+        date.PrimarySun = IZManager.PrimarySun;
         return date;
     }
 

@@ -856,7 +856,7 @@ public sealed class Zombie : Component
         }
     }
 
-    private static void ResetEndlessJarRun(InitLevel? level)
+    public static void ResetEndlessJarRun(InitLevel? level)
     {
         FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints = 0;
         FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 0;
@@ -878,7 +878,7 @@ public sealed class Zombie : Component
         save?.SaveKnockOnTheJarDate();
     }
 
-    private static void ResetJarMazeRun(InitLevel? level)
+    public static void ResetJarMazeRun(InitLevel? level)
     {
         TheJarMazeManager.SunPoints = 0;
         TheJarMazeManager.Layers = 1;

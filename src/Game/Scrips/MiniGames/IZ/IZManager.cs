@@ -5,7 +5,7 @@ public static class IZManager
 {
     /// <summary>The customisable I-Zombie level is in its play phase (false while its layout is designed).</summary>
     public static bool IsZombieSeed;
-    public static float PrimarySun;
+    public static int PrimarySun;
 
     /// <summary>The column of the red line in the player's own design.</summary>
     public static int IZRedLineIndex;
@@ -23,4 +23,8 @@ public static class IZManager
     public static List<bool> tombstones = [];
     public static List<CellLine> Tombstone_Lines = [];
     public static List<CellColumn> Tombstone_Columns = [];
+
+    /// <summary>The customisable I-Zombie level while its layout is being designed.</summary>
+    public static bool IsDesignPhase() =>
+        LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.IAmZombie_CustomizeLevel && !IsZombieSeed;
 }

@@ -286,9 +286,22 @@ public static class KnockOnTheJarRules
     private static IEnumerator SaveJarsLater(InitLevel level)
     {
         yield return new WaitForSeconds(SaveJarDelay);
+        SaveEndlessLayout(level);
+    }
+
+    /// <summary>
+    /// While an endless run has a streak, writes the lawn's jars, cell states and tombstones as they
+    /// stand now, leaving out the jars broken and on their way out, so a game left half-way comes back as it was left.
+    /// </summary>
+    public static void SaveEndlessLayout(InitLevel level)
+    {
+        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels <= 0)
+            return;
         ClearEndlessLayout();
         foreach (var jar in JarsOnLawn(level))
         {
+            if (jar.IsBroken)
+                continue;
             var cell = CellOf(jar);
             KnockOnTheJarManager.SpriteJarTypes.Add(jar.SpriteJarType);
             KnockOnTheJarManager.ContainJarTypes.Add(jar.jarType);
@@ -304,7 +317,15 @@ public static class KnockOnTheJarRules
             KnockOnTheJarManager.cellStates.Add(cell != null ? cell.cellState : CellState.Grass);
             KnockOnTheJarManager.Tombstones.Add(cell != null && cell.HasTombstone);
         }
-        level.GetComponent<SaveData>()?.SaveKnockOnTheJarDate();
+        try
+        {
+            level.GetComponent<SaveData>()?.SaveKnockOnTheJarDate();
+        }
+        catch (Exception e)
+        {
+            // Logged with its path by the writer; the lists stay right, and the next change tries again.
+            Log.Warning("The endless jar layout was not saved: " + e.Message);
+        }
     }
 
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);

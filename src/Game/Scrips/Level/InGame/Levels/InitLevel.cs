@@ -50,6 +50,8 @@ public sealed class InitLevel : Component
     public GameObject? StartShowText;
     public GameObject? TargetCard;
     public List<Brain> brains = [];
+    public float IzWinTimer;
+    public float IzWinTime = 0.5f;
 
     // The jar modes: the set-up releases the win checks once the jars stand.
     public bool IsCanWinInKnockOnTheJar;
@@ -109,6 +111,7 @@ public sealed class InitLevel : Component
     {
         ZombieBossDie();
         BossMusicUpdate();
+        IzWinUpdate();
         Jar_EndlessWinUpdate();
         JarWinUpdate();
         TheJarMazeWinUpdate();
@@ -264,6 +267,36 @@ public sealed class InitLevel : Component
             flagMeter.HideAllFlags();
         }
         IsInBoss = true;
+    }
+
+    /// <summary>Twice a second in the I-Zombie games: the meter follows the brains eaten, and the last one eaten wins.</summary>
+    public void IzWinUpdate()
+    {
+        var waves = GetComponent<LevelZombieWaves>();
+        if (!Calculation.IsIZ() || waves == null || waves.IsWin)
+            return;
+        IzWinTimer += Time.DeltaTime;
+        if (IzWinTimer < IzWinTime)
+            return;
+        IzWinTimer = 0;
+        if (IZManager.iZWinComdition == IZWinComdition.EatAllBrains && flagMeter != null)
+            flagMeter.NowMeterPercent = (5 - GetComponentsInChildren<Brain>().Count) * 0.2f;
+        if (IsIzWin())
+            IzWin();
+    }
+
+    /// <summary>
+    /// True once every brain of the level is gone. A lawn that never had brains is not won by this:
+    /// such a level is won only at the house.
+    /// </summary>
+    public bool IsIzWin()
+    {
+        if (brains.Count == 0)
+            return false;
+        foreach (var brain in brains)
+            if (brain != null)
+                return false;
+        return true;
     }
 
     /// <summary>The I-Zombie win: the level is won once.</summary>
@@ -427,17 +460,17 @@ public sealed class InitLevel : Component
     /// <summary>Plants a plant of a kind, made from the target card's plant list, on a cell of this lawn.</summary>
     public void IzPlacePlant(PlantType plantType, CellLine cellLine, CellColumn cellColumn)
     {
-        var cell = CellAt(cellLine, cellColumn);
-        if (cell == null)
-        {
-            Log.Info("No Cell");
-            return;
-        }
-        var card = TargetCard != null ? TargetCard.GetComponent<CardClick>() : null;
-        var prefab = card?.PlantPrefabs.Find(p => p.plantType == plantType);
+        var cell = LastCellAt(cellLine, cellColumn);
+        var card = TargetCard != null ? TargetCard.GetComponentInChildren<CardClick>(true) : null;
+        var prefab = card?.PlantPrefabs.FindLast(p => p.plantType == plantType);
         if (prefab == null)
         {
-            Log.Info("Cannot find Plant Prefab in list.");
+            Log.Info("No plant");
+            return;
+        }
+        if (cell == null)
+        {
+            Log.Info("No cell");
             return;
         }
         cell.PlantPlant(prefab.Template, false);
@@ -445,13 +478,23 @@ public sealed class InitLevel : Component
 
     public void IzSetCellState(CellState state, CellLine cellLine, CellColumn cellColumn)
     {
-        var cell = CellAt(cellLine, cellColumn);
+        var cell = LastCellAt(cellLine, cellColumn);
         if (cell == null)
         {
             Log.Info("No Cell");
             return;
         }
         cell.ShiftState(state);
+    }
+
+    // A saved layout names its cells by line and column; where a lawn holds two, the later one is meant.
+    private CellScript? LastCellAt(CellLine line, CellColumn column)
+    {
+        CellScript? found = null;
+        foreach (var cell in Cells)
+            if (cell != null && cell.cellLine == line && cell.cellColumn == column)
+                found = cell;
+        return found;
     }
 
     /// <summary>The cell at a line and column of this lawn, or none.</summary>

@@ -236,7 +236,7 @@ public sealed class LevelStart : Component
         for (int i = 0; i < stones; i++)
             if (IZManager.tombstones[i])
                 night?.ProduceTombstone(IZManager.Tombstone_Lines[i], IZManager.Tombstone_Columns[i], false);
-        GiveSun(IZManager.IsZombieSeed ? (int)IZManager.PrimarySun : 99999);
+        GiveSun(IZManager.IsZombieSeed ? IZManager.PrimarySun : 99999);
     }
 
     /// <summary>How many entries of saved parallel lists can be read together; a mismatch is logged.</summary>

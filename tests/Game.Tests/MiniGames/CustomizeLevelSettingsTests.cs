@@ -1,0 +1,175 @@
+using Game.Tests.Menus;
+using Game.Tests.Save;
+
+namespace Game.Tests.MiniGames;
+
+/// <summary>The customisable level's settings page, played with the pointer and the keyboard.</summary>
+public sealed class CustomizeLevelSettingsTests : IDisposable
+{
+    private readonly HeadlessHost host;
+
+    public CustomizeLevelSettingsTests()
+    {
+        host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        host.LoadScene(MiniGameMenuScene.Name);
+        host.RunFrame();
+        var entry = GameObject.Find("Levels")!.GetComponentsInChildren<TransformToMiniGame>().Single(b => b.miniGame == MiniGame.CustomizeLevel);
+        entry.TransformMiniGame();
+        host.WaitForScene(CustomizeLevelSettingsScene.Name);
+        host.RunFrames(2);
+    }
+
+    public void Dispose()
+    {
+        NewGame.Reset();
+        host.Dispose();
+    }
+
+    private static CustomizeLevelSlider Slider(SliderSetting setting) =>
+        GameObject.Find("Canvas")!.GetComponentsInChildren<CustomizeLevelSlider>(true).Single(s => s.Setting == setting);
+
+    private static GameObject DayGroup => GameObject.Find("Canvas")!.GetComponent<LevelScenceGroups>()!.DayLevelScence!;
+
+    private void TypeName(string name)
+    {
+        host.ClickUI("LevelName");
+        var field = GameObject.Find("LevelName")!.GetComponent<InputField>()!;
+        host.Type(new string('\b', field.Length) + name);
+        host.Click(new Vector2(640, 30));
+    }
+
+    [Fact]
+    public void The_page_with_its_defaults_starts_a_day_level_of_one_flag_200_sun_and_only_normal_zombies()
+    {
+        Assert.Equal("初始阳光数量 : 200", Slider(CustomizeLevelSettingsScene.PrimarySun).txt!.Text);
+        Assert.Equal("标准卡牌冷却 : 100% x", Slider(CustomizeLevelSettingsScene.CardCd).txt!.Text);
+        Assert.Equal("关卡旗子数量 : 1", Slider(CustomizeLevelSettingsScene.Flags).txt!.Text);
+        Assert.Equal(InputLevelName.DefaultName, GameObject.Find("LevelName")!.GetComponent<InputField>()!.Text);
+
+        host.ClickUI("Start");
+        host.WaitForScene("DayLevel", 600);
+        host.RunSeconds(0.5f);
+        Assert.Equal(MiniGame.CustomizeLevel, LevelStaticManager.MiniGame);
+        Assert.Equal(200, SunManagers.Instance!.SunPoint);
+        Assert.Equal(25, SunValueSet.SunValue);
+        Assert.Equal(0, FlagsSet.Flags);
+        Assert.Equal([ZombieType.NormalZombie], CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList);
+    }
+
+    [Fact]
+    public void A_typed_name_and_the_prop_cooling_survive_save_change_and_load()
+    {
+        TypeName("我的关卡");
+        Assert.Equal("我的关卡", InputLevelName.LevelName);
+        var prop = Slider(CustomizeLevelSettingsScene.PropCooling);
+        prop.slider!.Value = 0.5f;
+        host.RunFrame();
+        Assert.Equal(5f, PropCoolingTimeMultiplier.CurrentPropCoolingTimeMultiplier, 3);
+        host.ClickUI("Save");
+        Assert.True(host.Data.Exists(SaveData.CUSTOMIZE_LEVEL_SETTINGS_DATA_FILE_NAME));
+        Assert.NotNull(GameObject.Find(CustomizeLevelSettingsScene.SavedMark));
+
+        TypeName("别的");
+        prop.slider.Value = 0.1f;
+        Slider(CustomizeLevelSettingsScene.SunValue).slider!.Value = 1f;
+        host.RunFrame();
+        host.ClickUI("Load");
+        host.RunFrames(3);
+        Assert.Equal("我的关卡", InputLevelName.LevelName);
+        Assert.Equal("我的关卡", GameObject.Find("LevelName")!.GetComponent<InputField>()!.Text);
+        Assert.Equal(5f, PropCoolingTimeMultiplier.CurrentPropCoolingTimeMultiplier, 3);
+        Assert.Equal(25f, SunValueSet.SunValue, 3);
+        Assert.Equal("标准阳光价值 : 25", Slider(CustomizeLevelSettingsScene.SunValue).txt!.Text);
+    }
+
+    [Fact]
+    public void A_load_with_no_saved_file_changes_nothing_and_shows_no_mark()
+    {
+        TypeName("留着");
+        host.ClickUI("Load");
+        host.RunFrames(2);
+        Assert.Equal("留着", InputLevelName.LevelName);
+        Assert.Null(GameObject.Find(CustomizeLevelSettingsScene.LoadedMark));
+    }
+
+    [Fact]
+    public void A_failed_save_shows_the_failure_and_not_the_saved_mark()
+    {
+        // A folder where the file should go makes the write fail.
+        Directory.CreateDirectory(host.Data.PathOf(SaveData.CUSTOMIZE_LEVEL_SETTINGS_DATA_FILE_NAME));
+        host.ClickUI("Save");
+        Assert.NotNull(GameObject.Find(CustomizeLevelSettingsScene.FailedMark));
+        Assert.Null(GameObject.Find(CustomizeLevelSettingsScene.SavedMark));
+    }
+
+    [Fact]
+    public void Reset_all_restores_the_defaults_but_leaves_the_prop_cooling()
+    {
+        Slider(CustomizeLevelSettingsScene.PropCooling).slider!.Value = 0.3f;
+        Slider(CustomizeLevelSettingsScene.PrimarySun).slider!.Value = 1f;
+        host.ClickUI("LevelScence");
+        host.ClickUI("ConveyorBelt");
+        CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList.Add(ZombieType.ScreenDoorZombie);
+        TypeName("临时");
+        Assert.Equal(BackgroundState.Night, LevelScenceSet.CustomizeLevelScence);
+        Assert.False(DayGroup.ActiveSelf);
+
+        host.ClickUI("ResetAll");
+        host.RunFrames(2);
+        Assert.Equal(200f, PrimarySunSet.SunPrimarySet, 3);
+        Assert.Equal(0.02f, Slider(CustomizeLevelSettingsScene.PrimarySun).slider!.Value, 3);
+        Assert.Equal(3f, PropCoolingTimeMultiplier.CurrentPropCoolingTimeMultiplier, 3);
+        Assert.Equal(BackgroundState.Day, LevelScenceSet.CustomizeLevelScence);
+        Assert.True(DayGroup.ActiveSelf);
+        Assert.False(ConveyorBeltSet.IsConveyorBelt);
+        Assert.Equal([ZombieType.NormalZombie], CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList);
+        Assert.Equal(InputLevelName.DefaultName, InputLevelName.LevelName);
+    }
+
+    [Fact]
+    public void The_last_zombie_of_the_pool_and_the_last_plant_of_the_belt_cannot_be_removed()
+    {
+        host.ClickUI("StartToSetZombies");
+        host.ClickUI("ZombieNormalZombie");
+        Assert.Equal([ZombieType.NormalZombie], CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList);
+        host.ClickUI("ZombieScreenDoorZombie");
+        host.ClickUI("ZombieNormalZombie");
+        Assert.Equal([ZombieType.ScreenDoorZombie], CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList);
+        Assert.True(GameObject.Find("ZombieNormalZombie")!.Transform.Find("TurnOff")!.GameObject.ActiveSelf);
+        host.ClickUI("Back");
+
+        host.ClickUI("ToSetConveyorBeltPlant");
+        host.ClickUI("PlantPeaShooter");
+        Assert.Equal([PlantType.PeaShooter], ConveyorBeltSet.plantTypes);
+        host.ClickUI("PlantSunFlower");
+        host.ClickUI("PlantPeaShooter");
+        Assert.Equal([PlantType.SunFlower], ConveyorBeltSet.plantTypes);
+    }
+
+    [Theory]
+    [InlineData(CustomizeLevelSetLevelMusicType.DefaultMusic, CustomizeLevelSetLevelMusicType.MiniGameMuisc)]
+    [InlineData(CustomizeLevelSetLevelMusicType.NightJudgment, CustomizeLevelSetLevelMusicType.DefaultMusic)]
+    [InlineData(CustomizeLevelSetLevelMusicType.NightBossMuisc, CustomizeLevelSetLevelMusicType.DefaultMusic)]
+    [InlineData(CustomizeLevelSetLevelMusicType.NightLevelMuisc, CustomizeLevelSetLevelMusicType.Cerebrawl)]
+    public void The_music_button_steps_through_its_cycle(CustomizeLevelSetLevelMusicType from, CustomizeLevelSetLevelMusicType to)
+    {
+        CustomizeLevelSetLevelMusic.CurrentCustomizeLevelSetLevelMusicType = from;
+        host.ClickUI("Music");
+        Assert.Equal(to, CustomizeLevelSetLevelMusic.CurrentCustomizeLevelSetLevelMusicType);
+        Assert.Equal(CustomizeLevelSetLevelMusic.Text(to), GameObject.Find("Music")!.GetComponentInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Flags_reach_nine_only_at_the_sliders_right_end()
+    {
+        var flags = Slider(CustomizeLevelSettingsScene.Flags);
+        flags.slider!.Value = 0.99f;
+        host.RunFrame();
+        Assert.Equal(8, FlagsSet.Flags);
+        flags.slider.Value = 1f;
+        host.RunFrame();
+        Assert.Equal(9, FlagsSet.Flags);
+        Assert.Equal("关卡旗子数量 : 10", flags.txt!.Text);
+    }
+}

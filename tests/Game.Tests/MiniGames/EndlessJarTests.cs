@@ -1,0 +1,42 @@
+using Game.Tests.Level;
+using Game.Tests.Save;
+
+namespace Game.Tests.MiniGames;
+
+public sealed class EndlessJarTests : IDisposable
+{
+    public void Dispose() => NewGame.Reset();
+
+    private static List<(CellLine, CellColumn)> JarCells(LawnLevel lawn) =>
+        lawn.Level.GetComponentsInChildren<Jar>().Select(j => (j.OnCell!.cellLine, j.OnCell.cellColumn)).OrderBy(c => c).ToList();
+
+    [Fact]
+    public void A_game_left_after_two_breaks_comes_back_with_those_jars_broken()
+    {
+        NewGame.Reset();
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 1;
+        List<(CellLine, CellColumn)> left;
+        using (var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar_Endless))
+        {
+            lawn.Host.RunSeconds(KnockOnTheJarRules.SaveJarDelay + 0.5f);
+            var jars = lawn.Level.GetComponentsInChildren<Jar>();
+            // Two jars that release only loose cards, so nothing new (a red jar's capture) can change the lawn meanwhile.
+            var broken = jars.Where(j => j.IsProduceCard).Take(2).ToList();
+            Assert.Equal(2, broken.Count);
+            foreach (var jar in broken)
+                jar.SucceedBreakThisJar();
+            lawn.Host.RunSeconds(0.3f);
+            left = JarCells(lawn);
+            Assert.DoesNotContain(lawn.Host.Log, e => e.Level == LogLevel.Error);
+            Assert.Equal(jars.Count - 2, left.Count);
+            Assert.True(lawn.Host.Data.Exists(SaveData.KNOCKONTHEJAR_DATA_FILE_NAME));
+            var stored = Json.Deserialize<KnockOnTheJarData>(lawn.Host.Data.ReadText(SaveData.KNOCKONTHEJAR_DATA_FILE_NAME)!)!;
+            Assert.Equal(left.Count, stored.SpriteJarTypes.Count);
+            Assert.DoesNotContain(PlantType.None, stored.JarPlantTypes);
+        }
+
+        using var resumed = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar_Endless);
+        resumed.Host.RunSeconds(0.5f);
+        Assert.Equal(left, JarCells(resumed));
+    }
+}

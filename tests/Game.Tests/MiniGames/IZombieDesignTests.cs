@@ -1,0 +1,74 @@
+using Game.Tests.Level;
+using Game.Tests.Menus;
+using Game.Tests.Save;
+
+namespace Game.Tests.MiniGames;
+
+/// <summary>The customisable I-Zombie level's design buttons, clicked as a player would.</summary>
+public sealed class IZombieDesignTests : IDisposable
+{
+    public void Dispose()
+    {
+        NewGame.Reset();
+        IZManager.iZWinComdition = IZWinComdition.EatAllBrains;
+    }
+
+    [Fact]
+    public void A_saved_design_is_started_left_and_started_again_with_each_plant_and_tombstone_restored_once()
+    {
+        NewGame.Reset();
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Null(GameObject.Find("IZBackToDesign"));
+        lawn.Cell(CellLine.First, CellColumn.Two).PlantPlant(WallnutContent.Template, false);
+        lawn.Cell(CellLine.Third, CellColumn.Four).PlantPlant(PeaShooterContent.Template, false);
+        lawn.Level.GetComponent<NightLevelMechanism>()!.ProduceTombstone(CellLine.Fifth, CellColumn.Six, false);
+        lawn.Host.RunFrame();
+        GameObject.Find("IZSunSet")!.GetComponent<IAmZombie_CustomizeLevel_SunSet>()!.slider!.Value = 1;
+        lawn.Host.ClickUI("IZWinCondition");
+        Assert.Equal(IZWinComdition.EnterHouse, IZManager.iZWinComdition);
+        lawn.Host.ClickUI("IZWinCondition");
+        lawn.Host.ClickUI("IZWinCondition");
+        Assert.Equal(IZWinComdition.EatAllBrains, IZManager.iZWinComdition);
+
+        for (int round = 0; round < 2; round++)
+        {
+            lawn.Host.ClickUI("IZStart");
+            lawn.Host.RunSeconds(0.3f);
+            Assert.True(IZManager.IsZombieSeed);
+            Assert.Equal(10000, LawnLevel.Sun);
+            Assert.Equal(PlantType.Wallnut, Assert.Single(lawn.Cell(CellLine.First, CellColumn.Two).Plants()).plantType);
+            Assert.Equal(PlantType.PeaShooter, Assert.Single(lawn.Cell(CellLine.Third, CellColumn.Four).Plants()).plantType);
+            Assert.True(lawn.Cell(CellLine.Fifth, CellColumn.Six).HasTombstone);
+            Assert.Equal(2, lawn.Level.Cells.Sum(c => c.Plants().Count));
+            Assert.Null(GameObject.Find("IZStart"));
+
+            lawn.Host.ClickUI("IZBackToDesign");
+            lawn.Host.RunSeconds(0.3f);
+            Assert.False(IZManager.IsZombieSeed);
+            Assert.Equal(99999, LawnLevel.Sun);
+            Assert.Equal(2, lawn.Level.Cells.Sum(c => c.Plants().Count));
+        }
+    }
+
+    [Fact]
+    public void The_reset_button_empties_the_design_and_the_red_line_button_steps_the_line()
+    {
+        NewGame.Reset();
+        IZManager.plantTypes = [PlantType.Wallnut];
+        IZManager.Plant_Lines = [CellLine.Second];
+        IZManager.Plant_Columns = [CellColumn.Three];
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Single(lawn.Cell(CellLine.Second, CellColumn.Three).Plants());
+        lawn.Host.ClickUI("IZRedLineSet");
+        Assert.Equal(1, IZManager.IZRedLineIndex);
+
+        lawn.Host.ClickUI("IZReset");
+        lawn.Host.RunSeconds(0.3f);
+        Assert.Equal(0, IZManager.IZRedLineIndex);
+        Assert.Empty(IZManager.plantTypes);
+        Assert.Empty(lawn.Cell(CellLine.Second, CellColumn.Three).Plants());
+        Assert.True(lawn.Host.Data.Exists(SaveData.IAMZOMBIE_CUSTOMIZELEVEL_DATA_FILE_NAME));
+    }
+}
