@@ -20,7 +20,13 @@ internal sealed class PhysicsWorld
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
     private readonly List<int> ranks = new();
-    private readonly ContactTable<Contact> contacts = new();
+    private readonly ContactTable contacts = new();
+
+    /// <summary>How many contacts were ever made; each has its number for good, pooled or not.</summary>
+    private int made;
+
+    /// <summary>The step each contact by number was last found in, kept apart so a pair found again never reads its contact.</summary>
+    private int[] seen = new int[64];
     private readonly List<Contact> ordered = new();
     private readonly List<Contact> fresh = new();
     private readonly Stack<Contact> pool = new();
@@ -400,20 +406,28 @@ internal sealed class PhysicsWorld
         var a = swap ? second.Collider : first.Collider;
         var b = swap ? first.Collider : second.Collider;
         long key = swap ? ((long)second.Id << 32) | (uint)first.Id : ((long)first.Id << 32) | (uint)second.Id;
-        var contact = contacts.Find(key);
-        if (contact is not null)
+        int known = contacts.Find(key);
+        if (known >= 0)
         {
-            contact.Stamp = stamp;
+            seen[known] = stamp;
             return;
         }
-        contact = pool.Count > 0 ? pool.Pop() : new Contact();
+        var contact = pool.Count > 0 ? pool.Pop() : NewContact();
         contact.A = a;
         contact.B = b;
         contact.Key = key;
-        contact.Stamp = stamp;
         contact.Order = order;
-        contacts.Add(key, contact);
+        seen[contact.Number] = stamp;
+        contacts.Add(key, contact.Number);
         fresh.Add(contact);
+    }
+
+    private Contact NewContact()
+    {
+        var contact = new Contact { Number = made++ };
+        if (seen.Length < made)
+            Array.Resize(ref seen, seen.Length * 2);
+        return contact;
     }
 
     private void Deliver()
@@ -422,7 +436,7 @@ internal sealed class PhysicsWorld
         for (int i = 0; i < ordered.Count; i++)
         {
             var c = ordered[i];
-            if (c.Stamp == stamp)
+            if (seen[c.Number] == stamp)
             {
                 ordered[kept++] = c;
                 continue;
@@ -500,7 +514,7 @@ internal sealed class PhysicsWorld
         public Collider2D A = null!;
         public Collider2D B = null!;
         public long Key;
-        public int Stamp;
+        public int Number;
 
         /// <summary>Where a one-sweep pass would find the pair, for a new pair's Enter.</summary>
         public long Order;
