@@ -11,12 +11,15 @@ public static class IZDesignContent
     public const string SettingMenu = "IZSettingMenu";
 
     private const float ColumnX = 1160;
-    private const float FirstY = 170;
+    // Between two of the street's lane dashes, so none shows at the button's edge.
+    private const float FirstY = 243;
     private static readonly Vector2 ButtonSize = new(200, 54);
 
-    private const float PanelTop = 150;
+    private const float PlateTop = 100;
+    private const float TitleY = 140;
+    private const float FirstRowY = 200;
     private const float RowStep = 60;
-    private static readonly Vector2 PanelSize = new(380, 520);
+    private static readonly Vector2 PanelSize = new(380, 510);
     private static readonly Vector2 RowSize = new(260, 50);
 
     public static void Register(Engine engine) => engine.Templates.Register(SettingMenu, BuildPanel);
@@ -50,9 +53,8 @@ public static class IZDesignContent
         root.RaycastTarget = false;
         // Above the card choice, which covers the middle of the lawn before the design starts.
         root.SortOrder = 30;
-        var plateCentre = PanelTop - RowStep + PanelSize.Y / 2;
-        MenuKit.Panel(go, "Plate", Anchor(plateCentre), PanelSize);
-        MenuKit.Text(go, "Title", "关卡设置", Anchor(PanelTop - RowStep + 36), new Vector2(PanelSize.X - 40, 40), 30, MenuKit.Cream);
+        MenuKit.Panel(go, "Plate", Anchor(PlateTop + PanelSize.Y / 2), PanelSize);
+        MenuKit.Text(go, "Title", "关卡设置", Anchor(TitleY), new Vector2(PanelSize.X - 40, 40), 30, MenuKit.Ink);
 
         var red = Row(go, "IZRedLineSet", "红线位置", 0);
         var redSet = red.AddComponent<IAmZombie_CustomizeLevel_RedLineSet>();
@@ -66,7 +68,7 @@ public static class IZDesignContent
         win.GetComponent<Button>()!.AddListener(condition.Click);
 
         var sunCell = MenuKit.Node(go, "IZSunSet", RowAnchor(2), RowSize);
-        var caption = MenuKit.Text(sunCell, "Caption", "", new Vector2(0.5f, 0.25f), new Vector2(RowSize.X + 20, 24), 18, MenuKit.Cream);
+        var caption = MenuKit.Text(sunCell, "Caption", "", new Vector2(0.5f, 0.25f), new Vector2(RowSize.X + 20, 24), 20, MenuKit.Ink);
         var bar = MenuKit.Node(sunCell, "Slider", new Vector2(0.5f, 0.8f), new Vector2(RowSize.X - 10, 16), raycast: true);
         var sun = sunCell.AddComponent<IAmZombie_CustomizeLevel_SunSet>();
         sun.slider = bar.AddComponent<Slider>();
@@ -96,7 +98,7 @@ public static class IZDesignContent
 
     private static Vector2 Anchor(float y) => new(0.5f, y / Camera.ReferenceHeight);
 
-    private static Vector2 RowAnchor(int row) => Anchor(PanelTop + RowStep * row);
+    private static Vector2 RowAnchor(int row) => Anchor(FirstRowY + RowStep * row);
 
     private static GameObject Row(GameObject panel, string name, string caption, int row, string style = "Stone") =>
         MenuKit.Button(panel, name, caption, RowAnchor(row), RowSize, style, 22);
