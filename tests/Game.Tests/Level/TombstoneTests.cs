@@ -115,4 +115,22 @@ public sealed class TombstoneTests
         lawn.Host.RunFrames(2);
         Assert.Equal("White", night.booldMoonImage.animator.CurrentStateName);
     }
+
+    [Fact]
+    public void TheMoonHangsClearOfTheMenuButtonAndTheSlowMotionNotice()
+    {
+        using var lawn = Night();
+        lawn.Host.RunFrames(2);
+        var moon = GameObject.Find("Moon")!;
+        var centre = Camera.Main!.WorldToScreenPoint(moon.Transform.Position);
+        // The moon's disc is 0.55 units across its radius before the scene scales it down.
+        float radius = 0.55f * moon.Transform.LocalScale.X * Camera.Main.PixelsPerUnit;
+        foreach (var name in (string[])["PrimaryTip", "MenuButton"])
+        {
+            var r = GameObject.Find(name)!.GetComponent<UIElement>()!.ScreenRect;
+            float dx = Math.Max(Math.Max(r.X - centre.X, 0), centre.X - (r.X + r.Width));
+            float dy = Math.Max(Math.Max(r.Y - centre.Y, 0), centre.Y - (r.Y + r.Height));
+            Assert.True(dx * dx + dy * dy >= radius * radius, $"The moon at {centre} lies under {name} at {r}.");
+        }
+    }
 }

@@ -72,6 +72,23 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void The_open_button_and_the_open_panel_leave_the_slow_motion_notice_readable_and_stay_on_screen()
+    {
+        Open();
+        Host.RunFrame();
+        var notice = Rect("PrimaryTip");
+        foreach (var name in (string[])["WriterModeButton", "MenuButton"])
+            Assert.False(Overlap(notice, Rect(name)), $"{name} covers the slow-motion notice.");
+        var panel = Rect("WriterModePanel");
+        Assert.True(panel.Y >= notice.Y + notice.Height && panel.Y + panel.Height <= Camera.ReferenceHeight, $"The panel at {panel} runs off the screen.");
+    }
+
+    private static ScreenRect Rect(string name) => GameObject.Find(name)!.GetComponent<UIElement>()!.ScreenRect;
+
+    private static bool Overlap(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    [Fact]
     public void The_no_cooldown_key_twice_leaves_it_off_and_tide_up_then_down_restores_the_tide()
     {
         Open();

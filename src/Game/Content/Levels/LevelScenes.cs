@@ -14,8 +14,8 @@ public static class LevelScenes
     /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
     public static readonly Vector2 TipScreen = new(540, 660);
     public static readonly Vector2 TipSize = new(800, 60);
-    /// <summary>The moon, drawn small, hangs over the street between the menu button and the road, where no control covers it.</summary>
-    public static readonly Vector3 MoonPosition = new(6.45f, 3.62f, 0);
+    /// <summary>The moon, drawn small, hangs over the street left of the slow-motion notice and above the road, where no control covers it.</summary>
+    public static readonly Vector3 MoonPosition = new(3.6f, 3.62f, 0);
     public const float MoonScale = 0.7f;
     /// <summary>The coin counter sits in the bottom-left corner, left of the message box, where coins fly to.</summary>
     public static readonly Vector2 CoinCounterScreen = new(66, 692);

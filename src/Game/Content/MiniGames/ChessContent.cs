@@ -90,7 +90,10 @@ public static class ChessContent
             choose.mode = ChessesSiegesMode.Classis;
             choose.Classis_ChessesSiegeMode = variant;
             choose.goToChessesmanSieges = Transition;
-            MenuKit.Text(canvas, "Note" + variant, note, new Vector2(x, 0.75f), new Vector2(330, 40), 22, MenuKit.Cream);
+            // The note lies across the white fence, so it gets a dark backing to stay readable.
+            var backing = MenuKit.Node(canvas, "NoteBacking" + variant, new Vector2(x, 0.75f), new Vector2(330, 40));
+            backing.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
+            MenuKit.Text(backing, "Note" + variant, note, new Vector2(0.5f, 0.5f), new Vector2(330, 40), 22, MenuKit.Cream);
         }
         MenuKit.Text(canvas, "Difficulty", "", new Vector2(0.5f, 0.88f), new Vector2(600, 40), 26, MenuKit.Cream).GameObject.AddComponent<ChessesSiegesShowDifficult>();
     }

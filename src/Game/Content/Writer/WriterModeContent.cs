@@ -91,7 +91,8 @@ public static class WriterModeContent
         var openButton = MenuKit.Node(canvas, "WriterModeButton", new Vector2(1, 0), new Vector2(150, 40), raycast: true);
         var e = openButton.GetComponent<UIElement>()!;
         e.Pivot = new Vector2(1, 0);
-        e.Position = new Vector2(-16, 74);
+        // Below the slow-motion notice under the menu button, so neither covers the other.
+        e.Position = new Vector2(-16, 110);
         MenuKit.Sound(openButton, MenuSounds.Click);
         var face = MenuKit.Button(openButton, "WriterModeFace", "作者模式", new Vector2(0.5f, 0.5f), new Vector2(150, 40), "Night", 22);
         face.GetComponent<UIElement>()!.RaycastTarget = false;
@@ -99,7 +100,7 @@ public static class WriterModeContent
         var panel = MenuKit.Node(canvas, "WriterModePanel", new Vector2(1, 0), PanelSize, raycast: true);
         var pe = panel.GetComponent<UIElement>()!;
         pe.Pivot = new Vector2(1, 0);
-        pe.Position = new Vector2(-16, 120);
+        pe.Position = new Vector2(-16, 156);
         panel.AddComponent<Image>().Color = new Color(0.08f, 0.1f, 0.14f, 0.88f);
         MenuKit.Text(panel, "Heading", "作者模式", new Vector2(0.5f, 0.04f), new Vector2(360, 32), 24, new Color(1f, 0.85f, 0.35f));
         var keys = MenuKit.Text(panel, "Keys", "按住 Ctrl+Shift+L+O+U 打开，F11 关闭\nPageDown / PageUp 翻页，功能键见按钮", new Vector2(0.5f, 0.11f), new Vector2(360, 40), 15, PanelInk);

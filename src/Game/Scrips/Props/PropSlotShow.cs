@@ -22,6 +22,39 @@ public static class PropSlotShow
             image.FillAmount = amount;
     }
 
+    /// <summary>One frame of a tool's cooldown, with its slot's shade draining as it cools.</summary>
+    public static void Cool(ref bool isCooling, ref float timer, float time, Image? image)
+    {
+        if (!isCooling)
+        {
+            Fill(image, 0);
+            timer = 0;
+            return;
+        }
+        timer += Time.DeltaTime;
+        Fill(image, (time - timer) / time);
+        if (timer >= time)
+        {
+            timer = 0;
+            isCooling = false;
+        }
+    }
+
+    /// <summary>
+    /// Whether an instant tool (the scissors, the clock) may act now. A cooling tool only plays its refusal,
+    /// and only while nothing else is in hand.
+    /// </summary>
+    public static bool CanUseInstant(bool isCooling, AudioSource? source)
+    {
+        if (LevelStaticManager.IsLevelPaused)
+            return false;
+        bool handBusy = LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingShovel || LevelStaticManager.IsUsingGlovel
+                        || LevelStaticManager.IsPlantOnHand;
+        if (isCooling && !handBusy)
+            source?.Play();
+        return !isCooling && !handBusy && LevelStaticManager.IsLevelPlaying;
+    }
+
     public static bool IsCustomizeLevel =>
         LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame == MiniGame.CustomizeLevel;
 

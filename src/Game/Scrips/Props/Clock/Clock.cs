@@ -21,42 +21,16 @@ public sealed class Clock : Component
         if (Input.GetKeyDown(Key.E))
             Use();
         PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
-        CoolingUpdate();
+        PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
     }
 
     /// <summary>E and the slot's button.</summary>
     public void Use()
     {
-        if (LevelStaticManager.IsLevelPaused)
-            return;
-        bool handBusy = LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingShovel || LevelStaticManager.IsUsingGlovel
-                        || LevelStaticManager.IsPlantOnHand;
-        if (IsCooling && !handBusy)
-        {
-            source?.Play();
-            return;
-        }
-        if (IsCooling || handBusy || !LevelStaticManager.IsLevelPlaying)
+        if (!PropSlotShow.CanUseInstant(IsCooling, source))
             return;
         var at = PropSlotShow.CameraPoint();
         Instantiate(clockUseAnnex, at, LevelStaticManager.NowLevel?.Transform);
         IsCooling = true;
-    }
-
-    private void CoolingUpdate()
-    {
-        if (!IsCooling)
-        {
-            PropSlotShow.Fill(CoolingImage, 0);
-            CoolingTimer = 0;
-            return;
-        }
-        CoolingTimer += Time.DeltaTime;
-        PropSlotShow.Fill(CoolingImage, (CoolingTime - CoolingTimer) / CoolingTime);
-        if (CoolingTimer >= CoolingTime)
-        {
-            CoolingTimer = 0;
-            IsCooling = false;
-        }
     }
 }

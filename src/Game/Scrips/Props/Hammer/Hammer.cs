@@ -6,8 +6,6 @@ namespace Game;
 /// </summary>
 public sealed class Hammer : Component
 {
-    public const float ArmingTime = 0.5f;
-
     public AudioSource? source;
     public Image? CoolingImage;
     public bool IsCooling;
@@ -27,90 +25,24 @@ public sealed class Hammer : Component
         if (Input.GetKeyDown(Key.E))
             Use();
         PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
-        FollowUpdate();
-        CancelUpdate();
-        UseUpdate();
-        CoolingUpdate();
-    }
-
-    /// <summary>E and the slot's button: take the hammer in hand, or put it back.</summary>
-    public void Use()
-    {
-        if (LevelStaticManager.IsLevelPaused)
-            return;
-        if (IsCooling)
-        {
-            source?.Play();
-            return;
-        }
-        if (LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel)
-        {
+        HeldProp.Follow(FollowHammer);
+        if (HeldProp.IsPutBack)
             CancelUse();
-            return;
-        }
-        if (LevelStaticManager.IsUsingShovel || LevelStaticManager.IsPlantOnHand || !LevelStaticManager.IsLevelPlaying)
-            return;
-        ShowFollow();
-        LevelStaticManager.IsUsingSecondProp = true;
-        StartCoroutine(Calculation.Delay(ArmingTime, () => CanUse = true));
-    }
-
-    private static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
-
-    private void FollowUpdate()
-    {
-        if (LevelStaticManager.IsUsingSecondProp && IsHandFree && FollowHammer != null)
-            FollowHammer.Transform.Position = PropSlotShow.PointerWorld();
-    }
-
-    private void CancelUpdate()
-    {
-        if (Input.GetMouseButtonDown(1) && LevelStaticManager.IsUsingSecondProp)
-            CancelUse();
-    }
-
-    private void UseUpdate()
-    {
-        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
-            return;
-        Instantiate(hammerAttack, FollowHammer != null ? FollowHammer.Transform.Position : PropSlotShow.PointerWorld());
-        FinishUse();
-    }
-
-    private void CoolingUpdate()
-    {
-        if (!LevelStaticManager.IsPlantCardCanShiftState)
-            return;
-        if (!IsCooling)
+        if (HeldProp.IsUse(CanUse))
         {
-            PropSlotShow.Fill(CoolingImage, 0);
-            CoolingTimer = 0;
-            return;
+            Instantiate(hammerAttack, HeldProp.Point(FollowHammer));
+            FinishUse();
         }
-        CoolingTimer += Time.DeltaTime;
-        PropSlotShow.Fill(CoolingImage, (CoolingTime - CoolingTimer) / CoolingTime);
-        if (CoolingTimer >= CoolingTime)
-        {
-            CoolingTimer = 0;
-            IsCooling = false;
-        }
+        if (LevelStaticManager.IsPlantCardCanShiftState)
+            PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
     }
 
-    public void ShowFollow()
-    {
-        ShowHammer?.SetActive(false);
-        FollowHammer?.SetActive(true);
-        if (FollowHammer != null)
-            FollowHammer.Transform.Position = PropSlotShow.PointerWorld();
-    }
+    /// <summary>E and the slot's button: take it in hand, or put it back.</summary>
+    public void Use() => HeldProp.Use(this, IsCooling, source, ShowHammer, FollowHammer, () => CanUse = true, CancelUse);
 
-    public void UnShowFollow()
-    {
-        ShowHammer?.SetActive(true);
-        FollowHammer?.SetActive(false);
-        if (FollowHammer != null && RemovePoint != null)
-            FollowHammer.Transform.Position = RemovePoint.Transform.Position;
-    }
+    public void ShowFollow() => HeldProp.Show(ShowHammer, FollowHammer);
+
+    public void UnShowFollow() => HeldProp.UnShow(ShowHammer, FollowHammer, RemovePoint);
 
     public void CancelUse()
     {

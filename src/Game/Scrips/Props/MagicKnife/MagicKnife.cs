@@ -6,8 +6,6 @@ namespace Game;
 /// </summary>
 public sealed class MagicKnife : Component
 {
-    public const float ArmingTime = 0.5f;
-
     public AudioSource? source;
     public Image? CoolingImage;
     public bool IsCooling;
@@ -27,90 +25,24 @@ public sealed class MagicKnife : Component
         if (Input.GetKeyDown(Key.E))
             Use();
         PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
-        FollowUpdate();
-        CancelUpdate();
-        UseUpdate();
-        CoolingUpdate();
-    }
-
-    /// <summary>E and the slot's button: take the knife in hand, or put it back.</summary>
-    public void Use()
-    {
-        if (LevelStaticManager.IsLevelPaused)
-            return;
-        if (IsCooling)
-        {
-            source?.Play();
-            return;
-        }
-        if (LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel)
-        {
+        HeldProp.Follow(FollowMagicKnife);
+        if (HeldProp.IsPutBack)
             CancelUse();
-            return;
-        }
-        if (LevelStaticManager.IsUsingShovel || LevelStaticManager.IsPlantOnHand || !LevelStaticManager.IsLevelPlaying)
-            return;
-        ShowFollow();
-        LevelStaticManager.IsUsingSecondProp = true;
-        StartCoroutine(Calculation.Delay(ArmingTime, () => CanUse = true));
-    }
-
-    private static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
-
-    private void FollowUpdate()
-    {
-        if (LevelStaticManager.IsUsingSecondProp && IsHandFree && FollowMagicKnife != null)
-            FollowMagicKnife.Transform.Position = PropSlotShow.PointerWorld();
-    }
-
-    private void CancelUpdate()
-    {
-        if (Input.GetMouseButtonDown(1) && LevelStaticManager.IsUsingSecondProp)
-            CancelUse();
-    }
-
-    private void UseUpdate()
-    {
-        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
-            return;
-        Instantiate(magicKnifeAOE, FollowMagicKnife != null ? FollowMagicKnife.Transform.Position : PropSlotShow.PointerWorld());
-        FinishUse();
-    }
-
-    private void CoolingUpdate()
-    {
-        if (!LevelStaticManager.IsPlantCardCanShiftState)
-            return;
-        if (!IsCooling)
+        if (HeldProp.IsUse(CanUse))
         {
-            PropSlotShow.Fill(CoolingImage, 0);
-            CoolingTimer = 0;
-            return;
+            Instantiate(magicKnifeAOE, HeldProp.Point(FollowMagicKnife));
+            FinishUse();
         }
-        CoolingTimer += Time.DeltaTime;
-        PropSlotShow.Fill(CoolingImage, (CoolingTime - CoolingTimer) / CoolingTime);
-        if (CoolingTimer >= CoolingTime)
-        {
-            CoolingTimer = 0;
-            IsCooling = false;
-        }
+        if (LevelStaticManager.IsPlantCardCanShiftState)
+            PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
     }
 
-    public void ShowFollow()
-    {
-        ShowMagicKnife?.SetActive(false);
-        FollowMagicKnife?.SetActive(true);
-        if (FollowMagicKnife != null)
-            FollowMagicKnife.Transform.Position = PropSlotShow.PointerWorld();
-    }
+    /// <summary>E and the slot's button: take it in hand, or put it back.</summary>
+    public void Use() => HeldProp.Use(this, IsCooling, source, ShowMagicKnife, FollowMagicKnife, () => CanUse = true, CancelUse);
 
-    public void UnShowFollow()
-    {
-        ShowMagicKnife?.SetActive(true);
-        FollowMagicKnife?.SetActive(false);
-        if (FollowMagicKnife != null && RemovePoint != null)
-            FollowMagicKnife.Transform.Position = RemovePoint.Transform.Position;
-    }
+    public void ShowFollow() => HeldProp.Show(ShowMagicKnife, FollowMagicKnife);
+
+    public void UnShowFollow() => HeldProp.UnShow(ShowMagicKnife, FollowMagicKnife, RemovePoint);
 
     public void CancelUse()
     {

@@ -6,8 +6,6 @@ namespace Game;
 /// </summary>
 public sealed class RollingWood : Component
 {
-    public const float ArmingTime = 0.5f;
-
     public AudioSource? source;
     public Image? CoolingImage;
     public bool IsCooling;
@@ -27,92 +25,25 @@ public sealed class RollingWood : Component
         if (Input.GetKeyDown(Key.E))
             Use();
         PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
-        FollowUpdate();
-        CancelUpdate();
-        UseUpdate();
-        CoolingUpdate();
-    }
-
-    /// <summary>E and the slot's button: take the rolling wood in hand, or put it back.</summary>
-    public void Use()
-    {
-        if (LevelStaticManager.IsLevelPaused)
-            return;
-        if (IsCooling)
-        {
-            source?.Play();
-            return;
-        }
-        if (LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel)
-        {
+        HeldProp.Follow(FollowRollingWood);
+        if (HeldProp.IsPutBack)
             CancelUse();
-            return;
-        }
-        if (LevelStaticManager.IsUsingShovel || LevelStaticManager.IsPlantOnHand || !LevelStaticManager.IsLevelPlaying)
-            return;
-        ShowFollow();
-        LevelStaticManager.IsUsingSecondProp = true;
-        StartCoroutine(Calculation.Delay(ArmingTime, () => CanUse = true));
-    }
-
-    private static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
-
-    private void FollowUpdate()
-    {
-        if (LevelStaticManager.IsUsingSecondProp && IsHandFree && FollowRollingWood != null)
-            FollowRollingWood.Transform.Position = PropSlotShow.PointerWorld();
-    }
-
-    private void CancelUpdate()
-    {
-        if (Input.GetMouseButtonDown(1) && LevelStaticManager.IsUsingSecondProp)
-            CancelUse();
-    }
-
-    private void UseUpdate()
-    {
-        if (!PropSlotShow.IsLawnClick || !LevelStaticManager.IsUsingSecondProp || !IsHandFree || !CanUse)
-            return;
-        // The roll is finished by the probe once it finds the cell; a click off the lawn keeps the wood in hand.
-        var probe = Instantiate(rollingWoodClickJudgment, FollowRollingWood != null ? FollowRollingWood.Transform.Position : PropSlotShow.PointerWorld());
-        if (probe?.GetComponent<RollingWoodClickJudgment>() is { } judgment)
-            judgment.rollingWoodBank = this;
-    }
-
-    private void CoolingUpdate()
-    {
-        if (!LevelStaticManager.IsPlantCardCanShiftState)
-            return;
-        if (!IsCooling)
+        if (HeldProp.IsUse(CanUse))
         {
-            PropSlotShow.Fill(CoolingImage, 0);
-            CoolingTimer = 0;
-            return;
+            // The roll is finished by the probe once it finds the cell; a click off the lawn keeps the wood in hand.
+            if (Instantiate(rollingWoodClickJudgment, HeldProp.Point(FollowRollingWood))?.GetComponent<RollingWoodClickJudgment>() is { } judgment)
+                judgment.rollingWoodBank = this;
         }
-        CoolingTimer += Time.DeltaTime;
-        PropSlotShow.Fill(CoolingImage, (CoolingTime - CoolingTimer) / CoolingTime);
-        if (CoolingTimer >= CoolingTime)
-        {
-            CoolingTimer = 0;
-            IsCooling = false;
-        }
+        if (LevelStaticManager.IsPlantCardCanShiftState)
+            PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
     }
 
-    public void ShowFollow()
-    {
-        ShowRollingWood?.SetActive(false);
-        FollowRollingWood?.SetActive(true);
-        if (FollowRollingWood != null)
-            FollowRollingWood.Transform.Position = PropSlotShow.PointerWorld();
-    }
+    /// <summary>E and the slot's button: take it in hand, or put it back.</summary>
+    public void Use() => HeldProp.Use(this, IsCooling, source, ShowRollingWood, FollowRollingWood, () => CanUse = true, CancelUse);
 
-    public void UnShowFollow()
-    {
-        ShowRollingWood?.SetActive(true);
-        FollowRollingWood?.SetActive(false);
-        if (FollowRollingWood != null && RemovePoint != null)
-            FollowRollingWood.Transform.Position = RemovePoint.Transform.Position;
-    }
+    public void ShowFollow() => HeldProp.Show(ShowRollingWood, FollowRollingWood);
+
+    public void UnShowFollow() => HeldProp.UnShow(ShowRollingWood, FollowRollingWood, RemovePoint);
 
     public void CancelUse()
     {

@@ -18,44 +18,18 @@ public sealed class Scissors : Component
         if (Input.GetKeyDown(Key.E))
             Use();
         PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
-        CoolingUpdate();
+        PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
     }
 
     /// <summary>E and the slot's button.</summary>
     public void Use()
     {
-        if (LevelStaticManager.IsLevelPaused)
-            return;
-        bool handBusy = LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingShovel || LevelStaticManager.IsUsingGlovel
-                        || LevelStaticManager.IsPlantOnHand;
-        if (IsCooling && !handBusy)
-        {
-            source?.Play();
-            return;
-        }
-        if (IsCooling || handBusy || !LevelStaticManager.IsLevelPlaying)
+        if (!PropSlotShow.CanUseInstant(IsCooling, source))
             return;
         var at = PropSlotShow.CameraPoint();
         var level = LevelStaticManager.NowLevel?.Transform;
         Instantiate(ScissorsUseAnnex, at, level);
         Instantiate(ScissorsUseAnnex, at, level);
         IsCooling = true;
-    }
-
-    private void CoolingUpdate()
-    {
-        if (!IsCooling)
-        {
-            PropSlotShow.Fill(CoolingImage, 0);
-            CoolingTimer = 0;
-            return;
-        }
-        CoolingTimer += Time.DeltaTime;
-        PropSlotShow.Fill(CoolingImage, (CoolingTime - CoolingTimer) / CoolingTime);
-        if (CoolingTimer >= CoolingTime)
-        {
-            CoolingTimer = 0;
-            IsCooling = false;
-        }
     }
 }
