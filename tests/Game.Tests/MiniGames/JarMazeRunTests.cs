@@ -28,11 +28,6 @@ public sealed class JarMazeRunTests : IDisposable
                 zombie.DeleteZombie();
     }
 
-    private static void Break(Jar jar)
-    {
-        jar.SucceedBreakThisJar();
-    }
-
     private static void PlayUntil(HeadlessHost host, Func<bool> done, float seconds, string what)
     {
         for (int frame = 0; frame < seconds * 60; frame++)
@@ -81,7 +76,7 @@ public sealed class JarMazeRunTests : IDisposable
             var jars = Jars();
             var broken = floor == 5 ? jars : jars.Where(j => j.IsProduceCard).Take(1).ToList();
             foreach (var jar in broken)
-                Break(jar);
+                jar.SucceedBreakThisJar();
             Assert.True(Level.IsCanZombieComingInTheJarMaze);
             PlayUntil(host, () => Level.TheJarMaze_WinTip, 240, $"the end of floor {floor}");
 
