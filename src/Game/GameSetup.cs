@@ -26,6 +26,7 @@ public static class GameSetup
         LevelScenes.Register(engine);
         HpShowContent.Register(engine);
         JarContent.Register(engine);
+        IZDesignContent.Register(engine);
         ChessContent.Register(engine);
         CustomizeLevelSettingsScene.Register(engine);
         AlmanacScenes.Register(engine);

@@ -24,6 +24,7 @@ public sealed class IZombieDesignTests : IDisposable
         lawn.Cell(CellLine.Third, CellColumn.Four).PlantPlant(PeaShooterContent.Template, false);
         lawn.Level.GetComponent<NightLevelMechanism>()!.ProduceTombstone(CellLine.Fifth, CellColumn.Six, false);
         lawn.Host.RunFrame();
+        lawn.Host.ClickUI("IZMenu");
         GameObject.Find("IZSunSet")!.GetComponent<IAmZombie_CustomizeLevel_SunSet>()!.slider!.Value = 1;
         lawn.Host.ClickUI("IZWinCondition");
         Assert.Equal(IZWinComdition.EnterHouse, IZManager.iZWinComdition);
@@ -33,6 +34,8 @@ public sealed class IZombieDesignTests : IDisposable
 
         for (int round = 0; round < 2; round++)
         {
+            if (GameObject.Find("IZStart") == null)
+                lawn.Host.ClickUI("IZMenu");
             lawn.Host.ClickUI("IZStart");
             lawn.Host.RunSeconds(0.3f);
             Assert.True(IZManager.IsZombieSeed);
@@ -61,6 +64,7 @@ public sealed class IZombieDesignTests : IDisposable
         using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
         lawn.Host.RunSeconds(0.2f);
         Assert.Single(lawn.Cell(CellLine.Second, CellColumn.Three).Plants());
+        lawn.Host.ClickUI("IZMenu");
         lawn.Host.ClickUI("IZRedLineSet");
         Assert.Equal(1, IZManager.IZRedLineIndex);
 
@@ -70,5 +74,30 @@ public sealed class IZombieDesignTests : IDisposable
         Assert.Empty(IZManager.plantTypes);
         Assert.Empty(lawn.Cell(CellLine.Second, CellColumn.Three).Plants());
         Assert.True(lawn.Host.Data.Exists(SaveData.IAMZOMBIE_CUSTOMIZELEVEL_DATA_FILE_NAME));
+    }
+
+    [Fact]
+    public void The_settings_button_opens_one_panel_of_design_buttons_which_closes_and_opens_again()
+    {
+        NewGame.Reset();
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Null(GameObject.Find("IZStart"));
+        var opener = GameObject.Find("IZMenu")!.GetComponent<IAmZombie_CustomizeLevel_MenuButton>()!;
+        opener.Click();
+        opener.Click();
+        lawn.Host.RunFrame();
+        Assert.Same(opener.targetMenu, GameObject.Find(IZDesignContent.SettingMenu));
+        lawn.Host.ClickUI("IZRedLineSet");
+        Assert.Equal(1, IZManager.IZRedLineIndex);
+        Assert.True(lawn.Level.GetComponentInChildren<IZRedLine>()!.RedLines[1].ActiveSelf);
+
+        lawn.Host.ClickUI("IZMenuClose");
+        lawn.Host.RunFrame();
+        // A second panel left behind by the second click would still be found here.
+        Assert.Null(GameObject.Find(IZDesignContent.SettingMenu));
+        lawn.Host.ClickUI("IZMenu");
+        lawn.Host.RunFrame();
+        Assert.NotNull(GameObject.Find("IZStart"));
     }
 }

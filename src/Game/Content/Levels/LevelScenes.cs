@@ -104,7 +104,8 @@ public static class LevelScenes
         level.textTip = BuildTextTips(rootObject);
         level.indestructibleButton = BuildIndestructibleButton(rootObject, waves);
         BuildRedLine(rootObject);
-        IZDesignContent.Attach(rootObject, BuildIZRedLine(rootObject));
+        BuildIZRedLine(rootObject);
+        IZDesignContent.Attach(rootObject);
         level.TargetCard = BuildTargetCard(rootObject);
 
         CardBankContent.Build(rootObject);
@@ -503,7 +504,7 @@ public static class LevelScenes
     /// <summary>Red-line markers of the I-Zombie games: marker k stands on the left edge of column k.</summary>
     public const int IZRedLineMarkers = 9;
 
-    private static IZRedLine BuildIZRedLine(GameObject root)
+    private static void BuildIZRedLine(GameObject root)
     {
         var holder = Child(root, "IZRedLine", Vector3.Zero);
         var redLine = holder.AddComponent<IZRedLine>();
@@ -513,7 +514,6 @@ public static class LevelScenes
             marker.Transform.Position = new Vector3(LawnLayout.ColumnX(k) - LawnLayout.CellWidth / 2, LawnLayout.CameraY, 0);
             redLine.RedLines.Add(marker.GameObject);
         }
-        return redLine;
     }
 
     private static void BuildRedLine(GameObject root)
