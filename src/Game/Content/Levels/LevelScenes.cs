@@ -13,7 +13,7 @@ public static class LevelScenes
     public static readonly Vector3 MeterCentre = new(4.9f, -4.6f, 0);
     /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
     public static readonly Vector2 TipScreen = new(540, 660);
-    public static readonly Vector2 TipSize = new(800, 60);
+    public static readonly Vector2 TipSize = new(800, 66);
     /// <summary>The moon, drawn small, hangs over the street left of the slow-motion notice and above the road, where no control covers it.</summary>
     public static readonly Vector3 MoonPosition = new(3.6f, 3.62f, 0);
     public const float MoonScale = 0.7f;
@@ -463,8 +463,10 @@ public static class LevelScenes
         text.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0.5f);
         text.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = text.AddComponent<Label>();
-        label.FontSize = 30;
+        label.FontSize = 28;
         label.Color = new Color(1f, 1f, 0.85f);
+        // The longer tips (a jar maze's floor texts) take a second line rather than running out of the box.
+        label.Wrap = true;
         tips.show = panel;
         tips.Text = label;
         return tips;
