@@ -137,6 +137,23 @@ public sealed class ContactChurnTests
         Assert.StartsWith("Enter:cell", adder.Added!.Contacts.First());
     }
 
+    [Fact]
+    public void Each_receiver_on_an_object_hears_its_contacts_while_others_join_and_leave()
+    {
+        using var host = new HeadlessHost(frameDelta: GameClock.FixedDeltaTime);
+        World.Cell("cell", Vector3.Zero);
+        var walker = World.Mover("walker", Vector3.Zero);
+        var first = walker.AddComponent<Probe>();
+        host.RunFrames(2);
+        var second = walker.AddComponent<Probe>();
+        host.RunFrames(2);
+        Component.DestroyImmediate(first);
+        host.RunFrames(2);
+
+        Assert.Equal(["Enter:cell@1", "Stay:cell@2", "Stay:cell@3", "Stay:cell@4"], first.Contacts);
+        Assert.Equal(["Stay:cell@3", "Stay:cell@4", "Stay:cell@5", "Stay:cell@6"], second.Contacts);
+    }
+
     private sealed class AddsProbeOnEnter : Component
     {
         public Probe? Added;

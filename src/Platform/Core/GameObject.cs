@@ -13,6 +13,12 @@ public sealed class GameObject : EngineObject
     /// <summary>Bit i is set when component i (of the first 64) takes contact callbacks.</summary>
     internal ulong contactReceivers;
 
+    /// <summary>
+    /// The one component that takes contact callbacks when there is exactly one, among at most 64,
+    /// so a contact reaches it without reading the component list.
+    /// </summary>
+    internal Component? soleContactReceiver;
+
     /// <summary>How many of the components take pointer events.</summary>
     internal int pointerListeners;
 
@@ -53,6 +59,7 @@ public sealed class GameObject : EngineObject
         components.Add(component);
         if (component.kind.HasTrigger && components.Count <= 64)
             contactReceivers |= 1UL << (components.Count - 1);
+        FindSoleContactReceiver();
         if (component.kind.HasPointer)
             pointerListeners++;
         ownMask |= component.kind.Mask;
@@ -190,7 +197,13 @@ public sealed class GameObject : EngineObject
             if (left.HasTrigger && i < 64)
                 contactReceivers |= 1UL << i;
         }
+        FindSoleContactReceiver();
     }
+
+    private void FindSoleContactReceiver() =>
+        soleContactReceiver = components.Count <= 64 && System.Numerics.BitOperations.PopCount(contactReceivers) == 1
+            ? components[System.Numerics.BitOperations.TrailingZeroCount(contactReceivers)]
+            : null;
 
     /// <summary>Adds type bits to this object's subtree mask and its ancestors'; each parent's mask holds its children's.</summary>
     internal void SpreadMask(ulong bits)

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Platform;
 
 /// <summary>
@@ -6,43 +8,59 @@ namespace Platform;
 /// meets only its neighbours and cost grows with n log n however the field is shaped; Exit
 /// fires for pairs that parted or lost a side to destruction or deactivation, Stay for pairs
 /// that still touch, then Enter for new ones, in the order one sweep of the field finds them.
-/// Each collider's place in the last step's order is kept, and the entries are laid out in that
-/// order before sorting, so the sort has little to move while the colliders are still read in
-/// the order they were made (which is close to their order in memory). A collider's entry is
-/// kept from step to step and worked out again only when its object moved, its shape or its
-/// activity changed, so a step reads the scene's objects only for what changed since the last.
+/// Each collider's entry stays in the sorted array from step to step, so the sort has little to
+/// move, and is worked out again only when its object moved, its shape or its activity changed:
+/// a step reads the scene's objects only for what changed since the last. The arrays a step
+/// walks hold nothing but plain values, in the order it walks them, so a large scene's step
+/// reads them straight through rather than hopping about the heap.
 /// </summary>
 internal sealed class PhysicsWorld
 {
     private const int MaxStepsPerFrame = 30;
     private const int MaxBands = 1024;
-    private static readonly Comparison<Contact> ByDiscovery = static (x, y) => x.Order.CompareTo(y.Order);
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
-    private readonly List<int> ranks = new();
     private readonly ContactTable contacts = new();
 
-    /// <summary>How many contacts were ever made; each has its number for good, pooled or not.</summary>
-    private int made;
+    // By collider slot: its place in the sorted entries (or -1 when it takes no part), and whether
+    // its entry is out of date.
+    private int[] ranks = new int[64];
+    private bool[] stale = new bool[64];
+    private readonly List<int> dirty = new();
 
-    /// <summary>The step each contact by number was last found in, kept apart so a pair found again never reads its contact.</summary>
-    private int[] seen = new int[64];
-    private readonly List<Contact> ordered = new();
-    private readonly List<Contact> fresh = new();
-    private readonly Stack<Contact> pool = new();
+    /// <summary>Every active collider's entry, sorted on x (then creation) as of the last step.</summary>
+    private Entry[] entries = new Entry[64];
+    private int count;
+
+    /// <summary>Some entries lost their collider and wait to be taken out at the next step.</summary>
+    private bool holes;
+    private Entry[] arrivals = new Entry[64];
+    private int arrived;
+
     private readonly int[] bandStart = new int[MaxBands + 1];
     private readonly int[] bandFill = new int[MaxBands];
+
+    /// <summary>Each band's entries in x order, by place in <see cref="entries"/>.</summary>
     private int[] bandItems = new int[64];
-    private int[] lowBand = new int[64];
-    private int[] highBand = new int[64];
+
+    /// <summary>Each sorted entry's highest band; its lowest is in the entry.</summary>
+    private int[] highBands = new int[64];
     private int bandCount;
     private float bandBottom;
     private float bandsPerUnit;
-    private Entry[] entries = new Entry[64];
-    private Entry[] arrivals = new Entry[64];
-    private int lastCount;
-    private Entry[] known = new Entry[64];
-    private bool[] stale = new bool[64];
+
+    /// <summary>The touching pairs in the order their callbacks go out; new ones wait in <see cref="fresh"/>.</summary>
+    private Contact[] ordered = new Contact[64];
+    private int orderedCount;
+    private Contact[] fresh = new Contact[64];
+    private int freshCount;
+
+    /// <summary>How many contact numbers were ever handed out; a parted pair's number goes back to <see cref="freeNumbers"/>.</summary>
+    private int made;
+    private readonly Stack<int> freeNumbers = new();
+
+    /// <summary>The step each contact by number was last found in, so a pair found again reads only the table and this.</summary>
+    private int[] seen = new int[64];
     private int hierarchyEpoch;
     private int activityEpoch;
     private int knownHierarchyEpoch = -1;
@@ -64,8 +82,11 @@ internal sealed class PhysicsWorld
     /// <summary>The collider's box, shape or activity may differ from its kept entry.</summary>
     public void ColliderChanged(Collider2D c)
     {
-        if (c.slot >= 0)
+        if (c.slot >= 0 && !stale[c.slot])
+        {
             stale[c.slot] = true;
+            dirty.Add(c.slot);
+        }
     }
 
     /// <summary>
@@ -81,9 +102,14 @@ internal sealed class PhysicsWorld
         var list = go.Components;
         for (int i = 0; i < list.Count; i++)
         {
-            // A copy being made still carries its original's slot until it is set up.
-            if (list[i] is Collider2D { slot: >= 0 } c && c.slot < colliders.Count && ReferenceEquals(colliders[c.slot], c) && !stale[c.slot])
-                known[c.slot] = Measure(c, known[c.slot].Body, known[c.slot].BodyId, c.slot);
+            // A copy being made still carries its original's slot until it is set up. A collider
+            // out of the step is worked out afresh when it comes back, so it needs nothing now.
+            if (list[i] is Collider2D { slot: >= 0 } c && c.slot < colliders.Count && ReferenceEquals(colliders[c.slot], c)
+                && !stale[c.slot] && ranks[c.slot] >= 0)
+            {
+                ref var e = ref entries[ranks[c.slot]];
+                e = Measure(c, e.Body, e.BodyId, c.slot);
+            }
         }
     }
 
@@ -103,15 +129,16 @@ internal sealed class PhysicsWorld
     public void Add(Collider2D c)
     {
         int slot = colliders.Count;
-        if (slot == known.Length)
+        if (slot == ranks.Length)
         {
-            Array.Resize(ref known, slot * 2);
+            Array.Resize(ref ranks, slot * 2);
             Array.Resize(ref stale, slot * 2);
         }
         c.slot = slot;
-        stale[slot] = true;
         colliders.Add(c);
-        ranks.Add(-1);
+        ranks[slot] = -1;
+        stale[slot] = true;
+        dirty.Add(slot);
     }
 
     public void Advance(float scaledDelta)
@@ -129,7 +156,7 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>The colliders whose shape holds the point, on objects that take pointer events: for pointer picking.</summary>
-    public void PointerCollidersAt(System.Numerics.Vector2 point, List<Collider2D> into)
+    public void PointerCollidersAt(Vector2 point, List<Collider2D> into)
     {
         foreach (var c in colliders)
         {
@@ -148,21 +175,32 @@ internal sealed class PhysicsWorld
         for (int i = kept; i < colliders.Count; i++)
         {
             var c = colliders[i];
+            int rank = ranks[i];
             if (c.destroyed)
             {
                 c.slot = -1;
+                if (rank >= 0)
+                {
+                    entries[rank].Slot = -1;
+                    holes = true;
+                }
                 continue;
             }
             c.slot = kept;
             colliders[kept] = c;
-            known[kept] = known[i] with { Source = kept };
+            ranks[kept] = rank;
             stale[kept] = stale[i];
-            ranks[kept++] = ranks[i];
+            if (rank >= 0)
+                entries[rank].Slot = kept;
+            kept++;
         }
-        Array.Clear(known, kept, colliders.Count - kept);
-        Array.Clear(stale, kept, colliders.Count - kept);
         colliders.RemoveRange(kept, colliders.Count - kept);
-        ranks.RemoveRange(kept, ranks.Count - kept);
+        dirty.Clear();
+        for (int k = 0; k < kept; k++)
+        {
+            if (stale[k])
+                dirty.Add(k);
+        }
     }
 
     private void Step()
@@ -172,14 +210,10 @@ internal sealed class PhysicsWorld
         clock.InFixedStep = true;
         try
         {
-            int n = Gather();
-            SortEntries(n);
-            for (int i = 0; i < n; i++)
-                ranks[entries[i].Source] = i;
-            lastCount = n;
-            FindPairs(n);
-            // The entries hold colliders that may be destroyed before the next step.
-            Array.Clear(entries, 0, n);
+            Gather();
+            SortEntries();
+            DealIntoBands();
+            FindPairs();
             Deliver();
         }
         finally
@@ -189,69 +223,82 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>
-    /// Works out every active collider's entry and lays the entries out in the last step's order,
-    /// those that did not take part in it after them.
+    /// Works out again every entry that may be out of date, takes out those whose collider left
+    /// and adds those that came, after the rest.
     /// </summary>
-    private int Gather()
+    private void Gather()
     {
-        int count = colliders.Count;
-        // Entries go first to their last step's place, which is always free: the step clears them.
-        if (entries.Length < count)
-            Array.Resize(ref entries, Math.Max(count, entries.Length * 2));
         // Any change to which colliders are active or have a body is rare: all are worked out again then.
-        bool all = knownHierarchyEpoch != hierarchyEpoch || knownActivityEpoch != activityEpoch;
-        knownHierarchyEpoch = hierarchyEpoch;
-        knownActivityEpoch = activityEpoch;
-        int late = 0;
-        for (int k = 0; k < count; k++)
+        if (knownHierarchyEpoch != hierarchyEpoch || knownActivityEpoch != activityEpoch)
         {
-            int rank = ranks[k];
-            if (!all && !stale[k])
-            {
-                // Unchanged since the last step: in it with the same entry, or still out of it.
-                if (rank >= 0)
-                    entries[rank] = known[k];
-                continue;
-            }
-            var c = colliders[k];
-            if (c.destroyed || !c.IsActiveAndEnabled)
-            {
-                ranks[k] = -1;
-                stale[k] = false;
-                continue;
-            }
-            if (c.bodyEpoch != hierarchyEpoch)
-            {
-                c.CachedBody = c.AttachedRigidbody;
-                c.bodyEpoch = hierarchyEpoch;
-            }
-            bool body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
-            if (rank < 0 && late == arrivals.Length)
-                Array.Resize(ref arrivals, late * 2);
-            var e = Measure(c, body, c.CachedBody?.InstanceId ?? 0, k);
-            (rank >= 0 ? ref entries[rank] : ref arrivals[late++]) = e;
-            known[k] = e;
-            stale[k] = false;
+            knownHierarchyEpoch = hierarchyEpoch;
+            knownActivityEpoch = activityEpoch;
+            for (int k = 0; k < colliders.Count; k++)
+                Refresh(k);
         }
-        // Close the gaps left by colliders that dropped out.
-        int n = 0;
-        for (int r = 0; r < lastCount; r++)
+        else
         {
-            if (entries[r].Collider is null)
-                continue;
-            if (n != r)
-            {
-                entries[n] = entries[r];
-                entries[r] = default;
-            }
-            n++;
+            for (int i = 0; i < dirty.Count; i++)
+                Refresh(dirty[i]);
         }
-        for (int i = 0; i < late; i++)
+        dirty.Clear();
+        if (holes)
         {
-            entries[n++] = arrivals[i];
-            arrivals[i] = default;
+            holes = false;
+            int n = 0;
+            for (int r = 0; r < count; r++)
+            {
+                if (entries[r].Slot < 0)
+                    continue;
+                if (n != r)
+                {
+                    entries[n] = entries[r];
+                    ranks[entries[n].Slot] = n;
+                }
+                n++;
+            }
+            count = n;
         }
-        return n;
+        if (entries.Length < count + arrived)
+            Array.Resize(ref entries, Math.Max(count + arrived, entries.Length * 2));
+        for (int i = 0; i < arrived; i++)
+        {
+            ranks[arrivals[i].Slot] = count;
+            entries[count++] = arrivals[i];
+        }
+        arrived = 0;
+    }
+
+    private void Refresh(int slot)
+    {
+        stale[slot] = false;
+        var c = colliders[slot];
+        int rank = ranks[slot];
+        if (c.destroyed || !c.IsActiveAndEnabled)
+        {
+            if (rank >= 0)
+            {
+                entries[rank].Slot = -1;
+                ranks[slot] = -1;
+                holes = true;
+            }
+            return;
+        }
+        if (c.bodyEpoch != hierarchyEpoch)
+        {
+            c.CachedBody = c.AttachedRigidbody;
+            c.bodyEpoch = hierarchyEpoch;
+        }
+        bool body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
+        var e = Measure(c, body, c.CachedBody?.InstanceId ?? 0, slot);
+        if (rank >= 0)
+        {
+            entries[rank] = e;
+            return;
+        }
+        if (arrived == arrivals.Length)
+            Array.Resize(ref arrivals, arrived * 2);
+        arrivals[arrived++] = e;
     }
 
     private static Entry Measure(Collider2D c, bool body, int bodyId, int slot)
@@ -259,83 +306,85 @@ internal sealed class PhysicsWorld
         if (c is CircleCollider2D circle)
         {
             circle.GetCircle(out var center, out float r);
-            return new Entry(c, c.InstanceId, center.X - r, center.Y - r, center.X + r, center.Y + r, body, bodyId, true, center, r, slot);
+            return new Entry(center.X - r, center.Y - r, center.X + r, center.Y + r, c.InstanceId, bodyId, slot, body, true, center, r);
         }
         c.GetBounds(out float x0, out float y0, out float x1, out float y1);
-        return new Entry(c, c.InstanceId, x0, y0, x1, y1, body, bodyId, false, default, 0, slot);
+        return new Entry(x0, y0, x1, y1, c.InstanceId, bodyId, slot, body, false, default, 0);
     }
 
     /// <summary>
-    /// An insertion sort, since the entries come in the last step's order and things move little
+    /// An insertion sort, since the entries keep the last step's order and things move little
     /// between steps; when that order is far off (many colliders new at once) a full sort takes over.
     /// The order is total (x, then creation), so either sort gives the same result.
     /// </summary>
-    private void SortEntries(int n)
+    private void SortEntries()
     {
+        int n = count;
         long budget = 4L * n + 64;
         for (int i = 1; i < n; i++)
         {
-            if (entries[i - 1].CompareTo(entries[i]) <= 0)
+            if (!Entry.Before(in entries[i], in entries[i - 1]))
                 continue;
             var item = entries[i];
             int j = i - 1;
-            while (j >= 0 && entries[j].CompareTo(item) > 0)
+            while (j >= 0 && Entry.Before(in item, in entries[j]))
             {
                 entries[j + 1] = entries[j];
+                ranks[entries[j + 1].Slot] = j + 1;
                 j--;
                 if (--budget < 0)
                 {
                     entries[j + 1] = item;
                     // Entry compares itself: a sort with a comparer object would make a delegate every step.
                     Array.Sort(entries, 0, n);
+                    for (int k = 0; k < n; k++)
+                        ranks[entries[k].Slot] = k;
                     return;
                 }
             }
             entries[j + 1] = item;
+            ranks[item.Slot] = j + 1;
         }
     }
 
-    private void FindPairs(int n)
+    private void FindPairs()
     {
-        DealIntoBands(n);
         for (int band = 0; band < bandCount; band++)
         {
             int end = bandStart[band + 1];
             for (int p = bandStart[band]; p < end; p++)
             {
-                int i = bandItems[p];
-                ref var a = ref entries[i];
+                ref var a = ref entries[bandItems[p]];
                 for (int q = p + 1; q < end; q++)
                 {
-                    int j = bandItems[q];
-                    ref var b = ref entries[j];
+                    ref var b = ref entries[bandItems[q]];
                     if (b.MinX > a.MaxX)
                         break;
-                    if (!a.Body && !b.Body)
-                        continue;
-                    if (b.MinY > a.MaxY || a.MinY > b.MaxY)
-                        continue;
-                    // A pair that shares several bands is tested in the lowest of them only.
-                    if (Math.Max(lowBand[i], lowBand[j]) != band)
+                    // Most boxes met here are passed over: one test of every condition at once
+                    // costs less than a guess at each of them going wrong. A pair that shares
+                    // several bands is tested in the lowest of them only.
+                    if (!((a.Body | b.Body) & !(b.MinY > a.MaxY) & !(a.MinY > b.MaxY) & (Math.Max(a.Low, b.Low) == band)))
                         continue;
                     // Two colliders under one body are one thing and never touch each other.
                     if (a.Body && b.Body && a.BodyId == b.BodyId)
                         continue;
                     if (!Overlap(in a, in b))
                         continue;
-                    Touch(in a, in b, ((long)i << 32) | (uint)j);
+                    Touch(in a, in b);
                 }
             }
         }
-        fresh.Sort(ByDiscovery);
+        if (freshCount > 1)
+            Array.Sort(fresh, 0, freshCount);
     }
 
     /// <summary>
     /// Lists, band by band from the bottom, the sorted entries whose boxes reach into each band,
     /// so every band's list stays in x order. Bands are twice the mean box height.
     /// </summary>
-    private void DealIntoBands(int n)
+    private void DealIntoBands()
     {
+        int n = count;
         float bottom = float.PositiveInfinity, top = float.NegativeInfinity;
         double heights = 0;
         int finite = 0;
@@ -355,19 +404,24 @@ internal sealed class PhysicsWorld
         bandsPerUnit = bandCount > 1 ? bandCount / span : 0;
         bandBottom = bandCount > 1 ? bottom : 0;
 
-        if (lowBand.Length < n)
-            lowBand = new int[entries.Length];
+        if (highBands.Length < n)
+            highBands = new int[entries.Length];
         Array.Clear(bandStart, 0, bandCount + 1);
         int total = 0;
-        if (highBand.Length < n)
-            highBand = new int[entries.Length];
         for (int i = 0; i < n; i++)
         {
             int low = BandOf(entries[i].MinY), high = BandOf(entries[i].MaxY);
-            lowBand[i] = low;
-            highBand[i] = high;
-            for (int band = low; band <= high; band++)
-                bandStart[band + 1]++;
+            entries[i].Low = (short)low;
+            highBands[i] = high;
+            // Nearly every box reaches one band or two: those are counted without a guess at
+            // which; only a box taller than two bands takes the loop.
+            bandStart[low + 1]++;
+            bandStart[high + 1] += One(high != low);
+            if (high - low > 1)
+            {
+                for (int band = low + 1; band < high; band++)
+                    bandStart[band + 1]++;
+            }
             total += high - low + 1;
         }
         for (int band = 0; band < bandCount; band++)
@@ -379,11 +433,22 @@ internal sealed class PhysicsWorld
             bandItems = new int[Math.Max(total, bandItems.Length * 2)];
         for (int i = 0; i < n; i++)
         {
-            int high = highBand[i];
-            for (int band = lowBand[i]; band <= high; band++)
-                bandItems[bandFill[band]++] = i;
+            int low = entries[i].Low, high = highBands[i];
+            // The top band's place first: for a box in one band it is the place the next line
+            // fills again, so no guess at which case this is is needed.
+            int upper = bandFill[high];
+            bandItems[upper] = i;
+            bandFill[high] = upper + One(high != low);
+            bandItems[bandFill[low]++] = i;
+            if (high - low > 1)
+            {
+                for (int band = low + 1; band < high; band++)
+                    bandItems[bandFill[band]++] = i;
+            }
         }
     }
+
+    private static int One(bool b) => System.Runtime.CompilerServices.Unsafe.BitCast<bool, byte>(b);
 
     private static bool Overlap(in Entry a, in Entry b)
     {
@@ -400,11 +465,10 @@ internal sealed class PhysicsWorld
 
     private int BandOf(float y) => bandCount == 1 ? 0 : Math.Clamp((int)((y - bandBottom) * bandsPerUnit), 0, bandCount - 1);
 
-    private void Touch(in Entry first, in Entry second, long order)
+    /// <summary>The pair <paramref name="first"/> comes before <paramref name="second"/> in the sorted entries.</summary>
+    private void Touch(in Entry first, in Entry second)
     {
         bool swap = first.Id > second.Id;
-        var a = swap ? second.Collider : first.Collider;
-        var b = swap ? first.Collider : second.Collider;
         long key = swap ? ((long)second.Id << 32) | (uint)first.Id : ((long)first.Id << 32) | (uint)second.Id;
         int known = contacts.Find(key);
         if (known >= 0)
@@ -412,28 +476,27 @@ internal sealed class PhysicsWorld
             seen[known] = stamp;
             return;
         }
-        var contact = pool.Count > 0 ? pool.Pop() : NewContact();
-        contact.A = a;
-        contact.B = b;
-        contact.Key = key;
-        contact.Order = order;
-        seen[contact.Number] = stamp;
-        contacts.Add(key, contact.Number);
-        fresh.Add(contact);
+        int number = freeNumbers.Count > 0 ? freeNumbers.Pop() : NewNumber();
+        seen[number] = stamp;
+        contacts.Add(key, number);
+        var a = colliders[swap ? second.Slot : first.Slot];
+        var b = colliders[swap ? first.Slot : second.Slot];
+        if (freshCount == fresh.Length)
+            Array.Resize(ref fresh, freshCount * 2);
+        fresh[freshCount++] = new Contact(a, b, key, number, ((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot]);
     }
 
-    private Contact NewContact()
+    private int NewNumber()
     {
-        var contact = new Contact { Number = made++ };
-        if (seen.Length < made)
-            Array.Resize(ref seen, seen.Length * 2);
-        return contact;
+        if (seen.Length == made)
+            Array.Resize(ref seen, made * 2);
+        return made++;
     }
 
     private void Deliver()
     {
         int kept = 0;
-        for (int i = 0; i < ordered.Count; i++)
+        for (int i = 0; i < orderedCount; i++)
         {
             var c = ordered[i];
             if (seen[c.Number] == stamp)
@@ -444,33 +507,49 @@ internal sealed class PhysicsWorld
             contacts.Remove(c.Key);
             Send(c.A, c.B, ContactPhase.Exit);
             Send(c.B, c.A, ContactPhase.Exit);
-            c.A = null!;
-            c.B = null!;
-            pool.Push(c);
+            freeNumbers.Push(c.Number);
         }
-        ordered.RemoveRange(kept, ordered.Count - kept);
+        // Parted pairs let go of their colliders, which may be destroyed by now.
+        Array.Clear(ordered, kept, orderedCount - kept);
+        orderedCount = kept;
         for (int i = 0; i < kept; i++)
         {
-            var c = ordered[i];
+            ref var c = ref ordered[i];
             Send(c.A, c.B, ContactPhase.Stay);
             Send(c.B, c.A, ContactPhase.Stay);
         }
-        foreach (var c in fresh)
+        if (ordered.Length < kept + freshCount)
+            Array.Resize(ref ordered, Math.Max(kept + freshCount, ordered.Length * 2));
+        for (int i = 0; i < freshCount; i++)
         {
+            var c = fresh[i];
             Send(c.A, c.B, ContactPhase.Enter);
             Send(c.B, c.A, ContactPhase.Enter);
-            ordered.Add(c);
+            ordered[orderedCount++] = c;
         }
-        fresh.Clear();
+        Array.Clear(fresh, 0, freshCount);
+        freshCount = 0;
     }
 
-    private void Send(Collider2D self, Collider2D other, ContactPhase phase)
+    private static void Send(Collider2D self, Collider2D other, ContactPhase phase)
     {
         var go = self.GameObject;
         if (go.destroyed || !go.ActiveInHierarchy)
             return;
+        int i = 0;
+        if (go.soleContactReceiver is { } sole)
+        {
+            // The loop below would call this one and no other; it goes on from there only when
+            // the callback changed which components take contacts.
+            i = BitOperations.TrailingZeroCount(go.contactReceivers);
+            if (sole.IsActiveAndEnabled)
+                Call(sole, other, phase);
+            if (ReferenceEquals(go.soleContactReceiver, sole))
+                return;
+            i++;
+        }
         var list = go.Components;
-        for (int i = 0; i < list.Count; i++)
+        for (; i < list.Count; i++)
         {
             // The object's receiver bits skip straight to the next component that takes contacts;
             // they follow the list at once when a callback adds or removes a component.
@@ -485,48 +564,69 @@ internal sealed class PhysicsWorld
                 }
                 else
                 {
-                    i = System.Numerics.BitOperations.TrailingZeroCount(rest);
+                    i = BitOperations.TrailingZeroCount(rest);
                 }
             }
             var c = list[i];
             if ((i >= 64 && !c.kind.HasTrigger) || !c.IsActiveAndEnabled)
                 continue;
-            try
+            Call(c, other, phase);
+        }
+    }
+
+    private static void Call(Component c, Collider2D other, ContactPhase phase)
+    {
+        try
+        {
+            switch (phase)
             {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.OnTriggerEnter2D(other); break;
-                    case ContactPhase.Stay: c.OnTriggerStay2D(other); break;
-                    default: c.OnTriggerExit2D(other); break;
-                }
+                case ContactPhase.Enter: c.OnTriggerEnter2D(other); break;
+                case ContactPhase.Stay: c.OnTriggerStay2D(other); break;
+                default: c.OnTriggerExit2D(other); break;
             }
-            catch (Exception e)
-            {
-                Log.Error($"{c}: contact {phase} failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
-            }
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{c}: contact {phase} failed: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
         }
     }
 
     private enum ContactPhase { Enter, Stay, Exit }
 
-    private sealed class Contact
+    /// <summary>A touching pair, the collider made first as <see cref="A"/>.</summary>
+    private readonly record struct Contact(Collider2D A, Collider2D B, long Key, int Number, long Order) : IComparable<Contact>
     {
-        public Collider2D A = null!;
-        public Collider2D B = null!;
-        public long Key;
-        public int Number;
-
-        /// <summary>Where a one-sweep pass would find the pair, for a new pair's Enter.</summary>
-        public long Order;
+        /// <summary>New pairs go out in the order one sweep of the field would find them.</summary>
+        public int CompareTo(Contact other) => Order.CompareTo(other.Order);
     }
 
     /// <summary>
-    /// A collider's box, and for a circle its centre and radius, worked out once; with the ids of
-    /// the collider and its body, so finding pairs never reads the colliders themselves.
+    /// A collider's box worked out once, with the ids of the collider and its body and the
+    /// collider's slot, so sorting and finding pairs never read the colliders themselves; in a
+    /// band's copy, the lowest band the box reaches. 32 bytes, two to a cache line.
     /// </summary>
-    private readonly record struct Entry(Collider2D Collider, int Id, float MinX, float MinY, float MaxX, float MaxY, bool Body, int BodyId, bool Circle, System.Numerics.Vector2 Center, float Radius, int Source) : IComparable<Entry>
+    private struct Entry(float minX, float minY, float maxX, float maxY, int id, int bodyId, int slot, bool body, bool circle, Vector2 center, float radius) : IComparable<Entry>
     {
-        public int CompareTo(Entry other)
+        public readonly float MinX = minX;
+        public readonly float MinY = minY;
+        public readonly float MaxX = maxX;
+        public readonly float MaxY = maxY;
+        public readonly int Id = id;
+        public readonly int BodyId = bodyId;
+        public int Slot = slot;
+        public short Low;
+        public readonly bool Body = body;
+        public readonly bool Circle = circle;
+        public readonly Vector2 Center = center;
+        public readonly float Radius = radius;
+
+        public static bool Before(in Entry a, in Entry b)
+        {
+            int c = a.MinX.CompareTo(b.MinX);
+            return c < 0 || (c == 0 && a.Id < b.Id);
+        }
+
+        public readonly int CompareTo(Entry other)
         {
             int c = MinX.CompareTo(other.MinX);
             return c != 0 ? c : Id.CompareTo(other.Id);
