@@ -61,6 +61,9 @@ internal sealed class PhysicsWorld
 
     /// <summary>The step each contact by number was last found in, so a pair found again reads only the table and this.</summary>
     private int[] seen = new int[64];
+
+    /// <summary>Each live contact's key by number, 0 for a number not in use (no collider has id 0).</summary>
+    private long[] keys = new long[64];
     private int hierarchyEpoch;
     private int activityEpoch;
     private int knownHierarchyEpoch = -1;
@@ -108,7 +111,7 @@ internal sealed class PhysicsWorld
                 && !stale[c.slot] && ranks[c.slot] >= 0)
             {
                 ref var e = ref entries[ranks[c.slot]];
-                e = Measure(c, e.Body, e.BodyId, c.slot);
+                e = Measure(c, e.Body, e.BodyId, c.slot) with { Hint = e.Hint };
             }
         }
     }
@@ -293,7 +296,7 @@ internal sealed class PhysicsWorld
         var e = Measure(c, body, c.CachedBody?.InstanceId ?? 0, slot);
         if (rank >= 0)
         {
-            entries[rank] = e;
+            entries[rank] = e with { Hint = entries[rank].Hint };
             return;
         }
         if (arrived == arrivals.Length)
@@ -366,11 +369,11 @@ internal sealed class PhysicsWorld
                     if (!((a.Body | b.Body) & !(b.MinY > a.MaxY) & !(a.MinY > b.MaxY) & (Math.Max(a.Low, b.Low) == band)))
                         continue;
                     // Two colliders under one body are one thing and never touch each other.
-                    if (a.Body && b.Body && a.BodyId == b.BodyId)
+                    if (a.Body & b.Body & (a.BodyId == b.BodyId))
                         continue;
                     if (!Overlap(in a, in b))
                         continue;
-                    Touch(in a, in b);
+                    Touch(ref a, in b);
                 }
             }
         }
@@ -465,31 +468,50 @@ internal sealed class PhysicsWorld
 
     private int BandOf(float y) => bandCount == 1 ? 0 : Math.Clamp((int)((y - bandBottom) * bandsPerUnit), 0, bandCount - 1);
 
-    /// <summary>The pair <paramref name="first"/> comes before <paramref name="second"/> in the sorted entries.</summary>
-    private void Touch(in Entry first, in Entry second)
+    /// <summary>
+    /// The pair <paramref name="first"/> comes before <paramref name="second"/> in the sorted entries.
+    /// Each entry keeps the number of one of its pairs, so a pair found again is mostly known
+    /// from the entry and a small array rather than from the table, which a large scene's
+    /// callbacks push out of the cache between steps.
+    /// </summary>
+    private void Touch(ref Entry first, in Entry second)
     {
         bool swap = first.Id > second.Id;
         long key = swap ? ((long)second.Id << 32) | (uint)first.Id : ((long)first.Id << 32) | (uint)second.Id;
-        int known = contacts.Find(key);
-        if (known >= 0)
+        int hint = first.Hint - 1;
+        if (hint >= 0 && keys[hint] == key)
         {
-            seen[known] = stamp;
+            seen[hint] = stamp;
             return;
         }
-        int number = freeNumbers.Count > 0 ? freeNumbers.Pop() : NewNumber();
-        seen[number] = stamp;
-        contacts.Add(key, number);
+        int known = contacts.Find(key);
+        bool found = known >= 0;
+        if (!found)
+        {
+            known = freeNumbers.Count > 0 ? freeNumbers.Pop() : NewNumber();
+            keys[known] = key;
+            contacts.Add(key, known);
+        }
+        seen[known] = stamp;
+        // A hint that still names another of this entry's pairs stays; any other gives way.
+        if (hint < 0 || ((int)(keys[hint] >> 32) != first.Id && (int)keys[hint] != first.Id))
+            first.Hint = known + 1;
+        if (found)
+            return;
         var a = colliders[swap ? second.Slot : first.Slot];
         var b = colliders[swap ? first.Slot : second.Slot];
         if (freshCount == fresh.Length)
             Array.Resize(ref fresh, freshCount * 2);
-        fresh[freshCount++] = new Contact(a, b, key, number, ((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot]);
+        fresh[freshCount++] = new Contact(a, b, key, known, ((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot]);
     }
 
     private int NewNumber()
     {
         if (seen.Length == made)
+        {
             Array.Resize(ref seen, made * 2);
+            Array.Resize(ref keys, made * 2);
+        }
         return made++;
     }
 
@@ -505,6 +527,7 @@ internal sealed class PhysicsWorld
                 continue;
             }
             contacts.Remove(c.Key);
+            keys[c.Number] = 0;
             Send(c.A, c.B, ContactPhase.Exit);
             Send(c.B, c.A, ContactPhase.Exit);
             freeNumbers.Push(c.Number);
@@ -614,6 +637,9 @@ internal sealed class PhysicsWorld
         public readonly int Id = id;
         public readonly int BodyId = bodyId;
         public int Slot = slot;
+
+        /// <summary>One of this entry's contacts by number, plus one; 0 for none.</summary>
+        public int Hint;
         public short Low;
         public readonly bool Body = body;
         public readonly bool Circle = circle;
