@@ -49,11 +49,18 @@ internal sealed class PhysicsWorld
     private float bandBottom;
     private float bandsPerUnit;
 
-    /// <summary>The touching pairs in the order their callbacks go out; new ones wait in <see cref="fresh"/>.</summary>
-    private Contact[] ordered = new Contact[64];
+    /// <summary>
+    /// The touching pairs' numbers in the order their callbacks go out; new ones wait in
+    /// <see cref="fresh"/>. Only numbers move as pairs come and go: the colliders stay in
+    /// <see cref="sides"/>, so keeping the order writes no references.
+    /// </summary>
+    private int[] ordered = new int[64];
     private int orderedCount;
-    private Contact[] fresh = new Contact[64];
+    private Fresh[] fresh = new Fresh[64];
     private int freshCount;
+
+    /// <summary>Each live contact's colliders by number, the one made first as A.</summary>
+    private Sides[] sides = new Sides[64];
 
     /// <summary>How many contact numbers were ever handed out; a parted pair's number goes back to <see cref="freeNumbers"/>.</summary>
     private int made;
@@ -502,7 +509,8 @@ internal sealed class PhysicsWorld
         var b = colliders[swap ? first.Slot : second.Slot];
         if (freshCount == fresh.Length)
             Array.Resize(ref fresh, freshCount * 2);
-        fresh[freshCount++] = new Contact(a, b, key, known, ((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot]);
+        sides[known] = new Sides(a, b);
+        fresh[freshCount++] = new Fresh(((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot], known);
     }
 
     private int NewNumber()
@@ -511,6 +519,7 @@ internal sealed class PhysicsWorld
         {
             Array.Resize(ref seen, made * 2);
             Array.Resize(ref keys, made * 2);
+            Array.Resize(ref sides, made * 2);
         }
         return made++;
     }
@@ -520,37 +529,38 @@ internal sealed class PhysicsWorld
         int kept = 0;
         for (int i = 0; i < orderedCount; i++)
         {
-            var c = ordered[i];
-            if (seen[c.Number] == stamp)
+            int number = ordered[i];
+            if (seen[number] == stamp)
             {
-                ordered[kept++] = c;
+                ordered[kept++] = number;
                 continue;
             }
-            contacts.Remove(c.Key);
-            keys[c.Number] = 0;
-            Send(c.A, c.B, ContactPhase.Exit);
-            Send(c.B, c.A, ContactPhase.Exit);
-            freeNumbers.Push(c.Number);
+            contacts.Remove(keys[number]);
+            keys[number] = 0;
+            var (a, b) = sides[number];
+            // The pair lets go of its colliders, which may be destroyed by now.
+            sides[number] = default;
+            Send(a, b, ContactPhase.Exit);
+            Send(b, a, ContactPhase.Exit);
+            freeNumbers.Push(number);
         }
-        // Parted pairs let go of their colliders, which may be destroyed by now.
-        Array.Clear(ordered, kept, orderedCount - kept);
         orderedCount = kept;
         for (int i = 0; i < kept; i++)
         {
-            ref var c = ref ordered[i];
-            Send(c.A, c.B, ContactPhase.Stay);
-            Send(c.B, c.A, ContactPhase.Stay);
+            ref var pair = ref sides[ordered[i]];
+            Send(pair.A, pair.B, ContactPhase.Stay);
+            Send(pair.B, pair.A, ContactPhase.Stay);
         }
         if (ordered.Length < kept + freshCount)
             Array.Resize(ref ordered, Math.Max(kept + freshCount, ordered.Length * 2));
         for (int i = 0; i < freshCount; i++)
         {
-            var c = fresh[i];
-            Send(c.A, c.B, ContactPhase.Enter);
-            Send(c.B, c.A, ContactPhase.Enter);
-            ordered[orderedCount++] = c;
+            int number = fresh[i].Number;
+            ref var pair = ref sides[number];
+            Send(pair.A, pair.B, ContactPhase.Enter);
+            Send(pair.B, pair.A, ContactPhase.Enter);
+            ordered[orderedCount++] = number;
         }
-        Array.Clear(fresh, 0, freshCount);
         freshCount = 0;
     }
 
@@ -617,10 +627,12 @@ internal sealed class PhysicsWorld
     private enum ContactPhase { Enter, Stay, Exit }
 
     /// <summary>A touching pair, the collider made first as <see cref="A"/>.</summary>
-    private readonly record struct Contact(Collider2D A, Collider2D B, long Key, int Number, long Order) : IComparable<Contact>
+    private readonly record struct Sides(Collider2D A, Collider2D B);
+
+    /// <summary>A new pair's number, and where one sweep of the field would find it, the order its Enter goes out in.</summary>
+    private readonly record struct Fresh(long Order, int Number) : IComparable<Fresh>
     {
-        /// <summary>New pairs go out in the order one sweep of the field would find them.</summary>
-        public int CompareTo(Contact other) => Order.CompareTo(other.Order);
+        public int CompareTo(Fresh other) => Order.CompareTo(other.Order);
     }
 
     /// <summary>
