@@ -10,9 +10,11 @@ namespace Platform;
 /// that still touch, then Enter for new ones, in the order one sweep of the field finds them.
 /// Each collider's entry stays in the sorted array from step to step, so the sort has little to
 /// move, and is worked out again only when its object moved, its shape or its activity changed:
-/// a step reads the scene's objects only for what changed since the last. The arrays a step
-/// walks hold nothing but plain values, in the order it walks them, so a large scene's step
-/// reads them straight through rather than hopping about the heap.
+/// a step reads the scene's objects only for what changed since the last, and a pair that
+/// still touches only for its callbacks. The arrays the sweep walks hold nothing but plain
+/// values, and its hottest tests are worked out together rather than branched on one by one:
+/// on a large field the pattern of outcomes is more than the processor can learn from step to
+/// step, and every wrong guess costs more than the tests themselves.
 /// </summary>
 internal sealed class PhysicsWorld
 {
@@ -370,9 +372,8 @@ internal sealed class PhysicsWorld
                     ref var b = ref entries[bandItems[q]];
                     if (b.MinX > a.MaxX)
                         break;
-                    // Most boxes met here are passed over: one test of every condition at once
-                    // costs less than a guess at each of them going wrong. A pair that shares
-                    // several bands is tested in the lowest of them only.
+                    // Most boxes met here are passed over: all conditions are tested at once. A
+                    // pair that shares several bands is tested in the lowest of them only.
                     if (!((a.Body | b.Body) & !(b.MinY > a.MaxY) & !(a.MinY > b.MaxY) & (Math.Max(a.Low, b.Low) == band)))
                         continue;
                     // Two colliders under one body are one thing and never touch each other.
@@ -444,8 +445,8 @@ internal sealed class PhysicsWorld
         for (int i = 0; i < n; i++)
         {
             int low = entries[i].Low, high = highBands[i];
-            // The top band's place first: for a box in one band it is the place the next line
-            // fills again, so no guess at which case this is is needed.
+            // The top band's place first, taken only for a box in two bands: for a box in one
+            // it is the very place the next line fills, so neither case needs a branch.
             int upper = bandFill[high];
             bandItems[upper] = i;
             bandFill[high] = upper + One(high != low);
