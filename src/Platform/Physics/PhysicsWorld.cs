@@ -381,7 +381,7 @@ internal sealed class PhysicsWorld
                         continue;
                     if (!Overlap(in a, in b))
                         continue;
-                    Touch(ref a, in b);
+                    Touch(ref a, ref b);
                 }
             }
         }
@@ -478,18 +478,23 @@ internal sealed class PhysicsWorld
 
     /// <summary>
     /// The pair <paramref name="first"/> comes before <paramref name="second"/> in the sorted entries.
-    /// Each entry keeps the number of one of its pairs, so a pair found again is mostly known
-    /// from the entry and a small array rather than from the table, which a large scene's
-    /// callbacks push out of the cache between steps.
+    /// Each entry keeps the number of one of its pairs, so a pair found again is nearly always
+    /// known from either side's entry and a small array rather than from the table, which a
+    /// large scene's callbacks push out of the cache between steps.
     /// </summary>
-    private void Touch(ref Entry first, in Entry second)
+    private void Touch(ref Entry first, ref Entry second)
     {
         bool swap = first.Id > second.Id;
         long key = swap ? ((long)second.Id << 32) | (uint)first.Id : ((long)first.Id << 32) | (uint)second.Id;
-        int hint = first.Hint - 1;
+        int hint = first.Hint - 1, other = second.Hint - 1;
         if (hint >= 0 && keys[hint] == key)
         {
             seen[hint] = stamp;
+            return;
+        }
+        if (other >= 0 && keys[other] == key)
+        {
+            seen[other] = stamp;
             return;
         }
         int known = contacts.Find(key);
@@ -501,9 +506,11 @@ internal sealed class PhysicsWorld
             contacts.Add(key, known);
         }
         seen[known] = stamp;
-        // A hint that still names another of this entry's pairs stays; any other gives way.
-        if (hint < 0 || ((int)(keys[hint] >> 32) != first.Id && (int)keys[hint] != first.Id))
+        // A hint that still names another of its entry's pairs stays; any other gives way.
+        if (!Names(hint, first.Id))
             first.Hint = known + 1;
+        else if (!Names(other, second.Id))
+            second.Hint = known + 1;
         if (found)
             return;
         var a = colliders[swap ? second.Slot : first.Slot];
@@ -513,6 +520,9 @@ internal sealed class PhysicsWorld
         sides[known] = new Sides(a, b);
         fresh[freshCount++] = new Fresh(((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot], known);
     }
+
+    /// <summary>Whether the contact numbered <paramref name="number"/> is live and has the collider <paramref name="id"/> on one side.</summary>
+    private bool Names(int number, int id) => number >= 0 && ((int)(keys[number] >> 32) == id || (int)keys[number] == id);
 
     private int NewNumber()
     {
