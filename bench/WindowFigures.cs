@@ -55,7 +55,7 @@ internal static class WindowFigures
         Raylib.SetTargetFPS(0);
         var target = Raylib.LoadRenderTexture((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        var fontSet = FontSet.Load(latin, chinese, TextCodepoints.Collect([typeof(GameSetup).Assembly]));
+        var fontSet = FontSet.Load(latin, chinese);
         try
         {
             var renderer = new RaylibRenderer(fontSet);
@@ -168,7 +168,6 @@ internal static class WindowFigures
             Title = "bench",
             LatinFontPath = latin,
             ChineseFontPath = chinese,
-            TextAssemblies = [typeof(GameSetup).Assembly],
             FrameLimit = Frames,
         });
         var watch = Stopwatch.StartNew();

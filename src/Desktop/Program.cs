@@ -26,7 +26,6 @@ try
             Title = "阳光草坪保卫战",
             LatinFontPath = Path.Combine(fonts, "DejaVuSans.ttf"),
             ChineseFontPath = Path.Combine(fonts, "DroidSansFallbackFull.ttf"),
-            TextAssemblies = [typeof(GameSetup).Assembly],
             FrameLimit = smoke?.Frames,
             Clicks = smoke?.Clicks ?? [],
             HeldKeys = smoke?.Keys ?? [],

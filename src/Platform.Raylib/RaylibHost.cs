@@ -39,9 +39,14 @@ public sealed class RaylibHost
         // Escape belongs to the game (it pauses), not to Raylib's close-on-escape.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        var target = Raylib.LoadRenderTexture((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight);
+        if (FrameTexture.Load((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight) is not { } target)
+        {
+            Log.Error("The window cannot draw into a texture, which the game's picture needs.");
+            Raylib.CloseWindow();
+            return 1;
+        }
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath, TextCodepoints.Collect(options.TextAssemblies));
+        var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath);
         try
         {
             int exitCode = Loop(target, new RaylibRenderer(fonts));
