@@ -1,4 +1,5 @@
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Platform.RaylibHost;
@@ -9,10 +10,14 @@ namespace Platform.RaylibHost;
 /// </summary>
 internal sealed unsafe class FontFile : IDisposable
 {
+    private const int DontNeed = 4;
+
     private readonly MemoryMappedFile file;
     private readonly MemoryMappedViewAccessor view;
     private readonly byte* data;
     private readonly int length;
+    private readonly byte* mapped;
+    private readonly nuint mappedLength;
 
     private FontFile(MemoryMappedFile file, MemoryMappedViewAccessor view, int length)
     {
@@ -22,6 +27,8 @@ internal sealed unsafe class FontFile : IDisposable
         byte* start = null;
         view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
         data = start + view.PointerOffset;
+        mapped = start;
+        mappedLength = (nuint)(view.PointerOffset + length);
     }
 
     /// <summary>The font at the path, or null (with the reason) when it cannot be read or is not a font.</summary>
@@ -65,9 +72,28 @@ internal sealed unsafe class FontFile : IDisposable
     /// </summary>
     public GlyphInfo* Rasterise(int size, ReadOnlySpan<int> codepoints)
     {
+        GlyphInfo* glyphs;
         fixed (int* wanted = codepoints)
-            return Raylib.LoadFontData(data, length, size, wanted, codepoints.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(data, length, size, wanted, codepoints.Length, FontType.Default);
+        ReleasePages();
+        return glyphs;
     }
+
+    /// <summary>
+    /// A glyph's outline is a few hundred bytes of the file, but the system maps the pages around
+    /// each read too: for a large Chinese font that soon adds up to megabytes held for glyphs already
+    /// packed. The rasterised images are copies, so the pages are handed back; they stay in the
+    /// system's file cache, and the next glyph reads them again cheaply. Only advice, so a failure
+    /// changes nothing.
+    /// </summary>
+    private void ReleasePages()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Advise(mapped, mappedLength, DontNeed);
+    }
+
+    [DllImport("libc", EntryPoint = "madvise")]
+    private static extern int Advise(byte* address, nuint length, int advice);
 
     public void Dispose()
     {

@@ -11,7 +11,7 @@ namespace Platform.RaylibHost;
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     public const int Padding = 4;
-    public const int PageWidth = 1024;
+    public const int PageWidth = 512;
     public const int PageHeight = 256;
 
     private readonly Dictionary<int, FontGlyph> glyphs = new();
