@@ -6,7 +6,8 @@ namespace Platform.RaylibHost;
 
 /// <summary>
 /// A TTF/OTF file mapped into memory rather than read: glyphs are rasterised from it as they are
-/// first drawn, and only the pages of the file that those glyphs touch take memory.
+/// first drawn, and only the pages of the file that those glyphs touch take memory, while they
+/// are read.
 /// </summary>
 internal sealed unsafe class FontFile : IDisposable
 {

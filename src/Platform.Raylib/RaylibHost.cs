@@ -142,8 +142,8 @@ public sealed class RaylibHost
         && Raylib.GetRenderWidth() == (int)Camera.ReferenceWidth && Raylib.GetRenderHeight() == (int)Camera.ReferenceHeight;
 
     /// <summary>
-    /// Once the fonts are packed and the first scene is up, hands the start-up's garbage (font
-    /// files, glyph images, the text scan) back to the system in one collection, rather than
+    /// Once the first scene is up, hands the start-up's garbage (the saves read, the game's content
+    /// registered, the first scene built) back to the system in one collection, rather than
     /// holding it for the whole session.
     /// </summary>
     private static void ReleaseStartupMemory()
