@@ -146,8 +146,8 @@ internal sealed unsafe class FontSet : IDisposable
             return;
         LoadFrom(chinese, atlas, static c => c >= ChineseFrom);
         LoadFrom(latin, atlas, static c => c < ChineseFrom);
-        LoadFrom(latin, atlas, static _ => true);
-        LoadFrom(chinese, atlas, static _ => true);
+        LoadFrom(latin, atlas, static c => c >= ChineseFrom);
+        LoadFrom(chinese, atlas, static c => c < ChineseFrom);
         if (builtIn)
             LoadBuiltIn(atlas);
         foreach (int c in wanted)
