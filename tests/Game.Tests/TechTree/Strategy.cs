@@ -57,7 +57,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         {
             foreach (var line in lines)
             {
-                if (Level.CellAt(line, column)!.currectPlant == null && (int)column < ColumnOf(Nearest(line, zombies)) - 1 && Ready(kind))
+                if (Free(line, column) && (int)column < ColumnOf(Nearest(line, zombies)) - 1 && Ready(kind))
                 {
                     hand.Plant(kind, line, column);
                     return;
@@ -77,7 +77,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
                 continue;
             int front = Enumerable.Range(0, 9).LastOrDefault(c => Level.CellAt(line, (CellColumn)c)?.currectPlant != null, 0);
             int column = Math.Min(front + 2, 7);
-            if (column < ColumnOf(Nearest(line, zombies)) - 1 && Level.CellAt(line, (CellColumn)column)!.currectPlant == null)
+            if (column < ColumnOf(Nearest(line, zombies)) - 1 && Free(line, (CellColumn)column))
             {
                 hand.Plant(PlantType.Wallnut, line, (CellColumn)column);
                 return true;
@@ -176,7 +176,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         {
             foreach (var column in columns)
             {
-                if (Level.CellAt(line, column)!.currectPlant == null)
+                if (Free(line, column))
                 {
                     hand.Plant(kind, line, column);
                     return true;
@@ -194,7 +194,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         float armedBy = Nearest(line, zombies) - MineArmingTime * WalkSpeed;
         int column = Math.Min(8, (int)MathF.Floor((armedBy - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth));
         int front = Enumerable.Range(0, 9).LastOrDefault(c => Level.CellAt(line, (CellColumn)c)?.currectPlant != null, -1);
-        if (column <= front)
+        if (column <= front || !Free(line, (CellColumn)column))
             return false;
         hand.Plant(PlantType.PotatoMine, line, (CellColumn)column);
         return true;
@@ -222,13 +222,22 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         for (int c = Math.Min(column, 8); c >= 1; c--)
         {
             var cell = Level.CellAt(line, (CellColumn)c);
-            if (cell != null && cell.currectPlant == null)
+            if (cell != null && Free(line, (CellColumn)c))
             {
                 hand.Plant(kind, line, (CellColumn)c);
                 return true;
             }
         }
         return false;
+    }
+
+    /// <summary>An empty cell with no venom puddle in it: a plant set down in a puddle is eaten away.</summary>
+    private bool Free(CellLine line, CellColumn column)
+    {
+        var cell = Level.CellAt(line, column)!;
+        var at = cell.Transform.Position;
+        return cell.currectPlant == null && !Level.GetComponentsInChildren<Venom>()
+            .Any(v => MathF.Abs(v.Transform.Position.X - at.X) < 0.8f && MathF.Abs(v.Transform.Position.Y - at.Y) < 0.5f);
     }
 
     private int Cost(PlantType kind) => hand.Card(kind).NeedSunPoint;
