@@ -41,6 +41,7 @@ internal static class WindowFigures
         string latin = Path.Combine(fonts, "DejaVuSans.ttf"), chinese = Path.Combine(fonts, "DroidSansFallbackFull.ttf");
         Console.WriteLine("The window (frame times are wall-clock medians):");
         DrawBusyLawn(latin, chinese);
+        NewGlyphs(latin, chinese);
         PausedLevel(latin, chinese);
         Title(root);
         return 0;
@@ -53,9 +54,9 @@ internal static class WindowFigures
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight, "bench");
         Raylib.SetTargetFPS(0);
-        var target = Raylib.LoadRenderTexture((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight);
+        var target = FrameTexture.Load((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight)!.Value;
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        var fontSet = FontSet.Load(latin, chinese, TextCodepoints.Collect([typeof(GameSetup).Assembly]));
+        var fontSet = FontSet.Load(latin, chinese);
         try
         {
             var renderer = new RaylibRenderer(fontSet);
@@ -91,6 +92,67 @@ internal static class WindowFigures
         }
         finally
         {
+            fontSet.Dispose();
+            Raylib.UnloadRenderTexture(target);
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>
+    /// The menus and both almanacs drawn in turn by a font set that has drawn nothing yet, so each
+    /// screen's first frame rasterises and packs every character it shows for the first time;
+    /// then the same screens again, their characters known. A font set of its own draws them all
+    /// once before, so that neither pass pays for compiling the screens' code.
+    /// </summary>
+    private static void NewGlyphs(string latin, string chinese)
+    {
+        string[] screens = [TitleScene.Name, MainMenuScene.Name, "AlmanacMenu", AlmanacScenes.PlantScene, AlmanacScenes.ZombieScene];
+        using var host = new HeadlessHost(GameSetup.Install, seed: 5);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight, "bench");
+        Raylib.SetTargetFPS(0);
+        var target = FrameTexture.Load((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight)!.Value;
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var warmFonts = FontSet.Load(latin, chinese);
+        var fontSet = FontSet.Load(latin, chinese);
+        try
+        {
+            var seen = new HashSet<int>();
+            var fresh = new List<int>();
+            var warm = new RaylibRenderer(warmFonts);
+            foreach (var screen in screens)
+            {
+                host.LoadScene(screen);
+                host.RunFrames(2);
+                Time(null, () => host.Engine.Render(warm), target, box);
+                var recorder = new RecordingBackend(warmFonts.Measure);
+                host.Engine.Render(recorder);
+                fresh.Add(recorder.Shapes.Where(static s => s.Kind == ShapeKind.Text).SelectMany(static s => s.Text.EnumerateRunes()).Count(r => seen.Add(r.Value)));
+            }
+            var renderer = new RaylibRenderer(fontSet);
+            var first = new List<double>();
+            foreach (var screen in screens)
+            {
+                host.LoadScene(screen);
+                host.RunFrames(2);
+                var frames = new List<double>();
+                Time(frames, () => host.Engine.Render(renderer), target, box);
+                first.Add(frames[0]);
+            }
+            Console.WriteLine("  screens drawn in turn, each frame's characters rasterised as they first show (the first frame with the characters new, then known, and the median):");
+            for (int i = 0; i < screens.Length; i++)
+            {
+                host.LoadScene(screens[i]);
+                host.RunFrames(2);
+                var frames = new List<double>();
+                Time(frames, () => host.Engine.Render(renderer), target, box);
+                Console.WriteLine($"    {screens[i],-14} {fresh[i],4} characters new: {first[i]:F2} ms; known: {frames[0]:F2} ms; median {Median(frames):F2} ms");
+            }
+        }
+        finally
+        {
+            warmFonts.Dispose();
             fontSet.Dispose();
             Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
@@ -168,7 +230,6 @@ internal static class WindowFigures
             Title = "bench",
             LatinFontPath = latin,
             ChineseFontPath = chinese,
-            TextAssemblies = [typeof(GameSetup).Assembly],
             FrameLimit = Frames,
         });
         var watch = Stopwatch.StartNew();

@@ -24,9 +24,10 @@ try
         var host = new RaylibHost(engine, new RaylibHostOptions
         {
             Title = "阳光草坪保卫战",
+            Width = smoke?.WindowSize?.Width ?? (int)Camera.ReferenceWidth,
+            Height = smoke?.WindowSize?.Height ?? (int)Camera.ReferenceHeight,
             LatinFontPath = Path.Combine(fonts, "DejaVuSans.ttf"),
             ChineseFontPath = Path.Combine(fonts, "DroidSansFallbackFull.ttf"),
-            TextAssemblies = [typeof(GameSetup).Assembly],
             FrameLimit = smoke?.Frames,
             Clicks = smoke?.Clicks ?? [],
             HeldKeys = smoke?.Keys ?? [],

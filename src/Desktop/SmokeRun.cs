@@ -9,13 +9,18 @@ namespace Desktop;
 /// LAWN_SMOKE_FRAMES=N runs N frames and exits; LAWN_SMOKE_CLICK="frame:x,y[;frame:x,y…]" clicks
 /// reference pixel (x, y) with the left button in those frames; LAWN_SMOKE_KEYS="from-to:key[;…]" holds a
 /// key (a name such as W or LeftShift) from one frame to another; LAWN_SMOKE_SCREENSHOT=file.png saves the
-/// last frame's window there.
+/// last frame's window there; LAWN_SMOKE_SIZE=WxH opens the window at that size instead of the game's own.
 /// </summary>
 public sealed record SmokeRun(int Frames, IReadOnlyList<ScriptedClick> Clicks, string? ScreenshotPath)
 {
     public const string KeysVariable = "LAWN_SMOKE_KEYS";
 
     public IReadOnlyList<ScriptedKey> Keys { get; init; } = [];
+
+    /// <summary>The window's size in pixels, or null for the game's own.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    public const string SizeVariable = "LAWN_SMOKE_SIZE";
 
     public const string FramesVariable = "LAWN_SMOKE_FRAMES";
     public const string ClickVariable = "LAWN_SMOKE_CLICK";
@@ -28,10 +33,11 @@ public sealed record SmokeRun(int Frames, IReadOnlyList<ScriptedClick> Clicks, s
         var clicks = Read(ClickVariable);
         var screenshot = Read(ScreenshotVariable);
         var keys = Read(KeysVariable);
+        var size = Read(SizeVariable);
         if (frames is null)
         {
-            if (clicks is not null || screenshot is not null || keys is not null)
-                throw new FormatException($"{ClickVariable} and {ScreenshotVariable} need {FramesVariable}.");
+            if (clicks is not null || screenshot is not null || keys is not null || size is not null)
+                throw new FormatException($"{ClickVariable}, {KeysVariable}, {ScreenshotVariable} and {SizeVariable} need {FramesVariable}.");
             return null;
         }
         if (!int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count < 1)
@@ -40,7 +46,21 @@ public sealed record SmokeRun(int Frames, IReadOnlyList<ScriptedClick> Clicks, s
         if (list.Any(c => c.Frame >= count))
             throw new FormatException($"Every click of {ClickVariable} must come before the last frame ({count}).");
         var held = keys is null ? [] : keys.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseKey).ToList();
-        return new SmokeRun(count, list, screenshot is null ? null : CheckScreenshotPath(screenshot)) { Keys = held };
+        return new SmokeRun(count, list, screenshot is null ? null : CheckScreenshotPath(screenshot))
+        {
+            Keys = held,
+            WindowSize = size is null ? null : ParseSize(size),
+        };
+    }
+
+    private static (int Width, int Height) ParseSize(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width) && width is >= 320 and <= 7680
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height) && height is >= 180 and <= 4320)
+            return (width, height);
+        throw new FormatException($"{SizeVariable} looks like 'WxH' with W from 320 to 7680 and H from 180 to 4320 (e.g. 1000x700), not '{text}'.");
     }
 
     private static ScriptedKey ParseKey(string text)

@@ -6,9 +6,11 @@ namespace Platform.RaylibHost;
 
 /// <summary>
 /// Text from two fonts drawn as one: each character comes from the Latin font when it has
-/// it, else from the Chinese font. Each font is rasterised at a small and a large size and
+/// it, else from the Chinese font. Glyphs are rasterised at a small and a large size and
 /// text is drawn from the nearer one, so glyphs are never scaled far enough to blur or
-/// break up. A missing font file falls back to Raylib's built-in font.
+/// break up. A character is rasterised the first time it is measured or drawn at a size,
+/// so only what the player sees takes memory. A missing font file falls back to Raylib's
+/// built-in font.
 /// </summary>
 internal sealed unsafe class FontSet : IDisposable
 {
@@ -21,34 +23,39 @@ internal sealed unsafe class FontSet : IDisposable
     // Characters from here up (CJK radicals, punctuation, ideographs, full-width forms) are the Chinese font's.
     private const int ChineseFrom = 0x2E80;
 
-    private readonly List<Font> owned = new();
-    private readonly Dictionary<int, FontGlyph> glyphs = new();
+    // The built-in font is a pixel font 10 units tall that leaves one unit between letters.
+    private const int BuiltInSpacing = 1;
+
+    private readonly GlyphAtlas small = new(SmallSize);
+    private readonly GlyphAtlas large = new(LargeSize);
     private readonly HashSet<int> reportedMissing = new();
-    private readonly HashSet<int> tried = new();
     private readonly List<int> wanted = new();
-    private byte[]? latinData;
-    private byte[]? chineseData;
-    private int fontFiles;
+    private readonly List<int> batch = new();
+    private FontFile? latin;
+    private FontFile? chinese;
+    private bool builtIn;
 
     private FontSet()
     {
     }
 
-    public static FontSet Load(string latinPath, string chinesePath, IReadOnlyCollection<int> codepoints)
+    public static FontSet Load(string latinPath, string chinesePath)
     {
-        var set = new FontSet();
-        set.latinData = set.AddFont(latinPath, codepoints.Where(static c => c < ChineseFrom).ToArray());
-        set.chineseData = set.AddFont(chinesePath, codepoints.Where(c => !set.glyphs.ContainsKey(c)).ToArray());
-        set.tried.UnionWith(codepoints);
-        if (set.fontFiles < 2)
-            set.AddDefaultFont();
-        Log.Info($"Fonts ready: {codepoints.Count(set.glyphs.ContainsKey)} of {codepoints.Count} characters.");
+        var set = new FontSet
+        {
+            latin = Open(latinPath),
+            chinese = Open(chinesePath),
+        };
+        set.builtIn = set.latin is null || set.chinese is null;
+        if (!set.builtIn)
+            Log.Info("Fonts ready.");
         return set;
     }
 
     public Vector2 Measure(string text, float size)
     {
-        LoadTyped(text);
+        var atlas = AtlasFor(size);
+        LoadNew(text, atlas);
         float width = 0, line = 0;
         int lines = 1;
         foreach (var rune in text.EnumerateRunes())
@@ -59,7 +66,7 @@ internal sealed unsafe class FontSet : IDisposable
                 line = 0;
                 lines++;
             }
-            else if (glyphs.TryGetValue(rune.Value, out var g))
+            else if (atlas.TryGet(rune.Value, out var g) && !g.Missing)
             {
                 line += Advance(g, size);
             }
@@ -69,7 +76,8 @@ internal sealed unsafe class FontSet : IDisposable
 
     public void Draw(string text, Vector2 topLeft, float size, RlColor color)
     {
-        LoadTyped(text);
+        var atlas = AtlasFor(size);
+        LoadNew(text, atlas);
         float x = topLeft.X, y = topLeft.Y;
         foreach (var rune in text.EnumerateRunes())
         {
@@ -80,119 +88,113 @@ internal sealed unsafe class FontSet : IDisposable
                 y += size;
                 continue;
             }
-            if (!glyphs.TryGetValue(c, out var g))
+            if (!atlas.TryGet(c, out var g) || g.Missing)
             {
                 ReportMissing(c);
                 continue;
             }
-            if (c != ' ')
-                Raylib.DrawTextCodepoint(size <= SmallUpTo ? g.Small : g.Large, c, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
+            if (g.Rec.Width > 0)
+                DrawGlyph(g, new Vector2(MathF.Round(x), MathF.Round(y)), size, color);
             x += Advance(g, size);
         }
     }
 
     public void Dispose()
     {
-        foreach (var font in owned)
-            Raylib.UnloadFont(font);
-        owned.Clear();
-        glyphs.Clear();
+        small.Dispose();
+        large.Dispose();
+        latin?.Dispose();
+        chinese?.Dispose();
+        latin = chinese = null;
     }
 
-    private static float Advance(in FontGlyph g, float size) =>
-        size <= SmallUpTo ? g.SmallAdvance * size / g.Small.BaseSize : g.LargeAdvance * size / g.Large.BaseSize;
+    private GlyphAtlas AtlasFor(float size) => size <= SmallUpTo ? small : large;
+
+    private static float Advance(in FontGlyph g, float size) => g.Advance * size / g.BaseSize;
+
+    /// <summary>The glyph scaled from its base size, with its margin, as the library draws a font's character.</summary>
+    private static void DrawGlyph(in FontGlyph g, Vector2 position, float size, RlColor color)
+    {
+        float scale = size / g.BaseSize;
+        var destination = new Rectangle(position.X + g.OffsetX * scale - (float)g.Padding * scale, position.Y + g.OffsetY * scale - (float)g.Padding * scale,
+            (g.Rec.Width + 2.0f * g.Padding) * scale, (g.Rec.Height + 2.0f * g.Padding) * scale);
+        var source = new Rectangle(g.Rec.X - (float)g.Padding, g.Rec.Y - (float)g.Padding, g.Rec.Width + 2.0f * g.Padding, g.Rec.Height + 2.0f * g.Padding);
+        Raylib.DrawTexturePro(g.Texture, source, destination, Vector2.Zero, 0, color);
+    }
+
+    private static FontFile? Open(string path)
+    {
+        var font = FontFile.Open(path, out var error);
+        if (font is null)
+            Log.Error($"Cannot load font '{path}': {error} Its characters fall back to the built-in font where it has them.");
+        return font;
+    }
 
     /// <summary>
-    /// Characters that no text of the game uses but the player typed or pasted are loaded the first
-    /// time they are drawn, each tried once, from the font whose range they are in and then the other.
+    /// Rasterises the text's characters not yet looked for at the atlas's size, all in one pass per
+    /// font, each from the font whose range it is in and then from the other.
     /// </summary>
-    private void LoadTyped(string text)
+    private void LoadNew(string text, GlyphAtlas atlas)
     {
         wanted.Clear();
         foreach (var rune in text.EnumerateRunes())
         {
-            if (rune.Value != '\n' && !glyphs.ContainsKey(rune.Value) && tried.Add(rune.Value))
+            if (rune.Value != '\n' && !atlas.Contains(rune.Value) && !wanted.Contains(rune.Value))
                 wanted.Add(rune.Value);
         }
         if (wanted.Count == 0)
             return;
-        var chinese = wanted.Where(static c => c >= ChineseFrom).ToArray();
-        var latin = wanted.Where(static c => c < ChineseFrom).ToArray();
-        LoadFrom(chineseData, chinese);
-        LoadFrom(latinData, latin);
-        LoadFrom(latinData, chinese.Where(c => !glyphs.ContainsKey(c)).ToArray());
-        LoadFrom(chineseData, latin.Where(c => !glyphs.ContainsKey(c)).ToArray());
+        LoadFrom(chinese, atlas, static c => c >= ChineseFrom);
+        LoadFrom(latin, atlas, static c => c < ChineseFrom);
+        LoadFrom(latin, atlas, static c => c >= ChineseFrom);
+        LoadFrom(chinese, atlas, static c => c < ChineseFrom);
+        if (builtIn)
+            LoadBuiltIn(atlas);
+        foreach (int c in wanted)
+        {
+            if (!atlas.Contains(c))
+                atlas.AddMissing(c);
+        }
     }
 
-    private void LoadFrom(byte[]? data, int[] codepoints)
+    private void LoadFrom(FontFile? font, GlyphAtlas atlas, Func<int, bool> take)
     {
-        if (data is null || codepoints.Length == 0)
+        batch.Clear();
+        foreach (int c in wanted)
+        {
+            if (!atlas.Contains(c) && take(c))
+                batch.Add(c);
+        }
+        if (font is null || batch.Count == 0)
             return;
-        var small = GlyphAtlas.Load(data, SmallSize, codepoints);
-        var large = GlyphAtlas.Load(data, LargeSize, codepoints);
-        foreach (var font in new[] { small, large })
+        var glyphs = font.Rasterise(atlas.BaseSize, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(batch));
+        if (glyphs is null)
+            return;
+        for (int i = 0; i < batch.Count; i++)
         {
-            if (font.Glyphs is not null)
-                owned.Add(font);
-        }
-        if (small.Glyphs is not null && large.Glyphs is not null)
-            AddGlyphs(small, large, spacing: 0);
-    }
-
-    /// <summary>Loads the font's glyphs for the characters; returns the font's data for characters typed later, or none when it failed.</summary>
-    private byte[]? AddFont(string path, int[] codepoints)
-    {
-        byte[] data;
-        try
-        {
-            data = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.Error($"Cannot read font '{path}': {e.Message} Its characters fall back to the built-in font where it has them.");
-            return null;
-        }
-        if (codepoints.Length == 0)
-            return data;
-        var small = GlyphAtlas.Load(data, SmallSize, codepoints);
-        var large = GlyphAtlas.Load(data, LargeSize, codepoints);
-        foreach (var font in new[] { small, large })
-        {
-            if (font.Glyphs is not null)
-                owned.Add(font);
-        }
-        if (small.Glyphs is null || large.Glyphs is null)
-        {
-            Log.Error($"Font '{path}' could not be loaded. Its characters fall back to the built-in font where it has them.");
-            return null;
-        }
-        fontFiles++;
-        AddGlyphs(small, large, spacing: 0);
-        return data;
-    }
-
-    private void AddDefaultFont()
-    {
-        // The built-in font is a pixel font 10 units tall that leaves one unit between letters.
-        var font = Raylib.GetFontDefault();
-        AddGlyphs(font, font, spacing: 1);
-    }
-
-    /// <summary>Adds the characters the fonts have and no earlier font gave; both fonts list the same characters in the same order.</summary>
-    private void AddGlyphs(Font small, Font large, int spacing)
-    {
-        for (int i = 0; i < large.GlyphCount; i++)
-        {
-            int value = large.Glyphs[i].Value;
+            int advance = AdvanceOf(glyphs[i]);
             // A character the font lacks is still listed, with neither an advance nor an image.
-            int smallAdvance = AdvanceOf(small, i), largeAdvance = AdvanceOf(large, i);
-            if (largeAdvance > 0 && !glyphs.ContainsKey(value))
-                glyphs[value] = new FontGlyph(small, smallAdvance + spacing, large, largeAdvance + spacing);
+            if (advance > 0)
+                atlas.Add(batch[i], glyphs[i], advance);
+        }
+        Raylib.UnloadFontData(glyphs, batch.Count);
+    }
+
+    private void LoadBuiltIn(GlyphAtlas atlas)
+    {
+        var font = Raylib.GetFontDefault();
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            int c = font.Glyphs[i].Value;
+            int advance = font.Glyphs[i].AdvanceX != 0 ? font.Glyphs[i].AdvanceX : (int)font.Recs[i].Width;
+            if (advance > 0 && !atlas.Contains(c) && wanted.Contains(c))
+                atlas.AddBorrowed(c, new FontGlyph(font.Texture, font.Recs[i], font.Glyphs[i].OffsetX, font.Glyphs[i].OffsetY, advance + BuiltInSpacing, font.BaseSize, font.GlyphPadding));
         }
     }
 
-    private static int AdvanceOf(Font font, int index) =>
-        font.Glyphs[index].AdvanceX != 0 ? font.Glyphs[index].AdvanceX : (int)font.Recs[index].Width;
+    /// <summary>A rasterised glyph's advance in base pixels; 0 when the font lacks the character.</summary>
+    internal static int AdvanceOf(in GlyphInfo glyph) =>
+        glyph.AdvanceX != 0 ? glyph.AdvanceX : glyph.Image.Data is null ? 0 : glyph.Image.Width;
 
     private void ReportMissing(int codepoint)
     {

@@ -1,87 +1,103 @@
 using Raylib_cs;
-using RlImage = Raylib_cs.Image;
 
 namespace Platform.RaylibHost;
 
 /// <summary>
-/// Rasterises a font's glyphs and packs them into one texture in rows. Raylib's own packer
-/// sizes its atlas from an estimate that can come out too small for a set of large
-/// Chinese glyphs and then drops the last ones; this one grows the atlas until all fit.
+/// The glyphs of one rasterisation size, packed in rows into texture pages as they are first
+/// drawn, so only the characters the player has seen take texture memory (in a software
+/// renderer that is ordinary memory). A page is added when the last one is full; placed glyphs
+/// never move, so a glyph already queued for drawing stays valid while others are added.
 /// </summary>
-internal static unsafe class GlyphAtlas
+internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    private const int Padding = 4;
-    private const int AtlasWidth = 2048;
+    public const int Padding = 4;
+    public const int PageWidth = 512;
+    public const int PageHeight = 256;
 
-    /// <summary>A font made from TTF/OTF data with exactly the given characters (those it lacks stay empty).</summary>
-    public static Font Load(byte[] data, int size, int[] codepoints)
+    private readonly Dictionary<int, FontGlyph> glyphs = new();
+    private readonly ShelfPacker packer = new(PageWidth, PageHeight);
+    private readonly List<Texture2D> pages = new();
+    private byte[] staging = [];
+
+    public GlyphAtlas(int baseSize) => BaseSize = baseSize;
+
+    public int BaseSize { get; }
+
+    /// <summary>Whether the character has been looked for, found or not.</summary>
+    public bool Contains(int codepoint) => glyphs.ContainsKey(codepoint);
+
+    public bool TryGet(int codepoint, out FontGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
+
+    /// <summary>Packs a glyph rasterised at <see cref="BaseSize"/>; its image may be freed afterwards.</summary>
+    public void Add(int codepoint, in GlyphInfo glyph, int advance)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* file = data)
-        fixed (int* wanted = codepoints)
-            glyphs = Raylib.LoadFontData(file, data.Length, size, wanted, codepoints.Length, FontType.Default);
-        if (glyphs is null)
-            return default;
+        var image = glyph.Image;
+        // Spaces need no image: they are never drawn, only advanced over.
+        bool drawn = image.Data is not null && image.Width > 0 && image.Height > 0 && codepoint != ' ';
+        var (page, rec) = drawn ? Place((byte*)image.Data, image.Width, image.Height) : (default, default);
+        glyphs[codepoint] = new FontGlyph(page, rec, glyph.OffsetX, glyph.OffsetY, advance, BaseSize, Padding);
+    }
 
-        var recs = (Rectangle*)Raylib.MemAlloc((uint)(codepoints.Length * sizeof(Rectangle)));
-        int x = 0, y = 0, rowHeight = 0;
-        for (int i = 0; i < codepoints.Length; i++)
-        {
-            var image = glyphs[i].Image;
-            int w = image.Data is null ? 0 : image.Width, h = image.Data is null ? 0 : image.Height;
-            if (x + w + 2 * Padding > AtlasWidth)
-            {
-                x = 0;
-                y += rowHeight;
-                rowHeight = 0;
-            }
-            recs[i] = new Rectangle(x + Padding, y + Padding, w, h);
-            x += w + 2 * Padding;
-            rowHeight = Math.Max(rowHeight, h + 2 * Padding);
-        }
-        int height = Math.Max(1, y + rowHeight);
+    /// <summary>A glyph drawn from another font's texture, such as the library's built-in one.</summary>
+    public void AddBorrowed(int codepoint, FontGlyph glyph) => glyphs[codepoint] = glyph;
 
+    /// <summary>Remembers that no font has the character, so it is not looked for again.</summary>
+    public void AddMissing(int codepoint) => glyphs[codepoint] = default;
+
+    public void Dispose()
+    {
+        foreach (var page in pages)
+            Raylib.UnloadTexture(page);
+        pages.Clear();
+        glyphs.Clear();
+    }
+
+    private (Texture2D Page, Rectangle Rec) Place(byte* coverage, int width, int height)
+    {
+        var (index, x, y) = packer.Place(width + 2 * Padding, height + 2 * Padding);
+        if (index == pages.Count)
+            AddPage(packer.Pages[index].Width, packer.Pages[index].Height);
+        var page = pages[index];
+        var rec = new Rectangle(x + Padding, y + Padding, width, height);
+        Upload(page, rec, coverage);
+        return (page, rec);
+    }
+
+    private void AddPage(int width, int height)
+    {
         // White everywhere, the glyphs' coverage in alpha: filtering then never blends in a dark fringe.
-        // Native memory, handed back as soon as the texture has it: a managed array this large would
-        // sit in the large-object heap until a full collection.
-        int length = AtlasWidth * height * 2;
+        // Native memory, handed back as soon as the texture has it.
+        int length = width * height * 2;
         var pixels = (byte*)Raylib.MemAlloc((uint)length);
         for (int i = 0; i < length; i += 2)
         {
             pixels[i] = 255;
             pixels[i + 1] = 0;
         }
-        for (int i = 0; i < codepoints.Length; i++)
+        var texture = new Texture2D
         {
-            var image = glyphs[i].Image;
-            var rec = recs[i];
-            var source = (byte*)image.Data;
-            for (int row = 0; row < (int)rec.Height; row++)
-            {
-                for (int col = 0; col < (int)rec.Width; col++)
-                {
-                    int at = (((int)rec.Y + row) * AtlasWidth + (int)rec.X + col) * 2;
-                    pixels[at + 1] = source[row * image.Width + col];
-                }
-            }
-        }
-        var texture = Raylib.LoadTextureFromImage(new RlImage { Data = pixels, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
-        Raylib.MemFree(pixels);
-        // Drawing needs only the texture, the rectangles and each glyph's offsets and advance.
-        for (int i = 0; i < codepoints.Length; i++)
-        {
-            Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = default;
-        }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new Font
-        {
-            BaseSize = size,
-            GlyphCount = codepoints.Length,
-            GlyphPadding = Padding,
-            Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
+            Id = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedGrayAlpha, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
         };
+        Raylib.MemFree(pixels);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        pages.Add(texture);
+    }
+
+    private void Upload(Texture2D page, Rectangle rec, byte* coverage)
+    {
+        int width = (int)rec.Width, height = (int)rec.Height, length = width * height * 2;
+        if (staging.Length < length)
+            staging = new byte[Math.Max(length, staging.Length * 2)];
+        for (int i = 0; i < width * height; i++)
+        {
+            staging[2 * i] = 255;
+            staging[2 * i + 1] = coverage[i];
+        }
+        fixed (byte* pixels = staging)
+            Raylib.UpdateTextureRec(page, rec, pixels);
     }
 }

@@ -6,9 +6,9 @@ namespace Platform.RaylibHost;
 
 /// <summary>
 /// Runs the game in a native window: each frame it reads the devices into an
-/// <see cref="InputFrame"/>, runs the engine's frame with the window's clock, draws the
-/// engine's picture at the reference resolution into a texture and shows that texture
-/// letterboxed in the window, however the player sizes it.
+/// <see cref="InputFrame"/>, runs the engine's frame with the window's clock and draws the
+/// engine's picture at the reference resolution: straight into a window of that size, else
+/// into a texture shown letterboxed in the window, however the player sizes it.
 /// </summary>
 public sealed class RaylibHost
 {
@@ -18,6 +18,8 @@ public sealed class RaylibHost
     private readonly RaylibHostOptions options;
     private readonly InputFrame input = new();
     private readonly System.Text.StringBuilder typed = new();
+    private RenderTexture2D? scaled;
+    private bool scalingFailed;
 
     public RaylibHost(Engine engine, RaylibHostOptions options)
     {
@@ -39,24 +41,23 @@ public sealed class RaylibHost
         // Escape belongs to the game (it pauses), not to Raylib's close-on-escape.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        var target = Raylib.LoadRenderTexture((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath, TextCodepoints.Collect(options.TextAssemblies));
+        var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath);
         try
         {
-            int exitCode = Loop(target, new RaylibRenderer(fonts));
+            int exitCode = Loop(new RaylibRenderer(fonts));
             NotifyQuit();
             return exitCode;
         }
         finally
         {
             fonts.Dispose();
-            Raylib.UnloadRenderTexture(target);
+            if (scaled is { } target)
+                Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
         }
     }
 
-    private int Loop(RenderTexture2D target, RaylibRenderer renderer)
+    private int Loop(RaylibRenderer renderer)
     {
         var audio = engine.Audio as RaylibAudioOutput;
         int exitCode = 0;
@@ -78,18 +79,27 @@ public sealed class RaylibHost
             }
             frame++;
             float delta = pacer.StartFrame();
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            bool direct = AtReferenceSize() || ScaledTarget() is null;
+            var box = direct ? new Letterbox(0, 0, 1) : Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             ReadInput(box, frame);
             engine.RunFrame(frame == 1 ? 0 : delta, input);
             audio?.Update();
 
-            Raylib.BeginTextureMode(target);
-            engine.Render(renderer);
-            Raylib.EndTextureMode();
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Show(target, box);
+            if (direct)
+            {
+                Raylib.BeginDrawing();
+                engine.Render(renderer);
+            }
+            else
+            {
+                var target = scaled!.Value;
+                Raylib.BeginTextureMode(target);
+                engine.Render(renderer);
+                Raylib.EndTextureMode();
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                Show(target, box);
+            }
             bool last = frame == options.FrameLimit;
             if (last && options.ScreenshotPath is { } path && !SaveScreenshot(path))
                 exitCode = 1;
@@ -104,8 +114,36 @@ public sealed class RaylibHost
     }
 
     /// <summary>
-    /// Once the fonts are packed and the first scene is up, hands the start-up's garbage (font
-    /// files, glyph images, the text scan) back to the system in one collection, rather than
+    /// The texture the picture is drawn into at the reference size when the window is another size,
+    /// made the first time that happens; null (said once in the log) when the driver cannot draw
+    /// into a texture, and the picture is then drawn unscaled.
+    /// </summary>
+    private RenderTexture2D? ScaledTarget()
+    {
+        if (scaled is null && !scalingFailed)
+        {
+            scaled = FrameTexture.Load((int)Camera.ReferenceWidth, (int)Camera.ReferenceHeight);
+            if (scaled is { } target)
+                Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            else
+                Log.Error("The window cannot draw into a texture, so the picture is not scaled to the window's size.");
+            scalingFailed = scaled is null;
+        }
+        return scaled;
+    }
+
+    /// <summary>
+    /// Whether the window is the reference size, pixel for pixel: the picture is then drawn straight
+    /// into it, with no texture to scale it through (a screenful of memory in a software renderer,
+    /// and a copy every frame).
+    /// </summary>
+    private static bool AtReferenceSize() =>
+        Raylib.GetScreenWidth() == (int)Camera.ReferenceWidth && Raylib.GetScreenHeight() == (int)Camera.ReferenceHeight
+        && Raylib.GetRenderWidth() == (int)Camera.ReferenceWidth && Raylib.GetRenderHeight() == (int)Camera.ReferenceHeight;
+
+    /// <summary>
+    /// Once the first scene is up, hands the start-up's garbage (the saves read, the game's content
+    /// registered, the first scene built) back to the system in one collection, rather than
     /// holding it for the whole session.
     /// </summary>
     private static void ReleaseStartupMemory()

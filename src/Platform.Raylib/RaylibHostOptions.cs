@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Platform.RaylibHost;
 
 /// <summary>How the window host opens its window and what it does besides running the game.</summary>
@@ -14,9 +12,6 @@ public sealed class RaylibHostOptions
 
     /// <summary>The font for Chinese characters and anything the Latin font lacks.</summary>
     public string ChineseFontPath { get; init; } = "";
-
-    /// <summary>Assemblies whose string literals are the texts the game shows; only their glyphs are loaded.</summary>
-    public IReadOnlyList<Assembly> TextAssemblies { get; init; } = [];
 
     /// <summary>
     /// Called once as the window closes, so the game can save: when the player closes it, the game

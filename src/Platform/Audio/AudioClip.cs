@@ -18,7 +18,8 @@ public sealed class AudioClip
         SampleRate = sampleRate;
     }
 
-    internal AudioClip(string name, int sampleCount, int sampleRate, Func<float[]> make)
+    /// <summary>A clip whose <paramref name="sampleCount"/> samples are made by <paramref name="make"/> when first asked for.</summary>
+    public AudioClip(string name, int sampleCount, int sampleRate, Func<float[]> make)
     {
         Name = name;
         this.sampleCount = sampleCount;

@@ -35,10 +35,17 @@ public class WindowSmokeTests
 
     private const int WalkFrames = 1080;
 
-    [Fact]
-    public void Title_window_draws_the_title_and_takes_a_click()
+    /// <summary>
+    /// At the game's own size the picture is drawn straight into the window; at any other it is drawn
+    /// at the reference size and shown scaled, with bars where the shapes differ.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1000x700")]
+    [InlineData("1200x600")]
+    public void Title_window_draws_the_title_and_takes_a_click(string? windowSize)
     {
-        var run = RunDesktop(300, $"150:{ClickPoint}");
+        var run = RunDesktop(300, $"150:{ClickPoint}", windowSize);
 
         Assert.Contains(ClickLogLine, run.Log);
         var image = run.Image;
@@ -50,6 +57,13 @@ public class WindowSmokeTests
         Assert.True(title.Count(c => Near(c, 0xFFF7CC, 12)) >= 300, "Too few pixels of the title's colour: the Chinese title was not drawn.");
         var caption = Region(image, 230, 190, 180, 52);
         Assert.True(caption.Count(c => Near(c, 0xFFF7CC, 20)) >= 150, "The button's caption was not drawn.");
+
+        // Where the window's shape differs from the picture's, the bars beside it are black.
+        float scale = Math.Min(image.Width / Camera.ReferenceWidth, image.Height / Camera.ReferenceHeight);
+        if (image.Width - Camera.ReferenceWidth * scale >= 4)
+            Assert.Equal(0, image.Rgb(1, image.Height / 2));
+        if (image.Height - Camera.ReferenceHeight * scale >= 4)
+            Assert.Equal(0, image.Rgb(image.Width / 2, 1));
     }
 
     [Fact]
@@ -84,7 +98,7 @@ public class WindowSmokeTests
     private sealed record Run(string Log, PngImage Image);
 
     /// <summary>Runs the program for some frames with scripted clicks; fails on a bad exit, a missing log or screenshot, or any error logged.</summary>
-    private static Run RunDesktop(int frames, string clicks)
+    private static Run RunDesktop(int frames, string clicks, string? windowSize = null)
     {
         var work = Directory.CreateTempSubdirectory("lawn-window-");
         try
@@ -106,6 +120,8 @@ public class WindowSmokeTests
             start.Environment["LAWN_SMOKE_FRAMES"] = frames.ToString(CultureInfo.InvariantCulture);
             start.Environment["LAWN_SMOKE_CLICK"] = clicks;
             start.Environment["LAWN_SMOKE_SCREENSHOT"] = screenshot;
+            if (windowSize is not null)
+                start.Environment["LAWN_SMOKE_SIZE"] = windowSize;
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();

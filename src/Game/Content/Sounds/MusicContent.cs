@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The game's music: a short looping tune for every track a level can play, each with its own
-/// character, synthesised once per run and shared by every engine.
+/// character, synthesised the first time it plays and shared by every engine.
 /// </summary>
 public static class MusicContent
 {

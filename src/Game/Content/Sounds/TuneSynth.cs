@@ -6,13 +6,24 @@ public static class TuneSynth
     public const int SampleRate = SoundRecipe.SampleRate;
     public const int StepsPerBar = 8;
 
+    /// <summary>The tune's clip; its samples (a megabyte or two a tune) are made the first time it plays.</summary>
     public static AudioClip Synthesize(Tune tune)
+    {
+        var (steps, chords, totalSteps, stepSamples) = Layout(tune);
+        return new AudioClip(tune.Name, totalSteps * stepSamples, SampleRate, () => Samples(tune, steps, chords, totalSteps, stepSamples));
+    }
+
+    private static (string[] Steps, string[] Chords, int TotalSteps, int StepSamples) Layout(Tune tune)
     {
         var steps = tune.Melody.Replace('|', ' ').Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var chords = tune.Chords.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         int totalSteps = Math.Max(steps.Length, chords.Length * StepsPerBar);
         float stepSeconds = 30f / tune.Bpm;
-        int stepSamples = (int)(stepSeconds * SampleRate);
+        return (steps, chords, totalSteps, (int)(stepSeconds * SampleRate));
+    }
+
+    private static float[] Samples(Tune tune, string[] steps, string[] chords, int totalSteps, int stepSamples)
+    {
         var samples = new float[totalSteps * stepSamples];
 
         for (int i = 0; i < totalSteps; i++)
@@ -39,7 +50,7 @@ public static class TuneSynth
             Percussion(samples, i, i * stepSamples, tune.Beat);
         for (int i = 0; i < samples.Length; i++)
             samples[i] = Math.Clamp(samples[i], -1f, 1f);
-        return new AudioClip(tune.Name, samples, SampleRate);
+        return samples;
     }
 
     /// <summary>The pitch of a degree token such as "5", "3'" or "1,".</summary>

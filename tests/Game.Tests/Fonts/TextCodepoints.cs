@@ -4,11 +4,11 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text;
 
-namespace Platform.RaylibHost;
+namespace Game.Tests;
 
 /// <summary>
 /// The characters a game can show: printable ASCII plus every character of the string
-/// literals compiled into its assemblies, so that only those glyphs need loading.
+/// literals compiled into its assemblies.
 /// </summary>
 public static class TextCodepoints
 {
@@ -18,16 +18,7 @@ public static class TextCodepoints
         for (int c = 32; c < 127; c++)
             codepoints.Add(c);
         foreach (var assembly in assemblies)
-        {
-            try
-            {
-                AddLiterals(assembly.Location, codepoints);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or BadImageFormatException or ArgumentException)
-            {
-                Log.Error($"Cannot read the texts of {assembly.GetName().Name}: {e.Message}");
-            }
-        }
+            AddLiterals(assembly.Location, codepoints);
         return codepoints;
     }
 
