@@ -119,6 +119,8 @@ public sealed class PotatoMineTests : IDisposable
         foreach (var z in new[] { shielded, plain })
             z.IsCanShiftIntoPhantom = false;
         shielded.PhantomDefence = 3000;
+        // Kept from wearing off while the zombies walk up, so the blast alone shows in it.
+        shielded.IsLosingPhasntomDefence = false;
         var stranger = lawn.Zombie(NormalZombieContent.Template, CellLine.Third, x + 1.2f);
         lawn.Host.RunFrame();
         stranger.IsCanShiftIntoPhantom = false;
@@ -132,7 +134,7 @@ public sealed class PotatoMineTests : IDisposable
         lawn.Host.RunSeconds(0.1f);
         Assert.True(ghost.IsDying);
         Assert.Equal(5000, shielded.nowHP);
-        Assert.InRange(shielded.PhantomDefence, 1100, 1200);
+        Assert.Equal(1200, shielded.PhantomDefence);
         Assert.Equal(5000, plain.nowHP);
     }
 

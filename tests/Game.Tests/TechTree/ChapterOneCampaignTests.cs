@@ -4,57 +4,63 @@ using Game.Tests.Save;
 namespace Game.Tests.TechTree;
 
 /// <summary>
-/// A new game played from the menus: a scripted player wins the first levels of chapter 1 in order, keeping
-/// every mower, and between levels spends the points each win brings on the tree's answer to the next
-/// level's zombies, which it then chooses and plants.
+/// A new game played from the menus at normal difficulty: a scripted player wins the first four levels of
+/// chapter 1 in order, and between levels spends the points each win brings on the tree's answer to the
+/// next level's zombies, which it then chooses and plants.
 /// </summary>
 public sealed class ChapterOneCampaignTests : IDisposable
 {
     public void Dispose() => NewGame.Reset();
 
-    /// <summary>What the player buys after each win, and why: the plan the tree's prices are made for.</summary>
-    private static readonly PlantType[][] Purchases =
-    [
-        // After 1-1 (5 points): a wall against the pea-spitting zombies of 1-2, and a mine.
-        [PlantType.Wallnut, PlantType.PotatoMine],
-        // After 1-2 (5): the cleanse narcissus, which clears the herbicide zombies' venom trail in 1-3.
-        [PlantType.CleanseNarcissus],
-        // After 1-3 (5 + 1 left): the double shooter, for the wall-nut-headed zombies of 1-4.
-        [PlantType.DoubleShooter],
-    ];
+    /// <summary>
+    /// What the player buys, in this order, as far as its points go after each win: a wall and a mine for the
+    /// pea-spitting zombies of 1-2, the narcissus that clears the herbicide zombies' venom in 1-3, the double
+    /// shooter for the wall-nut-headed zombies of 1-4, the chomper that swallows 1-5's screen-door zombies
+    /// whole, and the cherry bomb for 1-6's pole vaulters and venomers.
+    /// </summary>
+    private static readonly PlantType[] Plan =
+        [PlantType.Wallnut, PlantType.PotatoMine, PlantType.CleanseNarcissus, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CherryBomb];
 
-    // The scripted player below holds these levels at easy difficulty; it does not yet hold the later ones,
-    // nor these at normal difficulty, where the first wave comes six seconds in.
+    // The player below holds 1-1 to 1-4; 1-5's flag wave of some twenty zombies is still too much for it.
     private const int Levels = 4;
-    private const NowDifficulty Difficulty = NowDifficulty.Easy;
+    private const NowDifficulty Difficulty = NowDifficulty.Normal;
 
     [Fact]
-    public void A_player_wins_1_1_to_1_4_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
+    public void A_player_wins_1_1_to_1_4_at_normal_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 11);
         NewGame.Reset();
         host.ToMainMenu();
         var owned = new List<PlantType> { PlantType.SunFlower, PlantType.PeaShooter };
+        int earned = 0;
+        var ownedAt = new Dictionary<int, PlantType[]>();
+        int bought = 0;
         for (int level = 1; level <= Levels; level++)
         {
             if (level > 1)
             {
-                foreach (var kind in Purchases[level - 2])
-                    Buy(host, kind);
-                owned.AddRange(Purchases[level - 2]);
+                for (; bought < Plan.Length && SciencePoint.NowSciencePoint >= TechTreeNodes.All.Single(n => n.Plant == Plan[bought]).Price; bought++)
+                {
+                    Buy(host, Plan[bought]);
+                    owned.Add(Plan[bought]);
+                }
                 host.ClickUI("Return");
                 host.WaitForScene("MainMenu");
             }
-            Play(host, level, owned);
-            Assert.Equal(5 * level, SciencePoint.TotalSciencePoint);
+            ownedAt[level] = [.. owned];
+            int mowers = Play(host, level, owned);
+            Assert.Equal(mowers, SciencePoint.TotalSciencePoint - earned);
+            earned = SciencePoint.TotalSciencePoint;
             host.ClickUI("Return");
             host.WaitForScene("MainMenu");
             host.ClickUI("TechTree");
             host.WaitForScene(TechTreeScene.Name);
         }
         Assert.True(FinishLevelStaticManager.AD1_4_Win);
-        // 20 points won, 5 + 4 + 4 spent.
-        Assert.Equal(7, SciencePoint.NowSciencePoint);
+        // Each level's answer was bought with the points of the wins before it.
+        Assert.Contains(PlantType.Wallnut, ownedAt[2]);
+        Assert.Contains(PlantType.CleanseNarcissus, ownedAt[3]);
+        Assert.Contains(PlantType.DoubleShooter, ownedAt[4]);
         Assert.All(owned, kind => Assert.True(TechFlags.Unlock(kind)!.Value));
     }
 
@@ -67,7 +73,8 @@ public sealed class ChapterOneCampaignTests : IDisposable
         Assert.True(TechFlags.Unlock(kind)!.Value, $"{kind} could not be bought with {before} points");
     }
 
-    private static void Play(HeadlessHost host, int level, List<PlantType> owned)
+    /// <summary>Plays a level to its win and says how many mowers it kept.</summary>
+    private static int Play(HeadlessHost host, int level, List<PlantType> owned)
     {
         host.ClickUI("Adventure");
         host.WaitForScene(AdventureMenuScene.Name);
@@ -87,8 +94,10 @@ public sealed class ChapterOneCampaignTests : IDisposable
             host.RunFrames(6);
         }
         Assert.True(GameObject.Find(MenuTemplates.Trophy) != null, $"1-{level} not won by {Time.GameTime:F0} s: wave {waves.CurrentWaves}");
-        Assert.Equal(5, LevelStaticManager.LawnMowerNumber);
+        Assert.True(LevelStaticManager.LawnMowerNumber >= 4, $"1-{level} won with {LevelStaticManager.LawnMowerNumber} mowers");
+        int kept = LevelStaticManager.LawnMowerNumber;
         host.ClickWorld(Camera.Main!.Transform.Position with { Z = 0 });
         host.WaitForScene(AdventureMenuScene.Name, 300);
+        return kept;
     }
 }

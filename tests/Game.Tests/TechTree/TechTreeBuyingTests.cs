@@ -59,7 +59,7 @@ public sealed class TechTreeBuyingTests : IDisposable
         tree.ClickUnlock();
         tree.ClickNode(PlantType.PotatoMine);
         tree.ClickUnlock();
-        Assert.Equal(0, SciencePoint.NowSciencePoint);
+        Assert.Equal(1, SciencePoint.NowSciencePoint);
 
         LevelStaticManager.InitAll();
         LevelStaticManager.NowGameMode = GameMode.Adventure;

@@ -8,7 +8,7 @@ public sealed class ZombieLifeTests : IDisposable
     public void Dispose() => lawn.Dispose();
 
     [Fact]
-    public void A_normal_zombie_crosses_the_day_lawn_in_forty_to_fifty_seconds_at_speed_one()
+    public void A_normal_zombie_walks_from_the_street_to_the_house_in_seventy_to_eighty_seconds_at_speed_one()
     {
         lawn.RemoveMowers();
         var zombie = lawn.Zombie(NormalZombieContent.Template, CellLine.Third);
@@ -16,8 +16,8 @@ public sealed class ZombieLifeTests : IDisposable
         zombie.animatorSpeed = 1;
         zombie.CarryZombieSpeed();
         float start = lawn.Seconds;
-        lawn.Host.RunUntil(() => LevelStaticManager.IsGameOver, 60 * 70, "the zombie reaches the house");
-        Assert.InRange(lawn.Seconds - start, 40, 50);
+        lawn.Host.RunUntil(() => LevelStaticManager.IsGameOver, 60 * 90, "the zombie reaches the house");
+        Assert.InRange(lawn.Seconds - start, 70, 80);
     }
 
     [Fact]

@@ -23,8 +23,11 @@ public sealed record LawnLayout
     /// <summary>The sun bank's counter, in reference pixels from the top-left corner.</summary>
     public static readonly Vector2 SunCounterScreen = new(62, 46);
 
-    /// <summary>Sun that the bank holds before the difficulty adds its starting sun.</summary>
-    public const int BankStartSun = 0;
+    /// <summary>
+    /// Sun that the bank holds before the difficulty adds its starting sun: with it a normal level opens with
+    /// 300, enough for a sunflower and two shooters against the first wave's three zombies.
+    /// </summary>
+    public const int BankStartSun = 100;
 
     public required string SceneName { get; init; }
     public required BackgroundState Background { get; init; }

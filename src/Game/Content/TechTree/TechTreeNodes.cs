@@ -15,20 +15,22 @@ public static class TechTreeNodes
 
     private static PlantType[] Of(params PlantType[] kinds) => kinds;
 
-    // A chapter-1 win at normal difficulty with every mower kept pays 5 points. The first ring of plants
-    // costs 2 to 4 so that each win buys the answer to the next level's new zombies; deeper plants cost 5 to 7.
+    // A chapter-1 win at normal difficulty pays a point for each mower kept, at most 5. The plants that answer
+    // the chapter's new zombies cost 2 to 4, so that a win with one mower lost still buys the next level's
+    // answer: the wall-nut and the mine after 1-1, the narcissus after 1-2, the double shooter after 1-3, the
+    // chomper after 1-4 and the cherry bomb after 1-5. Deeper plants cost 4 to 8.
     public static readonly Node[] Day =
     [
         new(PlantType.SunFlower, -15, 1.4f, 1, 2, []),
         new(PlantType.PeaShooter, -15, -1.8f, 1, 2, []),
         new(PlantType.TwinsSunFlower, -11.5f, 3.0f, 1, 3, Of(PlantType.SunFlower), Special: true),
         new(PlantType.Wallnut, -11.5f, 1.4f, 2, 2, Of(PlantType.SunFlower)),
-        new(PlantType.PotatoMine, -11.5f, -0.2f, 3, 2, Of(PlantType.PeaShooter)),
+        new(PlantType.PotatoMine, -11.5f, -0.2f, 2, 2, Of(PlantType.PeaShooter)),
         new(PlantType.DoubleShooter, -11.5f, -1.8f, 4, 2, Of(PlantType.PeaShooter)),
         new(PlantType.Cabbagepult, -11.5f, -3.4f, 4, 2, Of(PlantType.PeaShooter)),
-        new(PlantType.Chomper, -8, 3.0f, 5, 3, Of(PlantType.Wallnut)),
+        new(PlantType.Chomper, -8, 3.0f, 4, 3, Of(PlantType.Wallnut)),
         new(PlantType.CleanseNarcissus, -8, 1.4f, 4, 2, Of(PlantType.Wallnut)),
-        new(PlantType.CherryBomb, -8, -0.2f, 5, 3, Of(PlantType.PotatoMine)),
+        new(PlantType.CherryBomb, -8, -0.2f, 4, 3, Of(PlantType.PotatoMine)),
         new(PlantType.GatlingPea, -8, -1.8f, 1, 4, Of(PlantType.DoubleShooter), Special: true),
         new(PlantType.Cornpult, -8, -3.4f, 4, 2, Of(PlantType.Cabbagepult)),
         new(PlantType.BombWallnut, -4.5f, 3.0f, 5, 3, Of(PlantType.Chomper)),

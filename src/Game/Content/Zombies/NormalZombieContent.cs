@@ -11,8 +11,11 @@ public static class NormalZombieContent
     public const string HeadFall = "NormalZombieHeadFall";
     public const string ArmFall = "NormalZombieArmFall";
 
-    /// <summary>Seconds a zombie at animator speed 1 takes from its line's spawn point to the house line.</summary>
-    public const float CrossingTime = 45;
+    /// <summary>
+    /// Seconds a zombie at animator speed 1 takes from its line's spawn point to the house line: about 42 of them
+    /// on the lawn itself, so that one pea shooter wears down a plain zombie before it has crossed half the lawn.
+    /// </summary>
+    public const float CrossingTime = 75;
 
     /// <summary>Units a second at animator speed 1.</summary>
     public const float WalkSpeed = (LawnLayout.SpawnX - LawnLayout.HouseLineX) / CrossingTime;
