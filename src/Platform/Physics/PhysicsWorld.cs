@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Platform;
 
@@ -558,6 +559,7 @@ internal sealed class PhysicsWorld
         orderedCount = kept;
         for (int i = 0; i < kept; i++)
         {
+            LoadAhead(i, kept);
             ref var pair = ref sides[ordered[i]];
             Send(pair.A, pair.B, ContactPhase.Stay);
             Send(pair.B, pair.A, ContactPhase.Stay);
@@ -573,6 +575,38 @@ internal sealed class PhysicsWorld
             ordered[orderedCount++] = number;
         }
         freshCount = 0;
+    }
+
+    /// <summary>
+    /// On a large scene each still-touching pair's colliders, objects and receivers come from
+    /// memory, one after the other, since each is found through the one before. The pairs
+    /// further on are known, so their loads are started early, a stage a pair: the colliders
+    /// far ahead, their objects nearer, the objects' receivers nearer still, each read from
+    /// what the stage before brought in. This only warms the cache; it changes nothing.
+    /// </summary>
+    private void LoadAhead(int i, int kept)
+    {
+        const int Far = 16, Near = 8, Next = 4;
+        if (!Sse.IsSupported)
+            return;
+        if (i + Far < kept)
+        {
+            ref var far = ref sides[ordered[i + Far]];
+            Prefetch.Object(far.A);
+            Prefetch.Object(far.B);
+        }
+        if (i + Near < kept)
+        {
+            ref var near = ref sides[ordered[i + Near]];
+            Prefetch.Object(near.A.GameObject, 2);
+            Prefetch.Object(near.B.GameObject, 2);
+        }
+        if (i + Next < kept)
+        {
+            ref var next = ref sides[ordered[i + Next]];
+            Prefetch.Object(next.A.GameObject.soleContactReceiver);
+            Prefetch.Object(next.B.GameObject.soleContactReceiver);
+        }
     }
 
     private static void Send(Collider2D self, Collider2D other, ContactPhase phase)
@@ -649,7 +683,7 @@ internal sealed class PhysicsWorld
     /// <summary>
     /// A collider's box worked out once, with the ids of the collider and its body and the
     /// collider's slot, so sorting and finding pairs never read the colliders themselves; in a
-    /// band's copy, the lowest band the box reaches. 32 bytes, two to a cache line.
+    /// band's copy, the lowest band the box reaches. 48 bytes.
     /// </summary>
     private struct Entry(float minX, float minY, float maxX, float maxY, int id, int bodyId, int slot, bool body, bool circle, Vector2 center, float radius) : IComparable<Entry>
     {
