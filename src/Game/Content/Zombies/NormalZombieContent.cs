@@ -12,8 +12,8 @@ public static class NormalZombieContent
     public const string ArmFall = "NormalZombieArmFall";
 
     /// <summary>
-    /// Seconds a zombie at animator speed 1 takes from its line's spawn point to the house line: about 42 of them
-    /// on the lawn itself, so that one pea shooter wears down a plain zombie before it has crossed half the lawn.
+    /// Seconds a zombie at animator speed 1 takes from its line's spawn point to the house line: about 50 of them
+    /// across the lawn itself, so that one pea shooter wears down a plain zombie before it has crossed half the lawn.
     /// </summary>
     public const float CrossingTime = 75;
 
