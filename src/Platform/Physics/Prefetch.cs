@@ -21,4 +21,11 @@ internal static class Prefetch
         if (lines > 1)
             Sse.Prefetch0(p + 64);
     }
+
+    /// <summary>Asks for the cache line that holds <paramref name="place"/>, an element of an array of plain values.</summary>
+    public static unsafe void At<T>(ref T place)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(Unsafe.AsPointer(ref place));
+    }
 }
