@@ -465,10 +465,9 @@ internal sealed class PhysicsWorld
         {
             ref var e = ref entries[changed[i + Near]];
             if (e.Low >= 0)
-            {
                 Prefetch.At(ref bands[e.Low][e.PosLow]);
+            if (e.High > e.Low)
                 Prefetch.At(ref bands[e.High][e.PosHigh]);
-            }
         }
     }
 
