@@ -566,6 +566,11 @@ internal sealed class PhysicsWorld
     private void Order(int band, int at)
     {
         var items = bands[band];
+        // Boxes move little between steps: nearly always both neighbours are plainly still on
+        // their sides (a tie or a value that does not compare takes the full test).
+        float x = items[at].MinX;
+        if ((at == 0 || items[at - 1].MinX < x) && (at == bandSizes[band] - 1 || x < items[at + 1].MinX))
+            return;
         var item = items[at];
         int i = at;
         while (i > 0 && item.Before(in items[i - 1]))
