@@ -5,9 +5,8 @@ namespace Platform;
 
 /// <summary>
 /// Asks the processor to bring an object's first cache lines, or an array element's line, in
-/// ahead of its use. A prefetch
-/// is a hint that never faults and never changes memory, so an address that a collection moved
-/// in the meantime, or a null one, costs at most a wasted load.
+/// ahead of its use. A prefetch is a hint that never faults and never changes memory, so an
+/// address that a collection moved in the meantime, or a null one, costs at most a wasted load.
 /// </summary>
 internal static class Prefetch
 {
