@@ -429,7 +429,6 @@ internal sealed class PhysicsWorld
     {
         for (int i = 0; i < changed.Count; i++)
         {
-            LoadAhead(i);
             int number = changed[i];
             ref var e = ref entries[number];
             e.Queued = false;
@@ -449,26 +448,6 @@ internal sealed class PhysicsWorld
         }
         changed.Clear();
         Settle();
-    }
-
-    /// <summary>
-    /// The changed entries and their places in the bands are scattered over memory that the
-    /// scene's own work has pushed out of the cache since the last step, and each place is found
-    /// through its entry: the entries are asked for some way ahead, their places nearer.
-    /// </summary>
-    private void LoadAhead(int i)
-    {
-        const int Far = 16, Near = 8;
-        if (i + Far < changed.Count)
-            Prefetch.At(ref entries[changed[i + Far]]);
-        if (i + Near < changed.Count)
-        {
-            ref var e = ref entries[changed[i + Near]];
-            if (e.Low >= 0)
-                Prefetch.At(ref bands[e.Low][e.PosLow]);
-            if (e.High > e.Low)
-                Prefetch.At(ref bands[e.High][e.PosHigh]);
-        }
     }
 
     private void Free(int number)
@@ -784,7 +763,7 @@ internal sealed class PhysicsWorld
         orderedCount = kept;
         for (int i = 0; i < kept; i++)
         {
-            LoadPairsAhead(i, kept);
+            LoadAhead(i, kept);
             ref var pair = ref sides[ordered[i]];
             Send(pair.A, pair.B, ContactPhase.Stay);
             Send(pair.B, pair.A, ContactPhase.Stay);
@@ -809,7 +788,7 @@ internal sealed class PhysicsWorld
     /// far ahead, their objects nearer, the objects' receivers nearer still, each read from
     /// what the stage before brought in. This only warms the cache; it changes nothing.
     /// </summary>
-    private void LoadPairsAhead(int i, int kept)
+    private void LoadAhead(int i, int kept)
     {
         const int Far = 16, Near = 8, Next = 4;
         if (!Sse.IsSupported)

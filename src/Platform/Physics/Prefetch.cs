@@ -4,9 +4,9 @@ using System.Runtime.Intrinsics.X86;
 namespace Platform;
 
 /// <summary>
-/// Asks the processor to bring an object's first cache lines, or an array element's line, in
-/// ahead of its use. A prefetch is a hint that never faults and never changes memory, so an
-/// address that a collection moved in the meantime, or a null one, costs at most a wasted load.
+/// Asks the processor to bring an object's first cache lines in ahead of its use. A prefetch
+/// is a hint that never faults and never changes memory, so an address that a collection moved
+/// in the meantime, or a null one, costs at most a wasted load.
 /// </summary>
 internal static class Prefetch
 {
@@ -20,12 +20,5 @@ internal static class Prefetch
         Sse.Prefetch0(p);
         if (lines > 1)
             Sse.Prefetch0(p + 64);
-    }
-
-    /// <summary>Asks for the cache line that holds <paramref name="place"/>, an element of an array of plain values.</summary>
-    public static unsafe void At<T>(ref T place)
-    {
-        if (Sse.IsSupported)
-            Sse.Prefetch0(Unsafe.AsPointer(ref place));
     }
 }
