@@ -4,53 +4,73 @@ using System.Runtime.Intrinsics.X86;
 namespace Platform;
 
 /// <summary>
-/// Trigger contacts on a fixed step of game time. Each step sorts the colliders' boxes on x,
-/// deals them into horizontal bands about two boxes tall and sweeps each band on x, so a box
-/// meets only its neighbours and cost grows with n log n however the field is shaped; Exit
+/// Trigger contacts on a fixed step of game time. The colliders' boxes are kept in horizontal
+/// bands about two boxes tall, each band's boxes in x order, and each band is swept on x, so a
+/// box meets only its neighbours and cost grows with n log n however the field is shaped; Exit
 /// fires for pairs that parted or lost a side to destruction or deactivation, Stay for pairs
 /// that still touch, then Enter for new ones, in the order one sweep of the field finds them.
-/// Each collider's entry stays in the sorted array from step to step, so the sort has little to
-/// move, and is worked out again only when its object moved, its shape or its activity changed:
-/// a step reads the scene's objects only for what changed since the last, and a pair that
-/// still touches only for its callbacks. The arrays the sweep walks hold nothing but plain
-/// values, and its hottest tests are worked out together rather than branched on one by one:
-/// on a large field the pattern of outcomes is more than the processor can learn from step to
-/// step, and every wrong guess costs more than the tests themselves.
+/// The bands stay from step to step: a box that moved is put right in its own bands, nearly
+/// always where it was, and only a box that came, went or reached other bands is dealt in
+/// again, so a step reads the scene's objects only for what changed since the last, and a pair
+/// that still touches only for its callbacks. The band layout is worked out again only when
+/// the number of boxes or their spread has changed by a good part. The arrays the sweep walks
+/// hold nothing but plain values, and its hottest tests are worked out together rather than
+/// branched on one by one: on a large field the pattern of outcomes is more than the processor
+/// can learn from step to step, and every wrong guess costs more than the tests themselves.
 /// </summary>
 internal sealed class PhysicsWorld
 {
     private const int MaxStepsPerFrame = 30;
     private const int MaxBands = 1024;
+
+    /// <summary>Steps between looks at whether the boxes' spread still fits the band layout.</summary>
+    private const int LayoutCheckSteps = 256;
+
+    /// <summary>The entry's collider moves with a body.</summary>
+    private const int BodyFlag = 1;
+
+    /// <summary>The band is the lowest the entry's box reaches.</summary>
+    private const int LowestFlag = 2;
+
+    /// <summary>The entry's collider is a circle.</summary>
+    private const int CircleFlag = 4;
+
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
     private readonly ContactTable contacts = new();
 
-    // By collider slot: its place in the sorted entries (or -1 when it takes no part), and whether
-    // its entry is out of date.
-    private int[] ranks = new int[64];
+    // By collider slot: its entry's number (or -1 when it takes no part), and whether its entry
+    // is out of date.
+    private int[] entryOf = new int[64];
     private bool[] stale = new bool[64];
     private readonly List<int> dirty = new();
 
-    /// <summary>Every active collider's entry, sorted on x (then creation) as of the last step.</summary>
+    /// <summary>Each collider's entry by number; a number let go waits in <see cref="freeEntries"/>.</summary>
     private Entry[] entries = new Entry[64];
-    private int count;
+    private int entriesMade;
+    private int live;
+    private readonly Stack<int> freeEntries = new();
 
-    /// <summary>Some entries lost their collider and wait to be taken out at the next step.</summary>
-    private bool holes;
-    private Entry[] arrivals = new Entry[64];
-    private int arrived;
+    /// <summary>Entries whose box, bands or presence changed since the last step, each once.</summary>
+    private readonly List<int> changed = new();
 
-    private readonly int[] bandStart = new int[MaxBands + 1];
-    private readonly int[] bandFill = new int[MaxBands];
-
-    /// <summary>Each band's entries in x order, by place in <see cref="entries"/>.</summary>
-    private int[] bandItems = new int[64];
-
-    /// <summary>Each sorted entry's highest band; its lowest is in the entry.</summary>
-    private int[] highBands = new int[64];
+    /// <summary>Each band's boxes in x (then creation) order; a box reaching several bands is in each.</summary>
+    private Item[][] bands = new Item[MaxBands][];
+    private readonly int[] bandSizes = new int[MaxBands];
     private int bandCount;
     private float bandBottom;
     private float bandsPerUnit;
+
+    /// <summary>How many entries the layout was made for (-1 before the first), and the steps since it was last looked at.</summary>
+    private int laidOutFor = -1;
+    private int sinceLayoutCheck;
+
+    /// <summary>Bands that lost boxes or gain some at this step, and the boxes that come into them.</summary>
+    private readonly bool[] reshaped = new bool[MaxBands];
+    private readonly List<int> reshapedBands = new();
+    private Arrival[] arrivals = new Arrival[64];
+    private int arrived;
+    private Item[] spare = new Item[64];
 
     /// <summary>
     /// The touching pairs' numbers in the order their callbacks go out; new ones wait in
@@ -118,10 +138,11 @@ internal sealed class PhysicsWorld
             // A copy being made still carries its original's slot until it is set up. A collider
             // out of the step is worked out afresh when it comes back, so it needs nothing now.
             if (list[i] is Collider2D { slot: >= 0 } c && c.slot < colliders.Count && ReferenceEquals(colliders[c.slot], c)
-                && !stale[c.slot] && ranks[c.slot] >= 0)
+                && !stale[c.slot] && entryOf[c.slot] >= 0)
             {
-                ref var e = ref entries[ranks[c.slot]];
-                e = Measure(c, e.Body, e.BodyId, c.slot) with { Hint = e.Hint };
+                int number = entryOf[c.slot];
+                Measure(c, ref entries[number]);
+                Queue(number);
             }
         }
     }
@@ -142,14 +163,14 @@ internal sealed class PhysicsWorld
     public void Add(Collider2D c)
     {
         int slot = colliders.Count;
-        if (slot == ranks.Length)
+        if (slot == entryOf.Length)
         {
-            Array.Resize(ref ranks, slot * 2);
+            Array.Resize(ref entryOf, slot * 2);
             Array.Resize(ref stale, slot * 2);
         }
         c.slot = slot;
         colliders.Add(c);
-        ranks[slot] = -1;
+        entryOf[slot] = -1;
         stale[slot] = true;
         dirty.Add(slot);
     }
@@ -188,23 +209,20 @@ internal sealed class PhysicsWorld
         for (int i = kept; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            int rank = ranks[i];
+            int number = entryOf[i];
             if (c.destroyed)
             {
                 c.slot = -1;
-                if (rank >= 0)
-                {
-                    entries[rank].Slot = -1;
-                    holes = true;
-                }
+                if (number >= 0)
+                    Leave(number);
                 continue;
             }
             c.slot = kept;
             colliders[kept] = c;
-            ranks[kept] = rank;
+            entryOf[kept] = number;
             stale[kept] = stale[i];
-            if (rank >= 0)
-                entries[rank].Slot = kept;
+            if (number >= 0)
+                entries[number].Slot = kept;
             kept++;
         }
         colliders.RemoveRange(kept, colliders.Count - kept);
@@ -224,8 +242,6 @@ internal sealed class PhysicsWorld
         try
         {
             Gather();
-            SortEntries();
-            DealIntoBands();
             FindPairs();
             Deliver();
         }
@@ -236,8 +252,9 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>
-    /// Works out again every entry that may be out of date, takes out those whose collider left
-    /// and adds those that came, after the rest.
+    /// Works out again every entry that may be out of date, then brings the bands up to date:
+    /// each changed box is put right where it stands, or dealt in again when it came, went or
+    /// reaches other bands; the whole layout is made afresh when it no longer fits.
     /// </summary>
     private void Gather()
     {
@@ -255,45 +272,23 @@ internal sealed class PhysicsWorld
                 Refresh(dirty[i]);
         }
         dirty.Clear();
-        if (holes)
-        {
-            holes = false;
-            int n = 0;
-            for (int r = 0; r < count; r++)
-            {
-                if (entries[r].Slot < 0)
-                    continue;
-                if (n != r)
-                {
-                    entries[n] = entries[r];
-                    ranks[entries[n].Slot] = n;
-                }
-                n++;
-            }
-            count = n;
-        }
-        if (entries.Length < count + arrived)
-            Array.Resize(ref entries, Math.Max(count + arrived, entries.Length * 2));
-        for (int i = 0; i < arrived; i++)
-        {
-            ranks[arrivals[i].Slot] = count;
-            entries[count++] = arrivals[i];
-        }
-        arrived = 0;
+        if (LayoutOutgrown())
+            LayOut();
+        else
+            Restate();
     }
 
     private void Refresh(int slot)
     {
         stale[slot] = false;
         var c = colliders[slot];
-        int rank = ranks[slot];
+        int number = entryOf[slot];
         if (c.destroyed || !c.IsActiveAndEnabled)
         {
-            if (rank >= 0)
+            if (number >= 0)
             {
-                entries[rank].Slot = -1;
-                ranks[slot] = -1;
-                holes = true;
+                entryOf[slot] = -1;
+                Leave(number);
             }
             return;
         }
@@ -302,83 +297,363 @@ internal sealed class PhysicsWorld
             c.CachedBody = c.AttachedRigidbody;
             c.bodyEpoch = hierarchyEpoch;
         }
-        bool body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
-        var e = Measure(c, body, c.CachedBody?.InstanceId ?? 0, slot);
-        if (rank >= 0)
+        if (number < 0)
         {
-            entries[rank] = e with { Hint = entries[rank].Hint };
-            return;
+            number = freeEntries.Count > 0 ? freeEntries.Pop() : NewEntry();
+            entries[number] = new Entry { Id = c.InstanceId, Slot = slot, Low = -1, High = -1 };
+            entryOf[slot] = number;
+            live++;
         }
-        if (arrived == arrivals.Length)
-            Array.Resize(ref arrivals, arrived * 2);
-        arrivals[arrived++] = e;
+        ref var e = ref entries[number];
+        e.Body = c.CachedBody is not null && c.CachedBody.IsActiveAndEnabled;
+        e.BodyId = c.CachedBody?.InstanceId ?? 0;
+        Measure(c, ref e);
+        Queue(number);
     }
 
-    private static Entry Measure(Collider2D c, bool body, int bodyId, int slot)
+    private int NewEntry()
+    {
+        if (entriesMade == entries.Length)
+            Array.Resize(ref entries, entriesMade * 2);
+        return entriesMade++;
+    }
+
+    /// <summary>The entry's collider takes no more part: its boxes leave the bands at the next step.</summary>
+    private void Leave(int number)
+    {
+        entries[number].Slot = -1;
+        live--;
+        Queue(number);
+    }
+
+    private void Queue(int number)
+    {
+        ref var e = ref entries[number];
+        if (e.Queued)
+            return;
+        e.Queued = true;
+        changed.Add(number);
+    }
+
+    private static void Measure(Collider2D c, ref Entry e)
     {
         if (c is CircleCollider2D circle)
         {
             circle.GetCircle(out var center, out float r);
-            return new Entry(center.X - r, center.Y - r, center.X + r, center.Y + r, c.InstanceId, bodyId, slot, body, true, center, r);
+            e.MinX = center.X - r;
+            e.MinY = center.Y - r;
+            e.MaxX = center.X + r;
+            e.MaxY = center.Y + r;
+            e.Circle = true;
+            e.Center = center;
+            e.Radius = r;
+            return;
         }
-        c.GetBounds(out float x0, out float y0, out float x1, out float y1);
-        return new Entry(x0, y0, x1, y1, c.InstanceId, bodyId, slot, body, false, default, 0);
+        c.GetBounds(out e.MinX, out e.MinY, out e.MaxX, out e.MaxY);
+        e.Circle = false;
+        e.Center = default;
+        e.Radius = 0;
     }
 
     /// <summary>
-    /// An insertion sort, since the entries keep the last step's order and things move little
-    /// between steps; when that order is far off (many colliders new at once) a full sort takes over.
-    /// The order is total (x, then creation), so either sort gives the same result.
+    /// Whether the band layout is to be made afresh: before the first step, once the number of
+    /// boxes has grown or shrunk by a quarter or more, and, looked at now and then, once their
+    /// spread or their mean height would give a layout some way off this one. Any layout finds
+    /// the same pairs; one that fits keeps the bands short.
     /// </summary>
-    private void SortEntries()
+    private bool LayoutOutgrown()
     {
-        int n = count;
-        long budget = 4L * n + 64;
-        for (int i = 1; i < n; i++)
+        if (laidOutFor < 0 || live * 4 < laidOutFor * 3 || live * 3 > laidOutFor * 4)
+            return true;
+        if (++sinceLayoutCheck < LayoutCheckSteps)
+            return false;
+        sinceLayoutCheck = 0;
+        var (count, bottom, perUnit) = Layout();
+        if (count != bandCount)
+            return true;
+        return count > 1 && (Math.Abs(bottom - bandBottom) * perUnit > 0.5f || Math.Abs(perUnit - bandsPerUnit) > 0.25f * bandsPerUnit);
+    }
+
+    /// <summary>Bands twice the mean box height, over the boxes' spread.</summary>
+    private (int Count, float Bottom, float PerUnit) Layout()
+    {
+        float bottom = float.PositiveInfinity, top = float.NegativeInfinity;
+        double heights = 0;
+        int finite = 0;
+        for (int k = 0; k < entriesMade; k++)
         {
-            if (!Entry.Before(in entries[i], in entries[i - 1]))
+            ref var e = ref entries[k];
+            if (e.Slot < 0 || !float.IsFinite(e.MinY) || !float.IsFinite(e.MaxY))
                 continue;
-            var item = entries[i];
-            int j = i - 1;
-            while (j >= 0 && Entry.Before(in item, in entries[j]))
+            bottom = Math.Min(bottom, e.MinY);
+            top = Math.Max(top, e.MaxY);
+            heights += e.MaxY - e.MinY;
+            finite++;
+        }
+        float span = top - bottom;
+        float bandHeight = finite > 0 ? (float)(2 * heights / finite) : 0;
+        int count = span > 0 && bandHeight > 0 ? (int)Math.Clamp(span / bandHeight, 1, MaxBands) : 1;
+        return count > 1 ? (count, bottom, count / span) : (1, 0, 0);
+    }
+
+    /// <summary>Makes the band layout afresh and deals every entry into it.</summary>
+    private void LayOut()
+    {
+        for (int i = 0; i < changed.Count; i++)
+        {
+            int number = changed[i];
+            entries[number].Queued = false;
+            if (entries[number].Slot < 0)
+                Free(number);
+        }
+        changed.Clear();
+        for (int band = 0; band < bandCount; band++)
+            bandSizes[band] = 0;
+        (bandCount, bandBottom, bandsPerUnit) = Layout();
+        laidOutFor = live;
+        sinceLayoutCheck = 0;
+        for (int k = 0; k < entriesMade; k++)
+        {
+            if (entries[k].Slot >= 0)
+                Arrive(k);
+        }
+        Settle();
+    }
+
+    /// <summary>
+    /// Brings the bands up to date with the entries that changed: a box still in the same bands
+    /// is written over where it stands and moved along its neighbours, nearly always not at
+    /// all; one that came, went or reaches other bands leaves its places and is dealt in again.
+    /// </summary>
+    private void Restate()
+    {
+        for (int i = 0; i < changed.Count; i++)
+        {
+            int number = changed[i];
+            ref var e = ref entries[number];
+            e.Queued = false;
+            if (e.Slot < 0)
             {
-                entries[j + 1] = entries[j];
-                ranks[entries[j + 1].Slot] = j + 1;
-                j--;
-                if (--budget < 0)
-                {
-                    entries[j + 1] = item;
-                    // Entry compares itself: a sort with a comparer object would make a delegate every step.
-                    Array.Sort(entries, 0, n);
-                    for (int k = 0; k < n; k++)
-                        ranks[entries[k].Slot] = k;
-                    return;
-                }
+                Lift(number);
+                Free(number);
+                continue;
             }
-            entries[j + 1] = item;
-            ranks[item.Slot] = j + 1;
+            if (e.Low >= 0 && e.Low == BandOf(e.MinY) && e.High == BandOf(e.MaxY))
+            {
+                Rewrite(number);
+                continue;
+            }
+            Lift(number);
+            Arrive(number);
+        }
+        changed.Clear();
+        Settle();
+    }
+
+    private void Free(int number)
+    {
+        entries[number].Low = entries[number].High = -1;
+        freeEntries.Push(number);
+    }
+
+    /// <summary>Writes the entry's new box over its places in its bands and moves each into order.</summary>
+    private void Rewrite(int number)
+    {
+        ref var e = ref entries[number];
+        float oldX = bands[e.Low][e.PosLow].MinX;
+        for (int band = e.Low; band <= e.High; band++)
+        {
+            int at = PlaceOf(number, band, oldX);
+            ref var place = ref bands[band][at];
+            place = ItemOf(number, band, place.Hint);
+            Order(band, at);
         }
     }
 
+    /// <summary>Takes the entry's boxes out of its bands; the bands close up when they settle.</summary>
+    private void Lift(int number)
+    {
+        ref var e = ref entries[number];
+        if (e.Low < 0)
+            return;
+        float oldX = bands[e.Low][e.PosLow].MinX;
+        for (int band = e.Low; band <= e.High; band++)
+        {
+            bands[band][PlaceOf(number, band, oldX)].Entry = -1;
+            Reshape(band);
+        }
+        e.Low = e.High = -1;
+    }
+
+    /// <summary>Queues the entry's box for each band it reaches.</summary>
+    private void Arrive(int number)
+    {
+        ref var e = ref entries[number];
+        e.Low = BandOf(e.MinY);
+        e.High = BandOf(e.MaxY);
+        for (int band = e.Low; band <= e.High; band++)
+        {
+            if (arrived == arrivals.Length)
+                Array.Resize(ref arrivals, arrived * 2);
+            arrivals[arrived++] = new Arrival(band, ItemOf(number, band, 0));
+            Reshape(band);
+        }
+    }
+
+    private void Reshape(int band)
+    {
+        if (reshaped[band])
+            return;
+        reshaped[band] = true;
+        reshapedBands.Add(band);
+    }
+
+    private Item ItemOf(int number, int band, int hint)
+    {
+        ref var e = ref entries[number];
+        int flags = (e.Body ? BodyFlag : 0) | (band == e.Low ? LowestFlag : 0) | (e.Circle ? CircleFlag : 0);
+        return new Item(e.MinX, e.MaxX, e.MinY, e.MaxY, e.Id, e.BodyId, flags, number, e.Center, e.Radius) { Hint = hint };
+    }
+
+    /// <summary>
+    /// Where the entry stands in the band: its lowest and highest bands' places are kept in the
+    /// entry; in a band between them (a box taller than two bands) it is looked up by the key
+    /// its places still carry.
+    /// </summary>
+    private int PlaceOf(int number, int band, float oldX)
+    {
+        ref var e = ref entries[number];
+        if (band == e.Low)
+            return e.PosLow;
+        if (band == e.High)
+            return e.PosHigh;
+        var items = bands[band];
+        int lo = 0, hi = bandSizes[band] - 1;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            int c = items[mid].MinX.CompareTo(oldX);
+            if (c < 0 || (c == 0 && items[mid].Id < e.Id))
+                lo = mid + 1;
+            else
+                hi = mid;
+        }
+        return lo;
+    }
+
+    /// <summary>Moves the box at <paramref name="at"/> along its band until it is in order with its neighbours.</summary>
+    private void Order(int band, int at)
+    {
+        var items = bands[band];
+        // Boxes move little between steps: nearly always both neighbours are plainly still on
+        // their sides (a tie or a value that does not compare takes the full test).
+        float x = items[at].MinX;
+        if ((at == 0 || items[at - 1].MinX < x) && (at == bandSizes[band] - 1 || x < items[at + 1].MinX))
+            return;
+        var item = items[at];
+        int i = at;
+        while (i > 0 && item.Before(in items[i - 1]))
+        {
+            items[i] = items[i - 1];
+            Placed(band, i--);
+        }
+        if (i == at)
+        {
+            int last = bandSizes[band] - 1;
+            while (i < last && items[i + 1].Before(in item))
+            {
+                items[i] = items[i + 1];
+                Placed(band, i++);
+            }
+        }
+        if (i == at)
+            return;
+        items[i] = item;
+        Placed(band, i);
+    }
+
+    /// <summary>Notes in its entry where the box at <paramref name="at"/> now stands, if the band is one of the two the entry keeps.</summary>
+    private void Placed(int band, int at)
+    {
+        int number = bands[band][at].Entry;
+        if (number < 0)
+            return;
+        ref var e = ref entries[number];
+        if (band == e.Low)
+            e.PosLow = at;
+        else if (band == e.High)
+            e.PosHigh = at;
+    }
+
+    /// <summary>Closes up every band that lost boxes and merges in, in order, the boxes that came to it.</summary>
+    private void Settle()
+    {
+        if (reshapedBands.Count == 0)
+            return;
+        if (arrived > 1)
+            Array.Sort(arrivals, 0, arrived);
+        reshapedBands.Sort();
+        int next = 0;
+        foreach (int band in reshapedBands)
+        {
+            reshaped[band] = false;
+            int from = next;
+            while (next < arrived && arrivals[next].Band == band)
+                next++;
+            Merge(band, from, next);
+        }
+        reshapedBands.Clear();
+        arrived = 0;
+    }
+
+    private void Merge(int band, int from, int to)
+    {
+        var items = bands[band] ??= new Item[16];
+        int size = bandSizes[band], kept = 0;
+        if (spare.Length < size)
+            spare = new Item[Math.Max(size, spare.Length * 2)];
+        for (int i = 0; i < size; i++)
+        {
+            if (items[i].Entry >= 0)
+                spare[kept++] = items[i];
+        }
+        int total = kept + to - from;
+        if (items.Length < total)
+            bands[band] = items = new Item[Math.Max(total, items.Length * 2)];
+        int a = 0, b = from;
+        for (int i = 0; i < total; i++)
+        {
+            items[i] = b == to || (a < kept && !arrivals[b].Item.Before(in spare[a])) ? spare[a++] : arrivals[b++].Item;
+            Placed(band, i);
+        }
+        bandSizes[band] = total;
+    }
+
+    /// <summary>
+    /// Sweeps each band: every box is tested against the boxes after it that start before it
+    /// ends. A pair that shares several bands is tested in the lowest of them only.
+    /// </summary>
     private void FindPairs()
     {
         for (int band = 0; band < bandCount; band++)
         {
-            int end = bandStart[band + 1];
-            for (int p = bandStart[band]; p < end; p++)
+            var items = bands[band];
+            int end = bandSizes[band];
+            for (int p = 0; p < end; p++)
             {
-                ref var a = ref entries[bandItems[p]];
+                ref var a = ref items[p];
                 for (int q = p + 1; q < end; q++)
                 {
-                    ref var b = ref entries[bandItems[q]];
+                    ref var b = ref items[q];
                     if (b.MinX > a.MaxX)
                         break;
                     // Most boxes met here are passed over: all conditions are tested at once. A
-                    // pair that shares several bands is tested in the lowest of them only.
-                    if (!((a.Body | b.Body) & !(b.MinY > a.MaxY) & !(a.MinY > b.MaxY) & (Math.Max(a.Low, b.Low) == band)))
+                    // pair needs a body on one side and is tested in the band that is the lowest
+                    // of either; two colliders under one body are one thing and never touch.
+                    int both = (a.Flags | b.Flags) & (BodyFlag | LowestFlag);
+                    if (!((both == (BodyFlag | LowestFlag)) & !(b.MinY > a.MaxY) & !(a.MinY > b.MaxY)))
                         continue;
-                    // Two colliders under one body are one thing and never touch each other.
-                    if (a.Body & b.Body & (a.BodyId == b.BodyId))
+                    if (((a.Flags & b.Flags & BodyFlag) != 0) & (a.BodyId == b.BodyId))
                         continue;
                     if (!Overlap(in a, in b))
                         continue;
@@ -390,87 +665,15 @@ internal sealed class PhysicsWorld
             Array.Sort(fresh, 0, freshCount);
     }
 
-    /// <summary>
-    /// Lists, band by band from the bottom, the sorted entries whose boxes reach into each band,
-    /// so every band's list stays in x order. Bands are twice the mean box height.
-    /// </summary>
-    private void DealIntoBands()
+    private static bool Overlap(in Item a, in Item b)
     {
-        int n = count;
-        float bottom = float.PositiveInfinity, top = float.NegativeInfinity;
-        double heights = 0;
-        int finite = 0;
-        for (int i = 0; i < n; i++)
+        if ((a.Flags & CircleFlag) != 0)
         {
-            ref var e = ref entries[i];
-            if (!float.IsFinite(e.MinY) || !float.IsFinite(e.MaxY))
-                continue;
-            bottom = Math.Min(bottom, e.MinY);
-            top = Math.Max(top, e.MaxY);
-            heights += e.MaxY - e.MinY;
-            finite++;
-        }
-        float span = top - bottom;
-        float bandHeight = finite > 0 ? (float)(2 * heights / finite) : 0;
-        bandCount = span > 0 && bandHeight > 0 ? (int)Math.Clamp(span / bandHeight, 1, MaxBands) : 1;
-        bandsPerUnit = bandCount > 1 ? bandCount / span : 0;
-        bandBottom = bandCount > 1 ? bottom : 0;
-
-        if (highBands.Length < n)
-            highBands = new int[entries.Length];
-        Array.Clear(bandStart, 0, bandCount + 1);
-        int total = 0;
-        for (int i = 0; i < n; i++)
-        {
-            int low = BandOf(entries[i].MinY), high = BandOf(entries[i].MaxY);
-            entries[i].Low = (short)low;
-            highBands[i] = high;
-            // Nearly every box reaches one band or two: those are counted without a guess at
-            // which; only a box taller than two bands takes the loop.
-            bandStart[low + 1]++;
-            bandStart[high + 1] += One(high != low);
-            if (high - low > 1)
-            {
-                for (int band = low + 1; band < high; band++)
-                    bandStart[band + 1]++;
-            }
-            total += high - low + 1;
-        }
-        for (int band = 0; band < bandCount; band++)
-        {
-            bandStart[band + 1] += bandStart[band];
-            bandFill[band] = bandStart[band];
-        }
-        if (bandItems.Length < total)
-            bandItems = new int[Math.Max(total, bandItems.Length * 2)];
-        for (int i = 0; i < n; i++)
-        {
-            int low = entries[i].Low, high = highBands[i];
-            // The top band's place first, taken only for a box in two bands: for a box in one
-            // it is the very place the next line fills, so neither case needs a branch.
-            int upper = bandFill[high];
-            bandItems[upper] = i;
-            bandFill[high] = upper + One(high != low);
-            bandItems[bandFill[low]++] = i;
-            if (high - low > 1)
-            {
-                for (int band = low + 1; band < high; band++)
-                    bandItems[bandFill[band]++] = i;
-            }
-        }
-    }
-
-    private static int One(bool b) => System.Runtime.CompilerServices.Unsafe.BitCast<bool, byte>(b);
-
-    private static bool Overlap(in Entry a, in Entry b)
-    {
-        if (a.Circle)
-        {
-            return b.Circle
+            return (b.Flags & CircleFlag) != 0
                 ? Collider2D.CircleCircle(a.Center, a.Radius, b.Center, b.Radius)
                 : Collider2D.CircleBox(a.Center, a.Radius, b.MinX, b.MinY, b.MaxX, b.MaxY);
         }
-        return b.Circle
+        return (b.Flags & CircleFlag) != 0
             ? Collider2D.CircleBox(b.Center, b.Radius, a.MinX, a.MinY, a.MaxX, a.MaxY)
             : a.MinX <= b.MaxX && b.MinX <= a.MaxX && a.MinY <= b.MaxY && b.MinY <= a.MaxY;
     }
@@ -478,12 +681,13 @@ internal sealed class PhysicsWorld
     private int BandOf(float y) => bandCount == 1 ? 0 : Math.Clamp((int)((y - bandBottom) * bandsPerUnit), 0, bandCount - 1);
 
     /// <summary>
-    /// The pair <paramref name="first"/> comes before <paramref name="second"/> in the sorted entries.
-    /// Each entry keeps the number of one of its pairs, so a pair found again is nearly always
-    /// known from either side's entry and a small array rather than from the table, which a
-    /// large scene's callbacks push out of the cache between steps.
+    /// The pair <paramref name="first"/> comes before <paramref name="second"/> in their band.
+    /// Each box in a band keeps the number of one of its pairs, so a pair found again is nearly
+    /// always known from either side's box and a small array rather than from the table, which
+    /// a large scene's callbacks push out of the cache between steps; a pair is read from the
+    /// entries, which are as large, only when it is new.
     /// </summary>
-    private void Touch(ref Entry first, ref Entry second)
+    private void Touch(ref Item first, ref Item second)
     {
         bool swap = first.Id > second.Id;
         long key = swap ? ((long)second.Id << 32) | (uint)first.Id : ((long)first.Id << 32) | (uint)second.Id;
@@ -514,12 +718,12 @@ internal sealed class PhysicsWorld
             second.Hint = known + 1;
         if (found)
             return;
-        var a = colliders[swap ? second.Slot : first.Slot];
-        var b = colliders[swap ? first.Slot : second.Slot];
+        var a = colliders[entries[swap ? second.Entry : first.Entry].Slot];
+        var b = colliders[entries[swap ? first.Entry : second.Entry].Slot];
         if (freshCount == fresh.Length)
             Array.Resize(ref fresh, freshCount * 2);
         sides[known] = new Sides(a, b);
-        fresh[freshCount++] = new Fresh(((long)ranks[first.Slot] << 32) | (uint)ranks[second.Slot], known);
+        fresh[freshCount++] = new Fresh(first.MinX, first.Id, second.MinX, second.Id, known);
     }
 
     /// <summary>Whether the contact numbered <paramref name="number"/> is live and has the collider <paramref name="id"/> on one side.</summary>
@@ -674,45 +878,92 @@ internal sealed class PhysicsWorld
     /// <summary>A touching pair, the collider made first as <see cref="A"/>.</summary>
     private readonly record struct Sides(Collider2D A, Collider2D B);
 
-    /// <summary>A new pair's number, and where one sweep of the field would find it, the order its Enter goes out in.</summary>
-    private readonly record struct Fresh(long Order, int Number) : IComparable<Fresh>
+    /// <summary>
+    /// A new pair's number, and where one sweep of the field would find it, the order its Enter
+    /// goes out in: by the key (x, then creation) of the side that comes first in that order,
+    /// then by the other's.
+    /// </summary>
+    private readonly record struct Fresh(float FirstX, int FirstId, float SecondX, int SecondId, int Number) : IComparable<Fresh>
     {
-        public int CompareTo(Fresh other) => Order.CompareTo(other.Order);
+        public int CompareTo(Fresh other)
+        {
+            int c = FirstX.CompareTo(other.FirstX);
+            if (c == 0)
+                c = FirstId.CompareTo(other.FirstId);
+            if (c == 0)
+                c = SecondX.CompareTo(other.SecondX);
+            return c != 0 ? c : SecondId.CompareTo(other.SecondId);
+        }
     }
 
     /// <summary>
     /// A collider's box worked out once, with the ids of the collider and its body and the
-    /// collider's slot, so sorting and finding pairs never read the colliders themselves; in a
-    /// band's copy, the lowest band the box reaches. 48 bytes.
+    /// collider's slot, so finding pairs never reads the colliders themselves; and the bands its
+    /// box is in, with its places in the lowest and the highest of them.
     /// </summary>
-    private struct Entry(float minX, float minY, float maxX, float maxY, int id, int bodyId, int slot, bool body, bool circle, Vector2 center, float radius) : IComparable<Entry>
+    private struct Entry
+    {
+        public float MinX;
+        public float MinY;
+        public float MaxX;
+        public float MaxY;
+        public int Id;
+        public int BodyId;
+        public int Slot;
+        public int Low;
+        public int High;
+        public int PosLow;
+        public int PosHigh;
+        public bool Body;
+        public bool Circle;
+
+        /// <summary>The entry waits in the list of those changed since the last step.</summary>
+        public bool Queued;
+        public Vector2 Center;
+        public float Radius;
+    }
+
+    /// <summary>
+    /// An entry's box as one band holds it: what the sweep tests, side by side, all that a pair
+    /// found needs, and the entry's number for the rest.
+    /// </summary>
+    private struct Item(float minX, float maxX, float minY, float maxY, int id, int bodyId, int flags, int entry, Vector2 center, float radius)
     {
         public readonly float MinX = minX;
-        public readonly float MinY = minY;
         public readonly float MaxX = maxX;
+        public readonly float MinY = minY;
         public readonly float MaxY = maxY;
         public readonly int Id = id;
         public readonly int BodyId = bodyId;
-        public int Slot = slot;
 
-        /// <summary>One of this entry's contacts by number, plus one; 0 for none.</summary>
+        /// <summary><see cref="BodyFlag"/>, <see cref="LowestFlag"/> and <see cref="CircleFlag"/>.</summary>
+        public readonly int Flags = flags;
+
+        /// <summary>The entry's number, or -1 for a place its entry has left.</summary>
+        public int Entry = entry;
+
+        /// <summary>One of this box's contacts by number, plus one; 0 for none.</summary>
         public int Hint;
-        public short Low;
-        public readonly bool Body = body;
-        public readonly bool Circle = circle;
         public readonly Vector2 Center = center;
         public readonly float Radius = radius;
 
-        public static bool Before(in Entry a, in Entry b)
-        {
-            int c = a.MinX.CompareTo(b.MinX);
-            return c < 0 || (c == 0 && a.Id < b.Id);
-        }
-
-        public readonly int CompareTo(Entry other)
+        /// <summary>In x order, then by creation: a total order, since no two colliders share an id.</summary>
+        public readonly bool Before(in Item other)
         {
             int c = MinX.CompareTo(other.MinX);
-            return c != 0 ? c : Id.CompareTo(other.Id);
+            return c < 0 || (c == 0 && Id < other.Id);
+        }
+    }
+
+    /// <summary>A box coming into a band at this step, in band then x order.</summary>
+    private readonly record struct Arrival(int Band, Item Item) : IComparable<Arrival>
+    {
+        public int CompareTo(Arrival other)
+        {
+            if (Band != other.Band)
+                return Band.CompareTo(other.Band);
+            var theirs = other.Item;
+            return Item.Before(in theirs) ? -1 : theirs.Before(Item) ? 1 : 0;
         }
     }
 }
