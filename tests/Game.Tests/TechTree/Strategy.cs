@@ -1,91 +1,136 @@
 namespace Game.Tests.TechTree;
 
 /// <summary>
-/// A plain way to hold a day lawn with the plants at hand (suns fly to the bank by themselves). Each look at
-/// the lawn reckons, line by line, how much damage the line's plants deal before its zombies reach them and
-/// eat through, against how tough those zombies are, and does the one most needed thing: a line falling short
-/// soon gets a bomb, a chomper, a mine, a wall-nut or a shooter, in that order of what fits; then sunflowers on
-/// the two back columns, up to ten; mines far ahead of new zombies; more shooters where any line falls short;
-/// a narcissus where venom lies among the plants; and, with sun to spare, every line built up evenly.
+/// A formation player for a day lawn (suns fly to the bank by themselves). Every line is built to the same
+/// layout, in one fixed order: sunflowers on the two back columns, shooters on columns 2 to 5 (pea shooters
+/// behind, double shooters in front), a chomper on column 6 and a wall-nut on column 7; the cells ahead stay
+/// free for mines. On top of the build order come the emergencies, each look at the lawn doing the one most
+/// needed thing: a charger's horn cut short by a cherry bomb, a line about to be breached, a line whose zombies
+/// meet no shooter, a mine ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its
+/// sun for what it is saving up for, and plants nothing where the zombies would eat it before it pays.
 /// </summary>
 public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 {
     private static readonly CellLine[] Lines = [CellLine.First, CellLine.Second, CellLine.Third, CellLine.Fourth, CellLine.Fifth];
 
+    /// <summary>The middle lines first: a zombie may come on any line, and a middle sunflower is furthest from the edges' crowds.</summary>
+    private static readonly CellLine[] BuildOrder = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
+
     private const int Columns = 11;
     private const int SunflowerGoal = 10;
-    private const int WallColumn = 7;
+    private static readonly int[] SunColumns = [0, 1];
+    private static readonly int[] ShooterColumns = [2, 3, 4, 5];
     private const int ChomperColumn = 6;
-
-    /// <summary>Shooters stand on these columns, the back ones filled first.</summary>
-    private static readonly int[] ShooterColumns = [2, 3, 4, 5, 6];
+    private const int WallColumn = 7;
 
     // What the player reckons with: the mine's arming time with a margin, a zombie's bite a second at normal
-    // difficulty, how far ahead of the soonest contact a line counts as pressed.
+    // difficulty, how far ahead of a breach a line counts as urgent or pressed, how far a cherry bomb reaches
+    // beyond its cell, and how long a charger blows its horn before the crowd answers.
     private const float MineArming = 16.5f;
     private const float BitePerSecond = 55 * 1.35f;
     private const float Urgent = 12;
     private const float Soon = 45;
+    private const float BombReach = 1.35f;
+    private const float HornWindow = 2.0f;
+
+    /// <summary>The wave from which a charger may come at any time.</summary>
+    private const int ChargersFrom = 5;
+
+    private readonly Dictionary<Zombie, float> hornStarted = new();
+
+    /// <summary>Sun kept back this look for a plant higher in the order that the bank cannot pay yet.</summary>
+    private int reserve;
+
+    public Dictionary<PlantType, int> Planted { get; } = new();
 
     private InitLevel Level => LevelStaticManager.NowLevel!;
 
     private int Sun => SunManagers.Instance!.SunPoint;
 
+    /// <summary>A level whose chargers call a crowd keeps its cherry bomb for their horns.</summary>
+    private static bool ChargersCome =>
+        ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out var board) && board.Preview.Contains(ZombieType.ChargerZombie);
+
     public void Step()
     {
+        reserve = 0;
         var lanes = Lines.Select(Look).ToList();
+        if (TryStopHorn())
+            return;
+        // Sun kept back for the bomb that the chargers of the later waves will need.
+        if (ChargerComing())
+            reserve = CostOf(PlantType.CherryBomb);
+        bool growing = Count(PlantType.SunFlower) < SunflowerGoal;
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
-        // A line about to be breached: a bomb, a chomper, a wall-nut, any shooter that fits, a mine.
         foreach (var lane in breached.Where(l => l.Breach < Urgent))
         {
-            if (TryBomb(lane) || TryChomper(lane) || TryWall(lane, urgent: true) || TryShooter(lane, anywhere: true) || TryMine(lane))
+            if (TryChomper(lane) || TryMine(lane) || TryWall(lane, urgent: true) || TryShooter(lane, anywhere: true) || TryBomb(lane, desperate: true))
                 return;
         }
-        // A line whose zombies meet no shooter at all: a mine if one can arm in time, else a shooter.
         foreach (var lane in breached.Where(l => Shooters(l.Line) == 0))
         {
             if (TryMine(lane) || TryShooter(lane, anywhere: true))
                 return;
         }
-        // A wall-nut is the cheapest time a line can buy, and a mine the cheapest kill.
+        if (TryNarcissus())
+            return;
         foreach (var lane in breached.Where(l => l.Breach < Soon))
         {
-            if (TryWall(lane, urgent: true) || TryMine(lane))
+            if (TryMine(lane) || TryWall(lane, urgent: true) || TryBomb(lane, desperate: false))
                 return;
         }
-        foreach (var lane in lanes.Where(l => l.Zombies.Count > 0 && l.Toughness > 0).OrderBy(l => l.Contact))
-        {
-            if (TryMine(lane))
-                return;
-        }
-        foreach (var lane in breached.Where(l => l.Breach < Urgent + 10))
-        {
-            if (TryChomper(lane) || TryShooter(lane, anywhere: false))
-                return;
-        }
-        bool growing = Count(PlantType.SunFlower) < SunflowerGoal;
-        if (growing && TryPlant(PlantType.SunFlower, SunflowerLines(), 0, 1))
+        if (TryMineAhead(lanes))
             return;
-        // While the sunflowers are short, sun is kept for the next one.
-        if (growing && Sun < 50 + 75)
+        if (growing && (TryPlant(PlantType.SunFlower, BuildOrder, SunColumns) || TryClean(SunColumns)))
             return;
+        // While the sunflowers are short, the next one's sun is kept back.
+        if (growing)
+            reserve += CostOf(PlantType.SunFlower);
         foreach (var lane in breached)
         {
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        if (TryNarcissus())
+        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryClean(ShooterColumns))
             return;
-        foreach (var lane in lanes.Where(l => l.Zombies.Count > 0).OrderBy(l => l.Contact))
-        {
-            if (TryChomper(lane) || TryWall(lane, urgent: false))
-                return;
-        }
-        var weakest = lanes.OrderBy(l => Shooters(l.Line)).ThenByDescending(l => l.Toughness).First();
-        if (TryShooter(weakest, anywhere: false))
-            return;
-        TryPlant(PlantType.SunFlower, SunflowerLines(), 0, 1);
     }
+
+    /// <summary>
+    /// The fixed build order, each step on every line before the next: a shooter on column 2, a wall-nut on
+    /// column 7 once zombies walk the line, shooters on columns 3, 4 and 5, and a chomper on column 6. The lines
+    /// facing the toughest zombies come first within a step.
+    /// </summary>
+    private bool TryBuild(List<Lane> lanes)
+    {
+        var order = lanes.OrderByDescending(l => l.Toughness - l.Dps * 30).ThenBy(l => Array.IndexOf(BuildOrder, l.Line)).ToList();
+        foreach (var step in new[] { 2, WallColumn, 3, ChomperColumn, 4, 5 })
+        {
+            foreach (var lane in order)
+            {
+                if (!Free(lane.Line, step) || !Safe(lane, step))
+                    continue;
+                if (step == WallColumn)
+                {
+                    if (lane.Zombies.Count > 0 && TryWall(lane, urgent: false))
+                        return true;
+                    continue;
+                }
+                var kind = step == ChomperColumn ? PlantType.Chomper : ShooterFor(step);
+                // The chomper is for the lines where armoured zombies walk.
+                if (!owned.Contains(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
+                    continue;
+                // A step waits for its own card and sun rather than building a line out of turn.
+                if (!Can(kind))
+                    return false;
+                Put(kind, lane.Line, (CellColumn)step);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private PlantType ShooterFor(int column) =>
+        column >= 4 && owned.Contains(PlantType.DoubleShooter) ? PlantType.DoubleShooter : PlantType.PeaShooter;
 
     /// <summary>
     /// What one line holds and faces: its front plant's column, its shooters' damage a second, how tough its
@@ -96,10 +141,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 
     private Lane Look(CellLine line)
     {
-        var zombies = Level.GetComponentsInChildren<Zombie>()
-            .Where(z => z.ZombieOnLine == line && !z.IsDying && !z.IsBeConfused && z.Transform.Position.X < LawnLayout.SpawnX + 1)
-            .OrderBy(z => z.Transform.Position.X)
-            .ToList();
+        var zombies = Zombies().Where(z => z.ZombieOnLine == line).OrderBy(z => z.Transform.Position.X).ToList();
         int front = -1;
         for (int c = 0; c < Columns; c++)
         {
@@ -109,8 +151,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         }
         if (zombies.Count == 0)
             return new Lane(line, zombies, front, Dps(line, float.MaxValue), 0, float.MaxValue, float.MaxValue, 0);
-        float x = zombies[0].Transform.Position.X;
-        float dps = Dps(line, x);
+        float dps = Dps(line, zombies[0].Transform.Position.X);
         float frontX = front >= 0 ? LawnLayout.ColumnX(front) : LawnLayout.HouseLineX;
         var mined = MinedZombie(line, zombies);
         // The plants in front hold while the zombies that come together eat through them.
@@ -126,7 +167,8 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
             worn += toughness * 1.15f;
             float arrival = Arrival(z, frontX);
             int together = Math.Clamp(zombies.Count(o => MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < 1.2f), 1, 3);
-            float hold = shield / (BitePerSecond * together);
+            // A chomper zombie swallows a plant at a bite.
+            float hold = z.zombieType == ZombieType.ChomperZombie ? 1 : shield / (BitePerSecond * together);
             float shortfall = worn - dps * (arrival + hold);
             if (shortfall > 0 && breach == float.MaxValue)
             {
@@ -137,9 +179,16 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         return new Lane(line, zombies, front, dps, total, Arrival(zombies[0], frontX), breach, deficit);
     }
 
+    private IEnumerable<Zombie> Zombies() =>
+        Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.Transform.Position.X < LawnLayout.SpawnX + 1);
+
     private static float Arrival(Zombie z, float frontX) => Math.Max(0, z.Transform.Position.X - frontX - 0.4f) / Speed(z);
 
-    private static float Speed(Zombie z) => Math.Max(0.05f, NormalZombieContent.WalkSpeed * 1.06f * Math.Max(z.animatorSpeed, 0.8f));
+    private static float Speed(Zombie z)
+    {
+        float pace = z.zombieType == ZombieType.PoleVaultingZombie && z.GetComponent<PoleVaultingZombie>() is { HasJump: false } ? 1.6f : 1;
+        return Math.Max(0.05f, NormalZombieContent.WalkSpeed * 1.06f * pace * Math.Max(z.animatorSpeed, 0.8f));
+    }
 
     private static float Toughness(Zombie z) =>
         z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
@@ -154,7 +203,6 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
             {
                 PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
                 PlantType.DoubleShooter => 40 / 1.5f,
-                PlantType.Cabbagepult => 40 / 4f,
                 _ => 0,
             };
         }
@@ -179,18 +227,48 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         return null;
     }
 
-    /// <summary>A cherry bomb on the line's first zombie once it is on the lawn with others near it, or a tough one close in.</summary>
-    private bool TryBomb(Lane lane)
+    /// <summary>A charger on its way that the cherry bomb has not yet met.</summary>
+    private bool ChargerComing() =>
+        ChargersCome && owned.Contains(PlantType.CherryBomb)
+        && (Zombies().Any(z => z.GetComponent<ChargerZombie>() is { IsBlowed: false }) || Level.GetComponent<LevelZombieWaves>() is { CurrentWaves: >= ChargersFrom, IsFinalWave: false });
+
+    /// <summary>
+    /// A cherry bomb on a charger that has stepped, or is about to step, onto the lawn: killed before its horn
+    /// ends, it calls no crowd.
+    /// </summary>
+    private bool TryStopHorn()
     {
-        if (!Ready(PlantType.CherryBomb))
+        foreach (var z in Zombies())
+        {
+            var charger = z.GetComponent<ChargerZombie>();
+            if (charger == null)
+                continue;
+            if (charger.IsBlowed && !hornStarted.ContainsKey(z))
+                hornStarted[z] = Time.GameTime;
+            float x = z.Transform.Position.X;
+            bool inReach = x < LawnLayout.ColumnX(Columns - 1) + BombReach;
+            bool hornGoing = !charger.IsBlowed || Time.GameTime - hornStarted[z] < HornWindow;
+            if (Environment.GetEnvironmentVariable("TRACE") != null && inReach) Console.WriteLine($"charger {Time.GameTime:F1} x{x:F2} blowed {charger.IsBlowed} going {hornGoing} ready {Ready(PlantType.CherryBomb)} {hand.Card(PlantType.CherryBomb).cardState} sun {Sun}");
+            if (inReach && hornGoing && Ready(PlantType.CherryBomb) && Affords(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, z.ZombieOnLine, Math.Min(ColumnOf(x), Columns - 1)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A cherry bomb on a crowd about to press a line (with a charger to come, only when the line would fall),
+    /// set where it takes the most zombies.
+    /// </summary>
+    private bool TryBomb(Lane lane, bool desperate)
+    {
+        if (!owned.Contains(PlantType.CherryBomb) || ChargerComing() || ChargersCome && !desperate)
             return false;
         var first = lane.Zombies[0];
         float x = first.Transform.Position.X;
-        if (x > LawnLayout.ColumnX(Columns - 2))
+        if (x > LawnLayout.ColumnX(Columns - 1) + 0.4f)
             return false;
-        int near = Level.GetComponentsInChildren<Zombie>().Count(z => !z.IsDying && !z.IsBeConfused
-            && MathF.Abs(z.Transform.Position.X - x - 0.4f) < 1.3f && Math.Abs((int)z.ZombieOnLine - (int)lane.Line) <= 1);
-        if (near < 3 && !(lane.Contact < 6 && lane.Deficit > 1000))
+        int near = Zombies().Count(z => MathF.Abs(z.Transform.Position.X - x - 0.4f) < BombReach && Math.Abs((int)z.ZombieOnLine - (int)lane.Line) <= 1);
+        if (near < 3 && !(desperate && lane.Deficit > 600) || !Can(PlantType.CherryBomb))
             return false;
         return PlaceNear(PlantType.CherryBomb, lane.Line, ColumnOf(x));
     }
@@ -198,13 +276,16 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// <summary>A chomper just ahead of the line's plants, for a tough zombie that is about to reach them.</summary>
     private bool TryChomper(Lane lane)
     {
-        if (!Ready(PlantType.Chomper))
+        if (!owned.Contains(PlantType.Chomper) || Count(lane.Line, PlantType.Chomper) > 0)
             return false;
         var first = lane.Zombies[0];
-        int column = Math.Max(lane.Front + 1, Math.Min(ChomperColumn, ColumnOf(first.Transform.Position.X) - 1));
+        // Behind the wall-nut it swallows the zombies that eat at the wall.
+        int column = Free(lane.Line, ChomperColumn) && lane.Front <= WallColumn
+            ? ChomperColumn
+            : Math.Max(lane.Front + 1, Math.Min(ChomperColumn, ColumnOf(first.Transform.Position.X) - 1));
         if (column >= Columns || LawnLayout.ColumnX(column) > first.Transform.Position.X - 0.6f || Toughness(first) < 700 && lane.Deficit < 600)
             return false;
-        if (Count(lane.Line, PlantType.Chomper) > 0 || !Free(lane.Line, column))
+        if (!Free(lane.Line, column) || !Can(PlantType.Chomper))
             return false;
         Put(PlantType.Chomper, lane.Line, (CellColumn)column);
         return true;
@@ -213,15 +294,20 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// <summary>A mine as near the line's first unmined zombie as still leaves it time to arm.</summary>
     private bool TryMine(Lane lane)
     {
-        if (!Ready(PlantType.PotatoMine) || Count(lane.Line, PlantType.PotatoMine) > 0)
+        if (!owned.Contains(PlantType.PotatoMine) || Count(lane.Line, PlantType.PotatoMine) > 0)
             return false;
         var first = lane.Zombies[0];
+        // A vaulter leaps over a mine while it still has its pole.
+        if (first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
+            return false;
         float armedBy = first.Transform.Position.X - MineArming * Speed(first);
         int column = Math.Min(Columns - 1, (int)MathF.Floor((armedBy - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth));
         for (int c = column; c > lane.Front && c >= column - 1; c--)
         {
             if (Free(lane.Line, c))
             {
+                if (!Can(PlantType.PotatoMine))
+                    return false;
                 Put(PlantType.PotatoMine, lane.Line, (CellColumn)c);
                 return true;
             }
@@ -229,89 +315,130 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         return false;
     }
 
-    /// <summary>A wall-nut ahead of the line's plants, where its first zombie has not come yet.</summary>
+    /// <summary>The mine card on the toughest newcomer that a mine can still meet armed: the cheapest kill there is.</summary>
+    private bool TryMineAhead(List<Lane> lanes)
+    {
+        foreach (var lane in lanes.Where(l => l.Zombies.Count > 0).OrderByDescending(l => Toughness(l.Zombies[0])))
+        {
+            if (Toughness(lane.Zombies[0]) >= 500 && TryMine(lane))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A wall-nut on the wall column (in need, just ahead of the line's plants), where its first zombie has not come yet.</summary>
     private bool TryWall(Lane lane, bool urgent)
     {
-        if (!Ready(PlantType.Wallnut) || lane.Front < 0 || Count(lane.Line, PlantType.Wallnut) > 0)
+        if (!owned.Contains(PlantType.Wallnut) || lane.Front < 0 || Count(lane.Line, PlantType.Wallnut) > 0 || lane.Zombies.Count == 0)
             return false;
         float x = lane.Zombies[0].Transform.Position.X;
-        int column = urgent ? lane.Front + 1 : Math.Max(lane.Front + 1, WallColumn);
-        if (!urgent && Shooters(lane.Line) < 2)
+        int column = urgent ? Math.Clamp(lane.Front + 1, ShooterColumns[0], WallColumn) : WallColumn;
+        if (!urgent && Shooters(lane.Line) < 1)
             return false;
-        if (column >= Columns || LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column))
+        if (column <= lane.Front && PlantAt(lane.Line, column) != null || LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column) || !Can(PlantType.Wallnut))
             return false;
         Put(PlantType.Wallnut, lane.Line, (CellColumn)column);
         return true;
     }
 
-    /// <summary>
-    /// A shooter on the line's backmost free shooter column behind its zombies (in need, on any column behind
-    /// them): the pea shooter, or the double one for a line that has two shooters already or when sun is plenty.
-    /// </summary>
+    /// <summary>A shooter on the line's backmost free shooter column behind its zombies (in need, on any column behind them).</summary>
     private bool TryShooter(Lane lane, bool anywhere)
     {
-        float x = lane.Zombies.Count > 0 ? lane.Zombies[0].Transform.Position.X : LawnLayout.SpawnX;
-        bool doubled = Ready(PlantType.DoubleShooter) && (Shooters(lane.Line) >= 2 || Sun >= 300);
-        var kind = doubled ? PlantType.DoubleShooter : PlantType.PeaShooter;
-        if (!Ready(kind))
-            return false;
-        foreach (int c in anywhere ? [.. ShooterColumns, 1, 0] : ShooterColumns)
+        foreach (int c in anywhere ? [.. ShooterColumns, ChomperColumn, 1, 0] : ShooterColumns)
         {
-            if (LawnLayout.ColumnX(c) < x - 1.2f && Free(lane.Line, c))
+            if (!Free(lane.Line, c) || !Safe(lane, c))
+                continue;
+            var kind = ShooterFor(c);
+            if (!Ready(kind) || !Affords(kind))
+                kind = PlantType.PeaShooter;
+            if (!Can(kind))
+                return false;
+            Put(kind, lane.Line, (CellColumn)c);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A cell the line's first zombie will not be eating by the time the plant there has paid for itself.</summary>
+    private static bool Safe(Lane lane, int column) =>
+        lane.Zombies.Count == 0 || LawnLayout.ColumnX(column) < lane.Zombies[0].Transform.Position.X - 1.2f;
+
+    /// <summary>
+    /// A narcissus where venom eats at plants worth saving: on the free cell (a puddle's own cell included)
+    /// whose three by three holds the most of them.
+    /// </summary>
+    private bool TryNarcissus()
+    {
+        if (!owned.Contains(PlantType.CleanseNarcissus))
+            return false;
+        var hurt = new List<(CellLine Line, int Column)>();
+        foreach (var line in Lines)
+        {
+            for (int c = 0; c < Columns; c++)
             {
-                Put(kind, lane.Line, (CellColumn)c);
-                return true;
+                var plant = PlantAt(line, c);
+                if (plant != null && plant.plantType is not (PlantType.PotatoMine or PlantType.CherryBomb) && plant.nowHP > plant.maxHP * 0.3f && Poisoned(line, c))
+                    hurt.Add((line, c));
+            }
+        }
+        if (hurt.Count == 0)
+            return false;
+        (CellLine Line, int Column, int Saved) best = default;
+        foreach (var line in Lines)
+        {
+            for (int c = 0; c < Columns; c++)
+            {
+                if (Level.CellAt(line, (CellColumn)c) is not { currectPlant: null })
+                    continue;
+                int saved = hurt.Count(h => Math.Abs((int)h.Line - (int)line) <= 1 && Math.Abs(h.Column - c) <= 1);
+                if (saved > best.Saved)
+                    best = (line, c, saved);
+            }
+        }
+        if (best.Saved == 0 || !Can(PlantType.CleanseNarcissus))
+            return false;
+        Put(PlantType.CleanseNarcissus, best.Line, (CellColumn)best.Column);
+        return true;
+    }
+
+    /// <summary>A narcissus on venom that keeps the formation from its cells on these columns.</summary>
+    private bool TryClean(int[] columns)
+    {
+        if (!owned.Contains(PlantType.CleanseNarcissus))
+            return false;
+        foreach (var line in BuildOrder)
+        {
+            foreach (int c in columns)
+            {
+                if (Level.CellAt(line, (CellColumn)c) is { currectPlant: null } && Poisoned(line, c) && Can(PlantType.CleanseNarcissus))
+                {
+                    Put(PlantType.CleanseNarcissus, line, (CellColumn)c);
+                    return true;
+                }
             }
         }
         return false;
     }
 
-    /// <summary>A narcissus among the shooters of a line where venom lies on the plants' cells.</summary>
-    private bool TryNarcissus()
-    {
-        if (!Ready(PlantType.CleanseNarcissus))
-            return false;
-        var venoms = Level.GetComponentsInChildren<Venom>().Select(v => v.Transform.Position).ToList();
-        foreach (var line in new[] { CellLine.Second, CellLine.Fourth })
-        {
-            if (Count(line, PlantType.CleanseNarcissus) > 0 && Count(PlantType.CleanseNarcissus) >= 2)
-                continue;
-            var lines = new[] { line - 1, line, line + 1 };
-            int poisoned = venoms.Count(v => lines.Any(l => Level.CellAt(l, CellColumn.One) != null && Near(v, l, 0, WallColumn)));
-            if (poisoned >= 2 && TryPlant(PlantType.CleanseNarcissus, [line], 4, 5, 3))
-                return true;
-        }
-        return false;
-    }
-
-    private bool Near(Vector3 venom, CellLine line, int fromColumn, int toColumn)
-    {
-        var a = Level.CellAt(line, (CellColumn)fromColumn)!.Transform.Position;
-        var b = Level.CellAt(line, (CellColumn)toColumn)!.Transform.Position;
-        return MathF.Abs(venom.Y - a.Y) < 0.5f && venom.X > a.X - 0.5f && venom.X < b.X + 0.5f;
-    }
-
     private Plant? PlantAt(CellLine line, int column) => Level.CellAt(line, (CellColumn)column)?.currectPlant;
 
     private int Shooters(CellLine line) =>
-        ShooterColumns.Count(c => PlantAt(line, c)?.plantType is PlantType.PeaShooter or PlantType.DoubleShooter or PlantType.Cabbagepult);
+        Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType is PlantType.PeaShooter or PlantType.DoubleShooter);
 
     private int Count(PlantType kind) => Lines.Sum(l => Count(l, kind));
 
     private int Count(CellLine line, PlantType kind) => Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType == kind);
 
-    private static CellLine[] SunflowerLines() => [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
-
     private bool TryPlant(PlantType kind, CellLine[] lines, params int[] columns)
     {
-        if (!Ready(kind))
-            return false;
         foreach (var column in columns)
         {
             foreach (var line in lines)
             {
                 if (Free(line, column))
                 {
+                    if (!Can(kind))
+                        return false;
                     Put(kind, line, (CellColumn)column);
                     return true;
                 }
@@ -327,7 +454,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     {
         foreach (int c in new[] { column, column - 1, column + 1 })
         {
-            if (c >= 0 && c < Columns && Free(line, c))
+            if (c >= 0 && c < Columns && Level.CellAt(line, (CellColumn)c) is { currectPlant: null })
             {
                 Put(kind, line, (CellColumn)c);
                 return true;
@@ -337,21 +464,20 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     }
 
     /// <summary>An empty cell that no venom puddle reaches: a plant set down in a puddle is eaten away.</summary>
-    private bool Free(CellLine line, int column)
+    private bool Free(CellLine line, int column) =>
+        Level.CellAt(line, (CellColumn)column) is { currectPlant: null } && !Poisoned(line, column);
+
+    /// <summary>Whether a venom puddle reaches a plant's body on the cell.</summary>
+    private bool Poisoned(CellLine line, int column)
     {
-        var cell = Level.CellAt(line, (CellColumn)column);
-        if (cell == null || cell.currectPlant != null)
-            return false;
-        var at = cell.Transform.Position;
+        var at = Level.CellAt(line, (CellColumn)column)!.Transform.Position;
         var body = PlantContent.BodySize / 2 + new Vector2(0.05f, 0.05f);
-        return !Level.GetComponentsInChildren<Venom>().Any(v =>
+        return Level.GetComponentsInChildren<Venom>().Any(v =>
         {
             var reach = v.GameObject.GetComponent<BoxCollider2D>()!.Size / 2 + body;
             return MathF.Abs(v.Transform.Position.X - at.X) < reach.X && MathF.Abs(v.Transform.Position.Y - at.Y) < reach.Y;
         });
     }
-
-    public Dictionary<PlantType, int> Planted { get; } = new();
 
     private void Put(PlantType kind, CellLine line, CellColumn column)
     {
@@ -359,5 +485,24 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
             Planted[kind] = Planted.GetValueOrDefault(kind) + 1;
     }
 
-    private bool Ready(PlantType kind) => owned.Contains(kind) && hand.Card(kind).cardState == CardState.Ready;
+    private int CostOf(PlantType kind) => owned.Contains(kind) ? hand.Card(kind).NeedSunPoint : int.MaxValue / 2;
+
+    private bool Affords(PlantType kind) => Sun - reserve >= CostOf(kind);
+
+    /// <summary>
+    /// Whether the card is ready and the sun is there beside what is kept back; when only the sun is short,
+    /// the plant's cost is kept back from whatever comes lower in the order, so that the sun gathers for it.
+    /// </summary>
+    private bool Can(PlantType kind)
+    {
+        if (!Ready(kind))
+            return false;
+        if (Affords(kind))
+            return true;
+        reserve += CostOf(kind);
+        return false;
+    }
+
+    /// <summary>The card has cooled (it may still wait for sun).</summary>
+    private bool Ready(PlantType kind) => owned.Contains(kind) && hand.Card(kind).cardState != CardState.Cooling;
 }
