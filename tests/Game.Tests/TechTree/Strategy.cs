@@ -81,7 +81,9 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         }
         if (TryMineAhead(lanes))
             return;
-        if (growing && (TryPlant(PlantType.SunFlower, BuildOrder, SunColumns) || TryClean(SunColumns)))
+        // No sunflower goes to a line whose zombies are already among its plants: it would be eaten before it pays.
+        var quiet = BuildOrder.Where(l => lanes[(int)l].Zombies.All(z => z.Transform.Position.X > LawnLayout.ColumnX(ShooterColumns[1]))).ToArray();
+        if (growing && (TryPlant(PlantType.SunFlower, quiet, SunColumns) || TryClean(SunColumns)))
             return;
         // While the sunflowers are short, the next one's sun is kept back.
         if (growing)
@@ -91,8 +93,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryClean(ShooterColumns))
-            return;
+        TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes);
     }
 
     /// <summary>
@@ -107,8 +108,18 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         {
             foreach (var lane in order)
             {
-                if (!Free(lane.Line, step) || !Safe(lane, step))
+                if (!Safe(lane, step) || Level.CellAt(lane.Line, (CellColumn)step) is not { currectPlant: null })
                     continue;
+                // Venom left on a formation cell is cleaned before the cell is built.
+                if (Poisoned(lane.Line, step))
+                {
+                    if (owned.Contains(PlantType.CleanseNarcissus) && Can(PlantType.CleanseNarcissus))
+                    {
+                        Put(PlantType.CleanseNarcissus, lane.Line, (CellColumn)step);
+                        return true;
+                    }
+                    continue;
+                }
                 if (step == WallColumn)
                 {
                     if (lane.Zombies.Count > 0 && TryWall(lane, urgent: false))
@@ -268,7 +279,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         if (x > LawnLayout.ColumnX(Columns - 1) + 0.4f)
             return false;
         int near = Zombies().Count(z => MathF.Abs(z.Transform.Position.X - x - 0.4f) < BombReach && Math.Abs((int)z.ZombieOnLine - (int)lane.Line) <= 1);
-        if (near < 3 && !(desperate && lane.Deficit > 600) || !Can(PlantType.CherryBomb))
+        if (near < (ChargersCome ? 3 : 2) && !(desperate && lane.Deficit > 600) || !Can(PlantType.CherryBomb))
             return false;
         return PlaceNear(PlantType.CherryBomb, lane.Line, ColumnOf(x));
     }
