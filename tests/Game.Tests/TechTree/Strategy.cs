@@ -38,6 +38,19 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 
     private readonly Dictionary<Zombie, float> hornStarted = new();
 
+    private List<Venom> venoms = [];
+
+    private static readonly System.Reflection.PropertyInfo SceneObjects =
+        typeof(Engine).GetProperty("Objects", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+
+    /// <summary>Every puddle of the scene: the storm drops its puddles outside the lawn's object, where the lawn's own search misses them.</summary>
+    private static List<Venom> Venoms()
+    {
+        var registry = SceneObjects.GetValue(Engine.Current)!;
+        var roots = (List<Transform>)registry.GetType().GetProperty("RootTransforms")!.GetValue(registry)!;
+        return [.. roots.ToList().SelectMany(t => t.GameObject.GetComponentsInChildren<Venom>())];
+    }
+
     /// <summary>Sun kept back this look for a plant higher in the order that the bank cannot pay yet.</summary>
     private int reserve;
 
@@ -54,6 +67,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     public void Step()
     {
         reserve = 0;
+        venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
         if (TryStopHorn())
             return;
@@ -483,7 +497,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     {
         var at = Level.CellAt(line, (CellColumn)column)!.Transform.Position;
         var body = PlantContent.BodySize / 2 + new Vector2(0.05f, 0.05f);
-        return Level.GetComponentsInChildren<Venom>().Any(v =>
+        return venoms.Any(v =>
         {
             var reach = v.GameObject.GetComponent<BoxCollider2D>()!.Size / 2 + body;
             return MathF.Abs(v.Transform.Position.X - at.X) < reach.X && MathF.Abs(v.Transform.Position.Y - at.Y) < reach.Y;
