@@ -357,9 +357,13 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         if (!owned.Contains(PlantType.Wallnut) || lane.Front < 0 || Count(lane.Line, PlantType.Wallnut) > 0 || lane.Zombies.Count == 0)
             return false;
         float x = lane.Zombies[0].Transform.Position.X;
-        int column = urgent ? Math.Clamp(lane.Front + 1, ShooterColumns[0], WallColumn) : WallColumn;
         if (!urgent && Shooters(lane.Line) < 1)
             return false;
+        // In need the wall goes as far forward as it can still stand before the zombie comes, leaving the
+        // shooter columns behind it to be filled.
+        int column = WallColumn;
+        while (urgent && column > Math.Max(lane.Front + 1, ShooterColumns[0]) && (LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column)))
+            column--;
         if (column <= lane.Front && PlantAt(lane.Line, column) != null || LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column) || !Can(PlantType.Wallnut))
             return false;
         Put(PlantType.Wallnut, lane.Line, (CellColumn)column);
