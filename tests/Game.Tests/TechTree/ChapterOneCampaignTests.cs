@@ -28,7 +28,7 @@ public sealed class ChapterOneCampaignTests : IDisposable
     [Fact]
     public void A_player_wins_1_1_to_1_6_at_normal_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
     {
-        using var host = new HeadlessHost(GameSetup.Install, seed: 12);
+        using var host = new HeadlessHost(GameSetup.Install, seed: 11);
         NewGame.Reset();
         host.ToMainMenu();
         var owned = new List<PlantType> { PlantType.SunFlower, PlantType.PeaShooter };
