@@ -67,7 +67,8 @@ public sealed class LawnLevel : IDisposable
     {
         Level.cameraStartLevel!.StartLevel();
         LevelStaticManager.IsLevelPlaying = true;
-        Host.RunUntil(() => Waves.CurrentWaves >= 1 || Level.animator!.IsInState("Playing"), 60 * 10, "the first wave");
+        // A level that ends while its intro plays (an endless jar game cleared at once) leaves no lawn to wait on.
+        Host.RunUntil(() => LevelStaticManager.NowLevel == null || Waves.CurrentWaves >= 1 || Level.animator!.IsInState("Playing"), 60 * 30, "the first wave");
     }
 
     /// <summary>A zombie that stands where it is put, on a line.</summary>

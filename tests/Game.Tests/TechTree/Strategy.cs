@@ -112,8 +112,8 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 
     /// <summary>
     /// The fixed build order, each step on every line before the next: a shooter on column 2, a wall-nut on
-    /// column 7 once zombies walk the line, shooters on columns 3, 4 and 5, and a chomper on column 6. The lines
-    /// facing the toughest zombies come first within a step.
+    /// column 7 once zombies walk the line, a shooter on column 3, a chomper on column 6 where armoured zombies
+    /// walk, and shooters on columns 4 and 5. The lines facing the toughest zombies come first within a step.
     /// </summary>
     private bool TryBuild(List<Lane> lanes)
     {
@@ -273,7 +273,6 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
             float x = z.Transform.Position.X;
             bool inReach = x < LawnLayout.ColumnX(Columns - 1) + BombReach;
             bool hornGoing = !charger.IsBlowed || Time.GameTime - hornStarted[z] < HornWindow;
-            if (Environment.GetEnvironmentVariable("TRACE") != null && inReach) Console.WriteLine($"charger {Time.GameTime:F1} x{x:F2} blowed {charger.IsBlowed} going {hornGoing} ready {Ready(PlantType.CherryBomb)} {hand.Card(PlantType.CherryBomb).cardState} sun {Sun}");
             if (inReach && hornGoing && Ready(PlantType.CherryBomb) && Affords(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, z.ZombieOnLine, Math.Min(ColumnOf(x), Columns - 1)))
                 return true;
         }
