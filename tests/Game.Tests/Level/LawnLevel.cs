@@ -71,6 +71,14 @@ public sealed class LawnLevel : IDisposable
         Host.RunUntil(() => LevelStaticManager.NowLevel == null || Waves.CurrentWaves >= 1 || Level.animator!.IsInState("Playing"), 60 * 30, "the first wave");
     }
 
+    /// <summary>Fires the intro as the start button does, and runs until play begins (the cards may cool), long before wave 1.</summary>
+    public void StartPlaying()
+    {
+        Level.cameraStartLevel!.StartLevel();
+        LevelStaticManager.IsLevelPlaying = true;
+        Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the start of play");
+    }
+
     /// <summary>A zombie that stands where it is put, on a line.</summary>
     public Zombie Still(CellLine line, float x = 2f)
     {
