@@ -78,7 +78,7 @@ public sealed class ConveyorBeltTests : IDisposable
         lawn.Level.StartConveyorBelt();
         holder.GiveSetProduceCardTime(period);
         holder.GivePlantType(PlantType.PeaShooter, 1);
-        lawn.Start();
+        lawn.StartPlaying();
         var arrivals = new List<double>();
         var belt = Belt(lawn);
         int seen = belt.NowCards.Count;

@@ -6,7 +6,7 @@ public sealed class IndestructibleTests
     public void TheIndestructibleDayLevelPlantsFirstAndItsSkySunWaitsForTheButton()
     {
         using var lawn = new LawnLevel(mode: GameMode.Puzzle, puzzle: Puzzle.Indestructible_DayLevel);
-        lawn.Start();
+        lawn.StartPlaying();
         lawn.Host.RunSeconds(1);
         var button = lawn.Level.indestructibleButton!;
         Assert.True(button.GameObject.ActiveSelf);

@@ -67,7 +67,16 @@ public sealed class LawnLevel : IDisposable
     {
         Level.cameraStartLevel!.StartLevel();
         LevelStaticManager.IsLevelPlaying = true;
-        Host.RunUntil(() => Waves.CurrentWaves >= 1 || Level.animator!.IsInState("Playing"), 60 * 10, "the first wave");
+        // A level that ends while its intro plays (an endless jar game cleared at once) leaves no lawn to wait on.
+        Host.RunUntil(() => LevelStaticManager.NowLevel == null || Waves.CurrentWaves >= 1 || Level.animator!.IsInState("Playing"), 60 * 30, "the first wave");
+    }
+
+    /// <summary>Fires the intro as the start button does, and runs until play begins (the cards may cool), long before wave 1.</summary>
+    public void StartPlaying()
+    {
+        Level.cameraStartLevel!.StartLevel();
+        LevelStaticManager.IsLevelPlaying = true;
+        Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the start of play");
     }
 
     /// <summary>A zombie that stands where it is put, on a line.</summary>

@@ -4,7 +4,7 @@ using Game.Tests.Save;
 namespace Game.Tests.TechTree;
 
 /// <summary>
-/// A new game played from the menus at normal difficulty: a scripted player wins the first four levels of
+/// A new game played from the menus at normal difficulty: a scripted player wins the first six levels of
 /// chapter 1 in order, and between levels spends the points each win brings on the tree's answer to the
 /// next level's zombies, which it then chooses and plants.
 /// </summary>
@@ -16,17 +16,17 @@ public sealed class ChapterOneCampaignTests : IDisposable
     /// What the player buys, in this order, as far as its points go after each win: a wall and a mine for the
     /// pea-spitting zombies of 1-2, the narcissus that clears the herbicide zombies' venom in 1-3, the double
     /// shooter for the wall-nut-headed zombies of 1-4, the chomper that swallows 1-5's screen-door zombies
-    /// whole, and the cherry bomb for 1-6's pole vaulters and venomers.
+    /// whole, and the cherry bomb that silences 1-5's chargers before their horn calls a crowd and breaks up
+    /// 1-6's packs of pole vaulters and venomers.
     /// </summary>
     private static readonly PlantType[] Plan =
         [PlantType.Wallnut, PlantType.PotatoMine, PlantType.CleanseNarcissus, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CherryBomb];
 
-    // The player below holds 1-1 to 1-4; 1-5's flag wave of some twenty zombies is still too much for it.
-    private const int Levels = 4;
+    private const int Levels = 6;
     private const NowDifficulty Difficulty = NowDifficulty.Normal;
 
     [Fact]
-    public void A_player_wins_1_1_to_1_4_at_normal_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
+    public void A_player_wins_1_1_to_1_6_at_normal_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 11);
         NewGame.Reset();
@@ -56,11 +56,13 @@ public sealed class ChapterOneCampaignTests : IDisposable
             host.ClickUI("TechTree");
             host.WaitForScene(TechTreeScene.Name);
         }
-        Assert.True(FinishLevelStaticManager.AD1_4_Win);
+        Assert.True(FinishLevelStaticManager.AD1_6_Win);
         // Each level's answer was bought with the points of the wins before it.
         Assert.Contains(PlantType.Wallnut, ownedAt[2]);
         Assert.Contains(PlantType.CleanseNarcissus, ownedAt[3]);
         Assert.Contains(PlantType.DoubleShooter, ownedAt[4]);
+        Assert.Contains(PlantType.Chomper, ownedAt[5]);
+        Assert.Contains(PlantType.CherryBomb, ownedAt[6]);
         Assert.All(owned, kind => Assert.True(TechFlags.Unlock(kind)!.Value));
     }
 

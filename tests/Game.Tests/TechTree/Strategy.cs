@@ -1,184 +1,446 @@
 namespace Game.Tests.TechTree;
 
 /// <summary>
-/// A plain way to hold a day lawn with the plants at hand (suns fly to the bank by themselves). Each look at
-/// the lawn does one thing, in order of need: a mine or a shooter for a line whose zombies have no shooter
-/// behind them; sunflowers on the two back columns, up to ten; a narcissus where herbicide zombies come; a
-/// mine or another shooter for a line whose shooters would not wear its zombies down before they reach its
-/// plants, and a wall-nut ahead of them; then, with sun to spare, a bomb on a crowd and more shooters.
+/// A formation player for a day lawn (suns fly to the bank by themselves). Every line is built to the same
+/// layout, in one fixed order: sunflowers on the two back columns, shooters on columns 2 to 5 (pea shooters
+/// behind, double shooters in front), a chomper on column 6 and a wall-nut on column 7; the cells ahead stay
+/// free for mines. On top of the build order come the emergencies, each look at the lawn doing the one most
+/// needed thing: a charger's horn cut short by a cherry bomb, a line about to be breached, a line whose zombies
+/// meet no shooter, a mine ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its
+/// sun for what it is saving up for, and plants nothing where the zombies would eat it before it pays.
 /// </summary>
 public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 {
     private static readonly CellLine[] Lines = [CellLine.First, CellLine.Second, CellLine.Third, CellLine.Fourth, CellLine.Fifth];
 
-    // What the player reckons with: a zombie's walk (units a second), a pea's damage a second, how long a
-    // zombie spends eating a shooter.
-    private const float WalkSpeed = (LawnLayout.SpawnX - LawnLayout.HouseLineX) / NormalZombieContent.CrossingTime * 1.1f;
-    private const float PeaDamagePerSecond = 20 / 1.4f;
-    private const float EatingTime = 5;
-    private const float MineArmingTime = 16;
-    private const int SunflowerGoal = 10;
+    /// <summary>The middle lines first: a zombie may come on any line, and a middle sunflower is furthest from the edges' crowds.</summary>
+    private static readonly CellLine[] BuildOrder = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
 
-    private static readonly CellColumn[] ShooterColumns = [CellColumn.Two, CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six];
+    private const int Columns = 11;
+    private const int SunflowerGoal = 10;
+    private static readonly int[] SunColumns = [0, 1];
+    private static readonly int[] ShooterColumns = [2, 3, 4, 5];
+    private const int ChomperColumn = 6;
+    private const int WallColumn = 7;
+
+    // What the player reckons with: the mine's arming time with a margin, a zombie's bite a second at normal
+    // difficulty, how far ahead of a breach a line counts as urgent or pressed, how far a cherry bomb reaches
+    // beyond its cell, and how long a charger blows its horn before the crowd answers.
+    private const float MineArming = 16.5f;
+    private const float BitePerSecond = 55 * 1.35f;
+    private const float Urgent = 12;
+    private const float Soon = 45;
+    private const float BombReach = 1.35f;
+    private const float HornWindow = 2.0f;
+
+    /// <summary>The wave from which a charger may come at any time.</summary>
+    private const int ChargersFrom = 5;
+
+    private readonly Dictionary<Zombie, float> hornStarted = new();
+
+    private List<Venom> venoms = [];
+
+    private static readonly System.Reflection.PropertyInfo SceneObjects =
+        typeof(Engine).GetProperty("Objects", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+
+    /// <summary>Every puddle of the scene: the storm drops its puddles outside the lawn's object, where the lawn's own search misses them.</summary>
+    private static List<Venom> Venoms()
+    {
+        var registry = SceneObjects.GetValue(Engine.Current)!;
+        var roots = (List<Transform>)registry.GetType().GetProperty("RootTransforms")!.GetValue(registry)!;
+        return [.. roots.ToList().SelectMany(t => t.GameObject.GetComponentsInChildren<Venom>())];
+    }
+
+    /// <summary>Sun kept back this look for a plant higher in the order that the bank cannot pay yet.</summary>
+    private int reserve;
+
+    public Dictionary<PlantType, int> Planted { get; } = new();
 
     private InitLevel Level => LevelStaticManager.NowLevel!;
 
-    private PlantType Shooter => owned.Contains(PlantType.DoubleShooter) ? PlantType.DoubleShooter : PlantType.PeaShooter;
-
     private int Sun => SunManagers.Instance!.SunPoint;
+
+    /// <summary>A level whose chargers call a crowd keeps its cherry bomb for their horns.</summary>
+    private static bool ChargersCome =>
+        ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out var board) && board.Preview.Contains(ZombieType.ChargerZombie);
 
     public void Step()
     {
-        var zombies = Zombies();
-        var needy = Lines
-            .Select(line => (line, time: TimeToReach(line, zombies), short_: Shortfall(line, zombies)))
-            .Where(l => l.short_ > 0 && ColumnOf(Nearest(l.line, zombies)) >= 2)
-            .OrderBy(l => Shooters(l.line, zombies) > 0)
-            .ThenBy(l => l.time)
-            .ToList();
-        // A line with zombies and no shooter behind them comes first, then the sunflowers, then the other lines.
-        var unguarded = needy.Where(l => Shooters(l.line, zombies) == 0).ToList();
-        if (TryDefend(unguarded, zombies))
+        reserve = 0;
+        venoms = Venoms();
+        var lanes = Lines.Select(Look).ToList();
+        if (TryStopHorn())
             return;
-        if (Count(PlantType.SunFlower) < SunflowerGoal && (unguarded.Count == 0 || Sun >= 50 + Cost(Shooter)) && TryPlant(PlantType.SunFlower, SunflowerLines(), CellColumn.One, CellColumn.Two))
-            return;
-        // Venom puddles eat at the plants that stand in them: a narcissus in the middle of the shooters cleans them.
-        if (zombies.Any(z => z.zombieType == ZombieType.HerbicideZombie) && TryPlant(PlantType.CleanseNarcissus, [CellLine.Second, CellLine.Fourth], CellColumn.Four, CellColumn.Five))
-            return;
-        if (unguarded.Count > 0 && hand.Card(Shooter).cardState != CardState.Cooling)
-            return;
-        if (TryDefend(needy, zombies) || TryWall(zombies))
-            return;
-        if (needy.Count > 0 && Sun < 200)
-            return;
-        if (TryUrgent(zombies))
-            return;
-        foreach (var (kind, column, lines) in Extras(zombies))
+        // Sun kept back for the bomb that the chargers of the later waves will need.
+        if (ChargerComing())
+            reserve = CostOf(PlantType.CherryBomb);
+        bool growing = Count(PlantType.SunFlower) < SunflowerGoal;
+        var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
+        foreach (var lane in breached.Where(l => l.Breach < Urgent))
         {
-            foreach (var line in lines)
+            if (TryChomper(lane) || TryMine(lane) || TryWall(lane, urgent: true) || TryShooter(lane, anywhere: true) || TryBomb(lane, desperate: true))
+                return;
+        }
+        foreach (var lane in breached.Where(l => Shooters(l.Line) == 0))
+        {
+            if (TryMine(lane) || TryShooter(lane, anywhere: true))
+                return;
+        }
+        if (TryNarcissus())
+            return;
+        foreach (var lane in breached.Where(l => l.Breach < Soon))
+        {
+            if (TryMine(lane) || TryWall(lane, urgent: true) || TryBomb(lane, desperate: false))
+                return;
+        }
+        if (TryMineAhead(lanes))
+            return;
+        // No sunflower goes to a line whose zombies are already among its plants: it would be eaten before it pays.
+        var quiet = BuildOrder.Where(l => lanes[(int)l].Zombies.All(z => z.Transform.Position.X > LawnLayout.ColumnX(ShooterColumns[1]))).ToArray();
+        if (growing && (TryPlant(PlantType.SunFlower, quiet, SunColumns) || TryClean(SunColumns)))
+            return;
+        // While the sunflowers are short, the next one's sun is kept back.
+        if (growing)
+            reserve += CostOf(PlantType.SunFlower);
+        foreach (var lane in breached)
+        {
+            if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
+                return;
+        }
+        TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes);
+    }
+
+    /// <summary>
+    /// The fixed build order, each step on every line before the next: a shooter on column 2, a wall-nut on
+    /// column 7 once zombies walk the line, a shooter on column 3, a chomper on column 6 where armoured zombies
+    /// walk, and shooters on columns 4 and 5. The lines facing the toughest zombies come first within a step.
+    /// </summary>
+    private bool TryBuild(List<Lane> lanes)
+    {
+        var order = lanes.OrderByDescending(l => l.Toughness - l.Dps * 30).ThenBy(l => Array.IndexOf(BuildOrder, l.Line)).ToList();
+        foreach (var step in new[] { 2, WallColumn, 3, ChomperColumn, 4, 5 })
+        {
+            foreach (var lane in order)
             {
-                if (Free(line, column) && (int)column < ColumnOf(Nearest(line, zombies)) - 1 && Ready(kind))
+                if (!Safe(lane, step) || Level.CellAt(lane.Line, (CellColumn)step) is not { currectPlant: null })
+                    continue;
+                // Venom left on a formation cell is cleaned before the cell is built.
+                if (Poisoned(lane.Line, step))
                 {
-                    hand.Plant(kind, line, column);
-                    return;
+                    if (owned.Contains(PlantType.CleanseNarcissus) && Can(PlantType.CleanseNarcissus))
+                    {
+                        Put(PlantType.CleanseNarcissus, lane.Line, (CellColumn)step);
+                        return true;
+                    }
+                    continue;
                 }
+                if (step == WallColumn)
+                {
+                    if (lane.Zombies.Count > 0 && TryWall(lane, urgent: false))
+                        return true;
+                    continue;
+                }
+                var kind = step == ChomperColumn ? PlantType.Chomper : ShooterFor(step);
+                // The chomper is for the lines where armoured zombies walk.
+                if (!owned.Contains(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
+                    continue;
+                // A step waits for its own card and sun rather than building a line out of turn.
+                if (!Can(kind))
+                    return false;
+                Put(kind, lane.Line, (CellColumn)step);
+                return true;
             }
         }
+        return false;
     }
 
-    /// <summary>A wall-nut two columns ahead of the shooters of a line whose zombies are still some way off.</summary>
-    private bool TryWall(List<Zombie> zombies)
+    private PlantType ShooterFor(int column) =>
+        column >= 4 && owned.Contains(PlantType.DoubleShooter) ? PlantType.DoubleShooter : PlantType.PeaShooter;
+
+    /// <summary>
+    /// What one line holds and faces: its front plant's column, its shooters' damage a second, how tough its
+    /// zombies are, when the first of them reaches the front plant, and when the first that the shooters would
+    /// not have worn down by the time it has eaten through the front plants gets there (none: no breach).
+    /// </summary>
+    private sealed record Lane(CellLine Line, List<Zombie> Zombies, int Front, float Dps, float Toughness, float Contact, float Breach, float Deficit);
+
+    private Lane Look(CellLine line)
     {
-        if (!Ready(PlantType.Wallnut))
-            return false;
-        foreach (var line in Lines.Where(l => zombies.Any(z => z.ZombieOnLine == l)).OrderBy(l => TimeToReach(l, zombies)))
+        var zombies = Zombies().Where(z => z.ZombieOnLine == line).OrderBy(z => z.Transform.Position.X).ToList();
+        int front = -1;
+        for (int c = 0; c < Columns; c++)
         {
-            if (Count(line, PlantType.Wallnut) > 0)
-                continue;
-            int front = Enumerable.Range(0, 9).LastOrDefault(c => Level.CellAt(line, (CellColumn)c)?.currectPlant != null, 0);
-            int column = Math.Min(front + 2, 7);
-            if (column < ColumnOf(Nearest(line, zombies)) - 1 && Free(line, (CellColumn)column))
+            var plant = PlantAt(line, c);
+            if (plant != null && plant.plantType != PlantType.PotatoMine)
+                front = c;
+        }
+        if (zombies.Count == 0)
+            return new Lane(line, zombies, front, Dps(line, float.MaxValue), 0, float.MaxValue, float.MaxValue, 0);
+        float dps = Dps(line, zombies[0].Transform.Position.X);
+        float frontX = front >= 0 ? LawnLayout.ColumnX(front) : LawnLayout.HouseLineX;
+        var mined = MinedZombie(line, zombies);
+        // The plants in front hold while the zombies that come together eat through them.
+        float shield = 0;
+        for (int c = front; c >= 0 && c >= front - 1; c--)
+            shield += PlantAt(line, c)?.nowHP ?? 0;
+        float worn = 0, total = 0;
+        float breach = float.MaxValue, deficit = 0;
+        foreach (var z in zombies)
+        {
+            float toughness = z == mined ? Math.Max(0, Toughness(z) - 1800) : Toughness(z);
+            total += toughness;
+            worn += toughness * 1.15f;
+            float arrival = Arrival(z, frontX);
+            int together = Math.Clamp(zombies.Count(o => MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < 1.2f), 1, 3);
+            // A chomper zombie swallows a plant at a bite.
+            float hold = z.zombieType == ZombieType.ChomperZombie ? 1 : shield / (BitePerSecond * together);
+            float shortfall = worn - dps * (arrival + hold);
+            if (shortfall > 0 && breach == float.MaxValue)
             {
-                hand.Plant(PlantType.Wallnut, line, (CellColumn)column);
-                return true;
+                breach = arrival + hold;
+                deficit = shortfall;
             }
         }
-        return false;
+        return new Lane(line, zombies, front, dps, total, Arrival(zombies[0], frontX), breach, deficit);
     }
 
-    private bool TryDefend(List<(CellLine line, float time, int short_)> lines, List<Zombie> zombies)
-    {
-        foreach (var (line, _, _) in lines)
-        {
-            if (TryMine(line, zombies))
-                return true;
-            // A line's first shooter is the cheap one; the double shooter backs it up.
-            var behind = ShooterColumns.Where(c => (int)c < ColumnOf(Nearest(line, zombies)) - 1).ToArray();
-            var first = Shooters(line) == 0 ? PlantType.PeaShooter : Shooter;
-            if (TryPlant(first, line, behind) || TryPlant(PlantType.PeaShooter, line, behind))
-                return true;
-        }
-        return false;
-    }
+    private IEnumerable<Zombie> Zombies() =>
+        Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.Transform.Position.X < LawnLayout.SpawnX + 1);
 
-    private static float Nearest(CellLine line, List<Zombie> zombies) =>
-        zombies.Where(z => z.ZombieOnLine == line).Select(z => z.Transform.Position.X).DefaultIfEmpty(LawnLayout.SpawnX).Min();
+    private static float Arrival(Zombie z, float frontX) => Math.Max(0, z.Transform.Position.X - frontX - 0.4f) / Speed(z);
 
-    /// <summary>Once no line is short: more shooters where zombies are, walls and helpers in front.</summary>
-    private IEnumerable<(PlantType, CellColumn, CellLine[])> Extras(List<Zombie> zombies)
+    private static float Speed(Zombie z)
     {
-        var busiest = Lines.OrderByDescending(l => zombies.Where(z => z.ZombieOnLine == l).Sum(Toughness)).ThenBy(Shooters).ToArray();
-        var fewest = Lines.OrderBy(Shooters).ThenByDescending(l => zombies.Count(z => z.ZombieOnLine == l)).ToArray();
-        yield return (PlantType.PeaShooter, CellColumn.Two, fewest);
-        if (owned.Contains(PlantType.CleanseNarcissus))
-            yield return (PlantType.CleanseNarcissus, CellColumn.Six, [CellLine.Second, CellLine.Fourth]);
-        if (owned.Contains(PlantType.Wallnut))
-            yield return (PlantType.Wallnut, CellColumn.Seven, busiest);
-        yield return (Shooter, CellColumn.Three, fewest);
-        if (owned.Contains(PlantType.Chomper))
-            yield return (PlantType.Chomper, CellColumn.Six, busiest);
-        if (Count(PlantType.SunFlower) >= 5)
-            yield return (Shooter, CellColumn.Four, fewest);
-        yield return (PlantType.SunFlower, CellColumn.One, Lines);
-    }
-
-    /// <summary>How many more shooters a line needs to wear its zombies down before they reach its plants.</summary>
-    private int Shortfall(CellLine line, List<Zombie> zombies)
-    {
-        float toughness = zombies.Where(z => z.ZombieOnLine == line).Sum(Toughness);
-        if (toughness <= 0)
-            return 0;
-        float time = TimeToReach(line, zombies) + EatingTime;
-        int needed = (int)MathF.Ceiling(toughness / (PeaDamagePerSecond * Math.Max(time, 1)));
-        return Math.Clamp(needed, 1, ShooterColumns.Length) - Shooters(line, zombies);
-    }
-
-    private float TimeToReach(CellLine line, List<Zombie> zombies)
-    {
-        var near = zombies.Where(z => z.ZombieOnLine == line).Select(z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
-        if (near == float.MaxValue)
-            return float.MaxValue;
-        float front = LawnLayout.ColumnX(0);
-        for (int c = 0; c < 9; c++)
-        {
-            if (Level.CellAt(line, (CellColumn)c)?.currectPlant != null)
-                front = LawnLayout.ColumnX(c);
-        }
-        return Math.Max(0, near - front) / WalkSpeed;
+        float pace = z.zombieType == ZombieType.PoleVaultingZombie && z.GetComponent<PoleVaultingZombie>() is { HasJump: false } ? 1.6f : 1;
+        return Math.Max(0.05f, NormalZombieContent.WalkSpeed * 1.06f * pace * Math.Max(z.animatorSpeed, 0.8f));
     }
 
     private static float Toughness(Zombie z) =>
         z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
 
-    private int Shooters(CellLine line) => Shooters(line, []);
-
-    /// <summary>The shooters behind a line's first zombie; they count double when they shoot two peas.</summary>
-    private int Shooters(CellLine line, List<Zombie> zombies) => ShooterColumns
-        .Where(c => LawnLayout.ColumnX((int)c) < Nearest(line, zombies))
-        .Sum(c => Level.CellAt(line, c)!.currectPlant?.plantType switch
+    /// <summary>The damage a second of the shooters behind <paramref name="x"/>.</summary>
+    private float Dps(CellLine line, float x)
     {
-        PlantType.PeaShooter => 1,
-        PlantType.DoubleShooter => 2,
-        _ => 0,
-    });
-
-    private int Count(PlantType kind) => Lines.Sum(l => Enumerable.Range(0, 9).Count(c => Level.CellAt(l, (CellColumn)c)?.currectPlant?.plantType == kind));
-
-    private CellLine[] SunflowerLines() => [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
-
-    private bool TryPlant(PlantType kind, CellLine line, params CellColumn[] columns) => TryPlant(kind, [line], columns);
-
-    private bool TryPlant(PlantType kind, CellLine[] lines, params CellColumn[] columns)
-    {
-        if (!Ready(kind))
-            return false;
-        foreach (var line in lines)
+        float dps = 0;
+        for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
-            foreach (var column in columns)
+            dps += PlantAt(line, c)?.plantType switch
             {
-                if (Free(line, column))
+                PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
+                PlantType.DoubleShooter => 40 / 1.5f,
+                _ => 0,
+            };
+        }
+        return dps;
+    }
+
+    /// <summary>The zombie that a mine ahead of the line's first zombie will take, when it is armed by the time it gets there.</summary>
+    private Zombie? MinedZombie(CellLine line, List<Zombie> zombies)
+    {
+        var first = zombies[0];
+        float x = first.Transform.Position.X;
+        for (int c = 0; c < Columns; c++)
+        {
+            var plant = PlantAt(line, c);
+            if (plant?.plantType != PlantType.PotatoMine || LawnLayout.ColumnX(c) > x)
+                continue;
+            var mine = plant.GameObject.GetComponent<PotatoMine>();
+            float left = mine == null || mine.IsPotatoReady ? 0 : Math.Max(0, mine.ReadyTime - mine.ReadyTimer);
+            if ((x - LawnLayout.ColumnX(c)) / Speed(first) >= left)
+                return first;
+        }
+        return null;
+    }
+
+    /// <summary>A charger on its way that the cherry bomb has not yet met.</summary>
+    private bool ChargerComing() =>
+        ChargersCome && owned.Contains(PlantType.CherryBomb)
+        && (Zombies().Any(z => z.GetComponent<ChargerZombie>() is { IsBlowed: false }) || Level.GetComponent<LevelZombieWaves>() is { CurrentWaves: >= ChargersFrom, IsFinalWave: false });
+
+    /// <summary>
+    /// A cherry bomb on a charger that has stepped, or is about to step, onto the lawn: killed before its horn
+    /// ends, it calls no crowd.
+    /// </summary>
+    private bool TryStopHorn()
+    {
+        foreach (var z in Zombies())
+        {
+            var charger = z.GetComponent<ChargerZombie>();
+            if (charger == null)
+                continue;
+            if (charger.IsBlowed && !hornStarted.ContainsKey(z))
+                hornStarted[z] = Time.GameTime;
+            float x = z.Transform.Position.X;
+            bool inReach = x < LawnLayout.ColumnX(Columns - 1) + BombReach;
+            bool hornGoing = !charger.IsBlowed || Time.GameTime - hornStarted[z] < HornWindow;
+            if (inReach && hornGoing && Ready(PlantType.CherryBomb) && Affords(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, z.ZombieOnLine, Math.Min(ColumnOf(x), Columns - 1)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A cherry bomb on a crowd about to press a line (with a charger to come, only when the line would fall),
+    /// set where it takes the most zombies.
+    /// </summary>
+    private bool TryBomb(Lane lane, bool desperate)
+    {
+        if (!owned.Contains(PlantType.CherryBomb) || ChargerComing() || ChargersCome && !desperate)
+            return false;
+        var first = lane.Zombies[0];
+        float x = first.Transform.Position.X;
+        if (x > LawnLayout.ColumnX(Columns - 1) + 0.4f)
+            return false;
+        int near = Zombies().Count(z => MathF.Abs(z.Transform.Position.X - x - 0.4f) < BombReach && Math.Abs((int)z.ZombieOnLine - (int)lane.Line) <= 1);
+        if (near < (ChargersCome ? 3 : 2) && !(desperate && lane.Deficit > 600) || !Can(PlantType.CherryBomb))
+            return false;
+        return PlaceNear(PlantType.CherryBomb, lane.Line, ColumnOf(x));
+    }
+
+    /// <summary>A chomper just ahead of the line's plants, for a tough zombie that is about to reach them.</summary>
+    private bool TryChomper(Lane lane)
+    {
+        if (!owned.Contains(PlantType.Chomper) || Count(lane.Line, PlantType.Chomper) > 0)
+            return false;
+        var first = lane.Zombies[0];
+        // Behind the wall-nut it swallows the zombies that eat at the wall.
+        int column = Free(lane.Line, ChomperColumn) && lane.Front <= WallColumn
+            ? ChomperColumn
+            : Math.Max(lane.Front + 1, Math.Min(ChomperColumn, ColumnOf(first.Transform.Position.X) - 1));
+        if (column >= Columns || LawnLayout.ColumnX(column) > first.Transform.Position.X - 0.6f || Toughness(first) < 700 && lane.Deficit < 600)
+            return false;
+        if (!Free(lane.Line, column) || !Can(PlantType.Chomper))
+            return false;
+        Put(PlantType.Chomper, lane.Line, (CellColumn)column);
+        return true;
+    }
+
+    /// <summary>A mine as near the line's first unmined zombie as still leaves it time to arm.</summary>
+    private bool TryMine(Lane lane)
+    {
+        if (!owned.Contains(PlantType.PotatoMine) || Count(lane.Line, PlantType.PotatoMine) > 0)
+            return false;
+        var first = lane.Zombies[0];
+        // A vaulter leaps over a mine while it still has its pole.
+        if (first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
+            return false;
+        float armedBy = first.Transform.Position.X - MineArming * Speed(first);
+        int column = Math.Min(Columns - 1, (int)MathF.Floor((armedBy - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth));
+        for (int c = column; c > lane.Front && c >= column - 1; c--)
+        {
+            if (Free(lane.Line, c))
+            {
+                if (!Can(PlantType.PotatoMine))
+                    return false;
+                Put(PlantType.PotatoMine, lane.Line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The mine card on the toughest newcomer that a mine can still meet armed: the cheapest kill there is.</summary>
+    private bool TryMineAhead(List<Lane> lanes)
+    {
+        foreach (var lane in lanes.Where(l => l.Zombies.Count > 0).OrderByDescending(l => Toughness(l.Zombies[0])))
+        {
+            if (Toughness(lane.Zombies[0]) >= 500 && TryMine(lane))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A wall-nut on the wall column (in need, just ahead of the line's plants), where its first zombie has not come yet.</summary>
+    private bool TryWall(Lane lane, bool urgent)
+    {
+        if (!owned.Contains(PlantType.Wallnut) || lane.Front < 0 || Count(lane.Line, PlantType.Wallnut) > 0 || lane.Zombies.Count == 0)
+            return false;
+        float x = lane.Zombies[0].Transform.Position.X;
+        if (!urgent && Shooters(lane.Line) < 1)
+            return false;
+        // In need the wall goes as far forward as it can still stand before the zombie comes, leaving the
+        // shooter columns behind it to be filled.
+        int column = WallColumn;
+        while (urgent && column > Math.Max(lane.Front + 1, ShooterColumns[0]) && (LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column)))
+            column--;
+        if (column <= lane.Front && PlantAt(lane.Line, column) != null || LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column) || !Can(PlantType.Wallnut))
+            return false;
+        Put(PlantType.Wallnut, lane.Line, (CellColumn)column);
+        return true;
+    }
+
+    /// <summary>A shooter on the line's backmost free shooter column behind its zombies (in need, on any column behind them).</summary>
+    private bool TryShooter(Lane lane, bool anywhere)
+    {
+        foreach (int c in anywhere ? [.. ShooterColumns, ChomperColumn, 1, 0] : ShooterColumns)
+        {
+            if (!Free(lane.Line, c) || !Safe(lane, c))
+                continue;
+            var kind = ShooterFor(c);
+            if (!Ready(kind) || !Affords(kind))
+                kind = PlantType.PeaShooter;
+            if (!Can(kind))
+                return false;
+            Put(kind, lane.Line, (CellColumn)c);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A cell the line's first zombie will not be eating by the time the plant there has paid for itself.</summary>
+    private static bool Safe(Lane lane, int column) =>
+        lane.Zombies.Count == 0 || LawnLayout.ColumnX(column) < lane.Zombies[0].Transform.Position.X - 1.2f;
+
+    /// <summary>
+    /// A narcissus where venom eats at plants worth saving: on the free cell (a puddle's own cell included)
+    /// whose three by three holds the most of them.
+    /// </summary>
+    private bool TryNarcissus()
+    {
+        if (!owned.Contains(PlantType.CleanseNarcissus))
+            return false;
+        var hurt = new List<(CellLine Line, int Column)>();
+        foreach (var line in Lines)
+        {
+            for (int c = 0; c < Columns; c++)
+            {
+                var plant = PlantAt(line, c);
+                if (plant != null && plant.plantType is not (PlantType.PotatoMine or PlantType.CherryBomb) && plant.nowHP > plant.maxHP * 0.3f && Poisoned(line, c))
+                    hurt.Add((line, c));
+            }
+        }
+        if (hurt.Count == 0)
+            return false;
+        (CellLine Line, int Column, int Saved) best = default;
+        foreach (var line in Lines)
+        {
+            for (int c = 0; c < Columns; c++)
+            {
+                if (Level.CellAt(line, (CellColumn)c) is not { currectPlant: null })
+                    continue;
+                int saved = hurt.Count(h => Math.Abs((int)h.Line - (int)line) <= 1 && Math.Abs(h.Column - c) <= 1);
+                if (saved > best.Saved)
+                    best = (line, c, saved);
+            }
+        }
+        if (best.Saved == 0 || !Can(PlantType.CleanseNarcissus))
+            return false;
+        Put(PlantType.CleanseNarcissus, best.Line, (CellColumn)best.Column);
+        return true;
+    }
+
+    /// <summary>A narcissus on venom that keeps the formation from its cells on these columns.</summary>
+    private bool TryClean(int[] columns)
+    {
+        if (!owned.Contains(PlantType.CleanseNarcissus))
+            return false;
+        foreach (var line in BuildOrder)
+        {
+            foreach (int c in columns)
+            {
+                if (Level.CellAt(line, (CellColumn)c) is { currectPlant: null } && Poisoned(line, c) && Can(PlantType.CleanseNarcissus))
                 {
-                    hand.Plant(kind, line, column);
+                    Put(PlantType.CleanseNarcissus, line, (CellColumn)c);
                     return true;
                 }
             }
@@ -186,63 +448,89 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         return false;
     }
 
-    /// <summary>A mine ahead of a line's first zombie, far enough ahead to be armed when it gets there.</summary>
-    private bool TryMine(CellLine line, List<Zombie> zombies)
-    {
-        if (!Ready(PlantType.PotatoMine) || Count(line, PlantType.PotatoMine) > 0)
-            return false;
-        float armedBy = Nearest(line, zombies) - MineArmingTime * WalkSpeed;
-        int column = Math.Min(8, (int)MathF.Floor((armedBy - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth));
-        int front = Enumerable.Range(0, 9).LastOrDefault(c => Level.CellAt(line, (CellColumn)c)?.currectPlant != null, -1);
-        if (column <= front || !Free(line, (CellColumn)column))
-            return false;
-        hand.Plant(PlantType.PotatoMine, line, (CellColumn)column);
-        return true;
-    }
+    private Plant? PlantAt(CellLine line, int column) => Level.CellAt(line, (CellColumn)column)?.currectPlant;
 
-    private int Count(CellLine line, PlantType kind) => Enumerable.Range(0, 9).Count(c => Level.CellAt(line, (CellColumn)c)?.currectPlant?.plantType == kind);
+    private int Shooters(CellLine line) =>
+        Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType is PlantType.PeaShooter or PlantType.DoubleShooter);
 
-    /// <summary>A bomb on a crowd that has come past the middle.</summary>
-    private bool TryUrgent(List<Zombie> zombies)
+    private int Count(PlantType kind) => Lines.Sum(l => Count(l, kind));
+
+    private int Count(CellLine line, PlantType kind) => Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType == kind);
+
+    private bool TryPlant(PlantType kind, CellLine[] lines, params int[] columns)
     {
-        if (!Ready(PlantType.CherryBomb))
-            return false;
-        var near = zombies.Where(z => z.Transform.Position.X < LawnLayout.ColumnX(5)).MinBy(z => z.Transform.Position.X);
-        if (near == null)
-            return false;
-        var crowd = zombies.Count(z => MathF.Abs(z.Transform.Position.X - near.Transform.Position.X) < 1.5f && Math.Abs((int)z.ZombieOnLine - (int)near.ZombieOnLine) <= 1);
-        return crowd >= 3 && Place(PlantType.CherryBomb, near.ZombieOnLine, ColumnOf(near.Transform.Position.X) - 1);
+        foreach (var column in columns)
+        {
+            foreach (var line in lines)
+            {
+                if (Free(line, column))
+                {
+                    if (!Can(kind))
+                        return false;
+                    Put(kind, line, (CellColumn)column);
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     private static int ColumnOf(float x) =>
-        Math.Clamp((int)MathF.Round((x - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth), 1, 10);
+        Math.Clamp((int)MathF.Round((x - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth), 0, Columns - 1);
 
-    private bool Place(PlantType kind, CellLine line, int column)
+    private bool PlaceNear(PlantType kind, CellLine line, int column)
     {
-        for (int c = Math.Min(column, 8); c >= 1; c--)
+        foreach (int c in new[] { column, column - 1, column + 1 })
         {
-            var cell = Level.CellAt(line, (CellColumn)c);
-            if (cell != null && Free(line, (CellColumn)c))
+            if (c >= 0 && c < Columns && Level.CellAt(line, (CellColumn)c) is { currectPlant: null })
             {
-                hand.Plant(kind, line, (CellColumn)c);
+                Put(kind, line, (CellColumn)c);
                 return true;
             }
         }
         return false;
     }
 
-    /// <summary>An empty cell with no venom puddle in it: a plant set down in a puddle is eaten away.</summary>
-    private bool Free(CellLine line, CellColumn column)
+    /// <summary>An empty cell that no venom puddle reaches: a plant set down in a puddle is eaten away.</summary>
+    private bool Free(CellLine line, int column) =>
+        Level.CellAt(line, (CellColumn)column) is { currectPlant: null } && !Poisoned(line, column);
+
+    /// <summary>Whether a venom puddle reaches a plant's body on the cell.</summary>
+    private bool Poisoned(CellLine line, int column)
     {
-        var cell = Level.CellAt(line, column)!;
-        var at = cell.Transform.Position;
-        return cell.currectPlant == null && !Level.GetComponentsInChildren<Venom>()
-            .Any(v => MathF.Abs(v.Transform.Position.X - at.X) < 0.8f && MathF.Abs(v.Transform.Position.Y - at.Y) < 0.5f);
+        var at = Level.CellAt(line, (CellColumn)column)!.Transform.Position;
+        var body = PlantContent.BodySize / 2 + new Vector2(0.05f, 0.05f);
+        return venoms.Any(v =>
+        {
+            var reach = v.GameObject.GetComponent<BoxCollider2D>()!.Size / 2 + body;
+            return MathF.Abs(v.Transform.Position.X - at.X) < reach.X && MathF.Abs(v.Transform.Position.Y - at.Y) < reach.Y;
+        });
     }
 
-    private int Cost(PlantType kind) => hand.Card(kind).NeedSunPoint;
+    private void Put(PlantType kind, CellLine line, CellColumn column)
+    {
+        if (hand.Plant(kind, line, column) != null)
+            Planted[kind] = Planted.GetValueOrDefault(kind) + 1;
+    }
 
-    private bool Ready(PlantType kind) => owned.Contains(kind) && hand.Card(kind).cardState == CardState.Ready;
+    private int CostOf(PlantType kind) => owned.Contains(kind) ? hand.Card(kind).NeedSunPoint : int.MaxValue / 2;
 
-    private List<Zombie> Zombies() => Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && z.Transform.Position.X < LawnLayout.SpawnX + 1).ToList();
+    private bool Affords(PlantType kind) => Sun - reserve >= CostOf(kind);
+
+    /// <summary>
+    /// Whether the card is ready and the sun is there beside what is kept back; when only the sun is short,
+    /// the plant's cost is kept back from whatever comes lower in the order, so that the sun gathers for it.
+    /// </summary>
+    private bool Can(PlantType kind)
+    {
+        if (!Ready(kind))
+            return false;
+        if (Affords(kind))
+            return true;
+        reserve += CostOf(kind);
+        return false;
+    }
+
+    /// <summary>The card has cooled (it may still wait for sun).</summary>
+    private bool Ready(PlantType kind) => owned.Contains(kind) && hand.Card(kind).cardState != CardState.Cooling;
 }

@@ -27,8 +27,8 @@ public sealed class TechTreeResetTests : IDisposable
         tree.ClickBranch();
         tree.TurnTo(1);
         tree.ClickChoose();
-        // 2 + 4 + 2 + 4 + 5 for the plants, 2 for the wall-nut's branch.
-        Assert.Equal(19, SciencePoint.HasUsedSciencePoint);
+        // 2 + 4 + 2 + 3 + 5 for the plants, 2 for the wall-nut's branch.
+        Assert.Equal(18, SciencePoint.HasUsedSciencePoint);
         Assert.True(TechTreeStaticManager.WallnutSkill_1);
         return tree;
     }
@@ -99,12 +99,12 @@ public sealed class TechTreeResetTests : IDisposable
         tree.ClickUnlock();
 
         // The wall-nut (2), its branch (2), the chomper that needs it (4) and the bomb nut that needs the chomper (5)
-        // come back; the mine (2) and the cherry bomb (4) stay paid.
-        Assert.Equal(6, SciencePoint.HasUsedSciencePoint);
+        // come back; the mine (2) and the cherry bomb (3) stay paid.
+        Assert.Equal(5, SciencePoint.HasUsedSciencePoint);
         Assert.All((PlantType[])[PlantType.Wallnut, PlantType.Chomper, PlantType.BombWallnut], kind => Assert.False(TechFlags.Unlock(kind)!.Value));
         Assert.False(TechTreeStaticManager.WallnutSkill || TechTreeStaticManager.WallnutSkill_1);
         Assert.True(TechTreeStaticManager.IsCherryBombCanUse && TechTreeStaticManager.IsPotatoMineCanUse);
-        Assert.Equal(6, TechTreeScreen.StoredTree(tree.Host).HasUsedSciencePoint);
+        Assert.Equal(5, TechTreeScreen.StoredTree(tree.Host).HasUsedSciencePoint);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class TechTreeResetTests : IDisposable
         wallnut.BranchUnlockPlantList.Add(tree.Node(PlantType.BombWallnut));
         tree.Find<TechUnlock>().PartReset(PlantType.Chomper);
         Assert.False(TechTreeStaticManager.IsChomperCanUse || TechTreeStaticManager.IsWallnutCanUse || TechTreeStaticManager.IsBombWallnutCanUse);
-        Assert.Equal(6, SciencePoint.HasUsedSciencePoint);
+        Assert.Equal(5, SciencePoint.HasUsedSciencePoint);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class BossFightTests
     public void The_revenge_puzzles_button_brings_the_boss_in_its_second_form_once_and_beating_it_wins_the_puzzle()
     {
         using var lawn = new LawnLevel(mode: GameMode.Puzzle, puzzle: Puzzle.DesertPlagueRevenge);
-        lawn.Start();
+        lawn.StartPlaying();
         lawn.Host.RunSeconds(1);
         Assert.Equal("准备迎接更强大、更疯狂的荒疫吧 !", lawn.Level.textTip!.Text!.Text);
         Assert.Empty(lawn.Level.GetComponentsInChildren<DesertPlague>());

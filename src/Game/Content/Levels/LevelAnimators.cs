@@ -8,12 +8,12 @@ namespace Game;
 /// </summary>
 public static class LevelAnimators
 {
-    public const float IntroLength = 4f;
+    public const float IntroLength = 24f;
     public const float RemovePreviewAt = 2.5f;
     public const float StartGameAt = 2.6f;
     public const float CardsCoolAt = 2.7f;
-    public const float ZombiesComeAudioAt = 3.4f;
-    public const float FirstWaveAt = 3.5f;
+    public const float ZombiesComeAudioAt = 23.4f;
+    public const float FirstWaveAt = 23.5f;
     public const float FailedMenuAt = 3f;
 
     public static readonly AnimatorController LevelIntro = new(

@@ -30,7 +30,7 @@ public static class TechTreeNodes
         new(PlantType.Cabbagepult, -11.5f, -3.4f, 4, 2, Of(PlantType.PeaShooter)),
         new(PlantType.Chomper, -8, 3.0f, 4, 3, Of(PlantType.Wallnut)),
         new(PlantType.CleanseNarcissus, -8, 1.4f, 4, 2, Of(PlantType.Wallnut)),
-        new(PlantType.CherryBomb, -8, -0.2f, 4, 3, Of(PlantType.PotatoMine)),
+        new(PlantType.CherryBomb, -8, -0.2f, 3, 3, Of(PlantType.PotatoMine)),
         new(PlantType.GatlingPea, -8, -1.8f, 1, 4, Of(PlantType.DoubleShooter), Special: true),
         new(PlantType.Cornpult, -8, -3.4f, 4, 2, Of(PlantType.Cabbagepult)),
         new(PlantType.BombWallnut, -4.5f, 3.0f, 5, 3, Of(PlantType.Chomper)),

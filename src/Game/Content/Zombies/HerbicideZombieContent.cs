@@ -9,12 +9,18 @@ public static class HerbicideZombieContent
     public const string HeadFall = "HerbicideZombieHeadFall";
 
     public const float WalkSpeed = NormalZombieContent.WalkSpeed;
-    public const float WalkLength = 2;
+
+    /// <summary>
+    /// The walk clip holds two strides of the plain zombie's length and the tank sprays once in it, so the
+    /// trail is about a puddle a cell rather than puddles piled on each other.
+    /// </summary>
+    public const int StridesPerSpray = 2;
+    public const float WalkLength = NormalZombieContent.WalkLength * StridesPerSpray;
     /// <summary>Each spray scorches a share of the plant's health, so the sprayer works slower than the plain zombie's bite.</summary>
     public const float EatLength = 2;
     public const float BiteTime = 1.2f;
 
-    /// <summary>A puddle drops once in each walk cycle, as the nozzle swings down.</summary>
+    /// <summary>A puddle drops once in each walk clip, as the nozzle swings down in its first stride.</summary>
     public const float VenomDropTime = 1.2f;
 
     public const float LostHeadThreshold = NormalZombieContent.LostHeadThreshold;
@@ -52,8 +58,9 @@ public static class HerbicideZombieContent
         });
     }
 
-    private static void DrawBody(Painter p, in LookState s)
+    private static void DrawBody(Painter p, in LookState walk)
     {
+        var s = walk.State == "Walk" ? walk with { NormalizedTime = walk.NormalizedTime * StridesPerSpray % 1 } : walk;
         float swing = s.State == "Walk" ? 15 * MathF.Sin(s.NormalizedTime * MathF.Tau) : 25;
         float t = s.GameTime;
         HazardZombieContent.DrawZombie(p, s, (q, alpha) =>
