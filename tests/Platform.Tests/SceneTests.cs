@@ -60,6 +60,24 @@ public class SceneTests
         Assert.True(music != null);
     }
 
+    [Fact]
+    public void Objects_are_found_by_tag_at_any_depth_but_not_when_inactive_or_destroyed()
+    {
+        using var host = new HeadlessHost(Install);
+        host.LoadScene("A");
+        var root = new GameObject("root") { Tag = "Venom" };
+        var child = new GameObject("child") { Tag = "Venom" };
+        child.Transform.SetParent(root.Transform);
+        var off = new GameObject("off") { Tag = "Venom" };
+        off.SetActive(false);
+        var gone = new GameObject("gone") { Tag = "Venom" };
+        EngineObject.Destroy(gone);
+        host.RunFrame();
+        new GameObject("other") { Tag = "Cell" };
+        Assert.Equal(["root", "child"], GameObject.FindGameObjectsWithTag("Venom").Select(g => g.Name));
+        Assert.Same(root, GameObject.FindWithTag("Venom"));
+    }
+
     private sealed class Switcher : Component
     {
         public bool StillThereAfterLoadCall;

@@ -155,6 +155,9 @@ public sealed class GameObject : EngineObject
     /// <summary>The first live object with this tag in the running scene.</summary>
     public static GameObject? FindWithTag(string tag) => Engine.Current.Objects.FindWithTag(tag);
 
+    /// <summary>Every live, active object with this tag in the running scene, in hierarchy order.</summary>
+    public static List<GameObject> FindGameObjectsWithTag(string tag) => Engine.Current.Objects.FindAllWithTag(tag);
+
     /// <summary>The first live, active object with this name in the running scene.</summary>
     public static GameObject? Find(string name) => Engine.Current.Objects.FindByName(name);
 

@@ -13,6 +13,25 @@ internal sealed class ObjectRegistry
 
     public GameObject? FindByName(string name) => Search(name, byTag: false);
 
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        foreach (var root in RootTransforms)
+            Collect(root, tag, found);
+        return found;
+    }
+
+    private static void Collect(Transform t, string tag, List<GameObject> found)
+    {
+        var go = t.GameObject;
+        if (go.destroyed || !go.ActiveInHierarchy)
+            return;
+        if (go.Tag == tag)
+            found.Add(go);
+        foreach (var child in t.Children)
+            Collect(child, tag, found);
+    }
+
     private GameObject? Search(string key, bool byTag)
     {
         foreach (var root in RootTransforms)

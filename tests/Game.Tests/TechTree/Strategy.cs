@@ -40,16 +40,9 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 
     private List<Venom> venoms = [];
 
-    private static readonly System.Reflection.PropertyInfo SceneObjects =
-        typeof(Engine).GetProperty("Objects", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
-
     /// <summary>Every puddle of the scene: the storm drops its puddles outside the lawn's object, where the lawn's own search misses them.</summary>
-    private static List<Venom> Venoms()
-    {
-        var registry = SceneObjects.GetValue(Engine.Current)!;
-        var roots = (List<Transform>)registry.GetType().GetProperty("RootTransforms")!.GetValue(registry)!;
-        return [.. roots.ToList().SelectMany(t => t.GameObject.GetComponentsInChildren<Venom>())];
-    }
+    private static List<Venom> Venoms() =>
+        [.. GameObject.FindGameObjectsWithTag("Venom").Select(static g => g.GetComponent<Venom>()).OfType<Venom>()];
 
     /// <summary>Sun kept back this look for a plant higher in the order that the bank cannot pay yet.</summary>
     private int reserve;

@@ -4,7 +4,8 @@ namespace Game;
 /// The level's intro and failure animation (on the level root), and the small clips of the
 /// lawn's objects. The intro's event times keep the order the level relies on: the preview
 /// zombies go (after every queued preview copy is out, 2 s at most) and the battle is running
-/// before the first wave comes.
+/// before the first wave comes. The first wave comes some 20 s into the battle, so that the opening
+/// sun goes into sunflowers whose own sun has begun to come before the first zombies step onto the lawn.
 /// </summary>
 public static class LevelAnimators
 {

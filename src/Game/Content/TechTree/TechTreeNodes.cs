@@ -17,8 +17,9 @@ public static class TechTreeNodes
 
     // A chapter-1 win at normal difficulty pays a point for each mower kept, at most 5. The plants that answer
     // the chapter's new zombies cost 2 to 4, so that a win with one mower lost still buys the next level's
-    // answer: the wall-nut and the mine after 1-1, the narcissus after 1-2, the double shooter after 1-3, the
-    // chomper after 1-4 and the cherry bomb after 1-5. Deeper plants cost 4 to 8.
+    // answer: the wall-nut and the mine after 1-1, the narcissus after 1-2, the double shooter after 1-3, and
+    // after 1-4 the chomper for 1-5's screen doors with the cherry bomb that silences its chargers' horns
+    // (3, so that both fit in the points of four wins). Deeper plants cost 4 to 8.
     public static readonly Node[] Day =
     [
         new(PlantType.SunFlower, -15, 1.4f, 1, 2, []),
