@@ -47,8 +47,6 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// <summary>Sun kept back this look for a plant higher in the order that the bank cannot pay yet.</summary>
     private int reserve;
 
-    public Dictionary<PlantType, int> Planted { get; } = new();
-
     private InitLevel Level => LevelStaticManager.NowLevel!;
 
     private int Sun => SunManagers.Instance!.SunPoint;
@@ -500,11 +498,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         });
     }
 
-    private void Put(PlantType kind, CellLine line, CellColumn column)
-    {
-        if (hand.Plant(kind, line, column) != null)
-            Planted[kind] = Planted.GetValueOrDefault(kind) + 1;
-    }
+    private void Put(PlantType kind, CellLine line, CellColumn column) => hand.Plant(kind, line, column);
 
     private int CostOf(PlantType kind) => owned.Contains(kind) ? hand.Card(kind).NeedSunPoint : int.MaxValue / 2;
 
