@@ -381,9 +381,9 @@ public static class LevelScenes
         var text = ScreenUI(panel, "MoneyText", new Vector2(14, 0), new Vector2(90, 32), new Vector2(0.5f, 0.5f));
         text.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = text.AddComponent<Label>();
-        label.FontSize = 22;
         label.Color = new Color(1f, 0.9f, 0.45f);
-        panel.AddComponent<Coinbank>().MoneyText = label;
+        var counter = panel.AddComponent<Coinbank>();
+        (counter.MoneyText, counter.FontSize, counter.FullSizeDigits) = (label, 22, 6);
     }
 
     private static GameObject ScreenUI(GameObject parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
