@@ -133,7 +133,7 @@ public static class ZombieCardContent
     }
 
     /// <summary>A name longer than fits a card's width goes on two lines, the longer half first.</summary>
-    public static string TwoLines(string name) =>
+    private static string TwoLines(string name) =>
         name.Length <= NameLineLength ? name : name[..((name.Length + 1) / 2)] + "\n" + name[((name.Length + 1) / 2)..];
 
     /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the look buttons.</summary>
