@@ -480,7 +480,16 @@ internal sealed class PhysicsWorld
         for (int band = e.Low; band <= e.High; band++)
         {
             int at = PlaceOf(number, band, oldX);
-            Put(band, at, ItemOf(number, band, bands[band][at].Hint));
+            ref var place = ref bands[band][at];
+            var moved = ItemOf(number, band, place.Hint);
+            // A box nearly always moves along its row only: its other tested fields stay as
+            // they are, and are not written, which would bring their lines in for nothing.
+            var tested = lanes[band];
+            tested.MinX[at] = moved.MinX;
+            tested.MaxX[at] = moved.MaxX;
+            if (moved.MinY != place.MinY || moved.MaxY != place.MaxY || moved.Flags != place.Flags || moved.BodyId != place.BodyId)
+                tested.Set(at, moved.MinX, moved.MaxX, moved.MinY, moved.MaxY, moved.Flags, moved.BodyId);
+            place = moved;
             Order(band, at);
         }
     }
