@@ -905,8 +905,8 @@ internal sealed class PhysicsWorld
         if (i + Near < kept)
         {
             ref var near = ref sides[ordered[i + Near]];
-            Prefetch.Object(near.A.GameObject, 2);
-            Prefetch.Object(near.B.GameObject, 2);
+            Prefetch.Object(near.A.GameObject);
+            Prefetch.Object(near.B.GameObject);
         }
         if (i + Next < kept)
         {
@@ -926,7 +926,7 @@ internal sealed class PhysicsWorld
         {
             // The loop below would call this one and no other; it goes on from there only when
             // the callback changed which components take contacts.
-            i = BitOperations.TrailingZeroCount(go.contactReceivers);
+            i = go.soleContactIndex;
             if (sole.IsActiveAndEnabled)
                 Call(sole, other, phase);
             if (ReferenceEquals(go.soleContactReceiver, sole))
