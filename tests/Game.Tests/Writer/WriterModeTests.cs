@@ -89,6 +89,28 @@ public sealed class WriterModeTests : IDisposable
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
+    public void The_spawner_page_keeps_its_manual_spawn_clear_of_the_page_buttons_and_a_click_there_spawns()
+    {
+        lawn.Start();
+        foreach (var z in lawn.Zombies())
+            Component.DestroyImmediate(z.GameObject);
+        OpenPage(2);
+        var page = GameObject.Find("SpawnerStart")!.Transform.Parent!.GameObject;
+        var rows = page.GetComponentsInChildren<Button>().Select(b => b.GameObject.GetComponent<UIElement>()!.ScreenRect).ToList();
+        var pageButtons = new[] { Rect("LastPage"), Rect("NextPage") };
+        for (int i = 0; i < rows.Count; i++)
+        {
+            Assert.All(pageButtons, b => Assert.False(Overlap(rows[i], b), $"Row {i} at {rows[i]} lies under a page button."));
+            for (int j = i + 1; j < rows.Count; j++)
+                Assert.False(Overlap(rows[i], rows[j]), $"Rows {i} and {j} overlap.");
+        }
+
+        Host.Click(Rect("SpawnerSpawn").Center);
+        Host.RunSeconds(0.5f);
+        Assert.Single(lawn.Zombies());
+    }
+
+    [Fact]
     public void The_no_cooldown_key_twice_leaves_it_off_and_tide_up_then_down_restores_the_tide()
     {
         Open();
