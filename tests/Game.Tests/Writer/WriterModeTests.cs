@@ -276,6 +276,32 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void The_mutation_window_shows_only_the_cards_inside_it_as_its_row_scrolls()
+    {
+        Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform);
+        Host.RunFrames(2);
+        var window = Rect("MutationWindow");
+        var list = GameObject.Find("MutationRow")!.GetComponent<ZombieMutationsList>()!;
+        var cards = list.GetComponentsInChildren<ZombieMutationsUnit>(true);
+        Assert.True(cards.Count > ZombieMutationsList.Visible);
+        foreach (float position in (float[])[0, 0.5f, 1])
+        {
+            list.slider!.Value = position;
+            Host.RunFrames(2);
+            var shown = cards.Where(c => c.GameObject.ActiveInHierarchy).ToList();
+            Assert.InRange(shown.Count, ZombieMutationsList.Visible - 1, ZombieMutationsList.Visible);
+            Assert.All(shown, c =>
+            {
+                var r = c.GetComponent<UIElement>()!.ScreenRect;
+                Assert.True(r.X >= window.X - 0.5f && r.X + r.Width <= window.X + window.Width + 0.5f, $"{c.MutationsZombieType} at {r} spills out of {window}.");
+            });
+        }
+        Assert.True(cards[^1].GameObject.ActiveInHierarchy, "The last card never comes into view.");
+        LevelStaticManager.IsLevelPaused = false;
+        LevelStaticManager.IsLevelInReadingPromptDetail = false;
+    }
+
+    [Fact]
     public void The_mutation_window_gives_back_the_pause_it_found()
     {
         LevelStaticManager.IsLevelPaused = true;

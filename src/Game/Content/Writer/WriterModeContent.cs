@@ -359,6 +359,7 @@ public static class WriterModeContent
         var list = row.AddComponent<ZombieMutationsList>();
         list.Text = text;
         list.PixelsPerUnit = 128 / list.MoveX;
+        list.WindowWidth = 640;
         var kinds = ZombieProduceManager.CatalogueOrder.Where(k => k is >= ZombieType.NormalZombie and <= ZombieType.GhostCenturion && k != ZombieType.Tombstone).Distinct().ToList();
         for (int i = 0; i < kinds.Count; i++)
         {
