@@ -116,9 +116,9 @@ public static class CustomizeLevelSettingsScene
             reset.sliders.Add(Slider(day, dayDensities[r], 2, r));
             reset.sliders.Add(Slider(night, nightDensities[r], 2, r));
         }
-        Choice(night, "TombstoneMode", RowAnchor(2, 3), () => "墓碑生成 : " + TombstoneProduceZombieModeSetting.Text(TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode),
+        Choice(night, "TombstoneMode", RowAnchor(2, 4), () => "墓碑生成 : " + TombstoneProduceZombieModeSetting.Text(TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode),
             () => TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode = TombstoneProduceZombieModeSetting.Next(TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode));
-        Choice(night, "TombstoneKind", RowAnchor(2, 4), () => "墓碑僵尸 : " + TombstoneProduceZombieKindSetting.Text(TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind),
+        Choice(night, "TombstoneKind", RowAnchor(2, 5), () => "墓碑僵尸 : " + TombstoneProduceZombieKindSetting.Text(TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind),
             () => TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind = TombstoneProduceZombieKindSetting.Swap(TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind));
         canvas.AddComponent<LevelScenceGroups>().Bind(day, night);
 
