@@ -5,7 +5,7 @@ namespace Platform.Tests;
 /// <summary>
 /// The contact step against a plain model on a crowd that changes every way the step keeps
 /// track of: bodies that move across the field in both directions, boxes tall enough to reach
-/// many rows, single colliders made and destroyed on most steps, bursts that grow or shrink the
+/// many rows or long enough to reach many boxes along them, single colliders made and destroyed on most steps, bursts that grow or shrink the
 /// crowd by half, objects switched off and on. On every step the pairs heard must be exactly the
 /// pairs that overlap, and the new pairs' Enter must come in the order one sweep of the field
 /// along x would meet them: by the earlier side's left edge (then the collider made first), then
@@ -128,6 +128,12 @@ public sealed class ContactCrowdTests
                 case 1:
                     // Tall enough to reach many rows of the field.
                     size = new Vector2(random.Next(2, 6) / 8f, random.Next(24, 64) / 8f);
+                    collider = go.AddComponent<BoxCollider2D>();
+                    ((BoxCollider2D)collider).Size = size;
+                    break;
+                case 2:
+                    // Long enough to reach many boxes further along its rows, as a range probe does.
+                    size = new Vector2(random.Next(24, 96) / 8f, random.Next(2, 6) / 8f);
                     collider = go.AddComponent<BoxCollider2D>();
                     ((BoxCollider2D)collider).Size = size;
                     break;

@@ -65,4 +65,26 @@ public sealed class LabelTests
         host.Engine.Render(backend);
         Assert.Equal([drawn], backend.Texts);
     }
+
+    [Theory]
+    [InlineData("一二三四五六七八九十", "一二三四五\n六七八九十")]
+    [InlineData("一二三四", "一二三四")]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十", "一二三四五六七\n八九十一二三四\n五六七八九十一\n二三四五六七八\n九十")]
+    public void A_label_that_shrinks_to_fit_takes_the_largest_size_whose_lines_fit_and_never_under_half(string text, string drawn)
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("Label");
+        var e = go.AddComponent<UIElement>();
+        e.Size = new Vector2(100, 50);
+        var label = go.AddComponent<Label>();
+        label.Text = text;
+        label.FontSize = 24;
+        label.Wrap = true;
+        label.ShrinkToFit = true;
+        host.RunFrame();
+        var backend = new TextBackend();
+        host.Engine.Render(backend);
+        host.Engine.Render(backend);
+        Assert.Equal([drawn], backend.Texts);
+    }
 }

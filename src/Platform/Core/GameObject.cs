@@ -19,6 +19,13 @@ public sealed class GameObject : EngineObject
     /// </summary>
     internal Component? soleContactReceiver;
 
+    /// <summary>
+    /// Where <see cref="soleContactReceiver"/> stands among the components. A byte, which the
+    /// runtime lays out beside the object's first fields, so a contact reads one cache line of
+    /// the object rather than also the line of the masks.
+    /// </summary>
+    internal byte soleContactIndex;
+
     /// <summary>How many of the components take pointer events.</summary>
     internal int pointerListeners;
 
@@ -203,10 +210,12 @@ public sealed class GameObject : EngineObject
         FindSoleContactReceiver();
     }
 
-    private void FindSoleContactReceiver() =>
-        soleContactReceiver = components.Count <= 64 && System.Numerics.BitOperations.PopCount(contactReceivers) == 1
-            ? components[System.Numerics.BitOperations.TrailingZeroCount(contactReceivers)]
-            : null;
+    private void FindSoleContactReceiver()
+    {
+        bool sole = components.Count <= 64 && System.Numerics.BitOperations.PopCount(contactReceivers) == 1;
+        soleContactIndex = (byte)(sole ? System.Numerics.BitOperations.TrailingZeroCount(contactReceivers) : 0);
+        soleContactReceiver = sole ? components[soleContactIndex] : null;
+    }
 
     /// <summary>Adds type bits to this object's subtree mask and its ancestors'; each parent's mask holds its children's.</summary>
     internal void SpreadMask(ulong bits)

@@ -207,6 +207,8 @@ internal sealed class RenderWorld
 
     private void DrawLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)
     {
+        if (label.ShrinkToFit)
+            fontSize = FitLabel(backend, label, r, fontSize);
         string text = label.Wrap ? WrapLabel(backend, label, r.Width, fontSize) : label.Text;
         var size = backend.MeasureText(text, fontSize);
         float x = label.Alignment switch
@@ -216,6 +218,27 @@ internal sealed class RenderWorld
             _ => r.X + (r.Width - size.X) / 2,
         };
         backend.Text(text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
+    }
+
+    /// <summary>The largest size, from the label's own down by tenths to half of it, at which its text fits the rectangle.</summary>
+    private static float FitLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)
+    {
+        var box = new Vector2(r.Width, r.Height);
+        if (label.FittedFrom == label.Text && label.FittedBase == fontSize && label.FittedBox == box)
+            return label.FittedSize;
+        float size = fontSize;
+        while (size * 0.9f >= fontSize * 0.5f)
+        {
+            var used = backend.MeasureText(label.Wrap ? WrapLabel(backend, label, r.Width, size) : label.Text, size);
+            if (used.X <= r.Width && used.Y <= r.Height)
+                break;
+            size *= 0.9f;
+        }
+        label.FittedFrom = label.Text;
+        label.FittedBase = fontSize;
+        label.FittedBox = box;
+        label.FittedSize = size;
+        return size;
     }
 
     /// <summary>The label's text with a line break wherever the next character would cross the width.</summary>

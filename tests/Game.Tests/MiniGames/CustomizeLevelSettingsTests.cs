@@ -161,6 +161,31 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
     }
 
     [Fact]
+    public void On_the_night_page_every_setting_shows_and_takes_its_own_clicks()
+    {
+        host.ClickUI("LevelScence");
+        host.RunFrame();
+        SliderSetting[] densities = [CustomizeLevelSettingsScene.Tombstone, CustomizeLevelSettingsScene.PhantomCell, CustomizeLevelSettingsScene.ShiftCell];
+        var rects = densities.Select(d => Slider(d).GetComponent<UIElement>()!.ScreenRect)
+            .Concat(new[] { "TombstoneMode", "TombstoneKind" }.Select(n => GameObject.Find(n)!.GetComponent<UIElement>()!.ScreenRect)).ToList();
+        for (int i = 0; i < rects.Count; i++)
+            for (int j = i + 1; j < rects.Count; j++)
+                Assert.False(rects[i].X < rects[j].X + rects[j].Width && rects[j].X < rects[i].X + rects[i].Width
+                    && rects[i].Y < rects[j].Y + rects[j].Height && rects[j].Y < rects[i].Y + rects[i].Height, $"widgets {i} and {j} overlap");
+
+        foreach (var density in densities)
+            host.Click(Slider(density).slider!.GameObject.GetComponent<UIElement>()!.ScreenRect.Center);
+        host.RunFrame();
+        Assert.Equal((25f, 25f, 25f), (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity));
+        Assert.Equal(TombstoneProduceZombieMode.Finally, TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode);
+
+        host.ClickUI("TombstoneMode");
+        host.ClickUI("TombstoneKind");
+        Assert.Equal(TombstoneProduceZombieMode.PerFlag, TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode);
+        Assert.Equal(TombstoneProduceZombieKind.LevelKind, TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind);
+    }
+
+    [Fact]
     public void Flags_reach_nine_only_at_the_sliders_right_end()
     {
         var flags = Slider(CustomizeLevelSettingsScene.Flags);

@@ -89,6 +89,28 @@ public sealed class WriterModeTests : IDisposable
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
+    public void The_spawner_page_keeps_its_manual_spawn_clear_of_the_page_buttons_and_a_click_there_spawns()
+    {
+        lawn.Start();
+        foreach (var z in lawn.Zombies())
+            Component.DestroyImmediate(z.GameObject);
+        OpenPage(2);
+        var page = GameObject.Find("SpawnerStart")!.Transform.Parent!.GameObject;
+        var rows = page.GetComponentsInChildren<Button>().Select(b => b.GameObject.GetComponent<UIElement>()!.ScreenRect).ToList();
+        var pageButtons = new[] { Rect("LastPage"), Rect("NextPage") };
+        for (int i = 0; i < rows.Count; i++)
+        {
+            Assert.All(pageButtons, b => Assert.False(Overlap(rows[i], b), $"Row {i} at {rows[i]} lies under a page button."));
+            for (int j = i + 1; j < rows.Count; j++)
+                Assert.False(Overlap(rows[i], rows[j]), $"Rows {i} and {j} overlap.");
+        }
+
+        Host.Click(Rect("SpawnerSpawn").Center);
+        Host.RunSeconds(0.5f);
+        Assert.Single(lawn.Zombies());
+    }
+
+    [Fact]
     public void The_no_cooldown_key_twice_leaves_it_off_and_tide_up_then_down_restores_the_tide()
     {
         Open();
@@ -251,6 +273,32 @@ public sealed class WriterModeTests : IDisposable
         Host.LoadScene(MainMenuScene.Name);
         Host.RunFrames(2);
         Assert.False(TestDPSSystem.IsTestingDPS);
+    }
+
+    [Fact]
+    public void The_mutation_window_shows_only_the_cards_inside_it_as_its_row_scrolls()
+    {
+        Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform);
+        Host.RunFrames(2);
+        var window = Rect("MutationWindow");
+        var list = GameObject.Find("MutationRow")!.GetComponent<ZombieMutationsList>()!;
+        var cards = list.GetComponentsInChildren<ZombieMutationsUnit>(true);
+        Assert.True(cards.Count > ZombieMutationsList.Visible);
+        foreach (float position in (float[])[0, 0.5f, 1])
+        {
+            list.slider!.Value = position;
+            Host.RunFrames(2);
+            var shown = cards.Where(c => c.GameObject.ActiveInHierarchy).ToList();
+            Assert.InRange(shown.Count, ZombieMutationsList.Visible - 1, ZombieMutationsList.Visible);
+            Assert.All(shown, c =>
+            {
+                var r = c.GetComponent<UIElement>()!.ScreenRect;
+                Assert.True(r.X >= window.X - 0.5f && r.X + r.Width <= window.X + window.Width + 0.5f, $"{c.MutationsZombieType} at {r} spills out of {window}.");
+            });
+        }
+        Assert.True(cards[^1].GameObject.ActiveInHierarchy, "The last card never comes into view.");
+        LevelStaticManager.IsLevelPaused = false;
+        LevelStaticManager.IsLevelInReadingPromptDetail = false;
     }
 
     [Fact]

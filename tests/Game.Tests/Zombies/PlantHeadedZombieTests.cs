@@ -65,6 +65,21 @@ public sealed class PlantHeadedZombieTests : IDisposable
         Assert.False(paper.Paper!.Enabled);
     }
 
+    [Theory]
+    [InlineData(PaperZombieContent.Template)]
+    [InlineData(ScreenDoorZombieContent.Template)]
+    public void A_zombie_whose_head_has_fallen_bites_no_more(string template)
+    {
+        var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);
+        var zombie = lawn.Zombie(template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Four) + 1.2f);
+        lawn.Host.RunUntil(() => zombie.zombieBehavior == ZombieBehavior.Eat, 60 * 10, "the zombie reaches the plant");
+        zombie.HasLostHeadThreshold = true;
+        zombie.AlreadyLostHead = true;
+        float hp = plant.nowHP;
+        lawn.Host.RunSeconds(3);
+        Assert.Equal(hp, plant.nowHP);
+    }
+
     [Fact]
     public void The_sun_shroom_zombie_takes_fifteen_sun_each_nineteen_seconds_even_when_it_dies_meanwhile_and_never_below_nothing()
     {

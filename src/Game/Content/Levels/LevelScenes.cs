@@ -465,8 +465,10 @@ public static class LevelScenes
         var label = text.AddComponent<Label>();
         label.FontSize = 28;
         label.Color = new Color(1f, 1f, 0.85f);
-        // The longer tips (a jar maze's floor texts) take a second line rather than running out of the box.
+        // The longer tips (a jar maze's floor texts) take more lines, drawn smaller where they
+        // would otherwise run out of the box.
         label.Wrap = true;
+        label.ShrinkToFit = true;
         tips.show = panel;
         tips.Text = label;
         return tips;

@@ -197,9 +197,9 @@ public static class WriterModeContent
     }
 
     /// <summary>A widget row: a caption on the left and its value on the right, the whole row a button.</summary>
-    private static (GameObject Button, Label Value) Row(GameObject page, string name, string caption, float y)
+    private static (GameObject Button, Label Value) Row(GameObject page, string name, string caption, float y, float height = 40)
     {
-        var button = MenuKit.Node(page, name, new Vector2(0.5f, y), new Vector2(330, 40), raycast: true);
+        var button = MenuKit.Node(page, name, new Vector2(0.5f, y), new Vector2(330, height), raycast: true);
         button.AddComponent<Image>().Color = new Color(0.25f, 0.32f, 0.4f);
         button.AddComponent<Button>().HoverTint = new Color(1.3f, 1.3f, 1.3f);
         MenuKit.Sound(button, MenuSounds.Click);
@@ -211,11 +211,12 @@ public static class WriterModeContent
 
     private static void BuildSpawner(GameObject page, GameObject levelRoot)
     {
+        // Ten rows share the page, so they are a little lower than elsewhere and the last stays above the page buttons.
         float y = 0.1f;
         (GameObject, Label) Next(string name, string caption)
         {
-            var row = Row(page, name, caption, y);
-            y += 0.1f;
+            var row = Row(page, name, caption, y, 36);
+            y += 0.09f;
             return row;
         }
         var (startButton, startLabel) = Next("SpawnerStart", "测试出怪");
@@ -358,6 +359,7 @@ public static class WriterModeContent
         var list = row.AddComponent<ZombieMutationsList>();
         list.Text = text;
         list.PixelsPerUnit = 128 / list.MoveX;
+        list.WindowWidth = 640;
         var kinds = ZombieProduceManager.CatalogueOrder.Where(k => k is >= ZombieType.NormalZombie and <= ZombieType.GhostCenturion && k != ZombieType.Tombstone).Distinct().ToList();
         for (int i = 0; i < kinds.Count; i++)
         {

@@ -13,6 +13,9 @@ public sealed class ZombieMutationsList : Component
     /// <summary>The card spacing in UI pixels; <see cref="MoveX"/> is the same spacing in world units.</summary>
     public float PixelsPerUnit = 100;
 
+    /// <summary>The width of the window the row scrolls in: a card that does not fit it wholly is hidden.</summary>
+    public float WindowWidth;
+
     private bool handedOut;
 
     protected override void Start()
@@ -43,5 +46,17 @@ public sealed class ZombieMutationsList : Component
             return;
         float travel = MathF.Abs(MoveX * (n - Visible)) * PixelsPerUnit;
         row.Position = row.Position with { X = OriginX - slider.NormalizedValue * travel };
+        if (WindowWidth <= 0)
+            return;
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i);
+            if (child.GameObject.GetComponent<UIElement>() is not { } card)
+                continue;
+            float left = row.Position.X + card.Position.X;
+            bool fits = left >= -0.5f && left + card.Size.X <= WindowWidth + 0.5f;
+            if (child.GameObject.ActiveSelf != fits)
+                child.GameObject.SetActive(fits);
+        }
     }
 }

@@ -68,15 +68,5 @@ public sealed class PaperZombie : Component
     }
 
     /// <summary>An event of the eat animation: a bite with the zombie's attack, six times harder once mad.</summary>
-    public void Attack()
-    {
-        if (zombie.targetPlant == null && zombie.targetZombie == null)
-            return;
-        if (audioSources.Count > 0)
-            audioSources[Random.Range(0, audioSources.Count)].Play();
-        if (zombie.targetPlant != null)
-            zombie.targetPlant.PlantBeHurt(zombie, true);
-        else
-            zombie.targetZombie!.ZombieBeHurt(zombie.attack, AttackKind.Eat, zombie.IsPhantom, false, null);
-    }
+    public void Attack() => ZombieBite.Bite(zombie, audioSources, AttackKind.Eat);
 }
