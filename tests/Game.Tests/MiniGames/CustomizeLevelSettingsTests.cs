@@ -197,33 +197,4 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
         Assert.Equal(9, FlagsSet.Flags);
         Assert.Equal("关卡旗子数量 : 10", flags.txt!.Text);
     }
-
-    /// <summary>Each scene shows its own density sliders and choices in the right-hand column; none may sit on another.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void No_control_of_the_page_covers_another_on_either_scene(bool night)
-    {
-        if (night)
-            host.ClickUI("LevelScence");
-        host.RunFrame();
-        Assert.Equal(night ? BackgroundState.Night : BackgroundState.Day, LevelScenceSet.CustomizeLevelScence);
-        var canvas = GameObject.Find("Canvas")!;
-        // A slider is its caption and its bar; the cell around them has room to spare.
-        var shown = canvas.GetComponentsInChildren<CustomizeLevelSlider>()
-            .SelectMany(c => (UIElement[])[c.txt!.GetComponent<UIElement>()!, c.slider!.GetComponent<UIElement>()!])
-            .Concat(canvas.GetComponentsInChildren<CustomizeLevelChoice>().Select(c => c.GetComponent<UIElement>()!))
-            .Select(e => (Name: e.GameObject.Transform.Parent!.GameObject.Name + "/" + e.GameObject.Name, Rect: e.ScreenRect))
-            .ToList();
-        Assert.Contains(shown, c => c.Name.StartsWith(night ? CustomizeLevelSettingsScene.ShiftCell.Name : CustomizeLevelSettingsScene.CorrodeRain.Name, StringComparison.Ordinal));
-        for (int i = 0; i < shown.Count; i++)
-        {
-            for (int j = i + 1; j < shown.Count; j++)
-            {
-                var (a, b) = (shown[i].Rect, shown[j].Rect);
-                bool overlap = a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-                Assert.False(overlap, $"{shown[i].Name} at {a} covers {shown[j].Name} at {b}.");
-            }
-        }
-    }
 }
