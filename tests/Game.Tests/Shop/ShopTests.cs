@@ -56,6 +56,23 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(value.ToString(System.Globalization.CultureInfo.InvariantCulture), level.Level.GetComponentInChildren<Coinbank>()!.MoneyText!.Text);
     }
 
+    [Fact]
+    public void The_author_modes_nine_digit_fortune_stays_inside_the_level_counter_beside_its_coin()
+    {
+        using var level = new LawnLevel();
+        MoneySystem.Money = 999999999;
+        level.Host.RunFrame();
+        var counter = level.Level.GetComponentInChildren<Coinbank>()!;
+        var text = counter.MoneyText!.GetComponent<UIElement>()!.ScreenRect;
+        var coin = counter.Transform.Find("CoinIcon")!.GameObject.GetComponent<UIElement>()!.ScreenRect;
+        var panel = counter.GetComponent<UIElement>()!.ScreenRect;
+        Assert.Equal("999999999", counter.MoneyText.Text);
+        // The text is drawn smaller as far as its box needs; the box itself must leave the coin clear and stay in the panel.
+        Assert.True(counter.MoneyText.ShrinkToFit);
+        Assert.True(text.X >= coin.X + coin.Width, $"The count at {text} runs under the coin at {coin}.");
+        Assert.True(text.X + text.Width <= panel.X + panel.Width, $"The count at {text} runs out of the counter at {panel}.");
+    }
+
     public static TheoryData<string, int, bool> Purchases => new()
     {
         { nameof(GoodType.Glovel), 10, true },

@@ -262,4 +262,40 @@ public class ZombieCardTests
         }
         Reset();
     }
+
+    /// <summary>Every card's head looks the same, so its name has to be readable: on the card, clear of the head and the cost.</summary>
+    [Fact]
+    public void EachCardShowsItsNameHeadAndCostApartAndInsideTheCard()
+    {
+        using var level = ZombieLevel();
+        level.Host.RunFrame();
+        var cards = LevelStaticManager.NowLevel!.GetComponentsInChildren<ZombieCardClick>();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var face = card.Sprite_Light!;
+            var parts = new (string Name, ScreenRect Rect)[]
+            {
+                ("name", face.Transform.Find("Name")!.GameObject.GetComponent<UIElement>()!.ScreenRect),
+                ("head", face.Transform.Find("Head")!.GameObject.GetComponent<UIElement>()!.ScreenRect),
+                ("cost", card.CardNeedSunPointText!.GetComponent<UIElement>()!.ScreenRect),
+            };
+            var outline = card.GetComponent<UIElement>()!.ScreenRect;
+            for (int i = 0; i < parts.Length; i++)
+            {
+                var a = parts[i].Rect;
+                Assert.True(a.X >= outline.X && a.Y >= outline.Y && a.X + a.Width <= outline.X + outline.Width && a.Y + a.Height <= outline.Y + outline.Height,
+                    $"{card.zombieType}: the {parts[i].Name} at {a} leaves the card at {outline}.");
+                for (int j = i + 1; j < parts.Length; j++)
+                {
+                    var b = parts[j].Rect;
+                    Assert.False(a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height,
+                        $"{card.zombieType}: the {parts[i].Name} at {a} covers the {parts[j].Name} at {b}.");
+                }
+            }
+            var name = face.Transform.Find("Name")!.GameObject.GetComponent<Label>()!;
+            Assert.Equal(Calculation.GetZombieName(card.zombieType), name.Text.Replace("\n", "", StringComparison.Ordinal));
+            Assert.True(name.FontSize >= 10, $"{card.zombieType}: a name at {name.FontSize} px cannot be read.");
+        }
+    }
 }

@@ -15,6 +15,9 @@ public static class ZombieCardContent
 
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
 
+    /// <summary>The characters of a name that fit one line of a card at the name's size.</summary>
+    private const int NameLineLength = 4;
+
     public static void Register(LookRegistry looks) =>
         looks.Register(ZombieHeadLook, (p, in s) => ZombieContent.DrawHead(p, s.GameTime, false));
 
@@ -112,20 +115,26 @@ public static class ZombieCardContent
         var packet = face.AddComponent<Image>();
         packet.LookId = CardLooks.SeedPacket;
         packet.Color = new Color(tint.R * 0.8f, tint.G * 0.85f, tint.B * 0.95f);
-        var head = CardBankContent.UI(face, "Head", new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(40, 40));
+        // The name on the packet's top, in up to two lines, the head under it, the cost on the packet's foot: every card's head is the
+        // same, so the name is what tells them apart.
+        var nameObject = CardBankContent.UI(face, "Name", new Vector2(0.5f, 0), new Vector2(0, 15), new Vector2(50, 26));
+        nameObject.GetComponent<UIElement>()!.RaycastTarget = false;
+        var label = nameObject.AddComponent<Label>();
+        label.Text = TwoLines(Calculation.GetZombieName(kind));
+        label.FontSize = 11;
+        label.Color = Color.Black;
+        var head = CardBankContent.UI(face, "Head", new Vector2(0.5f, 0.57f), Vector2.Zero, new Vector2(22, 22));
         head.GetComponent<UIElement>()!.RaycastTarget = false;
         var picture = head.AddComponent<Image>();
         picture.LookId = ZombieHeadLook;
-        picture.LookScale = 1.6f;
+        picture.LookScale = 0.5f;
         picture.Color = tint;
-        var nameObject = CardBankContent.UI(face, "Name", new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(54, 14));
-        nameObject.GetComponent<UIElement>()!.RaycastTarget = false;
-        var label = nameObject.AddComponent<Label>();
-        label.Text = Calculation.GetZombieName(kind);
-        label.FontSize = 9;
-        label.Color = Color.Black;
         return face;
     }
+
+    /// <summary>A name longer than fits a card's width goes on two lines, the longer half first.</summary>
+    private static string TwoLines(string name) =>
+        name.Length <= NameLineLength ? name : name[..((name.Length + 1) / 2)] + "\n" + name[((name.Length + 1) / 2)..];
 
     /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the look buttons.</summary>
     public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)

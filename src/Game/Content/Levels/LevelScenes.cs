@@ -378,10 +378,12 @@ public static class LevelScenes
         look.LookId = ZombieContent.CoinLook;
         look.Variant = "Gold";
         look.LookScale = 0.5f;
-        var text = ScreenUI(panel, "MoneyText", new Vector2(14, 0), new Vector2(90, 32), new Vector2(0.5f, 0.5f));
+        var text = ScreenUI(panel, "MoneyText", new Vector2(18, 0), new Vector2(82, 32), new Vector2(0.5f, 0.5f));
         text.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = text.AddComponent<Label>();
         label.FontSize = 22;
+        // The author mode's fortune has nine digits.
+        label.ShrinkToFit = true;
         label.Color = new Color(1f, 0.9f, 0.45f);
         panel.AddComponent<Coinbank>().MoneyText = label;
     }
