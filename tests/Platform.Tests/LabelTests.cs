@@ -50,41 +50,31 @@ public sealed class LabelTests
     [InlineData(true, "一二三四五六七八九十", "一二三四\n五六七八\n九十")]
     [InlineData(true, "一二\n三四五六七八", "一二\n三四五六\n七八")]
     [InlineData(true, "一二三", "一二三")]
-    public void A_wrapping_label_breaks_its_lines_at_its_width(bool wrap, string text, string drawn)
-    {
-        using var host = new HeadlessHost();
-        var go = new GameObject("Label");
-        var e = go.AddComponent<UIElement>();
-        e.Size = new Vector2(100, 100);
-        var label = go.AddComponent<Label>();
-        label.Text = text;
-        label.FontSize = 24;
-        label.Wrap = wrap;
-        host.RunFrame();
-        var backend = new TextBackend();
-        host.Engine.Render(backend);
-        Assert.Equal([drawn], backend.Texts);
-    }
+    public void A_wrapping_label_breaks_its_lines_at_its_width(bool wrap, string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text, new Vector2(100, 100), wrap, shrink: false));
 
     [Theory]
     [InlineData("一二三四五六七八九十", "一二三四五\n六七八九十")]
     [InlineData("一二三四", "一二三四")]
     [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九十", "一二三四五六七\n八九十一二三四\n五六七八九十一\n二三四五六七八\n九十")]
-    public void A_label_that_shrinks_to_fit_takes_the_largest_size_whose_lines_fit_and_never_under_half(string text, string drawn)
+    public void A_label_that_shrinks_to_fit_takes_the_largest_size_whose_lines_fit_and_never_under_half(string text, string drawn) =>
+        Assert.Equal([drawn], Drawn(text, new Vector2(100, 50), wrap: true, shrink: true));
+
+    /// <summary>What a 24-point label in a box of the given size draws, on the second frame too (its layout is kept between frames).</summary>
+    private static List<string> Drawn(string text, Vector2 size, bool wrap, bool shrink)
     {
         using var host = new HeadlessHost();
         var go = new GameObject("Label");
-        var e = go.AddComponent<UIElement>();
-        e.Size = new Vector2(100, 50);
+        go.AddComponent<UIElement>().Size = size;
         var label = go.AddComponent<Label>();
         label.Text = text;
         label.FontSize = 24;
-        label.Wrap = true;
-        label.ShrinkToFit = true;
+        label.Wrap = wrap;
+        label.ShrinkToFit = shrink;
         host.RunFrame();
         var backend = new TextBackend();
         host.Engine.Render(backend);
         host.Engine.Render(backend);
-        Assert.Equal([drawn], backend.Texts);
+        return backend.Texts;
     }
 }
