@@ -1,7 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 
 namespace Platform;
@@ -17,10 +14,9 @@ namespace Platform;
 /// again, so a step reads the scene's objects only for what changed since the last, and a pair
 /// that still touches only for its callbacks. The band layout is worked out again only when
 /// the number of boxes or their spread has changed by a good part. The arrays the sweep walks
-/// hold nothing but plain values, the fields it tests each in an array of its own, so eight
-/// boxes are tested at once against their next places with no branch on the outcomes: on a
-/// large field the pattern of outcomes is more than the processor can learn from step to step,
-/// and every wrong guess costs more than the tests themselves.
+/// hold nothing but plain values, and its hottest tests are worked out together rather than
+/// branched on one by one: on a large field the pattern of outcomes is more than the processor
+/// can learn from step to step, and every wrong guess costs more than the tests themselves.
 /// </summary>
 internal sealed class PhysicsWorld
 {
@@ -38,15 +34,6 @@ internal sealed class PhysicsWorld
 
     /// <summary>The entry's collider is a circle.</summary>
     private const int CircleFlag = 4;
-
-    /// <summary>A place past the band's end, which meets nothing.</summary>
-    private const int EndFlag = 8;
-
-    /// <summary>How many places ahead of each box the sweep tests at once, for eight boxes together.</summary>
-    private const int Ahead = 3;
-
-    /// <summary>Places kept past each band's end: a block of eight boxes and the places ahead of its last.</summary>
-    private const int EndPlaces = 16;
 
     private readonly Engine engine;
     private readonly List<Collider2D> colliders = new();
@@ -69,9 +56,6 @@ internal sealed class PhysicsWorld
 
     /// <summary>Each band's boxes in x (then creation) order; a box reaching several bands is in each.</summary>
     private Item[][] bands = new Item[MaxBands][];
-
-    /// <summary>The fields each band's sweep tests, place by place as in <see cref="bands"/>.</summary>
-    private readonly BandLanes[] lanes = new BandLanes[MaxBands];
     private readonly int[] bandSizes = new int[MaxBands];
     private int bandCount;
     private float bandBottom;
@@ -481,15 +465,7 @@ internal sealed class PhysicsWorld
         {
             int at = PlaceOf(number, band, oldX);
             ref var place = ref bands[band][at];
-            var moved = ItemOf(number, band, place.Hint);
-            // A box nearly always moves along its row only: its other tested fields stay as
-            // they are, and are not written, which would bring their lines in for nothing.
-            var tested = lanes[band];
-            tested.MinX[at] = moved.MinX;
-            tested.MaxX[at] = moved.MaxX;
-            if (moved.MinY != place.MinY || moved.MaxY != place.MaxY || moved.Flags != place.Flags || moved.BodyId != place.BodyId)
-                tested.Set(at, moved.MinX, moved.MaxX, moved.MinY, moved.MaxY, moved.Flags, moved.BodyId);
-            place = moved;
+            place = ItemOf(number, band, place.Hint);
             Order(band, at);
         }
     }
@@ -575,12 +551,10 @@ internal sealed class PhysicsWorld
         if ((at == 0 || items[at - 1].MinX < x) && (at == bandSizes[band] - 1 || x < items[at + 1].MinX))
             return;
         var item = items[at];
-        var tested = lanes[band];
         int i = at;
         while (i > 0 && item.Before(in items[i - 1]))
         {
             items[i] = items[i - 1];
-            tested.Copy(i, i - 1);
             Placed(band, i--);
         }
         if (i == at)
@@ -589,20 +563,13 @@ internal sealed class PhysicsWorld
             while (i < last && items[i + 1].Before(in item))
             {
                 items[i] = items[i + 1];
-                tested.Copy(i, i + 1);
                 Placed(band, i++);
             }
         }
         if (i == at)
             return;
-        Put(band, i, item);
+        items[i] = item;
         Placed(band, i);
-    }
-
-    private void Put(int band, int at, in Item item)
-    {
-        bands[band][at] = item;
-        lanes[band].Set(at, item.MinX, item.MaxX, item.MinY, item.MaxY, item.Flags, item.BodyId);
     }
 
     /// <summary>Notes in its entry where the box at <paramref name="at"/> now stands, if the band is one of the two the entry keeps.</summary>
@@ -651,18 +618,14 @@ internal sealed class PhysicsWorld
                 spare[kept++] = items[i];
         }
         int total = kept + to - from;
-        if (items.Length < total + EndPlaces)
-            bands[band] = items = new Item[Math.Max(total + EndPlaces, items.Length * 2)];
-        var tested = lanes[band] ??= new BandLanes();
-        tested.Reserve(items.Length);
+        if (items.Length < total)
+            bands[band] = items = new Item[Math.Max(total, items.Length * 2)];
         int a = 0, b = from;
         for (int i = 0; i < total; i++)
         {
-            Put(band, i, b == to || (a < kept && !arrivals[b].Item.Before(in spare[a])) ? spare[a++] : arrivals[b++].Item);
+            items[i] = b == to || (a < kept && !arrivals[b].Item.Before(in spare[a])) ? spare[a++] : arrivals[b++].Item;
             Placed(band, i);
         }
-        for (int i = total; i < total + EndPlaces; i++)
-            tested.Set(i, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, EndFlag, 0);
         bandSizes[band] = total;
     }
 
@@ -674,98 +637,32 @@ internal sealed class PhysicsWorld
     {
         for (int band = 0; band < bandCount; band++)
         {
+            var items = bands[band];
             int end = bandSizes[band];
-            if (end == 0)
-                continue;
-            if (Vector256.IsHardwareAccelerated)
-            {
-                Sweep(bands[band], lanes[band], end);
-                continue;
-            }
             for (int p = 0; p < end; p++)
-                SweepOn(bands[band], p, p + 1, end);
+            {
+                ref var a = ref items[p];
+                for (int q = p + 1; q < end; q++)
+                {
+                    ref var b = ref items[q];
+                    if (b.MinX > a.MaxX)
+                        break;
+                    // Most boxes met here are passed over: all conditions are tested at once. A
+                    // pair needs a body on one side and is tested in the band that is the lowest
+                    // of either; two colliders under one body are one thing and never touch.
+                    int both = (a.Flags | b.Flags) & (BodyFlag | LowestFlag);
+                    if (!((both == (BodyFlag | LowestFlag)) & !(b.MinY > a.MaxY) & !(a.MinY > b.MaxY)))
+                        continue;
+                    if (((a.Flags & b.Flags & BodyFlag) != 0) & (a.BodyId == b.BodyId))
+                        continue;
+                    if (!Overlap(in a, in b))
+                        continue;
+                    Touch(ref a, ref b);
+                }
+            }
         }
         if (freshCount > 1)
             Array.Sort(fresh, 0, freshCount);
-    }
-
-    /// <summary>
-    /// Tests eight boxes at a time, each against the next <see cref="Ahead"/> places of the
-    /// band, with no branch on any outcome: how many boxes start before a box ends follows no
-    /// pattern the processor could learn on a large field, and a wrong guess at each box would
-    /// cost more than the tests. Only the pairs that pass, and the rare box that reaches beyond
-    /// the places tested, are then taken one by one. Pairs are found in another order than one
-    /// box after the other, which changes nothing: new pairs are put in order before their
-    /// callbacks, and a pair's number is never seen by a component.
-    /// </summary>
-    private void Sweep(Item[] items, BandLanes tested, int end)
-    {
-        ref float minX = ref MemoryMarshal.GetArrayDataReference(tested.MinX);
-        ref float maxX = ref MemoryMarshal.GetArrayDataReference(tested.MaxX);
-        ref float minY = ref MemoryMarshal.GetArrayDataReference(tested.MinY);
-        ref float maxY = ref MemoryMarshal.GetArrayDataReference(tested.MaxY);
-        ref int flags = ref MemoryMarshal.GetArrayDataReference(tested.Flags);
-        ref int bodyId = ref MemoryMarshal.GetArrayDataReference(tested.BodyId);
-        for (int p = 0; p < end; p += Vector256<float>.Count)
-        {
-            nuint at = (nuint)p;
-            var a = new Lane(
-                Vector256.LoadUnsafe(ref maxX, at),
-                Vector256.LoadUnsafe(ref minY, at),
-                Vector256.LoadUnsafe(ref maxY, at),
-                Vector256.LoadUnsafe(ref flags, at),
-                Vector256.LoadUnsafe(ref bodyId, at));
-            uint meets = 0;
-            for (int d = 1; d <= Ahead; d++)
-            {
-                nuint bt = at + (nuint)d;
-                meets |= a.Meets(
-                    Vector256.LoadUnsafe(ref minX, bt),
-                    Vector256.LoadUnsafe(ref minY, bt),
-                    Vector256.LoadUnsafe(ref maxY, bt),
-                    Vector256.LoadUnsafe(ref flags, bt),
-                    Vector256.LoadUnsafe(ref bodyId, bt)) << (Vector256<float>.Count * (d - 1));
-            }
-            nuint last = at + Ahead;
-            uint further = a.StartsBefore(Vector256.LoadUnsafe(ref minX, last), Vector256.LoadUnsafe(ref flags, last));
-            for (; meets != 0; meets &= meets - 1)
-            {
-                int bit = BitOperations.TrailingZeroCount(meets);
-                int first = p + (bit & (Vector256<float>.Count - 1));
-                ref var x = ref items[first];
-                ref var y = ref items[first + bit / Vector256<float>.Count + 1];
-                if (Overlap(in x, in y))
-                    Touch(ref x, ref y);
-            }
-            for (; further != 0; further &= further - 1)
-            {
-                int first = p + BitOperations.TrailingZeroCount(further);
-                SweepOn(items, first, first + Ahead + 1, end);
-            }
-        }
-    }
-
-    /// <summary>
-    /// The box at <paramref name="p"/> against the places from <paramref name="from"/> on, one
-    /// at a time, until one starts after it ends: past the places tested at once, or the whole
-    /// sweep on a processor that cannot test eight boxes together.
-    /// </summary>
-    private void SweepOn(Item[] items, int p, int from, int end)
-    {
-        ref var a = ref items[p];
-        for (int q = from; q < end; q++)
-        {
-            ref var b = ref items[q];
-            if (b.MinX > a.MaxX)
-                break;
-            int both = (a.Flags | b.Flags) & (BodyFlag | LowestFlag);
-            if (both != (BodyFlag | LowestFlag) || b.MinY > a.MaxY || a.MinY > b.MaxY)
-                continue;
-            if ((a.Flags & b.Flags & BodyFlag) != 0 && a.BodyId == b.BodyId)
-                continue;
-            if (Overlap(in a, in b))
-                Touch(ref a, ref b);
-        }
     }
 
     private static bool Overlap(in Item a, in Item b)
@@ -1055,32 +952,6 @@ internal sealed class PhysicsWorld
         {
             int c = MinX.CompareTo(other.MinX);
             return c < 0 || (c == 0 && Id < other.Id);
-        }
-    }
-
-    /// <summary>
-    /// Eight boxes of a band, side by side, for testing against the boxes some places after
-    /// each: the tests of the one-by-one sweep, lane by lane, with the same outcomes for any
-    /// value (a comparison with a value that does not compare fails alike).
-    /// </summary>
-    private readonly struct Lane(Vector256<float> maxX, Vector256<float> minY, Vector256<float> maxY, Vector256<int> flags, Vector256<int> bodyId)
-    {
-        /// <summary>A bit for each lane whose box may touch the box given for it: it starts before this ends, their heights meet, one side has a body, this band is the lowest of either, and the two are not colliders of one body.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public uint Meets(Vector256<float> bMinX, Vector256<float> bMinY, Vector256<float> bMaxY, Vector256<int> bFlags, Vector256<int> bBodyId)
-        {
-            var apart = Vector256.GreaterThan(bMinX, maxX) | Vector256.GreaterThan(bMinY, maxY) | Vector256.GreaterThan(minY, bMaxY);
-            var wanted = Vector256.Equals((flags | bFlags) & Vector256.Create(BodyFlag | LowestFlag | EndFlag), Vector256.Create(BodyFlag | LowestFlag));
-            var oneBody = ~Vector256.Equals(flags & bFlags & Vector256.Create(BodyFlag), Vector256<int>.Zero) & Vector256.Equals(bodyId, bBodyId);
-            return Vector256.AndNot(wanted, apart.AsInt32() | oneBody).ExtractMostSignificantBits();
-        }
-
-        /// <summary>A bit for each lane whose box, like this one a box of the band, starts before this one ends.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public uint StartsBefore(Vector256<float> bMinX, Vector256<int> bFlags)
-        {
-            var past = Vector256.GreaterThan(bMinX, maxX).AsInt32() | ((flags | bFlags) & Vector256.Create(EndFlag));
-            return Vector256.Equals(past, Vector256<int>.Zero).ExtractMostSignificantBits();
         }
     }
 
