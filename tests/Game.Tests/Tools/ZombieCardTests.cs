@@ -7,8 +7,6 @@ public class ZombieCardTests
 {
     private static CardLevel ZombieLevel(MiniGame game = MiniGame.IAmZombie_1, bool zombieSeed = false) => new(NowDifficulty.Easy, null, () =>
     {
-        // A level's own objects go with its scene; a host that is only disposed leaves the held card's record behind.
-        LevelStaticManager.ZombieCard = null;
         LevelStaticManager.NowGameMode = GameMode.MiniGame;
         LevelStaticManager.MiniGame = game;
         IZManager.IsZombieSeed = zombieSeed;
@@ -215,6 +213,45 @@ public class ZombieCardTests
         level.Host.Scroll(-1);
         level.Host.RunFrames(2);
         Assert.NotNull(normal.ZombieOnHand);
+        Reset();
+    }
+
+    [Fact]
+    public void APlantTakenBackInAnEarlierLevelLeavesTheWheelToTheHeldZombie()
+    {
+        using (var day = new CardLevel())
+        {
+            day.StartReady(500, PlantType.PeaShooter);
+            day.ClickCard(PlantType.PeaShooter);
+            day.Host.Click(new Vector2(640, 400), button: 1);
+            Assert.False(LevelStaticManager.IsPlantOnHand);
+        }
+        using var level = Battle(ZombieType.NormalZombie, ZombieType.ScreenDoorZombie);
+        CardLevel.Sun = 300;
+        level.Host.PressKey(Key.Alpha1);
+        level.Host.Scroll(-1);
+        level.Host.RunFrames(2);
+        Assert.NotNull(Card(level, ZombieType.ScreenDoorZombie).ZombieOnHand);
+        Reset();
+    }
+
+    [Fact]
+    public void AZombieHeldWhenTheLevelRestartsLeavesTheNextRunsCardsFree()
+    {
+        using var level = Battle(ZombieType.NormalZombie);
+        CardLevel.Sun = 300;
+        level.Host.PressKey(Key.Alpha1);
+        Assert.NotNull(Card(level, ZombieType.NormalZombie).ZombieOnHand);
+        level.Host.PressKey(Key.Escape);
+        level.ClickUI(GameObject.Find("Replay")!);
+        level.Host.RunFrames(5);
+
+        Choose(level, ZombieType.NormalZombie);
+        level.StartBattle();
+        IZManager.IZRedLineIndex = 3;
+        CardLevel.Sun = 300;
+        level.Host.PressKey(Key.Alpha1);
+        Assert.NotNull(Card(level, ZombieType.NormalZombie).ZombieOnHand);
         Reset();
     }
 

@@ -82,6 +82,10 @@ public static class LevelStaticManager
         IsUsingShovel = false;
         IsUsingGlovel = false;
         IsUsingSecondProp = false;
+        // The held card belongs to the scene being left: kept, it would stop the next level's zombie
+        // cards being picked and send the wheel to a plant that no longer exists.
+        cardClick = null;
+        ZombieCard = null;
         IsIgnoreAllLimitToPlacePlant = false;
         WriterMode.IsNoCooling = false;
         WriterMode.TurnOffClickTools();
