@@ -47,6 +47,33 @@ public class SeedSelectionTests
         Assert.Equal(expected.ToHashSet(), level.Offered.Select(c => c.plantType).ToHashSet());
     }
 
+    [Theory]
+    [InlineData(MiniGame.None)]
+    [InlineData(MiniGame.IAmZombie_1)]
+    public void TheScreensButtonsLieClearOfEachOther(MiniGame game)
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, () =>
+        {
+            if (game == MiniGame.None)
+                return;
+            LevelStaticManager.NowGameMode = GameMode.MiniGame;
+            LevelStaticManager.MiniGame = game;
+        });
+        var buttons = LevelStaticManager.NowLevel!.GameObject.GetComponentsInChildren<Button>(false)
+            .Where(b => b.GameObject.ActiveInHierarchy)
+            .Select(b => (b.GameObject.Name, b.GameObject.GetComponent<UIElement>()!.ScreenRect))
+            .ToList();
+        Assert.True(buttons.Count > 5);
+        foreach (var (name, rect) in buttons)
+        {
+            foreach (var (other, otherRect) in buttons.Where(b => b.Name != name))
+                Assert.False(Overlap(rect, otherRect), $"{name} at {rect} overlaps {other} at {otherRect}.");
+        }
+    }
+
+    private static bool Overlap(ScreenRect a, ScreenRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
     private static void EnterPuzzle(Puzzle puzzle)
     {
         LevelStaticManager.NowGameMode = GameMode.Puzzle;

@@ -198,7 +198,7 @@ public static class CardBankContent
 
     private static void BuildRelookButtons(GameObject levelRoot, GameObject hand, GameObject area, Camera camera)
     {
-        var holder = WorldUI(hand, "RelookButton", camera, new Vector2(950, 46), new Vector2(300, 48), SelectionPanelOrder);
+        var holder = WorldUI(hand, "RelookButton", camera, new Vector2(960, 46), new Vector2(300, 48), SelectionPanelOrder);
         holder.GetComponent<UIElement>()!.RaycastTarget = false;
         var look = MakeButton(holder, "Relook", "查看僵尸", new Vector2(0.25f, 0.5f), Vector2.Zero, new Vector2(140, 44));
         look.AddListener(look.GameObject.AddComponent<RelookButton>().OnClick);
