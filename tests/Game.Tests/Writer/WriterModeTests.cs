@@ -1,3 +1,4 @@
+using Game.Tests.Cards;
 using Game.Tests.Level;
 using Game.Tests.Menus;
 using Game.Tests.Save;
@@ -59,6 +60,23 @@ public sealed class WriterModeTests : IDisposable
         HoldChord(false);
         Host.PressKey(Key.F11);
         Assert.False(WriterMode.IsWriter);
+    }
+
+    [Fact]
+    public void A_panel_left_open_is_shut_in_the_next_level_where_a_zombie_at_the_house_loses_it_again()
+    {
+        WriterMode.IsCanTurnOutWriterMode = false;
+        Open();
+        using var next = new CardLevel();
+        next.StartBattle();
+        foreach (var mower in next.Find<InitLevel>().GetComponentsInChildren<LawnMower>())
+            Component.DestroyImmediate(mower.GameObject);
+        var line = Calculation.CellTransformLineY(CellLine.Third);
+        var zombie = Component.Instantiate(NormalZombieContent.Template, line with { X = LawnLayout.HouseLineX + 0.5f })!.GetComponent<Zombie>()!;
+        zombie.ZombieOnLine = CellLine.Third;
+        next.Host.RunUntil(() => LevelStaticManager.IsGameOver || zombie.IsDying, 60 * 10, "the zombie reaches the house");
+        Assert.False(WriterMode.IsWriter);
+        Assert.True(LevelStaticManager.IsGameOver);
     }
 
     [Fact]
