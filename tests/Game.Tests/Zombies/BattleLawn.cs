@@ -101,5 +101,8 @@ public sealed class BattleLawn : IDisposable
     {
         LevelStaticManager.InitAll();
         Host.Dispose();
+        // Tests learn skills on this lawn as they need them; left learnt, they would change the
+        // costs and cooldowns of the next test's cards.
+        ResetSkills();
     }
 }
