@@ -20,6 +20,8 @@ public sealed class CardLevel : IDisposable
         NewGameUnlocks();
         foreach (var kind in unlocked)
             Unlock(kind);
+        // The log is the process's: what earlier tests wrote would answer this level's look-ups.
+        Log.Clear();
         Host = new HeadlessHost(e =>
         {
             GameSetup.Install(e);
