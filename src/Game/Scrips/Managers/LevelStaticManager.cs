@@ -87,9 +87,6 @@ public static class LevelStaticManager
         cardClick = null;
         ZombieCard = null;
         IsIgnoreAllLimitToPlacePlant = false;
-        // An author panel left open would stay open in a level that has none, where zombies at the
-        // house would only die and the level could never be lost.
-        WriterMode.IsWriter = false;
         WriterMode.IsNoCooling = false;
         WriterMode.TurnOffClickTools();
         TestDPSSystem.IsCatchZombieBeHurt = true;

@@ -62,14 +62,15 @@ public sealed class WriterMode : Component
 
     protected override void Start()
     {
+        // Closed in every case: a panel left open in the last level would otherwise stay open in one
+        // that has none, where zombies at the house only die and the level can never be lost.
+        Show(false);
         if (!IsTestLevel() && !IsCanTurnOutWriterMode && !IsIZCustomizeLevelSettings())
         {
             if (writerMode != null)
                 Destroy(writerMode);
             Destroy(GameObject);
-            return;
         }
-        Show(false);
     }
 
     protected override void Update()
