@@ -170,4 +170,28 @@ public sealed class PauseTests : IDisposable
         host.RunSeconds(1.1f);
         Assert.Equal("僵尸数量 : 0", label.Text);
     }
+
+    /// <summary>The shortcut help promises F1 in a level: it hands the wheel to the camera, says so, and a second F1 keeps the size reached.</summary>
+    [Fact]
+    public void F1_in_a_level_turns_the_wheel_into_the_zoom_and_back()
+    {
+        using var host = Lawn();
+        var camera = Camera.Main!;
+        var tip = LevelStaticManager.NowLevel!.textTip!;
+        host.PressKey(Key.F1);
+        Assert.True(LevelStaticManager.IsCanResizeCameraSize);
+        Assert.Equal("已开启滚轮调整相机模式,在此模式下无法使用滚轮快速切换植物", tip.Text!.Text);
+        float before = camera.OrthographicSize;
+        host.Scroll(1);
+        host.RunFrame();
+        Assert.True(camera.OrthographicSize < before, "The wheel did not zoom the lawn's camera.");
+
+        host.PressKey(Key.F1);
+        Assert.False(LevelStaticManager.IsCanResizeCameraSize);
+        Assert.Equal("已关闭滚轮调整相机模式,你可以使用滚轮快速切换植物了", tip.Text!.Text);
+        float kept = camera.OrthographicSize;
+        host.Scroll(1);
+        host.RunFrame();
+        Assert.Equal(kept, camera.OrthographicSize);
+    }
 }

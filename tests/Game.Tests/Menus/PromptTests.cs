@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.Tests.Save;
 
 namespace Game.Tests.Menus;
@@ -119,6 +120,40 @@ public sealed class PromptTests : IDisposable
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>
+    /// The first prompt tells where the tips can be read again, quoting the captions on the way; a player
+    /// who follows them from the main menu, clicking each shown button of that caption in turn, ends there.
+    /// </summary>
+    [Fact]
+    public void The_first_prompt_names_the_buttons_that_lead_from_the_main_menu_to_the_tips()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        host.ToMainMenu();
+        var text = string.Concat(PromptContent.Texts[PromptType.PromptDetailPrompt].Pages);
+        var captions = Regex.Matches(text, "“(.+?)”").Select(m => m.Groups[1].Value).ToList();
+        Assert.NotEmpty(captions);
+        foreach (var caption in captions)
+            ClickShownCaption(host, caption);
+        host.WaitForScene(PromptMenuScene.Name);
+    }
+
+    private static void ClickShownCaption(HeadlessHost host, string caption)
+    {
+        host.RunFrame();
+        var button = ((string[])["Canvas", "OptionPanel"])
+            .Select(GameObject.Find)
+            .Where(canvas => canvas != null && canvas.ActiveInHierarchy)
+            .SelectMany(canvas => canvas!.GetComponentsInChildren<Label>())
+            .Where(label => label.Text == caption && label.GameObject.ActiveInHierarchy)
+            .Select(label => label.GameObject.Transform.Parent?.GameObject.GetComponent<UIElement>())
+            .FirstOrDefault(e => e != null && e.GameObject.GetComponent<Button>() != null && OnScreen(e.ScreenRect.Center));
+        Assert.True(button != null, $"No button reads '{caption}' on the screen of '{SceneManager.ActiveSceneName}'.");
+        host.Click(button.ScreenRect.Center);
+    }
+
+    private static bool OnScreen(Vector2 point) => point.X is >= 0 and < Camera.ReferenceWidth && point.Y is >= 0 and < Camera.ReferenceHeight;
 
     [Fact]
     public void The_tips_menu_shows_a_detail_without_a_close_button_and_a_new_choice_replaces_it()

@@ -2,7 +2,8 @@ namespace Game;
 
 /// <summary>
 /// What a level root carries for the road around the battle: its saver, the pause control with its escape
-/// menu and slow-motion notices, the help-prompt column and the zombie counter. The lawn scenes call it once.
+/// menu and slow-motion notices, the F1 wheel zoom, the help-prompt column and the zombie counter. The lawn
+/// scenes call it once.
 /// </summary>
 public static class LevelMenus
 {
@@ -44,6 +45,8 @@ public static class LevelMenus
         pause.PrimaryTip = primaryTip;
         pause.timeSlowFloatTip = slowTip;
         menuButton.AddComponent<LevelMainMenu>().pauseGame = pause;
+        // F1 hands the wheel to the camera on the lawn as it does in the main menu; the shortcut help says so.
+        levelRoot.AddComponent<ResizeCameraSize>();
 
         var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 0), new Vector2(260, 28));
         counter.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
