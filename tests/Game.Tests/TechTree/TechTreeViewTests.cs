@@ -100,6 +100,38 @@ public sealed class TechTreeViewTests : IDisposable
         Assert.Contains("白天会睡觉", tree.Menu.DetailText!.Text);
     }
 
+    /// <summary>Panned as far as it goes, to each corner, the view shows sky everywhere and never the bare backdrop.</summary>
+    [Theory]
+    [InlineData(Key.A, Key.S)]
+    [InlineData(Key.A, Key.W)]
+    [InlineData(Key.D, Key.S)]
+    [InlineData(Key.D, Key.W)]
+    public void Panned_to_a_corner_with_1_12_won_the_view_is_all_sky(Key across, Key up)
+    {
+        using var tree = new TechTreeScreen();
+        FinishLevelStaticManager.AD1_12_Win = true;
+        tree.Open();
+        tree.Host.SetKey(Key.LeftShift, true);
+        tree.Host.SetKey(across, true);
+        tree.Host.SetKey(up, true);
+        tree.Host.RunFrames(120);
+        tree.Host.SetKey(across, false);
+        tree.Host.SetKey(up, false);
+        tree.Host.RunFrames(2);
+        var camera = Camera.Main!.GetComponent<Camera>()!;
+        float halfHeight = camera.OrthographicSize, halfWidth = halfHeight * Camera.ReferenceWidth / Camera.ReferenceHeight;
+        var skies = new[] { "DaySky", "NightSky" }.Select(n => GameObject.Find(n)!.GetComponent<SpriteRenderer>()!).ToList();
+        for (int i = 0; i <= 16; i++)
+        {
+            for (int j = 0; j <= 9; j++)
+            {
+                var p = new Vector2(View.X - halfWidth + 2 * halfWidth * i / 16, View.Y - halfHeight + 2 * halfHeight * j / 9);
+                Assert.True(skies.Any(s => Math.Abs(p.X - s.Transform.Position.X) <= s.Size.X / 2 && Math.Abs(p.Y - s.Transform.Position.Y) <= s.Size.Y / 2),
+                    $"no sky behind ({p.X:F2}, {p.Y:F2}) with the view at ({View.X:F2}, {View.Y:F2})");
+            }
+        }
+    }
+
     [Fact]
     public void The_way_back_leads_to_the_main_menu()
     {

@@ -51,7 +51,8 @@ public static class TechTreeScene
         all.Transform.SetParent(tech.Transform, false);
         var nightPage = new GameObject("NightPage");
         nightPage.Transform.SetParent(all.Transform, false);
-        Sky(nightPage, "NightSky", new Vector3(-5, 10.3f, 0), "Night");
+        // Taller than the day's sky so it still fills the view with the camera at its top bound.
+        Sky(nightPage, "NightSky", new Vector3(-5, 10.6f, 0), "Night", 10.9f);
 
         // The bar's canvas lies over the tree's own labels, which pan beneath it.
         var canvas = MenuKit.Canvas("Canvas", BarOrder);
@@ -73,7 +74,7 @@ public static class TechTreeScene
         TopBar(canvas, tech, all, unlock);
     }
 
-    private static void Sky(GameObject parent, string name, Vector3 at, string variant)
+    private static void Sky(GameObject parent, string name, Vector3 at, string variant, float height = 10.3f)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent.Transform, false);
@@ -81,7 +82,7 @@ public static class TechTreeScene
         var look = go.AddComponent<SpriteRenderer>();
         look.LookId = TechTreeLooks.Sky;
         look.Variant = variant;
-        look.Size = new Vector2(44, 10.3f);
+        look.Size = new Vector2(44, height);
         look.SortingLayerName = "Background";
     }
 
