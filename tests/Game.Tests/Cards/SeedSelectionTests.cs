@@ -48,9 +48,25 @@ public class SeedSelectionTests
     }
 
     [Theory]
-    [InlineData(MiniGame.None)]
-    [InlineData(MiniGame.IAmZombie_1)]
-    public void TheScreensButtonsLieClearOfEachOther(MiniGame game)
+    [InlineData(MiniGame.None, false)]
+    [InlineData(MiniGame.IAmZombie_1, false)]
+    [InlineData(MiniGame.None, true)]
+    [InlineData(MiniGame.TheJarMaze, true)]
+    [InlineData(MiniGame.KnockOnTheJar_Endless, true)]
+    public void TheScreensButtonsLieClearOfEachOther(MiniGame game, bool authorMode)
+    {
+        WriterMode.IsCanTurnOutWriterMode = authorMode;
+        try
+        {
+            AssertButtonsClear(game);
+        }
+        finally
+        {
+            WriterMode.IsCanTurnOutWriterMode = false;
+        }
+    }
+
+    private static void AssertButtonsClear(MiniGame game)
     {
         using var level = new CardLevel(NowDifficulty.Easy, null, () =>
         {

@@ -74,6 +74,70 @@ public sealed class AlmanacTests : IDisposable
         Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
     }
 
+    /// <summary>Keeps the box round everything a frame draws.</summary>
+    private sealed class ExtentBackend : IRenderBackend
+    {
+        public readonly List<(float Top, float Bottom)> Shapes = [];
+
+        public void Clear(Color color) => Shapes.Clear();
+
+        public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
+            Shapes.Add((MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
+
+        public void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color) => Shapes.Add((center.Y - radiusY, center.Y + radiusY));
+
+        public void FillRectGradient(float x, float y, float width, float height, Color top, Color bottom) => Shapes.Add((y, y + height));
+
+        public void Line(Vector2 from, Vector2 to, float thickness, Color color) =>
+            Shapes.Add((MathF.Min(from.Y, to.Y) - thickness / 2, MathF.Max(from.Y, to.Y) + thickness / 2));
+
+        public void Text(string text, Vector2 topLeft, float size, Color color) => Shapes.Add((topLeft.Y, topLeft.Y + size));
+
+        public Vector2 MeasureText(string text, float size) => new(size * text.Length, size);
+
+        public void BeginClip(float x, float y, float width, float height)
+        {
+        }
+
+        public void EndClip()
+        {
+        }
+    }
+
+    /// <summary>The top and bottom of what one object adds to the frame: the frame drawn with it, less the same frame without it.</summary>
+    private (float Top, float Bottom) DrawnBy(GameObject part)
+    {
+        var with = new ExtentBackend();
+        host.Engine.Render(with);
+        part.SetActive(false);
+        var without = new ExtentBackend();
+        host.Engine.Render(without);
+        part.SetActive(true);
+        int from = 0;
+        while (from < without.Shapes.Count && with.Shapes[from] == without.Shapes[from])
+            from++;
+        var own = with.Shapes.Skip(from).Take(with.Shapes.Count - without.Shapes.Count).ToList();
+        Assert.NotEmpty(own);
+        return (own.Min(s => s.Top), own.Max(s => s.Bottom));
+    }
+
+    [Fact]
+    public void A_zombie_tiles_head_stays_below_its_name()
+    {
+        Open(AlmanacScenes.ZombieScene);
+        var tiles = GameObject.Find("AlmanacPage0")!.GetComponentsInChildren<ZombieAlmanac>(includeInactive: false);
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            var name = tile.Transform.Find("Name")!.GameObject.GetComponent<UIElement>()!.ScreenRect;
+            var head = DrawnBy(tile.Transform.Find("Picture")!.GameObject);
+            Assert.True(head.Top >= name.Y + name.Height,
+                $"{tile.GameObject.Name}: the head reaches up to {head.Top}, into its name, which ends at {name.Y + name.Height}.");
+            Assert.True(head.Bottom <= tile.GameObject.GetComponent<UIElement>()!.ScreenRect.Y + tile.GameObject.GetComponent<UIElement>()!.ScreenRect.Height,
+                $"{tile.GameObject.Name}: the head runs out of the tile's foot.");
+        }
+    }
+
     [Fact]
     public void The_sunflower_shows_its_stats_on_grass_and_its_story_on_the_first_click()
     {

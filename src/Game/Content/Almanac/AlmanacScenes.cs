@@ -19,6 +19,9 @@ public static class AlmanacScenes
     private const int Columns = 6;
     private static readonly Vector2 TileSize = new(92, 104);
 
+    // A zombie tile has no cost at its foot, so its head sits lower, where its hair clears the name.
+    private const float ZombieFaceY = 0.5f;
+
     private static readonly (AlmanacBackground Kind, string Variant)[] Backgrounds =
     [
         (AlmanacBackground.Grass, "Grass"),
@@ -71,7 +74,7 @@ public static class AlmanacScenes
             for (int i = 0; i < split[p].Count; i++)
             {
                 var kind = split[p][i];
-                var tile = Tile(page, i, "Plant" + kind, PlantAlmanacTexts.Details[kind].Name, CardBankContent.PlantLook(kind), 1.2f);
+                var tile = Tile(page, i, "Plant" + kind, PlantAlmanacTexts.Details[kind].Name, CardBankContent.PlantLook(kind), 1.2f, 0.4f);
                 var entry = tile.AddComponent<PlantAlmanac>();
                 entry.PlantAlmanacType = kind;
                 entry.ShowPlant = CardBankContent.PlantTemplate(kind);
@@ -107,7 +110,7 @@ public static class AlmanacScenes
             for (int i = 0; i < split[p].Count; i++)
             {
                 var kind = split[p][i];
-                var tile = Tile(page, i, "Zombie" + kind, ZombieAlmanacTexts.Details[kind].Name, CommonLooks.ZombieFace, 0.6f);
+                var tile = Tile(page, i, "Zombie" + kind, ZombieAlmanacTexts.Details[kind].Name, CommonLooks.ZombieFace, 0.6f, ZombieFaceY);
                 var entry = tile.AddComponent<ZombieAlmanac>();
                 entry.ZombieAlmanacType = kind;
                 entry.ShowZombie = ZombieCatalogue.TemplateName(kind);
@@ -185,7 +188,7 @@ public static class AlmanacScenes
         return MenuKit.Node(canvas, "AlmanacPage" + index, new Vector2(0.25f, 0.52f), new Vector2(Columns * (TileSize.X + 6), 560));
     }
 
-    private static GameObject Tile(GameObject page, int index, string name, string caption, string look, float lookScale)
+    private static GameObject Tile(GameObject page, int index, string name, string caption, string look, float lookScale, float pictureY)
     {
         int row = index / Columns, column = index % Columns;
         var tile = MenuKit.Node(page, name, new Vector2(0, 0), TileSize, raycast: true);
@@ -197,7 +200,7 @@ public static class AlmanacScenes
         var button = tile.AddComponent<Button>();
         button.HoverTint = new Color(1.15f, 1.15f, 1.05f);
         MenuKit.Sound(tile, MenuSounds.Click);
-        var picture = MenuKit.Node(tile, "Picture", new Vector2(0.5f, 0.4f), new Vector2(56, 56)).AddComponent<Image>();
+        var picture = MenuKit.Node(tile, "Picture", new Vector2(0.5f, pictureY), new Vector2(56, 56)).AddComponent<Image>();
         picture.LookId = Engine.Current.Looks.Contains(look) ? look : CardLooks.Sprout;
         picture.LookScale = lookScale;
         MenuKit.Text(tile, "Name", caption, new Vector2(0.5f, 0.12f), new Vector2(TileSize.X - 4, 18), caption.Length > 5 ? 12 : 14, MenuKit.Ink);

@@ -153,7 +153,8 @@ public static class JarContent
         var button = MenuKit.Button(canvas, "ReplayKnockOnTheJarEndless", "重新开始", new Vector2(1, 0), new Vector2(200, 64), "Stone", 22);
         var e = button.GetComponent<UIElement>()!;
         e.Pivot = new Vector2(1, 0);
-        e.Position = new Vector2(-20, 112);
+        // Below the author-mode button, which stands under the slow-motion notice when the author mode is allowed.
+        e.Position = new Vector2(-20, 160);
         var replay = button.AddComponent<ReplayKnockOnTheJarEndless>();
         replay.ButtonText = button.GetComponentInChildren<Label>();
         button.GetComponent<Button>()!.AddListener(replay.Click);
