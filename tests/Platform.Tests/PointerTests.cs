@@ -83,6 +83,21 @@ public class PointerTests
         Assert.Equal(["down", "held", "up"], seen.Seen);
     }
 
+    [Theory]
+    [InlineData(10, 10, true)]
+    [InlineData(99, 40, true)]
+    [InlineData(100, 10, false)]
+    [InlineData(10, 50, false)]
+    [InlineData(-30, 10, false)]
+    [InlineData(-29, -19, true)]
+    public void RectanglesOverlapOnlyWhereTheyShareArea(float x, float y, bool overlaps)
+    {
+        var a = new ScreenRect(0, 0, 100, 50);
+        var b = new ScreenRect(x, y, 30, 20);
+        Assert.Equal(overlaps, a.Overlaps(b));
+        Assert.Equal(overlaps, b.Overlaps(a));
+    }
+
     private sealed class KeyReader : Component
     {
         public readonly List<string> Seen = new();

@@ -83,12 +83,9 @@ public class SeedSelectionTests
         foreach (var (name, rect) in buttons)
         {
             foreach (var (other, otherRect) in buttons.Where(b => b.Name != name))
-                Assert.False(Overlap(rect, otherRect), $"{name} at {rect} overlaps {other} at {otherRect}.");
+                Assert.False(rect.Overlaps(otherRect), $"{name} at {rect} overlaps {other} at {otherRect}.");
         }
     }
-
-    private static bool Overlap(ScreenRect a, ScreenRect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private static void EnterPuzzle(Puzzle puzzle)
     {

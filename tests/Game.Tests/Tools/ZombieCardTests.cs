@@ -326,7 +326,7 @@ public class ZombieCardTests
                 for (int j = i + 1; j < parts.Length; j++)
                 {
                     var b = parts[j].Rect;
-                    Assert.False(a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height,
+                    Assert.False(a.Overlaps(b),
                         $"{card.zombieType}: the {parts[i].Name} at {a} covers the {parts[j].Name} at {b}.");
                 }
             }

@@ -96,15 +96,12 @@ public sealed class WriterModeTests : IDisposable
         Host.RunFrame();
         var notice = Rect("PrimaryTip");
         foreach (var name in (string[])["WriterModeButton", "MenuButton"])
-            Assert.False(Overlap(notice, Rect(name)), $"{name} covers the slow-motion notice.");
+            Assert.False(notice.Overlaps(Rect(name)), $"{name} covers the slow-motion notice.");
         var panel = Rect("WriterModePanel");
         Assert.True(panel.Y >= notice.Y + notice.Height && panel.Y + panel.Height <= Camera.ReferenceHeight, $"The panel at {panel} runs off the screen.");
     }
 
     private static ScreenRect Rect(string name) => GameObject.Find(name)!.GetComponent<UIElement>()!.ScreenRect;
-
-    private static bool Overlap(ScreenRect a, ScreenRect b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
     public void The_spawner_page_keeps_its_manual_spawn_clear_of_the_page_buttons_and_a_click_there_spawns()
@@ -118,9 +115,9 @@ public sealed class WriterModeTests : IDisposable
         var pageButtons = new[] { Rect("LastPage"), Rect("NextPage") };
         for (int i = 0; i < rows.Count; i++)
         {
-            Assert.All(pageButtons, b => Assert.False(Overlap(rows[i], b), $"Row {i} at {rows[i]} lies under a page button."));
+            Assert.All(pageButtons, b => Assert.False(rows[i].Overlaps(b), $"Row {i} at {rows[i]} lies under a page button."));
             for (int j = i + 1; j < rows.Count; j++)
-                Assert.False(Overlap(rows[i], rows[j]), $"Rows {i} and {j} overlap.");
+                Assert.False(rows[i].Overlaps(rows[j]), $"Rows {i} and {j} overlap.");
         }
 
         Host.Click(Rect("SpawnerSpawn").Center);
