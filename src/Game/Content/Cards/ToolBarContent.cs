@@ -13,6 +13,9 @@ public static class ToolBarContent
     public static readonly Vector2 SlotSize = new(76, 76);
     public const float FollowSize = 0.8f;
 
+    /// <summary>The uses caption under a slot's picture: the size of the game's other small captions, still inside the slot.</summary>
+    public const float CaptionSize = 15;
+
     private static readonly Color Wood = new(0.45f, 0.3f, 0.16f);
     private static readonly Color Shade = new(0, 0, 0, 0.55f);
 
@@ -95,7 +98,7 @@ public static class ToolBarContent
         glovel.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
         glovel.ExitAudio = CardBankContent.Sound(slot.Object, ToolSounds.Back);
         glovel.PropCdText = slot.Numbers;
-        glovel.UseTimesLimitText = Text(slot.Object, "UseTimesLimitText", new Vector2(0.5f, 1), new Vector2(0, -9), 11, new Color(1f, 0.95f, 0.7f));
+        glovel.UseTimesLimitText = Text(slot.Object, "UseTimesLimitText", new Vector2(0.5f, 1), new Vector2(0, -9), CaptionSize, new Color(1f, 0.95f, 0.7f));
         slot.Object.AddComponent<Button>().AddListener(glovel.OnClick);
         return slot.Object;
     }
