@@ -11,6 +11,12 @@ public static class LevelScenes
     public const float MeterWidth = 3.6f;
     public const float MeterHeight = 0.3f;
     public static readonly Vector3 MeterCentre = new(4.9f, -4.6f, 0);
+    /// <summary>
+    /// The level's name and its difficulty share the row over the flag meter, side by side from its left
+    /// end (where the lawn ends), in pixels; a long name is drawn smaller rather than past the lawn's edge.
+    /// </summary>
+    public const float LevelNameWidth = 180;
+    public const float DifficultyWidth = 84;
     /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
     public static readonly Vector2 TipScreen = new(540, 660);
     public static readonly Vector2 TipSize = new(800, 66);
@@ -432,10 +438,12 @@ public static class LevelScenes
         source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(LevelSounds.FlagRaised);
         meter.HugeZombieHasCameSource = source;
-        var name = WorldUI(meterObject, "LevelName", MeterCentre + new Vector3(-0.9f, 0.85f, 0), new Vector2(170, 30));
+        var row = MeterCentre + new Vector3(-MeterWidth / 2, 0.85f, 0);
+        var name = WorldUI(meterObject, "LevelName", row + new Vector3(LevelNameWidth / 2 / ppu, 0, 0), new Vector2(LevelNameWidth, 30));
         meter.LevelName = name.AddComponent<Label>();
         meter.LevelName.FontSize = 18;
-        var difficulty = WorldUI(meterObject, "Difficulty", MeterCentre + new Vector3(1f, 0.85f, 0), new Vector2(120, 30));
+        meter.LevelName.ShrinkToFit = true;
+        var difficulty = WorldUI(meterObject, "Difficulty", row + new Vector3((LevelNameWidth + DifficultyWidth / 2) / ppu, 0, 0), new Vector2(DifficultyWidth, 30));
         meter.DifficultText = difficulty.AddComponent<Label>();
         meter.DifficultText.FontSize = 18;
         return meter;
