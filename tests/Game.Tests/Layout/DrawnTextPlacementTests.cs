@@ -61,4 +61,30 @@ public sealed class DrawnTextPlacementTests : IDisposable
         Assert.False(drawnName.Rect.Overlaps(difficulty.Rect), $"The name at {drawnName.Rect} runs into the difficulty at {difficulty.Rect}.");
         Assert.True(drawnName.Size >= SmallCaption, $"The name is drawn {drawnName.Size} px high.");
     }
+
+    [Fact]
+    public void A_hovered_level_cards_science_note_is_a_solid_plate_that_only_its_own_text_covers()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        (FinishLevelStaticManager.AD1_1_Win, FinishLevelStaticManager.AD1_7_Win) = (true, true);
+        host.LoadScene(AdventureMenuScene.Name);
+        host.RunFrames(2);
+        var card = GameObject.Find("Level1_2")!;
+        host.MovePointer(card.GetComponent<UIElement>()!.ScreenRect.Center);
+        host.RunFrame();
+        var note = card.Transform.Find("SciencePoints")!.GameObject;
+        using var frame = new ShippedFontBackend();
+        host.Engine.Render(frame);
+        var plate = note.GetComponent<UIElement>()!.ScreenRect;
+
+        // The plate is drawn as shapes that fill the note's rectangle; whatever comes after them over it must be the note's text.
+        int last = frame.Frame.FindLastIndex(d => d.Text is null && MathF.Abs(d.Rect.X - plate.X) < 0.5f && MathF.Abs(d.Rect.Width - plate.Width) < 0.5f
+            && MathF.Abs(d.Rect.Y - plate.Y) < 0.5f && MathF.Abs(d.Rect.Height - plate.Height) < 0.5f);
+        Assert.True(last >= 0, "The note's plate was not drawn.");
+        Assert.Equal(1f, frame.Frame[last].Color.A);
+        var inner = new ScreenRect(plate.X + 1, plate.Y + 1, plate.Width - 2, plate.Height - 2);
+        var over = frame.Frame.Skip(last + 1).Where(d => d.Rect.Overlaps(inner)).ToList();
+        Assert.All(over, d => Assert.Equal(note.GetComponent<Label>()!.Text, d.Text));
+        Assert.Single(over);
+    }
 }

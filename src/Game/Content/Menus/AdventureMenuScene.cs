@@ -5,6 +5,9 @@ public static class AdventureMenuScene
 {
     public const string Name = "AdventureMenu";
 
+    /// <summary>The science-point note of a hovered level card: a solid plate over the row below, nothing showing through.</summary>
+    public static readonly Color NoteColor = new(0.08f, 0.06f, 0.03f);
+
     public static void Register(Engine engine) => engine.Scenes.Register(Name, Build);
 
     private static void Build()
@@ -31,7 +34,7 @@ public static class AdventureMenuScene
                 button.Trophys[1]!.SetActive(false);
                 // Its backing goes first, so the text draws over it.
                 var note = MenuKit.Node(card, "SciencePoints", new Vector2(0.5f, 1.18f), new Vector2(260, 32));
-                note.AddComponent<Image>().Color = new Color(0.08f, 0.06f, 0.03f, 0.92f);
+                note.AddComponent<Image>().Color = NoteColor;
                 var points = note.AddComponent<Label>();
                 (points.FontSize, points.Color) = (19, new Color(1f, 0.95f, 0.55f));
                 note.SetActive(false);
