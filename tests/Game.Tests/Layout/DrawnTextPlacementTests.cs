@@ -77,14 +77,44 @@ public sealed class DrawnTextPlacementTests : IDisposable
         host.Engine.Render(frame);
         var plate = note.GetComponent<UIElement>()!.ScreenRect;
 
-        // The plate is drawn as shapes that fill the note's rectangle; whatever comes after them over it must be the note's text.
+        AssertSolidPlate(frame, plate, note.GetComponent<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_health_label_under_the_slow_motion_notice_of_the_preview_does_not_show_through_it()
+    {
+        LevelStaticManager.IsShowHp = true;
+        using var lawn = new LawnLevel(level: LevelNowPlay.Adventure1_8, mode: GameMode.Adventure);
+        lawn.Host.RunFrames(3);
+        var notice = RectOf("PrimaryTip");
+        // A preview zombie stands where its toughness line comes under the notice, as a tall one of the top line does.
+        var label = lawn.Level.GetComponentsInChildren<HpShow>().First();
+        var line = label.HpShowText!.GetComponent<UIElement>()!.ScreenRect;
+        var zombie = label.TargetZombie!.Transform;
+        var moved = lawn.Host.Engine.ScreenToWorld(lawn.Host.Engine.WorldToScreen(zombie.Position) + notice.Center - line.Center);
+        zombie.Position = new Vector3(moved.X, moved.Y, zombie.Position.Z);
+        lawn.Host.RunFrame();
+        using var frame = new ShippedFontBackend();
+        lawn.Host.Engine.Render(frame);
+
+        // A label of two lines is drawn a line at a time.
+        Assert.Contains(frame.Texts, d => d.Text == label.HpShowText.Text.Split('\n')[0] && d.Rect.Overlaps(notice));
+        AssertSolidPlate(frame, notice, "空格键：慢动作");
+    }
+
+    /// <summary>
+    /// The plate is drawn as shapes that fill its rectangle, opaque; whatever comes after them over it is
+    /// its own text, so nothing drawn before shows through and nothing drawn after covers it.
+    /// </summary>
+    private static void AssertSolidPlate(ShippedFontBackend frame, ScreenRect plate, string text)
+    {
         int last = frame.Frame.FindLastIndex(d => d.Text is null && MathF.Abs(d.Rect.X - plate.X) < 0.5f && MathF.Abs(d.Rect.Width - plate.Width) < 0.5f
             && MathF.Abs(d.Rect.Y - plate.Y) < 0.5f && MathF.Abs(d.Rect.Height - plate.Height) < 0.5f);
-        Assert.True(last >= 0, "The note's plate was not drawn.");
+        Assert.True(last >= 0, $"No plate was drawn at {plate}.");
         Assert.Equal(1f, frame.Frame[last].Color.A);
         var inner = new ScreenRect(plate.X + 1, plate.Y + 1, plate.Width - 2, plate.Height - 2);
         var over = frame.Frame.Skip(last + 1).Where(d => d.Rect.Overlaps(inner)).ToList();
-        Assert.All(over, d => Assert.Equal(note.GetComponent<Label>()!.Text, d.Text));
+        Assert.All(over, d => Assert.Equal(text, d.Text));
         Assert.Single(over);
     }
 }

@@ -14,6 +14,12 @@ public static class LevelMenus
 
     public static readonly Vector2 SlowTipSize = new(250, 28);
 
+    /// <summary>
+    /// The slow-motion notices are solid: a health label of a zombie standing under them (a tall one
+    /// of the top line in the preview) goes out of sight instead of showing through their text.
+    /// </summary>
+    public static readonly Color SlowTipColor = new(0.12f, 0.13f, 0.16f);
+
     public static void Attach(GameObject levelRoot)
     {
         levelRoot.AddComponent<SaveData>();
@@ -32,7 +38,7 @@ public static class LevelMenus
             e.Pivot = new Vector2(1, 0);
             // Under the menu button, right of where any sky sun falls, so a click on a sun never lands on the notice.
             e.Position = new Vector2(-8, 76);
-            notice.AddComponent<Image>().Color = new Color(0, 0, 0, 0.35f);
+            notice.AddComponent<Image>().Color = SlowTipColor;
             MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), SlowTipSize, 18, color);
         }
         tip.SetActive(false);
