@@ -101,6 +101,19 @@ public sealed class WriterModeTests : IDisposable
         Assert.True(panel.Y >= notice.Y + notice.Height && panel.Y + panel.Height <= Camera.ReferenceHeight, $"The panel at {panel} runs off the screen.");
     }
 
+    [Fact]
+    public void The_open_panel_hides_the_level_name_and_difficulty_under_it_rather_than_showing_them_through()
+    {
+        Open();
+        Host.RunFrame();
+        foreach (var name in (string[])["LevelName", "Difficulty"])
+        {
+            Assert.NotEmpty(GameObject.Find(name)!.GetComponent<Label>()!.Text);
+            Assert.True(Rect(name).Overlaps(Rect("WriterModePanel")), $"The meter's {name} no longer lies under the panel.");
+        }
+        Assert.Equal(1f, GameObject.Find("WriterModePanel")!.GetComponent<Image>()!.Color.A);
+    }
+
     private static ScreenRect Rect(string name) => GameObject.Find(name)!.GetComponent<UIElement>()!.ScreenRect;
 
     [Fact]

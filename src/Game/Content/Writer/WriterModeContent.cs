@@ -101,7 +101,8 @@ public static class WriterModeContent
         var pe = panel.GetComponent<UIElement>()!;
         pe.Pivot = new Vector2(1, 0);
         pe.Position = new Vector2(-16, 156);
-        panel.AddComponent<Image>().Color = new Color(0.08f, 0.1f, 0.14f, 0.88f);
+        // Opaque: the flag meter's texts and a lawn's own buttons lie under it and would read through.
+        panel.AddComponent<Image>().Color = new Color(0.08f, 0.1f, 0.14f);
         MenuKit.Text(panel, "Heading", "作者模式", new Vector2(0.5f, 0.04f), new Vector2(360, 32), 24, new Color(1f, 0.85f, 0.35f));
         var keys = MenuKit.Text(panel, "Keys", "按住 Ctrl+Shift+L+O+U 打开，F11 关闭\nPageDown / PageUp 翻页，功能键见按钮", new Vector2(0.5f, 0.11f), new Vector2(360, 40), 15, PanelInk);
         keys.Alignment = TextAlign.Center;
