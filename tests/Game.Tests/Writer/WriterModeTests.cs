@@ -246,6 +246,33 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_started_spawner_keeps_spawning_on_another_page_and_with_the_panel_closed_until_it_is_stopped()
+    {
+        lawn.Start();
+        lawn.RemoveZombies();
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        Host.ClickUI("SpawnerStart");
+        Assert.True(start.IsTesting);
+
+        Host.PressKey(WriterMode.NextPageKey);
+        Host.RunSeconds(10.5f);
+        Assert.Equal(5, lawn.Zombies().Count);
+        Host.PressKey(Key.F11);
+        Assert.False(WriterMode.IsWriter);
+        Host.RunSeconds(10f);
+        Assert.Equal(10, lawn.Zombies().Count);
+
+        Open();
+        Host.PressKey(WriterMode.LastPageKey);
+        Host.RunSeconds(0.3f);
+        Host.ClickUI("SpawnerStart");
+        Assert.False(start.IsTesting);
+        Host.RunSeconds(10.5f);
+        Assert.Equal(10, lawn.Zombies().Count);
+    }
+
+    [Fact]
     public void The_spawner_draws_every_kind_on_offer_and_nothing_from_an_empty_list()
     {
         var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
