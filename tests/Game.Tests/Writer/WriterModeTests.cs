@@ -192,6 +192,31 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_click_tool_acts_on_the_cell_clicked_but_not_through_a_button_that_lies_over_the_lawn()
+    {
+        lawn.StartPlaying();
+        OpenPage(1);
+        Host.ClickUI("TombstoneSwitch");
+        Assert.True(ClickToProduceTomstone.IsClickToProduceTomstone);
+
+        // The confuse switch's row reaches over the lawn's last column: its click is the panel's alone.
+        var under = lawn.Cell(CellLine.Second, CellColumn.Eleven);
+        var row = Rect("ConfuseSwitch");
+        var cell = Host.Engine.WorldToScreen(under.Transform.Position);
+        var point = new Vector2(row.X + 8, row.Center.Y);
+        Assert.InRange(point.X, cell.X - 20, cell.X + 20);
+        Host.Click(point);
+        Host.RunFrames(3);
+        Assert.True(ClickToConfuseZombie.IsClickToConfuseZombie);
+        Assert.False(under.HasTombstone);
+
+        var open = lawn.Cell(CellLine.Second, CellColumn.Five);
+        Host.ClickWorld(open.Transform.Position);
+        Host.RunFrames(3);
+        Assert.True(open.HasTombstone);
+    }
+
+    [Fact]
     public void A_click_tool_left_on_does_nothing_in_the_next_level()
     {
         OpenPage(1);
