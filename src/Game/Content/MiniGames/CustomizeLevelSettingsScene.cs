@@ -74,7 +74,8 @@ public static class CustomizeLevelSettingsScene
         root.Pivot = Vector2.Zero;
         root.Size = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight);
         root.RaycastTarget = false;
-        root.SortOrder = 20;
+        // Over the I-Zombie design's settings panel (30), whose save button shows this mark too; under the author panel (40).
+        root.SortOrder = 35;
         MenuKit.Panel(go, "Plate", new Vector2(0.5f, 0.5f), new Vector2(300, 110)).GetComponent<UIElement>()!.RaycastTarget = false;
         MenuKit.Text(go, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(280, 90), 40, color);
         var annex = go.AddComponent<Annex>();
