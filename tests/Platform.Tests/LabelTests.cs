@@ -9,8 +9,13 @@ public sealed class LabelTests
     private sealed class TextBackend : IRenderBackend
     {
         public readonly List<string> Texts = [];
+        public readonly List<Vector2> Places = [];
 
-        public void Clear(Color color) => Texts.Clear();
+        public void Clear(Color color)
+        {
+            Texts.Clear();
+            Places.Clear();
+        }
 
         public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
         {
@@ -28,7 +33,11 @@ public sealed class LabelTests
         {
         }
 
-        public void Text(string text, Vector2 topLeft, float size, Color color) => Texts.Add(text);
+        public void Text(string text, Vector2 topLeft, float size, Color color)
+        {
+            Texts.Add(text);
+            Places.Add(topLeft);
+        }
 
         public Vector2 MeasureText(string text, float size)
         {
@@ -60,8 +69,33 @@ public sealed class LabelTests
     public void A_label_that_shrinks_to_fit_takes_the_largest_size_whose_lines_fit_and_never_under_half(string text, string drawn) =>
         Assert.Equal([drawn], Drawn(text, new Vector2(100, 50), wrap: true, shrink: true));
 
-    /// <summary>What a 24-point label in a box of the given size draws, on the second frame too (its layout is kept between frames).</summary>
-    private static List<string> Drawn(string text, Vector2 size, bool wrap, bool shrink)
+    /// <summary>
+    /// Each line of a two-line caption sits where its alignment puts it in the 240-wide box at the
+    /// screen's centre (x 520 to 760), one line under the other: centred, both lines are centred,
+    /// not only the block they make.
+    /// </summary>
+    [Theory]
+    [InlineData(TextAlign.Center, 616f, 604f)]
+    [InlineData(TextAlign.Left, 520f, 520f)]
+    [InlineData(TextAlign.Right, 712f, 688f)]
+    public void Each_line_of_a_label_sits_where_its_alignment_puts_it(TextAlign alignment, float firstX, float secondX)
+    {
+        var backend = Draw("请下\n第一棋", new Vector2(240, 100), wrap: false, shrink: false, alignment);
+        var lines = backend.Texts.Count == 1 ? backend.Texts[0].Split('\n') : [.. backend.Texts];
+        Assert.Equal(["请下", "第一棋"], lines);
+        if (alignment == TextAlign.Left)
+        {
+            Assert.Equal(new Vector2(firstX, 336), Assert.Single(backend.Places));
+            return;
+        }
+        Assert.Equal([new Vector2(firstX, 336), new Vector2(secondX, 360)], backend.Places);
+    }
+
+    /// <summary>What a 24-point label in a box of the given size draws, line by line, on the second frame too (its layout is kept between frames).</summary>
+    private static List<string> Drawn(string text, Vector2 size, bool wrap, bool shrink) =>
+        [string.Join('\n', Draw(text, size, wrap, shrink, TextAlign.Center).Texts)];
+
+    private static TextBackend Draw(string text, Vector2 size, bool wrap, bool shrink, TextAlign alignment)
     {
         using var host = new HeadlessHost();
         var go = new GameObject("Label");
@@ -71,10 +105,11 @@ public sealed class LabelTests
         label.FontSize = 24;
         label.Wrap = wrap;
         label.ShrinkToFit = shrink;
+        label.Alignment = alignment;
         host.RunFrame();
         var backend = new TextBackend();
         host.Engine.Render(backend);
         host.Engine.Render(backend);
-        return backend.Texts;
+        return backend;
     }
 }

@@ -50,6 +50,47 @@ public class PointerTests
         Assert.Equal(0, clicks);
     }
 
+    /// <summary>
+    /// A button that opens a screen, clicked twice quickly: the second click must not press what the
+    /// new screen has under the pointer. Away from the first click, or later, a click is the player's own.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(12, 6, 0)]
+    [InlineData(0, 12, 1)]
+    [InlineData(18, 0, 1)]
+    public void The_second_click_of_a_double_click_that_opened_a_screen_presses_nothing_there(int framesBetween, float offset, int clicksOnTheNewScreen)
+    {
+        int opened = 0, pressedThere = 0;
+        using var host = new HeadlessHost(e =>
+        {
+            e.Scenes.Register("Menu", () => Button(() => { opened++; SceneManager.LoadScene("Next"); }));
+            e.Scenes.Register("Next", () => Button(() => pressedThere++));
+        });
+        host.LoadScene("Menu");
+        host.RunFrame();
+        var center = new Vector2(640, 360);
+
+        host.Click(center);
+        host.RunFrames(framesBetween);
+        host.Click(center + new Vector2(offset, 0));
+        Assert.Equal(1, opened);
+        Assert.Equal("Next", SceneManager.ActiveSceneName);
+        Assert.Equal(clicksOnTheNewScreen, pressedThere);
+
+        // On the same screen a quick second click is a click like any other.
+        host.Click(center);
+        Assert.Equal(clicksOnTheNewScreen + 1, pressedThere);
+    }
+
+    private static GameObject Button(Action onClick)
+    {
+        var go = new GameObject("button");
+        go.AddComponent<UIElement>().Size = new Vector2(300, 100);
+        go.AddComponent<Button>().AddListener(onClick);
+        return go;
+    }
+
     [Fact]
     public void A_scaled_element_and_its_children_shrink_about_the_pivot()
     {

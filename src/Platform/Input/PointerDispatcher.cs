@@ -8,11 +8,22 @@ namespace Platform;
 /// </summary>
 internal sealed class PointerDispatcher
 {
+    /// <summary>
+    /// A press this soon after the last one, this near it, is the second half of a double click;
+    /// when the first half opened a new screen, the second is not sent to that screen, whose
+    /// buttons the player has not seen yet.
+    /// </summary>
+    internal const double DoubleClickSeconds = 0.3;
+    internal const float DoubleClickReach = 8;
+
     private readonly Engine engine;
     private readonly List<Collider2D> hits = new();
     private readonly List<Component> receivers = new();
     private GameObject? hovered;
     private GameObject? pressed;
+    private double lastPressAt = double.NegativeInfinity;
+    private Vector2 lastPressPoint;
+    private int lastPressScene;
 
     public PointerDispatcher(Engine engine) => this.engine = engine;
 
@@ -32,7 +43,8 @@ internal sealed class PointerDispatcher
         }
         if (input.Pressed(0))
         {
-            pressed = hovered;
+            bool echo = SecondHalfOnANewScreen(input.Pointer);
+            pressed = echo ? null : hovered;
             Send(pressed, static c => c.OnPointerDown());
         }
         if (input.Released(0))
@@ -43,6 +55,18 @@ internal sealed class PointerDispatcher
             if (was is not null && ReferenceEquals(was, hovered))
                 Send(was, static c => c.OnPointerClick());
         }
+    }
+
+    private bool SecondHalfOnANewScreen(Vector2 point)
+    {
+        double now = engine.Clock.UnscaledTime;
+        bool echo = engine.Scenes.Switches != lastPressScene
+            && now - lastPressAt < DoubleClickSeconds
+            && Vector2.Distance(point, lastPressPoint) <= DoubleClickReach;
+        lastPressAt = now;
+        lastPressPoint = point;
+        lastPressScene = engine.Scenes.Switches;
+        return echo;
     }
 
     private static GameObject? UIHandler(GameObject hit)

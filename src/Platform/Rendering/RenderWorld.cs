@@ -211,14 +211,32 @@ internal sealed class RenderWorld
             fontSize = FitLabel(backend, label, r, fontSize);
         string text = label.Wrap ? WrapLabel(backend, label, r.Width, fontSize) : label.Text;
         var size = backend.MeasureText(text, fontSize);
-        float x = label.Alignment switch
+        float top = r.Y + (r.Height - size.Y) / 2;
+        if (label.Alignment == TextAlign.Left || !text.Contains('\n'))
         {
-            TextAlign.Left => r.X,
-            TextAlign.Right => r.X + r.Width - size.X,
-            _ => r.X + (r.Width - size.X) / 2,
-        };
-        backend.Text(text, new Vector2(x, r.Y + (r.Height - size.Y) / 2), fontSize, label.Color);
+            backend.Text(text, new Vector2(AlignedX(label.Alignment, r, size.X), top), fontSize, label.Color);
+            return;
+        }
+        // A centred or right-aligned label lines up each of its lines, not only the block they make.
+        if (!ReferenceEquals(label.LinesFrom, text))
+        {
+            label.LinesFrom = text;
+            label.Lines = text.Split('\n');
+        }
+        foreach (var line in label.Lines)
+        {
+            if (line.Length > 0)
+                backend.Text(line, new Vector2(AlignedX(label.Alignment, r, backend.MeasureText(line, fontSize).X), top), fontSize, label.Color);
+            top += fontSize;
+        }
     }
+
+    private static float AlignedX(TextAlign alignment, ScreenRect r, float width) => alignment switch
+    {
+        TextAlign.Left => r.X,
+        TextAlign.Right => r.X + r.Width - width,
+        _ => r.X + (r.Width - width) / 2,
+    };
 
     /// <summary>The largest size, from the label's own down by tenths to half of it, at which its text fits the rectangle.</summary>
     private static float FitLabel(IRenderBackend backend, Label label, ScreenRect r, float fontSize)

@@ -16,6 +16,9 @@ public sealed class SceneRegistry
 
     public string ActiveScene { get; private set; } = "";
 
+    /// <summary>How many scenes have been switched to so far.</summary>
+    internal int Switches { get; private set; }
+
     public void Register(string name, Action build) => builders[name] = build;
 
     public bool Exists(string name) => builders.ContainsKey(name);
@@ -70,6 +73,7 @@ public sealed class SceneRegistry
         kept.RemoveWhere(static g => !EngineObject.IsAlive(g));
         engine.ClearScene(kept);
         ActiveScene = name;
+        Switches++;
         Log.Info($"Scene '{name}' loaded.");
         engine.Lifecycle.BeginDeferral();
         try

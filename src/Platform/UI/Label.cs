@@ -25,6 +25,10 @@ public sealed class Label : Component
     internal float WrappedWidth;
     internal string Wrapped = "";
 
+    // The drawn text split into lines, kept for the same reason.
+    internal string LinesFrom = "";
+    internal string[] Lines = [];
+
     // The last size found to fit, kept for the same reason.
     internal string FittedFrom = "";
     internal float FittedBase;

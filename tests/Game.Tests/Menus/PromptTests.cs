@@ -82,6 +82,36 @@ public sealed class PromptTests : IDisposable
         Assert.Equal(1, Time.TimeScale);
     }
 
+    /// <summary>
+    /// The icons stay clickable beside an open detail; a second detail stacked on the first would let
+    /// its close button run the level behind the first one, still open.
+    /// </summary>
+    [Fact]
+    public void An_icon_clicked_while_a_detail_is_open_stays_and_the_level_stays_paused_until_that_detail_closes()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        DayLevel(host);
+        LevelStaticManager.IsLevelPlaying = true;
+        Producer.ProducePrompt(PromptType.PromptDetailPrompt);
+        Producer.ProducePrompt(PromptType.ShortcutKeyDetailPrompt);
+        host.RunSeconds(3);
+        var icons = Producer.promptContainer!.CurrentPromptList.ToList();
+        host.ClickWorld(icons[0].Transform.Position);
+        host.ClickWorld(icons[1].Transform.Position);
+
+        Assert.True(icons[1] != null, "The second icon was taken while the first detail was open.");
+        Assert.Null(GameObject.Find("PromptDetail_" + PromptType.ShortcutKeyDetailPrompt));
+        host.ClickUI("Close");
+        host.RunFrame();
+        Assert.Null(GameObject.Find("PromptDetail_" + PromptType.PromptDetailPrompt));
+        Assert.False(LevelStaticManager.IsLevelPaused);
+
+        host.ClickWorld(icons[1].Transform.Position);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        Assert.NotNull(GameObject.Find("PromptDetail_" + PromptType.ShortcutKeyDetailPrompt));
+    }
+
     [Fact]
     public void A_one_page_detail_shows_no_arrows()
     {

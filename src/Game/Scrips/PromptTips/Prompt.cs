@@ -1,6 +1,10 @@
 namespace Game;
 
-/// <summary>A help prompt's icon in the level: a click opens its detail, which pauses the level until closed.</summary>
+/// <summary>
+/// A help prompt's icon in the level: a click opens its detail, which pauses the level until closed.
+/// One detail at a time: the icons stay clickable beside an open one, and a second detail's close
+/// button would let the level run behind the first.
+/// </summary>
 public sealed class Prompt : Component
 {
     private const float DetailDepth = -4.5f;
@@ -13,7 +17,7 @@ public sealed class Prompt : Component
 
     public void Click()
     {
-        if (!LevelStaticManager.IsLevelPlaying)
+        if (!LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelInReadingPromptDetail)
             return;
         source?.Play();
         var template = GetPromptDetailProfeb();
