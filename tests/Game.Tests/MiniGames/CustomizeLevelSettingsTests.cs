@@ -197,4 +197,24 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
         Assert.Equal(9, FlagsSet.Flags);
         Assert.Equal("关卡旗子数量 : 10", flags.txt!.Text);
     }
+
+    [Fact]
+    public void The_zombie_page_either_hides_or_leaves_clear_each_control_of_the_page_under_it()
+    {
+        host.ClickUI("StartToSetZombies");
+        host.RunFrame();
+        var page = GameObject.Find("SetZombies")!;
+        var plate = page.GetComponentsInChildren<UIElement>().Single(e => e.GameObject.Name == "Plate").ScreenRect;
+        var under = GameObject.Find("Canvas")!.GetComponentsInChildren<UIElement>()
+            .Where(e => e.GameObject.ActiveInHierarchy && (e.GetComponent<Button>() != null || e.GetComponent<Label>() != null));
+        foreach (var control in under)
+        {
+            var r = control.ScreenRect;
+            bool hidden = r.X >= plate.X && r.Y >= plate.Y && r.X + r.Width <= plate.X + plate.Width && r.Y + r.Height <= plate.Y + plate.Height;
+            Assert.True(hidden || !plate.Overlaps(r), $"'{control.GameObject.Name}' at {r} shows only in part beside the zombie page at {plate}.");
+        }
+
+        host.ClickUI("Back");
+        Assert.False(page.ActiveSelf);
+    }
 }

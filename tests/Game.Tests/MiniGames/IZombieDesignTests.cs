@@ -100,4 +100,18 @@ public sealed class IZombieDesignTests : IDisposable
         lawn.Host.RunFrame();
         Assert.NotNull(GameObject.Find("IZStart"));
     }
+
+    [Fact]
+    public void Saving_the_layout_shows_its_saved_mark_over_the_open_settings_panel()
+    {
+        NewGame.Reset();
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
+        lawn.Host.RunSeconds(0.2f);
+        lawn.Host.ClickUI("IZMenu");
+        lawn.Host.ClickUI("IZSaveLayout");
+        lawn.Host.RunFrame();
+        var mark = GameObject.Find(CustomizeLevelSettingsScene.SavedMark)!.GetComponent<UIElement>()!;
+        var panel = GameObject.Find(IZDesignContent.SettingMenu)!.GetComponent<UIElement>()!;
+        Assert.True(mark.SortOrder > panel.SortOrder, $"The saved mark (order {mark.SortOrder}) is drawn under the panel (order {panel.SortOrder}).");
+    }
 }

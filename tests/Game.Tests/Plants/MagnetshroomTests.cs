@@ -29,7 +29,7 @@ public sealed class MagnetshroomTests : IDisposable
         return (magnet, zombie);
     }
 
-    private void Click(Magnetshroom magnet) => lawn.Host.ClickWorld(magnet.Transform.Position);
+    private void Click(Magnetshroom magnet) => lawn.ClickWorld(magnet.Transform.Position);
 
     [Theory]
     [InlineData(BackgroundState.Night, true)]

@@ -309,7 +309,7 @@ public sealed class MycenaChlorophosTests : IDisposable
         mycena.MycenaNumbers = points;
         lawn.Host.RunFrame();
         Assert.True(mycena.FireReadyShow!.ActiveInHierarchy);
-        lawn.Host.ClickWorld(mycena.Transform.Position);
+        lawn.ClickWorld(mycena.Transform.Position);
         lawn.Host.RunFrames(2);
         var fire = Assert.Single(lawn.All<MycenaChlorophosSkill_3_Fire>());
         Assert.Equal(attack, fire.Attack);
@@ -328,7 +328,7 @@ public sealed class MycenaChlorophosTests : IDisposable
         mycena.MycenaNumbers = points;
         lawn.Host.RunFrame();
         Assert.False(mycena.FireReadyShow!.ActiveInHierarchy);
-        lawn.Host.ClickWorld(mycena.Transform.Position);
+        lawn.ClickWorld(mycena.Transform.Position);
         lawn.Host.RunFrames(2);
         Assert.Empty(lawn.All<MycenaChlorophosSkill_3_Fire>());
         Assert.Equal(points, mycena.MycenaNumbers);

@@ -173,7 +173,7 @@ public sealed class ShiftNutTests : IDisposable
         var (plant, _) = Plant();
         plant.nowHP = 1000;
         lawn.Host.RunSeconds(2.6f);
-        lawn.Host.ClickWorld(plant.Transform.Position);
+        lawn.ClickWorld(plant.Transform.Position);
         lawn.Host.RunFrames(3);
         Assert.Equal((phantom, groundAfter, hp), (plant.GetPlantPhantom(), lawn.StateOf(CellLine.Third, CellColumn.Four), plant.nowHP));
     }
@@ -182,11 +182,11 @@ public sealed class ShiftNutTests : IDisposable
     public void A_switched_nut_stays_in_its_world_even_on_a_shift_cell_and_a_click_within_its_cooldown_does_nothing()
     {
         var (plant, _) = Plant();
-        lawn.Host.ClickWorld(plant.Transform.Position);
+        lawn.ClickWorld(plant.Transform.Position);
         lawn.Host.RunFrames(3);
         Assert.False(plant.GetPlantPhantom());
         lawn.Host.RunSeconds(2.6f);
-        lawn.Host.ClickWorld(plant.Transform.Position);
+        lawn.ClickWorld(plant.Transform.Position);
         lawn.Host.RunFrames(3);
         Assert.True(plant.GetPlantPhantom());
         Assert.Equal(ShiftNut.PhantomVariant, plant.GetComponent<SpriteRenderer>()!.Variant);
@@ -194,9 +194,9 @@ public sealed class ShiftNutTests : IDisposable
         lawn.Host.RunSeconds(6);
         Assert.True(plant.GetPlantPhantom());
         lawn.SetState(CellLine.Third, CellColumn.Four, CellState.Grass);
-        lawn.Host.ClickWorld(plant.Transform.Position);
+        lawn.ClickWorld(plant.Transform.Position);
         lawn.Host.RunSeconds(2);
-        lawn.Host.ClickWorld(plant.Transform.Position);
+        lawn.ClickWorld(plant.Transform.Position);
         lawn.Host.RunFrames(3);
         Assert.False(plant.GetPlantPhantom());
         Assert.Equal("", plant.GetComponent<SpriteRenderer>()!.Variant);

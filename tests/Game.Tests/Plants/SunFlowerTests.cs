@@ -70,7 +70,7 @@ public sealed class SunFlowerTests
         var flower = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);
         lawn.Host.RunFrames(2);
         SunManagers.Instance!.SunPoint = bank;
-        lawn.Host.ClickWorld(flower.Transform.Position);
+        lawn.ClickWorld(flower.Transform.Position);
         lawn.Host.RunSeconds(0.5f);
         Assert.Equal(left, BattleLawn.Sun);
         Assert.Equal(shoots, lawn.All<AttackArticleLogic>().Any(a => a.attackType == AttackType.SunshineBullets));

@@ -111,7 +111,7 @@ public sealed class TwinsSunFlowerTests : IDisposable
         var twin = Twin();
         lawn.Host.RunFrames(2);
         SunManagers.Instance!.SunPoint = 50;
-        lawn.Host.ClickWorld(twin.Transform.Position);
+        lawn.ClickWorld(twin.Transform.Position);
         lawn.Host.RunSeconds(0.5f);
         Assert.Equal(50, BattleLawn.Sun);
         Assert.Empty(lawn.All<AttackArticleLogic>());

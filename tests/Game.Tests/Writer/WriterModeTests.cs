@@ -101,6 +101,19 @@ public sealed class WriterModeTests : IDisposable
         Assert.True(panel.Y >= notice.Y + notice.Height && panel.Y + panel.Height <= Camera.ReferenceHeight, $"The panel at {panel} runs off the screen.");
     }
 
+    [Fact]
+    public void The_open_panel_hides_the_level_name_and_difficulty_under_it_rather_than_showing_them_through()
+    {
+        Open();
+        Host.RunFrame();
+        foreach (var name in (string[])["LevelName", "Difficulty"])
+        {
+            Assert.NotEmpty(GameObject.Find(name)!.GetComponent<Label>()!.Text);
+            Assert.True(Rect(name).Overlaps(Rect("WriterModePanel")), $"The meter's {name} no longer lies under the panel.");
+        }
+        Assert.Equal(1f, GameObject.Find("WriterModePanel")!.GetComponent<Image>()!.Color.A);
+    }
+
     private static ScreenRect Rect(string name) => GameObject.Find(name)!.GetComponent<UIElement>()!.ScreenRect;
 
     [Fact]
@@ -179,6 +192,31 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_click_tool_acts_on_the_cell_clicked_but_not_through_a_button_that_lies_over_the_lawn()
+    {
+        lawn.StartPlaying();
+        OpenPage(1);
+        Host.ClickUI("TombstoneSwitch");
+        Assert.True(ClickToProduceTomstone.IsClickToProduceTomstone);
+
+        // The confuse switch's row reaches over the lawn's last column: its click is the panel's alone.
+        var under = lawn.Cell(CellLine.Second, CellColumn.Eleven);
+        var row = Rect("ConfuseSwitch");
+        var cell = Host.Engine.WorldToScreen(under.Transform.Position);
+        var point = new Vector2(row.X + 8, row.Center.Y);
+        Assert.InRange(point.X, cell.X - 20, cell.X + 20);
+        Host.Click(point);
+        Host.RunFrames(3);
+        Assert.True(ClickToConfuseZombie.IsClickToConfuseZombie);
+        Assert.False(under.HasTombstone);
+
+        var open = lawn.Cell(CellLine.Second, CellColumn.Five);
+        Host.ClickWorld(open.Transform.Position);
+        Host.RunFrames(3);
+        Assert.True(open.HasTombstone);
+    }
+
+    [Fact]
     public void A_click_tool_left_on_does_nothing_in_the_next_level()
     {
         OpenPage(1);
@@ -230,6 +268,33 @@ public sealed class WriterModeTests : IDisposable
         int before = lawn.Zombies().Count;
         Host.RunSeconds(9.5f);
         Assert.Equal(before, lawn.Zombies().Count);
+    }
+
+    [Fact]
+    public void A_started_spawner_keeps_spawning_on_another_page_and_with_the_panel_closed_until_it_is_stopped()
+    {
+        lawn.Start();
+        lawn.RemoveZombies();
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        Host.ClickUI("SpawnerStart");
+        Assert.True(start.IsTesting);
+
+        Host.PressKey(WriterMode.NextPageKey);
+        Host.RunSeconds(10.5f);
+        Assert.Equal(5, lawn.Zombies().Count);
+        Host.PressKey(Key.F11);
+        Assert.False(WriterMode.IsWriter);
+        Host.RunSeconds(10f);
+        Assert.Equal(10, lawn.Zombies().Count);
+
+        Open();
+        Host.PressKey(WriterMode.LastPageKey);
+        Host.RunSeconds(0.3f);
+        Host.ClickUI("SpawnerStart");
+        Assert.False(start.IsTesting);
+        Host.RunSeconds(10.5f);
+        Assert.Equal(10, lawn.Zombies().Count);
     }
 
     [Fact]

@@ -47,6 +47,16 @@ public sealed class BattleLawn : IDisposable
 
     public CellScript Cell(CellLine line, CellColumn column) => Level.CellAt(line, column)!;
 
+    /// <summary>
+    /// Clicks a world point as a player does in a running battle: the card choice's screen, which covers most
+    /// of the lawn and takes the clicks there while it is up, has first left.
+    /// </summary>
+    public void ClickWorld(Vector3 world)
+    {
+        Host.RunUntil(() => GameObject.Find("SeedCardBank") is not { ActiveInHierarchy: true }, 60, "the card choice to leave the lawn");
+        Host.ClickWorld(world);
+    }
+
     public Plant Plant(string template, CellLine line, CellColumn column)
     {
         var plant = Cell(line, column).PlantPlant(template, false) ?? throw new InvalidOperationException($"{template} was not planted");

@@ -95,7 +95,7 @@ public sealed class ScreenDoorZombieTests : IDisposable
         zombie.nowDefence = 900;
         lawn.Host.RunFrame();
         var kind = zombie.GetComponent<ScreenDoorZombie>()!;
-        lawn.Host.ClickWorld(magnet.Transform.Position);
+        lawn.ClickWorld(magnet.Transform.Position);
         lawn.Host.RunUntil(() => magnet.TargetArmor != null, 120, "the pull");
         Assert.Equal(45, magnet.DetsroyArmorTime, 3);
         Assert.True(zombie.animator!.GetBool("NoDoor"));

@@ -74,7 +74,8 @@ public static class CustomizeLevelSettingsScene
         root.Pivot = Vector2.Zero;
         root.Size = new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight);
         root.RaycastTarget = false;
-        root.SortOrder = 20;
+        // Over the I-Zombie design's settings panel (30), whose save button shows this mark too; under the author panel (40).
+        root.SortOrder = 35;
         MenuKit.Panel(go, "Plate", new Vector2(0.5f, 0.5f), new Vector2(300, 110)).GetComponent<UIElement>()!.RaycastTarget = false;
         MenuKit.Text(go, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(280, 90), 40, color);
         var annex = go.AddComponent<Annex>();
@@ -216,15 +217,16 @@ public static class CustomizeLevelSettingsScene
     private static GameObject ZombiePage()
     {
         var page = MenuKit.Canvas("SetZombies", 5);
-        MenuKit.Panel(page, "Plate", new Vector2(0.5f, 0.5f), new Vector2(1180, 620));
-        MenuKit.Text(page, "Note", "点击僵尸,选择它是否出现在关卡中", new Vector2(0.5f, 0.12f), new Vector2(900, 40), 28, MenuKit.Ink);
+        // Between the name field and the bottom buttons, which it must neither cut nor cover in part.
+        MenuKit.Panel(page, "Plate", new Vector2(0.5f, 386 / Camera.ReferenceHeight), new Vector2(1180, 512));
+        MenuKit.Text(page, "Note", "点击僵尸,选择它是否出现在关卡中", new Vector2(0.5f, 158 / Camera.ReferenceHeight), new Vector2(900, 36), 28, MenuKit.Ink);
         var kinds = ZombieAlmanacTexts.Details.Keys
             .Where(k => k != ZombieType.None && Engine.Current.Templates.Contains(ZombieCatalogue.TemplateName(k)))
             .ToList();
         for (int i = 0; i < kinds.Count; i++)
         {
             var kind = kinds[i];
-            var anchor = new Vector2(0.14f + 0.12f * (i % 7), (150 + 66 * (i / 7)) / Camera.ReferenceHeight);
+            var anchor = new Vector2(0.14f + 0.12f * (i % 7), (210 + 66 * (i / 7)) / Camera.ReferenceHeight);
             var go = MenuKit.Button(page, "Zombie" + kind, ZombieAlmanacTexts.Details[kind].Name, anchor, new Vector2(140, 58), "Stone", 18);
             go.GetComponentInChildren<Label>()!.GetComponent<UIElement>()!.Anchor = new Vector2(0.5f, 0.35f);
             var toggle = go.AddComponent<SetZonbie>();
@@ -233,7 +235,7 @@ public static class CustomizeLevelSettingsScene
             toggle.TurnOff = MenuKit.Text(go, "TurnOff", "未加入", new Vector2(0.5f, 0.78f), new Vector2(130, 20), 15, new Color(0.75f, 0.75f, 0.75f)).GameObject;
             go.GetComponent<Button>()!.AddListener(toggle.Click);
         }
-        MenuKit.Button(page, "Back", "返回设置", new Vector2(0.5f, 0.9f), new Vector2(220, 56), "", 26)
+        MenuKit.Button(page, "Back", "返回设置", new Vector2(0.5f, 605 / Camera.ReferenceHeight), new Vector2(220, 56), "", 26)
             .GetComponent<Button>()!.AddListener(() => page.SetActive(false));
         page.SetActive(false);
         return page;

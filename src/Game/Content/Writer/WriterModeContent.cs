@@ -101,7 +101,8 @@ public static class WriterModeContent
         var pe = panel.GetComponent<UIElement>()!;
         pe.Pivot = new Vector2(1, 0);
         pe.Position = new Vector2(-16, 156);
-        panel.AddComponent<Image>().Color = new Color(0.08f, 0.1f, 0.14f, 0.88f);
+        // Opaque: the flag meter's texts and a lawn's own buttons lie under it and would read through.
+        panel.AddComponent<Image>().Color = new Color(0.08f, 0.1f, 0.14f);
         MenuKit.Text(panel, "Heading", "作者模式", new Vector2(0.5f, 0.04f), new Vector2(360, 32), 24, new Color(1f, 0.85f, 0.35f));
         var keys = MenuKit.Text(panel, "Keys", "按住 Ctrl+Shift+L+O+U 打开，F11 关闭\nPageDown / PageUp 翻页，功能键见按钮", new Vector2(0.5f, 0.11f), new Vector2(360, 40), 15, PanelInk);
         keys.Alignment = TextAlign.Center;
@@ -128,7 +129,7 @@ public static class WriterModeContent
         }
         BuildFunctions(show.Pages[0], writer);
         BuildClickTools(show.Pages[1]);
-        BuildSpawner(show.Pages[2], levelRoot);
+        BuildSpawner(show.Pages[2], openButton);
         BuildDpsTest(show.Pages[3], dps, levelRoot);
         foreach (var (name, caption, next, x) in new[] { ("LastPage", "上一页", false, 0.27f), ("NextPage", "下一页", true, 0.73f) })
         {
@@ -209,7 +210,7 @@ public static class WriterModeContent
         return (button, value);
     }
 
-    private static void BuildSpawner(GameObject page, GameObject levelRoot)
+    private static void BuildSpawner(GameObject page, GameObject controller)
     {
         // Ten rows share the page, so they are a little lower than elsewhere and the last stays above the page buttons.
         float y = 0.1f;
@@ -251,10 +252,15 @@ public static class WriterModeContent
         lineLabel.Text = "第 1 行生成";
         var spawn = spawnButton.AddComponent<ProduceZombieButton>();
         (spawn.line, spawn.Type, spawn.number, spawn.source) = (line, kinds, number, spawnButton.GetComponent<AudioSource>());
-        var start = startButton.AddComponent<BegainTest>();
+        // The spawner runs from its start to its stop whatever page is shown and whether the panel is open, so it
+        // sits beside the panel's controller, which stays active while the panel hides its pages; its row only clicks it.
+        var spawner = new GameObject("TestSpawner");
+        spawner.Transform.SetParent(controller.Transform, false);
+        var start = spawner.AddComponent<BegainTest>();
         (start.ShowText, start.source, start.produceMode, start.produceTime, start.Button, start.number, start.Types) =
             (startLabel, startButton.GetComponent<AudioSource>(), mode, time, spawn, number, kinds);
         start.FailedAnnex = LevelTemplates.MowerCut;
+        startButton.GetComponent<Button>()!.AddListener(start.Click);
     }
 
     private static void BuildDpsTest(GameObject page, TestDPSSystem dps, GameObject levelRoot)

@@ -3,8 +3,11 @@ namespace Game;
 /// <summary>Puts a help prompt's icon into the level's column; the wave that asks tests and sets the prompt's flag first.</summary>
 public sealed class LevelProducePrompt : Component
 {
-    /// <summary>The author's key that shows the venom prompt again, whatever its flag.</summary>
-    public const Key DeveloperKey = Key.F8;
+    /// <summary>
+    /// The author's key that shows the venom prompt again, whatever its flag; a key of its own, since F7 and
+    /// F8 already add phantom and shift cells on the night lawn.
+    /// </summary>
+    public const Key DeveloperKey = Key.F6;
 
     public PromptContainer? promptContainer;
     public List<PromptTemplate> prompts = [];

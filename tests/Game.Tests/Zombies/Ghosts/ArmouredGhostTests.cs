@@ -168,7 +168,7 @@ public sealed class ArmouredGhostTests : IDisposable
         lawn.Host.RunFrame();
         // Heavy enough that the magnet's own strikes do not break it before the pull.
         zombie.maxDefence = zombie.nowDefence = 3000;
-        lawn.Host.ClickWorld(magnet.Transform.Position);
+        lawn.ClickWorld(magnet.Transform.Position);
         lawn.Host.RunUntil(() => zombie.nowDefence < 0, 60 * 5, "the hand-over");
         Assert.Equal(-1, zombie.nowDefence);
         Assert.True(zombie.IsPhantom);

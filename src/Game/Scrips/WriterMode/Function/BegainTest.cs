@@ -20,8 +20,6 @@ public sealed class BegainTest : Component
 
     protected override void Start() => SetText();
 
-    protected override void OnPointerClick() => Click();
-
     public void Click()
     {
         if (!WidgetClick.Accept(ref ClickTimer, source, mindsPrompt: true))

@@ -181,9 +181,10 @@ public sealed class InitLevel : Component
             BossLevelMusic.SetActive(IsInBoss);
     }
 
+    /// <summary>A click on the lawn drops the probe; one that a button over the lawn took stays the button's.</summary>
     private void ClickJudgment()
     {
-        if (!Input.GetMouseButtonDown(0) || mouseDownClickJudgment.Length == 0)
+        if (!Input.GetMouseButtonDown(0) || Input.IsPointerOverUI || mouseDownClickJudgment.Length == 0)
             return;
         var at = Input.MouseWorldPosition;
         Instantiate(mouseDownClickJudgment, new Vector3(at.X, at.Y, 1));
