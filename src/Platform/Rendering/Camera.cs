@@ -8,13 +8,19 @@ public sealed class Camera : Component
     public const float ReferenceWidth = 1280f;
     public const float ReferenceHeight = 720f;
 
-    public float OrthographicSize { get; set; } = 5f;
+    /// <summary>The size that UI following the world is authored at; at any other size it is drawn larger or smaller with the world.</summary>
+    public const float DefaultOrthographicSize = 5f;
+
+    public float OrthographicSize { get; set; } = DefaultOrthographicSize;
     public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>The enabled camera tagged "MainCamera", else the first enabled one.</summary>
     public static Camera? Main => Engine.Current.Rendering.MainCamera();
 
     public float PixelsPerUnit => ReferenceHeight / (2f * OrthographicSize);
+
+    /// <summary>How many times larger the world is drawn than at <see cref="DefaultOrthographicSize"/>.</summary>
+    public float Zoom => DefaultOrthographicSize / OrthographicSize;
 
     public Vector3 ScreenToWorldPoint(Vector2 screen)
     {

@@ -76,7 +76,11 @@ internal sealed class RenderWorld
         var screen = new ScreenRect(0, 0, Camera.ReferenceWidth, Camera.ReferenceHeight);
         var camera = MainCamera();
         foreach (var root in uiRoots)
-            LayoutTree(root.Transform, screen, camera, Vector2.One);
+        {
+            // UI that follows the world grows and shrinks with a camera zoom, as the world it stands in does.
+            float zoom = root.FollowWorld && camera is not null ? camera.Zoom : 1;
+            LayoutTree(root.Transform, screen, camera, new Vector2(zoom));
+        }
     }
 
     public IReadOnlyList<UIElement> UIOrder => uiOrder;
