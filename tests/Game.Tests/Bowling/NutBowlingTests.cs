@@ -39,6 +39,14 @@ public sealed class NutBowlingTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_nut_planted_on_a_phantom_cell_rolls_in_the_phantom_world()
+    {
+        lawn.Cell(CellLine.Second, CellColumn.Two).ShiftState(CellState.PhantomCell);
+        var nut = Bowl(WallnutContent.Template, CellLine.Second, CellColumn.Two);
+        Assert.True(nut.IsPhantom);
+    }
+
+    [Fact]
     public void A_wall_nut_planted_in_the_first_columns_rolls_from_where_it_stands()
     {
         var nut = Bowl(WallnutContent.Template, CellLine.Second, CellColumn.One);

@@ -75,7 +75,7 @@ public sealed class Wallnut : Component
     {
         if (plant.PlantOnColumn > CellColumn.Two && LevelStaticManager.NowLevel?.CellAt(plant.PlantOnLine, CellColumn.Three) is { } start)
             Transform.Position = start.Transform.Position;
-        Roll(plant.IsPhantom);
+        Roll(plant.GetPlantPhantom());
         plant.DeleteThePlant();
     }
 
