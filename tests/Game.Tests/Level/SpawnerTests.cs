@@ -58,10 +58,14 @@ public sealed class SpawnerTests
         lawn.RemoveZombies();
         lawn.Still(CellLine.First);
         lawn.Still(CellLine.First).IsBeConfused = true;
-        lawn.Still(CellLine.Fifth).KillTheZombie(null);
+        var dying = lawn.Still(CellLine.Fifth);
         lawn.Still(CellLine.Third).ZombieOnLine = CellLine.AllLine;
         NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, lawn.Cell(CellLine.Second, CellColumn.Four), false);
+        // Killed after its first frame, which would otherwise set its health afresh.
+        lawn.Host.RunFrames(1);
+        dying.KillTheZombie(null);
         lawn.Host.RunSeconds(0.6f);
+        Assert.True(dying.IsDying);
         Assert.Equal(3, LevelStaticManager.AllZombies);
         Assert.Equal(1, LevelStaticManager.First_TheNumberOfTheLineZombies);
         Assert.Equal(0, LevelStaticManager.Second_TheNumberOfTheLineZombies);
