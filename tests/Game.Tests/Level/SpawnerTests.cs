@@ -88,4 +88,20 @@ public sealed class SpawnerTests
         Assert.Empty(lawn.Zombies());
         Assert.Contains(lawn.Host.Log, e => e.Message == "No Zombie In List");
     }
+
+    [Fact]
+    public void APreviewRequestStillQueuedWhenPlayStartsEntersAtTheLaneEntry()
+    {
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
+        lawn.RemoveZombies();
+        for (int i = 0; i < 12; i++)
+            lawn.Level.FirstLineZombie(LawnLevel.StillZombie, false);
+        lawn.Host.RunFrames(2);
+        LevelStaticManager.IsLevelPlaying = true;
+        lawn.Host.RunSeconds(1.5f);
+        var point = Calculation.CellTransformLineY(CellLine.First);
+        var zombies = lawn.Zombies();
+        Assert.Equal(12, zombies.Count);
+        Assert.Equal(4, zombies.Count(z => z.Transform.Position.X is var x && x >= point.X - 1.5f && x <= point.X - 1 && z.Transform.Position.Y == point.Y));
+    }
 }
