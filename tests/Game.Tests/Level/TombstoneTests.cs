@@ -152,4 +152,19 @@ public sealed class TombstoneTests
         Assert.Single(taken.GetComponentsInChildren<Tombstone>());
         Assert.Same(first, taken.tombstone);
     }
+
+    [Fact]
+    public void RandomTombstonesPassOverJarsToTheCellsLeftFree()
+    {
+        using var lawn = Night();
+        lawn.Host.RunFrames(2);
+        var jars = lawn.Level.GetComponent<LevelJarContainer>()!;
+        foreach (var cell in lawn.Level.Cells.Where(c => c.cellColumn is >= CellColumn.Three and <= CellColumn.Eight))
+            jars.ProduceTargetJar(JarType.Plant, JarType.Plant, true, true, PlantType.PeaShooter, ZombieType.None, cell.cellLine, cell.cellColumn);
+        Mechanism(lawn).RandomProduceTombstone(4);
+        lawn.Host.RunFrames(2);
+        var stones = lawn.Level.GetComponentsInChildren<Tombstone>();
+        Assert.Equal(4, stones.Count);
+        Assert.All(stones, s => Assert.Null(s.OnCell!.GetComponentInChildren<Jar>()));
+    }
 }
