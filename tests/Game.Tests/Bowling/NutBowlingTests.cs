@@ -39,6 +39,14 @@ public sealed class NutBowlingTests : IDisposable
     }
 
     [Fact]
+    public void A_wall_nut_planted_on_a_phantom_cell_rolls_in_the_phantom_world()
+    {
+        lawn.Cell(CellLine.Second, CellColumn.Two).ShiftState(CellState.PhantomCell);
+        var nut = Bowl(WallnutContent.Template, CellLine.Second, CellColumn.Two);
+        Assert.True(nut.IsPhantom);
+    }
+
+    [Fact]
     public void A_wall_nut_planted_in_the_first_columns_rolls_from_where_it_stands()
     {
         var nut = Bowl(WallnutContent.Template, CellLine.Second, CellColumn.One);
@@ -100,17 +108,25 @@ public sealed class NutBowlingTests : IDisposable
         Assert.False(nut.HasSmashOnLine);
     }
 
-    [Fact]
-    public void Outside_the_bowling_games_a_wall_nut_stays_planted_and_with_its_second_skill_rolls_a_nut_when_it_dies()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Outside_the_bowling_games_a_wall_nut_stays_planted_and_with_its_second_skill_rolls_a_nut_when_it_dies(bool iZombie)
     {
-        LevelStaticManager.NowGameMode = GameMode.Adventure;
-        LevelStaticManager.MiniGame = MiniGame.None;
+        // In the I-Zombie games the wall-nuts stand against the player, and the player's skills are not theirs.
+        LevelStaticManager.NowGameMode = iZombie ? GameMode.MiniGame : GameMode.Adventure;
+        LevelStaticManager.MiniGame = iZombie ? MiniGame.IAmZombie_1 : MiniGame.None;
         TechTreeStaticManager.WallnutSkill_2 = true;
         var wallnut = lawn.Plant(WallnutContent.Template, CellLine.Second, CellColumn.Four);
         lawn.Host.RunSeconds(0.5f);
         Assert.Empty(lawn.All<NutBowling>());
         wallnut.PlantBeHurt(100000, null, true);
         lawn.Host.RunFrames(2);
+        if (iZombie)
+        {
+            Assert.Empty(lawn.All<NutBowling>());
+            return;
+        }
         var nut = Assert.Single(lawn.All<NutBowling>());
         Assert.Equal(450, nut.Attack);
         Assert.False(nut.IsPhantom);

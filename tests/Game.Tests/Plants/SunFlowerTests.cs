@@ -61,12 +61,19 @@ public sealed class SunFlowerTests
     }
 
     [Theory]
-    [InlineData(4, 4, false)]
-    [InlineData(5, 0, true)]
-    public void With_its_second_skill_a_click_on_a_sunflower_buys_a_sun_bullet_for_five_sun(int bank, int left, bool shoots)
+    [InlineData(4, false, 4, false)]
+    [InlineData(5, false, 0, true)]
+    [InlineData(5, true, 5, false)]
+    public void With_its_second_skill_a_click_on_a_sunflower_buys_a_sun_bullet_for_five_sun(int bank, bool iZombie, int left, bool shoots)
     {
         using var lawn = new BattleLawn();
         TechTreeStaticManager.SunflowerSkill_2 = true;
+        if (iZombie)
+        {
+            // The zombies' side spends this bank: the skill is not the plants' there.
+            LevelStaticManager.NowGameMode = GameMode.MiniGame;
+            LevelStaticManager.MiniGame = MiniGame.IAmZombie_1;
+        }
         var flower = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);
         lawn.Host.RunFrames(2);
         SunManagers.Instance!.SunPoint = bank;

@@ -100,7 +100,7 @@ public sealed class SunFlowerLogic : Component
         // Only the sunflower shoots: a twin's bullet would harm nothing, so a click on a twin is not charged.
         if (!IsSunflower || !IsCanFire || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelPaused || LevelStaticManager.IsPlantOnHand
             || LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel || LevelStaticManager.IsUsingShovel
-            || !TechTreeStaticManager.SunflowerSkill_2 || SunManagers.Instance is not { } bank || bank.SunPoint < ClickShotCost)
+            || !TechTreeStaticManager.SunflowerSkill_2 || Calculation.IsIZ() || SunManagers.Instance is not { } bank || bank.SunPoint < ClickShotCost)
             return;
         bank.ReduceSunPoint(ClickShotCost);
         ShiftToFire();

@@ -75,7 +75,7 @@ public sealed class Wallnut : Component
     {
         if (plant.PlantOnColumn > CellColumn.Two && LevelStaticManager.NowLevel?.CellAt(plant.PlantOnLine, CellColumn.Three) is { } start)
             Transform.Position = start.Transform.Position;
-        Roll(plant.IsPhantom);
+        Roll(plant.GetPlantPhantom());
         plant.DeleteThePlant();
     }
 
@@ -91,7 +91,7 @@ public sealed class Wallnut : Component
     /// <summary>With the second skill a wall-nut that dies sends a rolling nut down its line.</summary>
     public void WallnutDieSkill()
     {
-        if (PlantType == PlantType.Wallnut && TechTreeStaticManager.WallnutSkill_2)
+        if (PlantType == PlantType.Wallnut && TechTreeStaticManager.WallnutSkill_2 && !Calculation.IsIZ())
             Roll(false);
     }
 
