@@ -79,4 +79,24 @@ public sealed class EndlessJarTests : IDisposable
         next.Host.RunSeconds(KnockOnTheJarRules.SaveJarDelay + 4);
         Assert.Equal(2, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels);
     }
+
+    [Fact]
+    public void A_cleared_game_whose_save_fails_still_goes_on_to_the_next_game()
+    {
+        NewGame.Reset();
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 1;
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar_Endless);
+        // A folder where the progress file should be: every write of it fails, as on a full or locked disk.
+        Directory.CreateDirectory(lawn.Host.Data.PathOf(SaveData.LEVEL_DATA_FILE_NAME));
+        lawn.Host.RunSeconds(0.5f);
+        var jars = lawn.Level.GetComponentsInChildren<Jar>();
+        foreach (var jar in jars.Skip(1))
+            Component.DestroyImmediate(jar.GameObject);
+        jars[0].SpriteJarType = JarType.Plant;
+        var cleared = lawn.Level;
+        lawn.Start();
+        lawn.Host.RunUntil(() => FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels == 2, 60 * 10, "the game ends");
+        lawn.Host.RunUntil(() => LevelStaticManager.NowLevel is { } now && now != cleared, (int)(60 * (KnockOnTheJarRules.ReloadAt + 5)), "the next game");
+        Assert.Equal(MiniGame.KnockOnTheJar_Endless, LevelStaticManager.MiniGame);
+    }
 }

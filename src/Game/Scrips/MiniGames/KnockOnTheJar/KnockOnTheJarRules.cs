@@ -186,7 +186,16 @@ public static class KnockOnTheJarRules
         if (past < ReloadAt || level.TheJarMaze_GoToNextLayer)
             return;
         level.TheJarMaze_GoToNextLayer = true;
-        level.GetComponent<SaveData>()?.SaveLevelDate();
+        try
+        {
+            level.GetComponent<SaveData>()?.SaveLevelDate();
+        }
+        catch (Exception e)
+        {
+            // Already logged with its path; the run goes on in memory and the automatic save tries again,
+            // where stopping here would leave the player on the black screen for good.
+            Log.Warning("The jar run was not saved before the next game: " + e.Message);
+        }
         LevelStaticManager.InitAll();
         LevelStaticManager.NowGameMode = GameMode.MiniGame;
         LevelStaticManager.MiniGame = mode;
