@@ -437,17 +437,17 @@ public sealed class InitLevel : Component
         if (!LevelStaticManager.IsLevelPlaying)
         {
             var at = new Vector3(point.X + Random.Range(-2f, 1.1f), point.Y + Random.Range(-0.1f, 0.1f), 0);
-            Place(zombie, line, at, confused, 0.05f);
             ComingZombies--;
+            Place(zombie, line, at, confused, 0.05f);
             yield break;
         }
         if (line == CellLine.Sixth)
             yield return new WaitForSeconds(0.05f);
         else
             yield return null;
+        ComingZombies--;
         Place(zombie, line, new Vector3(point.X + Random.Range(-1.5f, -1f), point.Y, point.Z), confused,
             line == CellLine.Sixth ? Random.Range(0f, 2f) : 0.05f);
-        ComingZombies--;
     }
 
     private void Place(string template, CellLine line, Vector3 at, bool confused, float confuseDelay)
