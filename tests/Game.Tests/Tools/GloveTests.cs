@@ -106,6 +106,31 @@ public class GloveTests
     }
 
     [Fact]
+    public void ALilyPadMovedByTheGloveStillTakesAPlantOnIt()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Third, CellColumn.Two);
+        var to = level.Cell(CellLine.Third, CellColumn.Five);
+        from.cellState = CellState.Pool;
+        to.cellState = CellState.Pool;
+        var pad = from.PlantPlant(CardBankContent.PlantTemplate(PlantType.LilyPad), false)!;
+        level.Host.RunFrames(2);
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+        level.ClickCell(to);
+        level.Host.RunSeconds(0.1f);
+        Assert.Same(to.Transform, pad.Transform.Parent);
+        // A pad is no occupant: the cell it went to is still free for a plant on top.
+        Assert.Null(to.currectPlant);
+
+        var pea = level.Plant(PlantType.PeaShooter, to);
+        Assert.Same(pea, to.currectPlant);
+        Assert.True(to.IsHasLilyPad);
+    }
+
+    [Fact]
     public void InAJarLevelTheGloveHasFiveUsesAndNoCooldown()
     {
         TechTreeStaticManager.IsGlovelBuy = true;
