@@ -82,6 +82,24 @@ public sealed class TombstoneRaiserTests : IDisposable
     }
 
     [Fact]
+    public void A_stone_cursed_again_keeps_its_one_curse_whose_life_starts_over_and_is_never_healed_past_its_maximum()
+    {
+        var stone = lawn.Tombstone(CellLine.Third, CellColumn.Seven);
+        stone.NowTombstoneHp = stone.MaxTombstoneHp - 100;
+        lawn.Kind(ZombieType.Curser, CellLine.Third, CellColumn.Eight).Rooted();
+        lawn.Host.RunUntil(() => stone.curserAnnex != null, 60 * 15, "the curse");
+        Assert.Equal(stone.MaxTombstoneHp, stone.NowTombstoneHp);
+        var curse = (CurserAnnex)stone.curserAnnex!;
+        lawn.Host.RunSeconds(15);
+        Assert.True(curse.ExistTimer > 14);
+        // The curser's next skill comes twenty seconds after its first.
+        lawn.Host.RunSeconds(10);
+        Assert.Same(curse, Assert.Single(lawn.All<CurserAnnex>()));
+        Assert.InRange(curse.ExistTimer, 0, 10);
+        Assert.Equal(stone.MaxTombstoneHp, stone.NowTombstoneHp);
+    }
+
+    [Fact]
     public void The_brides_wave_raises_one_zombie_from_each_stone_of_her_three_lines_and_cracks_it_half_a_second_later()
     {
         var above = lawn.Tombstone(CellLine.Second, CellColumn.Eight);
