@@ -151,6 +151,22 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.Empty(lawn.All<GuardiansDieSkill>());
     }
 
+    [Fact]
+    public void A_dying_guardian_claims_no_stone_and_leaves_it_for_a_living_one()
+    {
+        var stone = lawn.Tombstone(CellLine.Third, CellColumn.Ten);
+        var dying = lawn.Kind(ZombieType.Guardians, CellLine.Third, CellColumn.Six).Rooted();
+        dying.KillTheZombie(null);
+        lawn.Host.RunFrame();
+        dying.Transform.Position = stone.Transform.Position;
+        lawn.Host.RunSeconds(1);
+        Assert.Null(stone.GetingGuardians);
+
+        var living = lawn.Zombie(GuardiansContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Ten) + 1);
+        lawn.Host.RunUntil(() => living.GetComponent<Guardians>()!.HasTombstone, 60 * 10, "the living guardian's pick-up");
+        Assert.False(dying.GetComponent<Guardians>()!.HasTombstone);
+    }
+
     [Theory]
     [InlineData(ZombieType.GhostBride)]
     [InlineData(ZombieType.Curser)]
