@@ -78,6 +78,19 @@ public sealed class FogAndResentmentTests : IDisposable
     }
 
     [Fact]
+    public void A_brain_in_reach_is_fogged_once_another_target_has_started_the_skill()
+    {
+        var brain = lawn.Plant(BrainContent.Template, CellLine.Third, CellColumn.Eight);
+        var starter = lawn.Plant(WallnutContent.Template, CellLine.Second, CellColumn.Eight);
+        var zombie = lawn.Kind(ZombieType.RestraintSoul, CellLine.Third, CellColumn.Ten).Rooted();
+        var animator = zombie.GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => animator.GetBool("UseSkill"), 60 * 20, "the skill");
+        Component.DestroyImmediate(starter.GameObject);
+        lawn.Host.RunSeconds(RestraintSoulContent.SkillLength + 0.2f);
+        Assert.True(NightZombieRules.HasFog(brain.GameObject));
+    }
+
+    [Fact]
     public void A_fogged_plant_that_dies_or_is_dug_up_leaves_a_tombstone_on_its_cell()
     {
         var soul = lawn.Kind(ZombieType.RestraintSoul, CellLine.First, CellColumn.Eleven).Rooted().GetComponent<RestraintSoul>()!;

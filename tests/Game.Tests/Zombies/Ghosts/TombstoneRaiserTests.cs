@@ -45,6 +45,20 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.True(carrier.TargetCell!.HasTombstone);
     }
 
+    [Fact]
+    public void In_the_invisible_puzzle_a_carrier_shows_no_stone_yet_sets_it_down_as_usual()
+    {
+        LevelStaticManager.NowGameMode = GameMode.Puzzle;
+        LevelStaticManager.Puzzle = Puzzle.InvisibleBrainEater;
+        var zombie = lawn.Zombie(CarrierContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Eleven) + 0.8f);
+        var carrier = zombie.GetComponent<Carrier>()!;
+        lawn.Host.RunFrame();
+        Assert.All(new[] { carrier.tombstone1_show, carrier.tombstone2_show, carrier.tombstone3_show, carrier.tombstone4_show, carrier.tombstone5_show },
+            look => Assert.False(look!.ActiveSelf));
+        lawn.Host.RunUntil(() => carrier.HasSetTombstone, 60 * 10, "the set-down");
+        Assert.True(lawn.Cell(CellLine.Third, CellColumn.Eleven).HasTombstone);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
