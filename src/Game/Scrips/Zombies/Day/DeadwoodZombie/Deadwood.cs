@@ -23,6 +23,9 @@ public sealed class Deadwood : Component
 
     protected override void Update()
     {
+        // A specimen in the almanac only shows itself: a song there would raise a copy in the pane and walk it off.
+        if (zombie.IsZombieAlmanac)
+            return;
         var root = LevelStaticManager.NowLevel;
         int singers = 1;
         if (root != null)
