@@ -23,8 +23,9 @@ public sealed class Deadwood : Component
 
     protected override void Update()
     {
-        // A specimen in the almanac only shows itself: a song there would raise a copy in the pane and walk it off.
-        if (zombie.IsZombieAlmanac)
+        // A specimen in the almanac only shows itself, and a tree waiting in the preview beside the lawn sings only once
+        // the battle is on: a song there would raise a copy and walk the singer off.
+        if (zombie.IsZombieAlmanac || !LevelStaticManager.IsLevelPlaying)
             return;
         var root = LevelStaticManager.NowLevel;
         int singers = 1;
