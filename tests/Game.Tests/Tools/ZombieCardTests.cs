@@ -126,6 +126,33 @@ public class ZombieCardTests
     }
 
     [Theory]
+    [InlineData(ZombieType.DoomShroomZombie)]
+    [InlineData(ZombieType.Creeper)]
+    [InlineData(ZombieType.DesertPlague)]
+    public void AZombieHeldOnThePointerWaitsForTheLawnBeforeItsClockRuns(ZombieType kind)
+    {
+        using var level = Battle(kind);
+        var card = Card(level, kind);
+        CardLevel.Sun = 5000;
+        level.ClickUI(card.GameObject);
+        var held = card.ZombieOnHand!;
+        int zombies = LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>().Count;
+        // Longer than the doom-shroom's fuse, the creeper's minute and the boss's first summons.
+        level.Host.RunSeconds(70);
+        Assert.Same(held, card.ZombieOnHand);
+        Assert.False(held.GameObject.IsDestroyed);
+        Assert.Equal(zombies, LevelStaticManager.NowLevel.GetComponentsInChildren<Zombie>().Count);
+
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Nine));
+        level.Host.RunFrames(2);
+        Assert.Null(card.ZombieOnHand);
+        level.Host.RunSeconds(3);
+        Assert.False(held.GameObject.IsDestroyed, "set down, it starts its life afresh");
+        Assert.Equal(CellLine.Second, held.ZombieOnLine);
+        Reset();
+    }
+
+    [Theory]
     [InlineData("right click")]
     [InlineData("card")]
     public void CancellingTheHeldZombiePaysNothing(string how)
