@@ -91,6 +91,24 @@ public class SeedBankShortcutTests
         Assert.Contains(level.Card(PlantType.SunFlower), level.Offered);
     }
 
+    [Theory]
+    [InlineData(NowDifficulty.VeryEasy, "2/4.5")]
+    [InlineData(NowDifficulty.Normal, "2/6.72")]
+    [InlineData(NowDifficulty.Difficult, "2/7.5")]
+    public void TheCooldownNumbersReadTheScaledTimeAsWritten(NowDifficulty difficulty, string shown)
+    {
+        // The pea shooter's 6 s times 1.12 is 6.7200003 in single precision; the card reads 6.72.
+        using var level = new CardLevel(difficulty);
+        level.StartReady(500, PlantType.PeaShooter);
+        level.Plant(PlantType.PeaShooter, level.Cell(CellLine.Second, CellColumn.One));
+        var card = level.Card(PlantType.PeaShooter);
+
+        level.Host.PressKey(Key.F3);
+        level.Host.RunSeconds(2.5f);
+
+        Assert.Equal(shown, card.CardCdText!.Text);
+    }
+
     [Fact]
     public void F3ShowsTheCooldownNumbersOfACoolingCard()
     {

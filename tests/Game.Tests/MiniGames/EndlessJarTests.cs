@@ -39,4 +39,44 @@ public sealed class EndlessJarTests : IDisposable
         resumed.Host.RunSeconds(0.5f);
         Assert.Equal(left, JarCells(resumed));
     }
+
+    [Fact]
+    public void A_game_left_after_its_end_comes_back_as_the_next_game_and_not_as_the_finished_one()
+    {
+        NewGame.Reset();
+        FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels = 1;
+        using (var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar_Endless))
+        {
+            lawn.Host.RunSeconds(KnockOnTheJarRules.SaveJarDelay + 0.5f);
+            var jars = lawn.Level.GetComponentsInChildren<Jar>();
+            var kept = jars.Where(j => j.IsProduceCard).Take(2).ToList();
+            Assert.Equal(2, kept.Count);
+            foreach (var jar in kept)
+                jar.SpriteJarType = JarType.Plant;
+            foreach (var jar in jars.Except(kept))
+                Component.DestroyImmediate(jar.GameObject);
+            lawn.Start();
+            lawn.Host.RunUntil(() => FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels == 2, 60 * 10, "the game ends");
+            // A jar broken while the next game is on its way is no layout to come back to either.
+            kept[0].SucceedBreakThisJar();
+            lawn.Host.RunSeconds(0.3f);
+
+            var layout = Json.Deserialize<KnockOnTheJarData>(lawn.Host.Data.ReadText(SaveData.KNOCKONTHEJAR_DATA_FILE_NAME)!)!;
+            Assert.Empty(layout.SpriteJarTypes);
+            Assert.Empty(layout.cellStates);
+            var run = Json.Deserialize<LevelData>(lawn.Host.Data.ReadText(SaveData.LEVEL_DATA_FILE_NAME)!)!;
+            Assert.Equal(2, run.KnockOnTheJar_Endless_Win_Levels);
+
+            // The game is quit here, before the next one is loaded; a new start reads both files.
+            SaveData.LoadingKnockOnTheJarData(layout);
+            SaveData.LoadingLevelData(run);
+        }
+
+        using var next = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar_Endless);
+        next.Host.RunSeconds(0.5f);
+        Assert.Contains(next.Level.GetComponentsInChildren<Jar>(), j => j.SpriteJarType != JarType.Plant);
+        next.Start();
+        next.Host.RunSeconds(KnockOnTheJarRules.SaveJarDelay + 4);
+        Assert.Equal(2, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels);
+    }
 }

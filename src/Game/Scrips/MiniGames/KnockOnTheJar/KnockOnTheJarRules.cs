@@ -78,14 +78,36 @@ public static class KnockOnTheJarRules
         float tipAt = level.KnockOnTheJar_Endless_WinTipShowTime;
         if (shown < tipAt)
             return;
-        if (!level.KnockOnTheJar_Endless_AlreadyGiveSun)
+        bool justCleared = !level.KnockOnTheJar_Endless_AlreadyGiveSun;
+        if (justCleared)
         {
             level.KnockOnTheJar_Endless_AlreadyGiveSun = true;
             EndlessGameCleared(level);
         }
         SavePlantJar(level);
         ClearEndlessLayout();
+        if (justCleared)
+            SaveClearedGame(level);
         FadeAndReload(level, shown - tipAt, MiniGame.KnockOnTheJar_Endless);
+    }
+
+    /// <summary>
+    /// A cleared game is written at once with its layout emptied: a game left between its end and the next
+    /// game's first save then comes back as the next game, not as the finished one, which would pay its streak again.
+    /// </summary>
+    private static void SaveClearedGame(InitLevel level)
+    {
+        try
+        {
+            var save = level.GetComponent<SaveData>();
+            save?.SaveKnockOnTheJarDate();
+            save?.SaveLevelDate();
+        }
+        catch (Exception e)
+        {
+            // Logged with its path by the writer; the reload at the end of the countdown saves the run again.
+            Log.Warning("The cleared endless jar game was not saved yet: " + e.Message);
+        }
     }
 
     private static void EndlessGameCleared(InitLevel level)
@@ -295,7 +317,9 @@ public static class KnockOnTheJarRules
     /// </summary>
     public static void SaveEndlessLayout(InitLevel level)
     {
-        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels <= 0)
+        // Once the game is cleared its layout stays empty: a jar broken while the next game is on its way changes nothing stored.
+        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels <= 0
+            || level.KnockOnTheJar_Endless_AlreadyGiveSun)
             return;
         ClearEndlessLayout();
         foreach (var jar in JarsOnLawn(level))

@@ -234,6 +234,12 @@ public sealed class InitLevel : Component
         lucked.HideZombieSeed();
         if (lucked.IsUseZombieSeed)
             lucked.ShowZombieSeed();
+        // The three fixed I-Zombie levels keep the zombies right of the third column.
+        if (LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame is MiniGame.IAmZombie_1 or MiniGame.IAmZombie_2 or MiniGame.IAmZombie_3)
+        {
+            IZManager.IZRedLineIndex = 3;
+            GetComponentInChildren<IZRedLine>(true)?.ShowRedLine();
+        }
     }
 
     public void PlayZombiesComesAudio() => ZombiesComesAudio?.Play();
