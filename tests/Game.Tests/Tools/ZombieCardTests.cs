@@ -152,6 +152,26 @@ public class ZombieCardTests
         Reset();
     }
 
+    [Fact]
+    public void ARevenantSetDownFromACardWalksAtItsArmouredPaceTakenFromThePaceItWasBornWith()
+    {
+        using var level = Battle(ZombieType.ArmoredRevenant);
+        var card = Card(level, ZombieType.ArmoredRevenant);
+        CardLevel.Sun = 5000;
+        level.ClickUI(card.GameObject);
+        var held = card.ZombieOnHand!;
+        level.Host.RunSeconds(2);
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Nine));
+        level.Host.RunSeconds(1);
+        var revenant = held.GetComponent<ArmoredRevenant>()!;
+        float born = revenant.armorSpeed / 0.85f;
+        float m = LevelStaticManager.zombieMoveSpeedStrength * LevelStaticManager.zombieSpecialMoveSpeedStrength;
+        Assert.InRange(born, 0.8f * m - 0.001f, 1.2f * m + 0.001f);
+        Assert.Equal(revenant.armorSpeed, held.animatorSpeed, 4);
+        Assert.Equal(1.1f * born, revenant.noArmorSpeed, 4);
+        Reset();
+    }
+
     [Theory]
     [InlineData("right click")]
     [InlineData("card")]
