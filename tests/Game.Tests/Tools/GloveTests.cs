@@ -106,6 +106,59 @@ public class GloveTests
     }
 
     [Fact]
+    public void ALilyPadMovedByTheGloveStillTakesAPlantOnIt()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Third, CellColumn.Two);
+        var to = level.Cell(CellLine.Third, CellColumn.Five);
+        from.cellState = CellState.Pool;
+        to.cellState = CellState.Pool;
+        var pad = from.PlantPlant(CardBankContent.PlantTemplate(PlantType.LilyPad), false)!;
+        level.Host.RunFrames(2);
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+        level.ClickCell(to);
+        level.Host.RunSeconds(0.1f);
+        Assert.Same(to.Transform, pad.Transform.Parent);
+        // A pad is no occupant: the cell it went to is still free for a plant on top.
+        Assert.Null(to.currectPlant);
+
+        var pea = level.Plant(PlantType.PeaShooter, to);
+        Assert.Same(pea, to.currectPlant);
+        Assert.True(to.IsHasLilyPad);
+    }
+
+    [Fact]
+    public void TheGloveDoesNotPutAPlantOnAJar()
+    {
+        TechTreeStaticManager.IsGlovelBuy = true;
+        using var level = new Game.Tests.Level.LawnLevel("DayLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar);
+        level.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 30, "the battle runs");
+        level.Host.RunFrames(2);
+        var jar = level.Level.GetComponentsInChildren<Jar>().First(j => j.OnCell != null && j.OnCell.currectPlant == null);
+        var jarCell = jar.OnCell!;
+        var from = level.Cell(jarCell.cellLine, CellColumn.Two);
+        Assert.Empty(from.GetComponentsInChildren<Jar>());
+        var plant = from.PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false)!;
+        level.Host.RunFrames(2);
+
+        level.Host.PressKey(Key.W);
+        level.Host.ClickWorld(from.Transform.Position);
+        level.Host.RunSeconds(0.1f);
+        level.Host.ClickWorld(jarCell.Transform.Position);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.Same(plant, from.currectPlant);
+        Assert.Null(jarCell.currectPlant);
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+        Assert.Equal("次数限制 : 5", level.Level.GetComponentInChildren<Glovel>()!.UseTimesLimitText!.Text);
+        Assert.False(jar.IsBroken);
+        TechTreeStaticManager.IsGlovelBuy = false;
+    }
+
+    [Fact]
     public void InAJarLevelTheGloveHasFiveUsesAndNoCooldown()
     {
         TechTreeStaticManager.IsGlovelBuy = true;
