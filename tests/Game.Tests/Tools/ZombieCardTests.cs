@@ -129,6 +129,7 @@ public class ZombieCardTests
     [InlineData(ZombieType.DoomShroomZombie)]
     [InlineData(ZombieType.Creeper)]
     [InlineData(ZombieType.DesertPlague)]
+    [InlineData(ZombieType.DeadwoodZombie)]
     public void AZombieHeldOnThePointerWaitsForTheLawnBeforeItsClockRuns(ZombieType kind)
     {
         using var level = Battle(kind);
@@ -149,6 +150,7 @@ public class ZombieCardTests
         level.Host.RunSeconds(3);
         Assert.False(held.GameObject.IsDestroyed, "set down, it starts its life afresh");
         Assert.Equal(CellLine.Second, held.ZombieOnLine);
+        Assert.Single(LevelStaticManager.NowLevel.GetComponentsInChildren<Zombie>(), z => z.zombieType == kind);
         Reset();
     }
 
