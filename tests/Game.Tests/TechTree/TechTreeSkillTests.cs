@@ -134,6 +134,24 @@ public sealed class TechTreeSkillTests : IDisposable
     }
 
     [Fact]
+    public void The_shift_nuts_long_fifth_skill_is_set_smaller_once_and_stays_at_that_size()
+    {
+        using var tree = new TechTreeScreen();
+        FinishLevelStaticManager.AD1_12_Win = true;
+        TechTreeStaticManager.IsShiftNutCanUse = true;
+        tree.Open();
+        var fourth = tree.Find<TechPlantSkill>(p => p.skillKind == SkillKind.Four).SkillDetail!;
+        var fifth = tree.Find<TechPlantSkill>(p => p.skillKind == SkillKind.Five).SkillDetail!;
+        float authored = fifth.FontSize;
+        tree.ClickNode(PlantType.ShiftNut);
+        tree.TurnTo(5);
+        tree.Host.RunFrames(10);
+        Assert.Equal(TechSkillTable.Find(PlantType.ShiftNut, 5)!.Detail, fifth.Text);
+        Assert.Equal(authored * 0.85f, fifth.FontSize, 3);
+        Assert.Equal(authored, fourth.FontSize, 3);
+    }
+
+    [Fact]
     public void Every_skill_row_has_its_flag_and_the_skill_counts_match_the_saved_flags()
     {
         Assert.Equal(128, TechSkillTable.Rows.Length);
