@@ -111,6 +111,30 @@ public class SeedSelectionTests
     }
 
     [Fact]
+    public void AClickOnACardSlidingInIsIgnoredAndOneOnACardSlidingBackChoosesItAgain()
+    {
+        using var level = new CardLevel();
+        var card = level.Card(PlantType.SunFlower);
+        var seat = level.SeedBank.CardPointBankList[0];
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunFrames(2);
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunSeconds(0.4f);
+        Assert.True(card.IsCardBeChoosen);
+        Assert.Same(card, seat.Card);
+
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunFrames(3);
+        Assert.False(card.IsCardBeChoosen);
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunSeconds(0.5f);
+
+        Assert.True(card.IsCardBeChoosen);
+        Assert.Same(card, seat.Card);
+        Assert.Equal(seat.Transform.Position.X, card.Transform.Position.X, 2);
+    }
+
+    [Fact]
     public void AFullBankTakesNoMoreCards()
     {
         var kinds = new[]
