@@ -83,6 +83,39 @@ public class CardPlantingTests
     }
 
     [Fact]
+    public void WhileTheIndestructiblePuzzleIsBeingPlantedCardsAreReadyAndNeverCoolButStillTakeTheSun()
+    {
+        try
+        {
+            using var level = new CardLevel(NowDifficulty.Easy, null, () =>
+            {
+                LevelStaticManager.NowGameMode = GameMode.Puzzle;
+                LevelStaticManager.Puzzle = Puzzle.Indestructible_DayLevel;
+            });
+            level.Choose(PlantType.PeaShooter);
+            level.StartBattle();
+            Assert.True(LevelStaticManager.IsIndestructiblePlantingPlant);
+            CardLevel.Sun = 500;
+            level.Host.RunFrames(2);
+            var card = level.Card(PlantType.PeaShooter);
+            Assert.Equal(CardState.Ready, card.cardState);
+
+            Assert.NotNull(level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.One)));
+            level.Host.RunFrames(2);
+
+            Assert.Equal(500 - 75, CardLevel.Sun);
+            Assert.Equal(CardState.Ready, card.cardState);
+            Assert.NotNull(level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.Two)));
+            Assert.Equal(500 - 150, CardLevel.Sun);
+        }
+        finally
+        {
+            // Only the puzzle's own button ends the planting phase; nothing else resets the flag.
+            LevelStaticManager.IsIndestructiblePlantingPlant = false;
+        }
+    }
+
+    [Fact]
     public void ARightClickWhileHoldingCancelsAndTheCardGivesAgainOnlyAfterTheRemoval()
     {
         using var level = new CardLevel();
