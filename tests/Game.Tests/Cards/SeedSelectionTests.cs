@@ -183,6 +183,25 @@ public class SeedSelectionTests
         Assert.False(seats[2].HasCard);
     }
 
+    [Fact]
+    public void ReChoosingSkipsARecordedCardTheLevelWithholds()
+    {
+        using (var first = new CardLevel(NowDifficulty.Easy, null, PlantType.Wallnut))
+        {
+            first.Choose(PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut);
+            first.StartBattle();
+        }
+        using var level = new CardLevel(NowDifficulty.Easy, null, () => EnterPuzzle(Puzzle.Indestructible_DayLevel), PlantType.Wallnut);
+
+        level.ClickUI(level.Find<RechooseLastChoice>(r => !r.IsZombieSeed).GameObject.Transform.Find("RechooseLastChoice")!.GameObject);
+        level.Host.RunSeconds(0.5f);
+
+        var seats = level.SeedBank.CardPointBankList;
+        Assert.Equal(PlantType.PeaShooter, seats[0].Card!.plantType);
+        Assert.Equal(PlantType.Wallnut, seats[1].Card!.plantType);
+        Assert.False(seats[2].HasCard);
+    }
+
     private static List<PlantType> RechooseLastChoiceTypes() => [.. RechooseLastChoice.plantTypes];
 
     [Fact]
