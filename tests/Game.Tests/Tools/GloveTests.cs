@@ -138,6 +138,26 @@ public class GloveTests
     }
 
     [Fact]
+    public void ChoosingATombstoneMushroomMarksEveryPartnerKindOnTheLawnAndKeepsTheLastKind()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, () => TechTreeStaticManager.SpramlersShroomSkill_2 = true,
+            PlantType.SpramlersShroom, PlantType.PeaShooter, PlantType.DoomShroom);
+        var pea = level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.Four));
+        var doom = level.Plant(PlantType.DoomShroom, level.Cell(CellLine.Third, CellColumn.Six));
+        var from = level.Cell(CellLine.Fifth, CellColumn.Two);
+        level.Plant(PlantType.SpramlersShroom, from);
+        var glove = level.Tool<Glovel>();
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.Equal(PlantType.DoomShroom, glove.SubspeciesPlantType);
+        Assert.NotNull(pea.GameObject.GetComponentInChildren<CardPlantDemandTips>());
+        Assert.NotNull(doom.GameObject.GetComponentInChildren<CardPlantDemandTips>());
+    }
+
+    [Fact]
     public void ALilyPadMovedByTheGloveStillTakesAPlantOnIt()
     {
         using var level = new ToolLevel(ChangePropKind.None, Basic);
