@@ -9,6 +9,10 @@ public sealed class CustomLevelWaveTests : IDisposable
     private readonly List<ZombieType> poolWas = [.. CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList];
     private readonly bool beltWas = ConveyorBeltSet.IsConveyorBelt;
     private readonly BackgroundState lawnWas = LevelScenceSet.CustomizeLevelScence;
+    private readonly float magnificationWas = ProduceZombieMagnification.ZombieProduceMagnification;
+    private readonly float maxNumbersWas = ZombieMaxNumbers.CurrentZombieMaxNumbers;
+    private readonly TombstoneProduceZombieMode stoneModeWas = TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode;
+    private readonly TombstoneProduceZombieKind stoneKindWas = TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind;
 
     public CustomLevelWaveTests()
     {
@@ -25,6 +29,70 @@ public sealed class CustomLevelWaveTests : IDisposable
         CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = poolWas;
         ConveyorBeltSet.IsConveyorBelt = beltWas;
         LevelScenceSet.CustomizeLevelScence = lawnWas;
+        ProduceZombieMagnification.ZombieProduceMagnification = magnificationWas;
+        ZombieMaxNumbers.CurrentZombieMaxNumbers = maxNumbersWas;
+        TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode = stoneModeWas;
+        TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind = stoneKindWas;
+    }
+
+    public static TheoryData<ZombieType[], float, float, ZombieType[]> FirstWaves => new()
+    {
+        // Budget 2 with the default settings: plain zombies come until their weights pass it.
+        { [ZombieType.NormalZombie], 0.25f, 1, [ZombieType.NormalZombie, ZombieType.NormalZombie, ZombieType.NormalZombie] },
+        // No magnification makes the budget 0, which the weighted draw takes as 1.
+        { [ZombieType.NormalZombie], 0, 1, [ZombieType.NormalZombie, ZombieType.NormalZombie] },
+        // No zombie number allows no second draw.
+        { [ZombieType.NormalZombie], 0.25f, 0, [ZombieType.NormalZombie] },
+        // Every kind stronger than the wave: the weakest of them still comes (strengths 6 and 3).
+        { [ZombieType.RestraintSoul, ZombieType.PotatoMineZombie], 0.25f, 1, [ZombieType.PotatoMineZombie] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstWaves))]
+    public void TheFirstWaveSpawnsWhateverTheSettings(ZombieType[] pool, float magnification, float maxNumbers, ZombieType[] expected)
+    {
+        CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = [.. pool];
+        ProduceZombieMagnification.ZombieProduceMagnification = magnification;
+        ZombieMaxNumbers.CurrentZombieMaxNumbers = maxNumbers;
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel, standIns: true);
+        lawn.Start();
+        lawn.Host.RunSeconds(1);
+        Assert.Equal(expected, lawn.Zombies().Select(z => z.zombieType).Order());
+        lawn.Host.RunSeconds(3);
+        Assert.InRange(lawn.Meter.NowMeterPercent, 0.1f, 0.15f);
+        double first = lawn.Now - 4;
+        lawn.RemoveZombies();
+        lawn.Host.RunUntil(() => lawn.Waves.CurrentWaves == 2, 60 * 30, "wave 2");
+        Assert.InRange(lawn.Now - first, 24, 29.1);
+    }
+
+    [Theory]
+    [InlineData(TombstoneProduceZombieMode.PerWave, TombstoneProduceZombieKind.LevelKind, true)]
+    [InlineData(TombstoneProduceZombieMode.PerWave, TombstoneProduceZombieKind.Static, true)]
+    [InlineData(TombstoneProduceZombieMode.PerFlag, TombstoneProduceZombieKind.Static, false)]
+    [InlineData(TombstoneProduceZombieMode.Finally, TombstoneProduceZombieKind.LevelKind, false)]
+    public void OnANightLawnTheTombstonesRaiseTheirZombiesInTheWavesOfTheirMode(TombstoneProduceZombieMode mode, TombstoneProduceZombieKind kind, bool raised)
+    {
+        LevelScenceSet.CustomizeLevelScence = BackgroundState.Night;
+        CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = [ZombieType.PotatoMineZombie];
+        TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode = mode;
+        TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind = kind;
+        using var lawn = new LawnLevel("NightLevel", mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel, standIns: true);
+        NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, lawn.Cell(CellLine.Second, CellColumn.Four), false);
+        NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, lawn.Cell(CellLine.Fourth, CellColumn.Five), false);
+        lawn.Start();
+        lawn.Host.RunFrames(2);
+
+        // Zombies raised from the tombstones stand on the lawn; the wave's own enter at the lanes' far end.
+        // A zombie raised from a tombstone stands on it; the wave's own enter at the far end of a lane.
+        var stones = lawn.Level.Cells.Where(c => c.HasTombstone).ToList();
+        var fromStones = lawn.Zombies()
+            .Where(z => stones.Any(c => c.cellLine == z.ZombieOnLine && MathF.Abs(c.Transform.Position.X - z.Transform.Position.X) < 0.1f))
+            .Select(z => z.zombieType).ToList();
+        Assert.Equal(2, stones.Count);
+        Assert.Equal(raised ? 2 : 0, fromStones.Count);
+        if (raised)
+            Assert.All(fromStones, z => Assert.Equal(kind == TombstoneProduceZombieKind.LevelKind, z == ZombieType.PotatoMineZombie));
     }
 
     [Theory]

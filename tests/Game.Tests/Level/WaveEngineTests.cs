@@ -46,6 +46,19 @@ public sealed class WaveEngineTests
         Assert.InRange(times[3] - times[2], 50.0, 50.9);
     }
 
+    [Theory]
+    [InlineData(1, 1, 14)]
+    [InlineData(1, 2, 50)]
+    public void ACountWaitLetsTheNextWaveComeWithUpToItsNumberOfZombiesAlive(int x, int alive, double gap)
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Time(2)), Row(WaveWait.Count(x)), Row(final: true)));
+        lawn.Start();
+        for (int i = 0; i < alive; i++)
+            lawn.Still(CellLine.Second + i);
+        var times = lawn.RunRecordingWaves(60);
+        Assert.InRange(times[3] - times[2], gap, gap + 0.9);
+    }
+
     [Fact]
     public void APauseHoldsAWaitAndAFasterGameEndsItInFewerFramesButTheSameTicks()
     {
