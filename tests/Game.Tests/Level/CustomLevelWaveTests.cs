@@ -13,6 +13,7 @@ public sealed class CustomLevelWaveTests : IDisposable
     private readonly float maxNumbersWas = ZombieMaxNumbers.CurrentZombieMaxNumbers;
     private readonly TombstoneProduceZombieMode stoneModeWas = TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode;
     private readonly TombstoneProduceZombieKind stoneKindWas = TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind;
+    private readonly (float, float, float) densitiesWas = (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity);
 
     public CustomLevelWaveTests()
     {
@@ -33,6 +34,7 @@ public sealed class CustomLevelWaveTests : IDisposable
         ZombieMaxNumbers.CurrentZombieMaxNumbers = maxNumbersWas;
         TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode = stoneModeWas;
         TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind = stoneKindWas;
+        (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity) = densitiesWas;
     }
 
     public static TheoryData<ZombieType[], float, float, ZombieType[]> FirstWaves => new()
@@ -189,5 +191,26 @@ public sealed class CustomLevelWaveTests : IDisposable
         Assert.InRange(rains[0], 99.9, 102.1);
         Assert.InRange(rains[1] - rains[0], 46, 54.5);
         Assert.Contains(lawn.Host.Log, e => e.Message.StartsWith("CustomLevel No Zombies", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(BackgroundState.Night, 25f, 0f, 25f, 1, 0, 1)]
+    [InlineData(BackgroundState.Night, 0f, 25f, 0f, 0, 1, 0)]
+    [InlineData(BackgroundState.Night, 0.2f, 0.2f, 0.2f, 0, 0, 0)]
+    [InlineData(BackgroundState.Day, 100f, 100f, 100f, 0, 0, 0)]
+    public void ANightWaveChangesTheBoardByTheDensitiesAndADayWaveNever(BackgroundState lawnKind, float tombstones, float phantom, float shift,
+        int newTombstones, int newPhantom, int newShift)
+    {
+        LevelScenceSet.CustomizeLevelScence = lawnKind;
+        (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity) = (tombstones, phantom, shift);
+        using var lawn = new LawnLevel(lawnKind == BackgroundState.Night ? "NightLevel" : "DayLevel", mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+        (int, int, int) Board() => (lawn.Level.Cells.Count(c => c.HasTombstone), lawn.Level.Cells.Count(c => c.cellState == CellState.PhantomCell),
+            lawn.Level.Cells.Count(c => c.cellState == CellState.ShiftCell));
+        lawn.Start();
+        // The lawn's set-up lays its own board by the densities; a wave adds to it.
+        var before = Board();
+        lawn.Waves.CustomLevel_X();
+        var after = Board();
+        Assert.Equal((newTombstones, newPhantom, newShift), (after.Item1 - before.Item1, after.Item2 - before.Item2, after.Item3 - before.Item3));
     }
 }
