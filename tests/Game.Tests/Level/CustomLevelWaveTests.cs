@@ -169,6 +169,36 @@ public sealed class CustomLevelWaveTests : IDisposable
     }
 
     [Fact]
+    public void AFlagWaveAndTheFinalWaveMoveTheMeterByTheStepTheirAnnounceWaveDrewAndWeighTheirOwnNumberMore()
+    {
+        FlagsSet.Flags = 1;
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+        lawn.Start();
+        // For every wave, as it ran: the meter's target, the stored step and the extra weight.
+        var waves = new Dictionary<int, (float Meter, float Step, float Extra)>();
+        while (!lawn.Waves.IsFinalWave && lawn.Now < 900)
+        {
+            waves.TryAdd(lawn.Waves.CurrentWaves, (lawn.Meter.NowMeterPercent, lawn.Waves.CustomLevel_StaticFlagMovePer, lawn.Waves.CustomLevel_FlagWaveExtreWeight));
+            lawn.RemoveZombies();
+            lawn.Host.RunFrame();
+        }
+        int final = lawn.Waves.CurrentWaves;
+        waves[final] = (lawn.Meter.NowMeterPercent, lawn.Waves.CustomLevel_StaticFlagMovePer, lawn.Waves.CustomLevel_FlagWaveExtreWeight);
+
+        var announces = waves.Keys.Where(w => waves[w].Step != -1).Order().ToList();
+        Assert.Equal(2, announces.Count);
+        Assert.Equal(final, announces[1] + 1);
+        int flag = announces[0] + 1;
+        Assert.Equal(waves[announces[0] - 1].Meter, waves[announces[0]].Meter);
+        Assert.Equal(waves[announces[0]].Meter + waves[announces[0]].Step, waves[flag].Meter, 5);
+        Assert.True(waves[flag].Meter >= 0.5f);
+        Assert.Equal((flag, -1f), (waves[flag].Extra, waves[flag].Step));
+        Assert.Equal(1 + waves[announces[1]].Step, waves[final].Meter, 5);
+        Assert.Equal(final, waves[final].Extra);
+        Assert.All(waves.Keys.Where(w => w != flag && w != final), w => Assert.Equal(0, waves[w].Extra));
+    }
+
+    [Fact]
     public void ADenseCorrodeRainFirstFallsAfterAHundredSecondsAndThenAboutEveryFifty()
     {
         CorrodeRainSetting.CorrodeRainDensity = 50;
