@@ -82,6 +82,34 @@ public class WaveSpawnTests
     }
 
     [Fact]
+    public void EachWaveSpawnsTheGroupOfTheDifficultyInForceWhenItRuns()
+    {
+        var chosen = LevelStaticManager.levelNowDifficulty;
+        try
+        {
+            SpawnsAtTheDifficultyOfTheMoment();
+        }
+        finally
+        {
+            LevelStaticManager.levelNowDifficulty = chosen;
+        }
+    }
+
+    private static void SpawnsAtTheDifficultyOfTheMoment()
+    {
+        using var level = new WaveLevel(WaveLevel.AllTables.Single(t => t.Describe() == "AmongUs"), NowDifficulty.VeryEasy);
+        level.Start();
+        level.RunSeconds(2);
+        Assert.Single(level.Entries);
+
+        // A pea zombie, then two weighted ones of 1.8 against a budget of 2.
+        LevelStaticManager.levelNowDifficulty = NowDifficulty.Difficult;
+        level.Waves.RunRow(1);
+        level.RunSeconds(2);
+        Assert.Equal(4, level.Entries.Count);
+    }
+
+    [Fact]
     public void AKindWithoutATemplateIsLoggedAndSkippedAndTheLevelStillEnds()
     {
         using var level = new WaveLevel(LevelNowPlay.Adventure1_12, NowDifficulty.Normal, standIns: false);
