@@ -25,7 +25,7 @@ public static class KnockOnTheJarRules
         if (!Calculation.IsJarLevel() || LevelStaticManager.MiniGame is MiniGame.KnockOnTheJar_Endless or MiniGame.TheJarMaze)
             return;
         var waves = level.GetComponent<LevelZombieWaves>();
-        if (!level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying || waves == null || waves.IsWin
+        if (!level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsGameOver || waves == null || waves.IsWin
             || LevelStaticManager.AllZombies > 0 || level.GetComponentInChildren<Jar>() != null)
             return;
         waves.IsWin = true;
@@ -65,7 +65,9 @@ public static class KnockOnTheJarRules
 
     public static void Jar_EndlessWinUpdate(InitLevel level)
     {
-        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || !level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying)
+        // A lost game stays lost: the zombie that got in walks off the lawn and leaves it clear, which must not pay a streak.
+        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || !level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying
+            || LevelStaticManager.IsGameOver)
             return;
         level.KnockOnTheJar_Endless_WinCarryTimer += Time.DeltaTime;
         if (level.KnockOnTheJar_Endless_WinCarryTimer < level.KnockOnTheJar_Endless_WinCarryTime)
@@ -205,7 +207,7 @@ public static class KnockOnTheJarRules
     public static void TheJarMazeWinUpdate(InitLevel level)
     {
         if (!IsMode(MiniGame.TheJarMaze) || !level.IsCanWinInKnockOnTheJar || !level.IsCanZombieComingInTheJarMaze
-            || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.AllZombies >= 1 || !level.IsFinallyWaveInTheJarMaze)
+            || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsGameOver || LevelStaticManager.AllZombies >= 1 || !level.IsFinallyWaveInTheJarMaze)
             return;
         level.KnockOnTheJar_Endless_WinTipShowTimer += Time.DeltaTime;
         float shown = level.KnockOnTheJar_Endless_WinTipShowTimer;
