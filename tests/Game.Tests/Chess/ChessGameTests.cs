@@ -62,6 +62,35 @@ public sealed class ChessGameTests
         Assert.NotNull(GameObject.Find("FailedPanel"));
     }
 
+    [Fact]
+    public void A_zombie_that_takes_the_last_plant_loses_the_game_for_the_plants()
+    {
+        using var board = new ChessBoard();
+        board.ClearZombies();
+        foreach (var plant in board.Plants.Where(p => p.TargetUnit!.mapLine != MapLine.Seventh || p.TargetUnit.mapColumn != MapColumn.First))
+            plant.KillTheChessman();
+        board.Put(ZombieType.NormalZombie, MapLine.Fifth, MapColumn.First);
+        ChessesSiegesStaticManager.Zombies = 5;
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        Assert.Empty(board.Plants);
+        Assert.True(board.Map.IsFailed);
+    }
+
+    [Fact]
+    public void In_the_two_player_game_an_armed_mine_is_taken_like_any_piece_and_the_turn_passes()
+    {
+        using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        Assert.Empty(board.Map.Pieces());
+        var mine = board.Put(ZombieType.PotatoMineZombie, MapLine.Sixth, MapColumn.First).GetComponent<PotatoMineZombieChessman>()!;
+        for (int i = 0; i < 5; i++)
+            mine.Initiate();
+        board.Put(PlantType.Chomper, MapLine.Seventh, MapColumn.First);
+        board.Put(ZombieType.NormalZombie, MapLine.First, MapColumn.Nineth);
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        Assert.Equal(PlantType.Chomper, board.Piece(MapLine.Sixth, MapColumn.First)!.PlantType);
+        Assert.Equal(CurrentPlayingPlayer.Zombie, ChessesSiegesStaticManager.currentPlayingPlayer);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
@@ -121,6 +150,21 @@ public sealed class ChessGameTests
         Assert.True(vaulter.GetComponent<PoleVaultingZombieChessman>()!.IsJump);
         Assert.Equal(MapLine.Eighth, vaulter.TargetUnit!.mapLine);
         Assert.Equal(PlantType.Chomper, board.Piece(MapLine.Seventh, MapColumn.First)!.PlantType);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pole_vaulter_with_no_plant_just_ahead_walks_on_and_keeps_its_pole(bool zombieAhead)
+    {
+        using var board = new ChessBoard();
+        board.ClearZombies();
+        var vaulter = board.Put(ZombieType.PoleVaultingZombie, MapLine.Third, MapColumn.Second);
+        if (zombieAhead)
+            board.Put(ZombieType.NormalZombie, MapLine.Fourth, MapColumn.Second);
+        board.Move(MapLine.Seventh, MapColumn.Nineth, MapLine.Sixth, MapColumn.Nineth);
+        Assert.False(vaulter.GetComponent<PoleVaultingZombieChessman>()!.IsJump);
+        Assert.Equal(MapLine.Fourth, vaulter.TargetUnit!.mapLine);
     }
 
     [Theory]
