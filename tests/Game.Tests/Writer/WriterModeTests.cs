@@ -217,6 +217,27 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_cell_with_a_tombstone_raises_none_but_still_turns_its_ground()
+    {
+        lawn.StartPlaying();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Five);
+        Writer.ProduceTombstone(cell, false);
+        Host.RunFrame();
+        var stone = cell.tombstone;
+        Assert.NotNull(stone);
+        ClickToProduceTomstone.IsClickToProduceTomstone = true;
+        ClickToSwitchShiftCellState.IsClickToSwitchShiftCellState = true;
+        ClickToShiftCellState.TargetCellState = CellState.Wasteland;
+        Host.ClickWorld(cell.Transform.Position);
+        Host.RunFrames(3);
+        Assert.Same(stone, cell.tombstone);
+        Assert.Single(lawn.Level.GetComponentsInChildren<Zombie>(), z => z.zombieType == ZombieType.Tombstone);
+        Assert.Equal(CellState.Wasteland, cell.cellState);
+        ClickToProduceTomstone.IsClickToProduceTomstone = false;
+        ClickToSwitchShiftCellState.IsClickToSwitchShiftCellState = false;
+    }
+
+    [Fact]
     public void The_ground_selector_names_its_ground_only_while_the_ground_switch_is_on()
     {
         OpenPage(1);
@@ -340,6 +361,64 @@ public sealed class WriterModeTests : IDisposable
         Assert.Equal(before, lawn.Zombies().Count);
     }
 
+    [Theory]
+    [InlineData(TestMode.Random)]
+    [InlineData(TestMode.RandomLine)]
+    public void The_drawing_spawner_modes_also_put_the_count_on_every_line(TestMode drawing)
+    {
+        lawn.Start();
+        lawn.RemoveZombies();
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        start.produceMode!.mode = drawing;
+        start.number!.Numbers = 3;
+        start.ProduceZombiesUpdate();
+        Host.RunSeconds(3);
+        var lines = lawn.Zombies().GroupBy(z => z.ZombieOnLine).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(5, lines.Count);
+        Assert.All(lines.Values, n => Assert.Equal(3, n));
+    }
+
+    [Fact]
+    public void A_shorter_interval_chosen_while_the_spawner_runs_spawns_at_once_when_already_past()
+    {
+        lawn.Start();
+        lawn.RemoveZombies();
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        start.Click();
+        Host.RunSeconds(4f);
+        Assert.Empty(lawn.Zombies());
+        start.produceTime!.ProduceTime = 3;
+        Host.RunFrame();
+        Assert.True(start.Timer < 0.1f);
+        Host.RunSeconds(1f);
+        Assert.Equal(5, lawn.Zombies().Count);
+    }
+
+    [Fact]
+    public void The_count_stops_at_one_and_a_hundred_and_the_kind_wraps_both_ways()
+    {
+        OpenPage(2);
+        var number = lawn.Level.GetComponentInChildren<BegainTest>(true)!.number!;
+        number.produceGrowthDirection!.IsUp = false;
+        number.Growth!.Growth = 10;
+        number.Click();
+        Host.RunFrame();
+        Assert.Equal(1, number.Numbers);
+        number.Numbers = 150;
+        Host.RunFrame();
+        Assert.Equal(ProduceNumber.Most, number.Numbers);
+
+        var kind = lawn.Level.GetComponentInChildren<ProduceZombieType>(true)!;
+        kind.indexDirection!.IsUp = false;
+        kind.ShiftProduceZombieType();
+        Assert.Equal(kind.ZombieList[^1], kind.produceZombie);
+        kind.indexDirection.IsUp = true;
+        kind.ShiftProduceZombieType();
+        Assert.Equal(kind.ZombieList[0], kind.produceZombie);
+    }
+
     [Fact]
     public void A_started_spawner_keeps_spawning_on_another_page_and_with_the_panel_closed_until_it_is_stopped()
     {
@@ -406,6 +485,34 @@ public sealed class WriterModeTests : IDisposable
             Assert.Equal("总耗时: 0", image.TimeText!.Text);
             Assert.Equal("DPS: 0", image.DpsText!.Text);
         }
+    }
+
+    [Fact]
+    public void Hits_of_nothing_draw_no_dot_and_a_hit_the_zombie_ignores_is_recorded_in_full()
+    {
+        var dps = lawn.Level.GetComponent<TestDPSSystem>()!;
+        Host.RunFrame();
+        dps.StartTestingDPS();
+        var zombie = lawn.Still(CellLine.Third);
+        Host.RunFrame();
+        zombie.IsIgnoreBeHurt = true;
+        zombie.ZombieBeHurt(77, AttackKind.StraightLine, false, false, null);
+        Assert.Equal([77f], TestDPSSystem.AttackList);
+        Assert.Equal(zombie.maxHP, zombie.nowHP);
+
+        dps.StartTestingDPS();
+        for (int i = 0; i < 5; i++)
+        {
+            TestDPSSystem.RecordingAttack(0);
+            Host.RunFrame();
+        }
+        dps.ExitTestingDPS();
+        dps.ShowImage();
+        Host.RunSeconds(0.2f);
+        Assert.Empty(lawn.Level.GetComponentsInChildren<TestDpsPoint>());
+        var image = lawn.Level.GetComponentInChildren<TestDPSImage>()!;
+        Assert.Equal("总伤害: 0", image.AttackSumText!.Text);
+        Assert.Equal("DPS: 0", image.DpsText!.Text);
     }
 
     [Fact]
