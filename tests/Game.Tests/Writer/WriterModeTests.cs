@@ -559,6 +559,25 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_mutation_row_of_four_cards_has_no_slider_and_stays_put()
+    {
+        Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform);
+        Host.RunFrames(2);
+        var list = GameObject.Find("MutationRow")!.GetComponent<ZombieMutationsList>()!;
+        foreach (var card in list.GetComponentsInChildren<ZombieMutationsUnit>(true).Skip(4))
+            Component.DestroyImmediate(card.GameObject);
+        list.slider!.Value = 0;
+        Host.RunFrame();
+        float x = list.GetComponent<UIElement>()!.Position.X;
+        list.slider.Value = 1;
+        Host.RunFrames(2);
+        Assert.False(list.slider.GameObject.ActiveSelf);
+        Assert.Equal(x, list.GetComponent<UIElement>()!.Position.X);
+        LevelStaticManager.IsLevelPaused = false;
+        LevelStaticManager.IsLevelInReadingPromptDetail = false;
+    }
+
+    [Fact]
     public void The_mutation_window_gives_back_the_pause_it_found()
     {
         LevelStaticManager.IsLevelPaused = true;
