@@ -168,6 +168,27 @@ public sealed class ChessGameTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_zombie_entering_on_a_plant_crushes_it_with_the_kill_sound_and_an_empty_square_makes_none(bool planted)
+    {
+        using var board = new ChessBoard();
+        board.ClearZombies();
+        board.Host.RunSeconds(1);
+        if (planted)
+            for (var column = MapColumn.First; column <= MapColumn.Nineth; column++)
+                board.Put(PlantType.Wallnut, MapLine.First, column);
+        int plants = board.Plants.Count;
+        ChessesSiegesStaticManager.NextZombies.Clear();
+        ChessesSiegesStaticManager.NextZombies.Add(ZombieType.NormalZombie);
+        ChessesSiegesStaticManager.ClassisZombieCome();
+        var zombie = Assert.Single(board.Zombies);
+        Assert.Same(zombie, zombie.TargetUnit!.CurrentChessman);
+        Assert.Equal(planted ? plants - 1 : plants, board.Plants.Count);
+        Assert.Equal(planted, GameObject.Find(ChessContent.KillAudio) != null);
+    }
+
+    [Theory]
     [InlineData(100, 50, 8)]
     [InlineData(100, 1, 1)]
     public void A_drawn_group_stops_at_eight_zombies_or_when_the_budget_is_spent(int turns, int budget, int expected)
