@@ -201,6 +201,27 @@ public sealed class ChessGameTests
         Assert.True(ChessesSiegesStaticManager.NextZombies.Count(k => k == ZombieType.IceShroomZombie) <= 1);
     }
 
+    [Theory]
+    [InlineData(Classis_ChessesSiegeMode.Random, 3, 2, 3)]
+    [InlineData(Classis_ChessesSiegeMode.Random, 0, 1, 2)]
+    [InlineData(Classis_ChessesSiegeMode.Classis, 1, 1, 2)]
+    [InlineData(Classis_ChessesSiegeMode.Classis, 6, 6, 6)]
+    public void The_countdown_after_a_group_enters_follows_the_size_of_the_next_group(Classis_ChessesSiegeMode variant, int budget, int least, int most)
+    {
+        var seen = new HashSet<int>();
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            using var board = new ChessBoard(variant, seed: seed);
+            ChessesSiegesStaticManager.TotalWaves = 100;
+            ChessesSiegesStaticManager.Zombies = budget;
+            ChessesSiegesStaticManager.NextWaves = 1;
+            ChessesSiegesStaticManager.ClassisModeWaveUp();
+            Assert.Equal(budget, ChessesSiegesStaticManager.NextZombies.Count);
+            seen.Add(ChessesSiegesStaticManager.NextWaves);
+        }
+        Assert.Equal(Enumerable.Range(least, most - least + 1), seen.Order());
+    }
+
     [Fact]
     public void A_group_drawn_from_ice_shroom_zombies_alone_ends_after_one()
     {
