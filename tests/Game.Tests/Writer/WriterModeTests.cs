@@ -191,6 +191,20 @@ public sealed class WriterModeTests : IDisposable
         Assert.All(lawn.Level.GetComponentsInChildren<CellScript>(), c => Assert.True(c.HasTombstone));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public void Random_tombstones_need_two_free_cells_and_then_take_what_is_left(int free, int raised)
+    {
+        var cells = lawn.Level.GetComponentsInChildren<CellScript>();
+        foreach (var cell in cells.Skip(free))
+            Writer.ProduceTombstone(cell, false);
+        Host.RunFrame();
+        Writer.RandomProduceTombstone();
+        Host.RunFrame();
+        Assert.Equal(cells.Count - free + raised, cells.Count(c => c.HasTombstone));
+    }
+
     [Fact]
     public void A_click_tool_acts_on_the_cell_clicked_but_not_through_a_button_that_lies_over_the_lawn()
     {
