@@ -410,6 +410,23 @@ public sealed class WriterModeTests : IDisposable
         Assert.Equal(5, lawn.Zombies().Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moving_mower_clears_the_plants_of_its_line_only_while_the_spawner_runs(bool running)
+    {
+        lawn.StartPlaying();
+        var mower = lawn.Level.GetComponentsInChildren<LawnMower>().First(m => m.LawnMowerOnLine == CellLine.Second);
+        var plant = lawn.Cell(CellLine.Second, CellColumn.Six).PlantPlant("PeaShooter", false)!;
+        var other = lawn.Cell(CellLine.Third, CellColumn.Six).PlantPlant("PeaShooter", false)!;
+        lawn.Level.GetComponentInChildren<BegainTest>(true)!.IsTesting = running;
+        OpenPage(2);
+        mower.IsMove = true;
+        Host.RunSeconds(0.2f);
+        Assert.Equal(running, plant.GameObject.IsDestroyed);
+        Assert.False(other.GameObject.IsDestroyed);
+    }
+
     [Fact]
     public void The_count_stops_at_one_and_a_hundred_and_the_kind_wraps_both_ways()
     {
