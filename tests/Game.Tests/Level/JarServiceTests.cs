@@ -290,6 +290,37 @@ public sealed class JarServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_released_during_a_maze_floors_countdown_holds_it_and_it_goes_on_from_there()
+    {
+        TheJarMazeManager.Layers = 2;
+        using var lawn = JarLevel(MiniGame.TheJarMaze);
+        lawn.Host.RunSeconds(0.2f);
+        var level = lawn.Level;
+        var cell = Jars(lawn).Select(CellOf).First();
+        foreach (var jar in Jars(lawn))
+            Component.DestroyImmediate(jar.GameObject);
+        lawn.RemoveZombies();
+        level.GetComponent<LevelJarContainer>()!.ProduceTargetJar(JarType.Zombie, JarType.Zombie, false, true, PlantType.None, ZombieType.NormalZombie,
+            cell.cellLine, cell.cellColumn);
+        lawn.Host.RunFrame();
+        var zombieJar = Assert.Single(Jars(lawn));
+        LevelStaticManager.IsLevelPlaying = true;
+        level.IsCanZombieComingInTheJarMaze = true;
+        level.IsFinallyWaveInTheJarMaze = true;
+        lawn.Host.RunSeconds(2f);
+        zombieJar.SucceedBreakThisJar();
+        lawn.Host.RunSeconds(3f);
+        Assert.False(level.TheJarMaze_WinTip);
+        Assert.Single(lawn.Zombies());
+
+        lawn.RemoveZombies();
+        lawn.Host.RunSeconds(0.4f);
+        Assert.False(level.TheJarMaze_WinTip);
+        lawn.Host.RunSeconds(1.2f);
+        Assert.True(level.TheJarMaze_WinTip);
+    }
+
+    [Fact]
     public void AMazeFloorEndsWithItsJarsStandingScoresThemAndCarriesThemToTheNextFloor()
     {
         TheJarMazeManager.Layers = 2;
