@@ -75,6 +75,59 @@ public class SeedBankShortcutTests
     }
 
     [Fact]
+    public void TheWheelWithOnlyTheHeldCardReadyPutsItsPlantBackAndGivesNone()
+    {
+        // The card's own plant is still on its way out when the wheel asks it again.
+        using var level = new CardLevel();
+        level.StartReady(1000, PlantType.SunFlower);
+        level.Host.PressKey(Key.Alpha1);
+        var held = level.Card(PlantType.SunFlower).NowHandPlant;
+        Assert.NotNull(held);
+
+        level.Host.Scroll(1f);
+        level.Host.RunFrames(5);
+
+        Assert.Null(Held);
+        Assert.True(held == null);
+        Assert.True(level.Card(PlantType.SunFlower).NowHandPlant == null);
+    }
+
+    [Fact]
+    public void TheWheelWithNoReadyCardDoesNothing()
+    {
+        using var level = new CardLevel();
+        level.StartReady(1000, PlantType.SunFlower);
+        CardLevel.Sun = 0;
+        level.Host.RunFrames(3);
+
+        level.Host.Scroll(1f);
+        level.Host.RunFrames(3);
+
+        Assert.Null(Held);
+        Assert.Equal("", LevelStaticManager.NowLevel!.textTip!.Text!.Text);
+    }
+
+    [Fact]
+    public void ACardsDetailShowsOnHoverBeforeTheBattleOnly()
+    {
+        using var level = new CardLevel();
+        var card = level.Card(PlantType.SunFlower);
+        var detail = card.GetComponent<ShowCardDetail>()!.Detail!;
+        var over = card.GetComponent<UIElement>()!.ScreenRect.Center;
+        level.Host.MovePointer(over);
+        level.Host.RunFrames(3);
+        Assert.True(detail.ActiveSelf);
+        level.Host.MovePointer(new Vector2(5, 700));
+        level.Host.RunFrames(3);
+        Assert.False(detail.ActiveSelf);
+
+        level.StartReady(1000, PlantType.SunFlower);
+        level.Host.MovePointer(card.GetComponent<UIElement>()!.ScreenRect.Center);
+        level.Host.RunFrames(3);
+        Assert.False(detail.ActiveSelf);
+    }
+
+    [Fact]
     public void BeforeTheBattleAKeyTakesItsCardOutAndTheRestCloseUp()
     {
         using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.TwinsSunFlower);

@@ -106,6 +106,58 @@ public class GloveTests
     }
 
     [Fact]
+    public void NoPlantGoesOntoAnEmptyMyceliumCellButAMyceliumPlantMayJoinAPlantedOne()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Second, CellColumn.Two);
+        var empty = level.Cell(CellLine.Third, CellColumn.Four);
+        var planted = level.Cell(CellLine.Fourth, CellColumn.Four);
+        var plant = level.Plant(PlantType.SunFlower, from);
+        var pea = level.Plant(PlantType.PeaShooter, planted);
+        empty.cellState = CellState.Mycelium;
+        planted.cellState = CellState.Mycelium;
+        // A plant that may live on mycelium and leaves its cell free for another.
+        plant.IsMyceliumSurvive = true;
+        plant.IsOccupiedCell = false;
+        var glove = level.Tool<Glovel>();
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+
+        level.ClickCell(empty);
+        level.Host.RunSeconds(0.1f);
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+        Assert.Same(from.Transform, plant.Transform.Parent);
+
+        level.ClickCell(planted);
+        level.Host.RunSeconds(0.1f);
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.Same(planted.Transform, plant.Transform.Parent);
+        Assert.Same(pea, planted.currectPlant);
+        Assert.False(glove.IsReady);
+    }
+
+    [Fact]
+    public void ChoosingATombstoneMushroomMarksEveryPartnerKindOnTheLawnAndKeepsTheLastKind()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, () => TechTreeStaticManager.SpramlersShroomSkill_2 = true,
+            PlantType.SpramlersShroom, PlantType.PeaShooter, PlantType.DoomShroom);
+        var pea = level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.Four));
+        var doom = level.Plant(PlantType.DoomShroom, level.Cell(CellLine.Third, CellColumn.Six));
+        var from = level.Cell(CellLine.Fifth, CellColumn.Two);
+        level.Plant(PlantType.SpramlersShroom, from);
+        var glove = level.Tool<Glovel>();
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.Equal(PlantType.DoomShroom, glove.SubspeciesPlantType);
+        Assert.NotNull(pea.GameObject.GetComponentInChildren<CardPlantDemandTips>());
+        Assert.NotNull(doom.GameObject.GetComponentInChildren<CardPlantDemandTips>());
+    }
+
+    [Fact]
     public void ALilyPadMovedByTheGloveStillTakesAPlantOnIt()
     {
         using var level = new ToolLevel(ChangePropKind.None, Basic);

@@ -206,6 +206,26 @@ public class SecondPropTests
     }
 
     [Fact]
+    public void TheRollerPushesAHugeZombieNotAtAllButHurtsItAndSetsItWalking()
+    {
+        using var level = new ToolLevel(ChangePropKind.RollingWood, Basic);
+        var huge = level.Zombie(CellLine.Third, 3f);
+        huge.zombieSomatotype = ZombieSomatotype.Huge;
+        huge.nowHP = huge.maxHP = 10_000;
+        huge.zombieBehavior = ZombieBehavior.Eat;
+        float x = huge.Transform.Position.X;
+
+        level.Host.PressKey(Key.E);
+        level.Host.RunSeconds(0.6f);
+        level.ClickCell(level.Cell(CellLine.Third, CellColumn.Two));
+        level.Host.RunSeconds(3);
+
+        Assert.True(huge.nowHP < 10_000);
+        Assert.Equal(ZombieBehavior.Move, huge.zombieBehavior);
+        Assert.True(huge.Transform.Position.X <= x, $"pushed from {x} to {huge.Transform.Position.X}");
+    }
+
+    [Fact]
     public void AClickOffTheLawnKeepsTheRollingWoodInHand()
     {
         using var level = new ToolLevel(ChangePropKind.RollingWood, Basic);
