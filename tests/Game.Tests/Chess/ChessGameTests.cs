@@ -112,6 +112,25 @@ public sealed class ChessGameTests
         Assert.Equal(1, ChessesSiegesStaticManager.TotalWaves);
     }
 
+    [Theory]
+    [InlineData(Classis_ChessesSiegeMode.Classis)]
+    [InlineData(Classis_ChessesSiegeMode.FastChess)]
+    public void Blowing_up_the_last_armed_mine_with_its_captor_still_wins(Classis_ChessesSiegeMode variant)
+    {
+        using var board = new ChessBoard(variant);
+        board.ClearZombies();
+        ChessesSiegesStaticManager.Zombies = 0;
+        ChessesSiegesStaticManager.NextZombies.Clear();
+        var mine = board.Put(ZombieType.PotatoMineZombie, MapLine.Sixth, MapColumn.First).GetComponent<PotatoMineZombieChessman>()!;
+        for (int i = 0; i < 5; i++)
+            mine.Initiate();
+        int plants = board.Plants.Count;
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        Assert.Null(board.Piece(MapLine.Sixth, MapColumn.First));
+        Assert.Equal(plants - 1, board.Plants.Count);
+        Assert.True(board.Map.IsWin);
+    }
+
     [Fact]
     public void The_ice_shroom_zombie_freezes_the_zombies_and_the_countdown_for_three_turns()
     {
