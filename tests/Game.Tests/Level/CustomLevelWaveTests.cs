@@ -9,6 +9,9 @@ public sealed class CustomLevelWaveTests : IDisposable
     private readonly List<ZombieType> poolWas = [.. CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList];
     private readonly bool beltWas = ConveyorBeltSet.IsConveyorBelt;
     private readonly BackgroundState lawnWas = LevelScenceSet.CustomizeLevelScence;
+    private readonly float wastelandWas = WasteLandSetting.WasteLandDensity;
+    private readonly (float hp, float attack, float speed) factorsWere = (ZombieHpMagnification.HpZombieMagnification,
+        ZombieAttackMagnification.AttackZombieMagnification, ZombieAnimationSpeedMagnification.AnimationSpeedZombieMagnification);
     private readonly float magnificationWas = ProduceZombieMagnification.ZombieProduceMagnification;
     private readonly float maxNumbersWas = ZombieMaxNumbers.CurrentZombieMaxNumbers;
     private readonly TombstoneProduceZombieMode stoneModeWas = TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode;
@@ -30,11 +33,46 @@ public sealed class CustomLevelWaveTests : IDisposable
         CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList = poolWas;
         ConveyorBeltSet.IsConveyorBelt = beltWas;
         LevelScenceSet.CustomizeLevelScence = lawnWas;
+        WasteLandSetting.WasteLandDensity = wastelandWas;
+        (ZombieHpMagnification.HpZombieMagnification, ZombieAttackMagnification.AttackZombieMagnification,
+            ZombieAnimationSpeedMagnification.AnimationSpeedZombieMagnification) = factorsWere;
         ProduceZombieMagnification.ZombieProduceMagnification = magnificationWas;
         ZombieMaxNumbers.CurrentZombieMaxNumbers = maxNumbersWas;
         TombstoneProduceZombieModeSetting.tombstoneProduceZombieMode = stoneModeWas;
         TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind = stoneKindWas;
         (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity) = densitiesWas;
+    }
+
+    [Fact]
+    public void Zombie_factors_of_zero_leave_a_hundredth_of_health_attack_and_pace()
+    {
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+        Zombie Born(float factor)
+        {
+            ZombieHpMagnification.HpZombieMagnification = factor;
+            ZombieAttackMagnification.AttackZombieMagnification = factor;
+            ZombieAnimationSpeedMagnification.AnimationSpeedZombieMagnification = factor;
+            var go = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.NormalZombie), new Vector3(3, 0, 0), lawn.Level.Transform)!;
+            lawn.Host.RunFrame();
+            return go.GetComponent<Zombie>()!;
+        }
+        var plain = Born(1);
+        var faint = Born(0);
+        Assert.Equal(plain.maxHP * 0.01f, faint.maxHP, 0.001f);
+        Assert.Equal(faint.maxHP, faint.nowHP);
+        Assert.Equal(plain.attack * 0.01f, faint.attack, 0.001f);
+        // Each zombie draws its own pace around the template's, so the hundredth is of a pace near it.
+        Assert.InRange(faint.animatorSpeed / plain.animatorSpeed, 0.008f, 0.0125f);
+        Assert.True(faint.maxHP > 0 && faint.attack > 0 && faint.animatorSpeed > 0);
+    }
+
+    [Fact]
+    public void A_density_short_of_one_still_makes_one_object_at_the_start()
+    {
+        WasteLandSetting.WasteLandDensity = 0.3f;
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+        lawn.StartPlaying();
+        Assert.Single(lawn.Level.GetComponentsInChildren<CellScript>(), c => c.cellState == CellState.Wasteland);
     }
 
     public static TheoryData<ZombieType[], float, float, ZombieType[]> FirstWaves => new()
