@@ -113,6 +113,36 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.Equal(stone.MaxTombstoneHp, stone.NowTombstoneHp);
     }
 
+    /// <summary>Takes a tombstone off the lawn the way play does: shot to pieces, or eaten by a gravebuster.</summary>
+    internal static void RemoveStone(BattleLawn lawn, Tombstone stone, bool dugUp)
+    {
+        if (dugUp)
+        {
+            lawn.Plant(GravebusterContent.Template, stone.OnCell!.cellLine, stone.OnCell.cellColumn);
+            lawn.Host.RunSeconds(GravebusterContent.FinishTime + 0.2f);
+        }
+        else
+        {
+            stone.TombstoneBeHurt(stone.NowTombstoneHp);
+            lawn.Host.RunFrame();
+        }
+        Assert.True(stone == null);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_curser_whose_only_stone_is_gone_before_its_skill_is_ready_never_casts(bool dugUp)
+    {
+        var stone = lawn.Tombstone(CellLine.Second, CellColumn.Seven);
+        var curser = lawn.Kind(ZombieType.Curser, CellLine.Third, CellColumn.Eight).Rooted().GetComponent<Curser>()!;
+        lawn.Host.RunSeconds(0.5f);
+        RemoveStone(lawn, stone, dugUp);
+        lawn.Host.RunSeconds(12);
+        Assert.Equal(0, curser.UseSkillCooling);
+        Assert.Empty(lawn.All<CurserAnnex>());
+    }
+
     [Fact]
     public void The_brides_wave_raises_one_zombie_from_each_stone_of_her_three_lines_and_cracks_it_half_a_second_later()
     {
