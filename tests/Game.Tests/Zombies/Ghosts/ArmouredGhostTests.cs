@@ -44,6 +44,21 @@ public sealed class ArmouredGhostTests : IDisposable
         Assert.Equal(zombie.maxDefence, zombie.nowDefence);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revenant_whose_only_tombstone_is_gone_stays_bare(bool dugUp)
+    {
+        var zombie = lawn.Kind(ZombieType.ArmoredRevenant, CellLine.Third, CellColumn.Ten).Rooted();
+        var stone = lawn.Tombstone(CellLine.Fourth, CellColumn.Ten);
+        lawn.Host.RunSeconds(0.5f);
+        BreakArmour(zombie);
+        TombstoneRaiserTests.RemoveStone(lawn, stone, dugUp);
+        lawn.Host.RunSeconds(zombie.GetComponent<ArmoredRevenant>()!.GainArmorCoolingTime + ArmoredRevenantContent.GainLength + 1);
+        Assert.True(zombie.nowDefence <= 0);
+        Assert.True(zombie.IsPhantom);
+    }
+
     [Fact]
     public void A_revenant_already_phantom_when_its_armour_breaks_keeps_its_switch_and_its_fall_leaves_phantom_cells()
     {

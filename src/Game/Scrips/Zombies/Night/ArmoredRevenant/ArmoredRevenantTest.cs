@@ -20,9 +20,11 @@ public sealed class ArmoredRevenantTest : Component
             HasTombstone = true;
     }
 
+    // A tombstone broken or dug up has lost its parts by the time it leaves; any other stone still near
+    // sets the flag again in the same step.
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (IsNearTombstone(other))
+        if (IsNearTombstone(other) || (other.CompareTag("Zombie") && other.GameObject.IsDestroyed))
             HasTombstone = false;
     }
 
