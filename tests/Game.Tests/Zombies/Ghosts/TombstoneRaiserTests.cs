@@ -143,6 +143,21 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.Empty(lawn.All<CurserAnnex>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bride_whose_only_stone_is_gone_holds_her_next_wave(bool dugUp)
+    {
+        var stone = lawn.Tombstone(CellLine.Second, CellColumn.Eight);
+        var bride = lawn.Kind(ZombieType.GhostBride, CellLine.Third, CellColumn.Nine).Rooted().GetComponent<GhostBride>()!;
+        lawn.Host.RunSeconds(GhostBrideContent.UseSkillTime + 0.1f);
+        Assert.Equal(1, lawn.Count(ZombieType.NormalZombie));
+        RemoveStone(lawn, stone, dugUp);
+        lawn.Host.RunSeconds(bride.UseSkillTime + 1);
+        Assert.True(bride.IsCanUseSkill, "her wave is ready and waits for a stone");
+        Assert.Equal(1, lawn.Count(ZombieType.NormalZombie));
+    }
+
     [Fact]
     public void The_brides_wave_raises_one_zombie_from_each_stone_of_her_three_lines_and_cracks_it_half_a_second_later()
     {

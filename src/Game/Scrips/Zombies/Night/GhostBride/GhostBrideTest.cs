@@ -6,17 +6,24 @@ public sealed class GhostBrideTest : Component
     public int TombstoneNumbers;
     public Zombie? FromZombie;
 
+    // The tombstones counted: one broken or dug up has lost its parts by the time it leaves, so it is known
+    // again by its collider.
+    private readonly List<Collider2D> counted = [];
+
     protected override void Awake() => FromZombie ??= GetComponentInParent<Zombie>();
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (IsNearTombstone(other))
-            TombstoneNumbers++;
+        if (!IsNearTombstone(other))
+            return;
+        if (!counted.Contains(other))
+            counted.Add(other);
+        TombstoneNumbers++;
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (IsNearTombstone(other))
+        if (counted.Remove(other) || IsNearTombstone(other))
             TombstoneNumbers = Math.Max(0, TombstoneNumbers - 1);
     }
 
