@@ -49,4 +49,44 @@ public sealed class GhostKindTests : IDisposable
         lawn.Host.RunFrame();
         Assert.All(bride.GetComponentsInChildren<SpriteRenderer>(true), r => Assert.True(r.Color.A < 1));
     }
+    // The skill timers of the ghosts that look for a target near them before they use their skill.
+    private static float Cooling(Zombie ghost) => ghost.zombieType switch
+    {
+        ZombieType.WraithsZombie => ghost.GetComponent<WraithsZombie>()!.ReleaseResentmentTimer,
+        ZombieType.PrisonerZombies => ghost.GetComponent<PrisonerZombies>()!.UseSkillCd,
+        _ => ghost.GetComponent<RestraintSoul>()!.SkillCoolingTimer,
+    };
+
+    private static void ReadySoon(Zombie ghost)
+    {
+        const float soon = -0.05f;
+        switch (ghost.zombieType)
+        {
+            case ZombieType.WraithsZombie: ghost.GetComponent<WraithsZombie>()!.ReleaseResentmentTimer = soon; break;
+            case ZombieType.PrisonerZombies: ghost.GetComponent<PrisonerZombies>()!.UseSkillCd = soon; break;
+            default: ghost.GetComponent<RestraintSoul>()!.SkillCoolingTimer = soon; break;
+        }
+    }
+
+    [Theory]
+    [InlineData(ZombieType.WraithsZombie)]
+    public void A_ghost_whose_only_plant_in_reach_was_eaten_keeps_its_skill_for_a_plant_that_comes_later(ZombieType kind)
+    {
+        // A phantom nut, so that the prisoner reaches it as well.
+        lawn.SetState(CellLine.Third, CellColumn.Six, CellState.PhantomCell);
+        var nut = lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Six);
+        lawn.Host.RunFrame();
+        var ghost = lawn.Kind(kind, CellLine.Third, CellColumn.Nine).Rooted();
+        lawn.Host.RunSeconds(0.3f);
+        nut.Die(null);
+        lawn.Host.RunUntil(() => nut == null, 60, "the eaten nut's removal");
+        ReadySoon(ghost);
+        lawn.Host.RunSeconds(0.3f);
+        Assert.True(Cooling(ghost) > -1, "the skill was spent on nothing");
+        Assert.False(ghost.GetComponent<Animator>()!.GetBool(kind == ZombieType.WraithsZombie ? "IsSing" : "UseSkill"));
+
+        lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Six);
+        lawn.Host.RunSeconds(0.3f);
+        Assert.True(Cooling(ghost) < -1, "the skill waits on with a plant in reach");
+    }
 }

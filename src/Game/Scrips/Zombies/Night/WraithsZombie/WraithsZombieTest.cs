@@ -34,9 +34,11 @@ public sealed class WraithsZombieTest : Component
             HasTarget = true;
     }
 
+    // A plant eaten or dug up has lost its parts by the time it leaves; any other plant still near sets
+    // the flag again in the same step.
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (IsNearPlant(other, false))
+        if (IsNearPlant(other, false) || (other.CompareTag("Plant") && other.GameObject.IsDestroyed))
             HasTarget = false;
     }
 
