@@ -34,9 +34,11 @@ public sealed class PrisonerZombiesTest : Component
             HasTarget = true;
     }
 
+    // A victim killed or eaten has lost its parts by the time it leaves; any other still in reach sets the
+    // flag again in the same step.
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (IsPhantomTarget(other))
+        if (IsPhantomTarget(other) || ((other.CompareTag("Zombie") || other.CompareTag("Plant")) && other.GameObject.IsDestroyed))
             HasTarget = false;
     }
 
