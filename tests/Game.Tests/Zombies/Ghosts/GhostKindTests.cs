@@ -71,6 +71,7 @@ public sealed class GhostKindTests : IDisposable
     [Theory]
     [InlineData(ZombieType.WraithsZombie)]
     [InlineData(ZombieType.PrisonerZombies)]
+    [InlineData(ZombieType.RestraintSoul)]
     public void A_ghost_whose_only_plant_in_reach_was_eaten_keeps_its_skill_for_a_plant_that_comes_later(ZombieType kind)
     {
         // A phantom nut, so that the prisoner reaches it as well.

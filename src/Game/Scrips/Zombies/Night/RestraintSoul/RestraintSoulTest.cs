@@ -30,11 +30,14 @@ public sealed class RestraintSoulTest : Component
             HasPlant = true;
     }
 
+    // A zombie killed or a plant eaten has lost its parts by the time it leaves; any other still near sets
+    // its flag again in the same step.
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (IsFreeZombie(other))
+        bool gone = other.GameObject.IsDestroyed;
+        if (IsFreeZombie(other) || (gone && other.CompareTag("Zombie")))
             HasZombie = false;
-        else if (IsFreePlant(other, false))
+        else if (IsFreePlant(other, false) || (gone && other.CompareTag("Plant")))
             HasPlant = false;
     }
 
