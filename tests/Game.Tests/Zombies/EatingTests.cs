@@ -40,6 +40,19 @@ public sealed class EatingTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_gulps_once_the_plant_it_ate_is_gone_and_not_before()
+    {
+        var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Second, CellColumn.Four);
+        var zombie = ZombieBefore(NormalZombieContent.Template, CellLine.Second, CellColumn.Four);
+        lawn.Host.RunUntil(() => zombie.zombieBehavior == ZombieBehavior.Eat, 60 * 10, "the zombie reaches the plant");
+        lawn.Host.RunSeconds(1);
+        Assert.False(zombie.gulp!.ActiveSelf);
+        lawn.Host.RunUntil(() => plant == null, 60 * 20, "the plant is eaten");
+        lawn.Host.RunSeconds(0.1f);
+        Assert.True(zombie.gulp.ActiveSelf);
+    }
+
+    [Fact]
     public void A_zombie_without_its_head_goes_on_eating_but_bites_no_more()
     {
         var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);

@@ -705,7 +705,10 @@ public sealed class Zombie : Component
             return;
         var go = other.GameObject;
         float partnerHP;
-        if (go.CompareTag("Zombie") && go.GetComponent<Zombie>() is { } z)
+        // A partner eaten to the end is gone by the time it leaves, its parts with it: the target still names it.
+        if (go.IsDestroyed && EatenTarget(go) is { } eaten)
+            partnerHP = eaten;
+        else if (go.CompareTag("Zombie") && go.GetComponent<Zombie>() is { } z)
         {
             bool partner = z.zombieType != ZombieType.Tombstone && z.IsBeConfused != IsBeConfused
                 && Calculation.IsZombieOnLine(ZombieOnLine, z) && z.GetPhantom() == GetPhantom();
@@ -731,6 +734,16 @@ public sealed class Zombie : Component
         targetZombie = null;
         gulp?.SetActive(false);
         ExitEat();
+    }
+
+    /// <summary>The health the bitten plant or zombie left with, when <paramref name="go"/> is it.</summary>
+    private float? EatenTarget(GameObject go)
+    {
+        if (targetPlant is { } plant && ReferenceEquals(plant.GameObject, go))
+            return plant.nowHP;
+        if (targetZombie is { } zombie && ReferenceEquals(zombie.GameObject, go))
+            return zombie.nowHP;
+        return null;
     }
 
     private void TargetCheck()
