@@ -34,6 +34,27 @@ public sealed class CreeperTests : IDisposable
     }
 
     [Fact]
+    public void Plants_that_died_in_its_reach_no_longer_count_towards_its_blow_up()
+    {
+        var gone = new[]
+        {
+            lawn.Plant(SunFlowerContent.Template, CellLine.Second, CellColumn.Six),
+            lawn.Plant(SunFlowerContent.Template, CellLine.Fourth, CellColumn.Six),
+        };
+        var (_, creeper) = Creeper(CellLine.Third, CellColumn.Seven);
+        creeper.ShiftLineTime = 1000;
+        lawn.Host.RunFrames(3);
+        Assert.False(creeper.IsBoom);
+        foreach (var plant in gone)
+            plant.Die(null);
+        lawn.Host.RunUntil(() => gone.All(p => p == null), 60, "the dead plants' removal");
+        lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Five);
+        lawn.Host.RunFrames(3);
+        Assert.Equal(1, creeper.test!.PlantsNumber);
+        Assert.False(creeper.IsBoom);
+    }
+
+    [Fact]
     public void Its_blow_up_scalds_a_plant_of_the_phantom_world_as_well()
     {
         lawn.Cell(CellLine.Third, CellColumn.Six).ShiftState(CellState.PhantomCell);

@@ -11,6 +11,10 @@ public sealed class CreepTest : Component
 
     private Zombie? owner;
 
+    // What was counted: a plant or zombie that died in reach has lost its parts by the time it leaves, so it is
+    // known again by its collider.
+    private readonly List<Collider2D> counted = [];
+
     protected override void Awake()
     {
         creeper ??= GetComponentInParent<Creeper>();
@@ -39,8 +43,11 @@ public sealed class CreepTest : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (PlantOf(other) != null || ZombieOf(other) != null)
-            PlantsNumber++;
+        if (PlantOf(other) == null && ZombieOf(other) == null)
+            return;
+        if (!counted.Contains(other))
+            counted.Add(other);
+        PlantsNumber++;
     }
 
     protected override void OnTriggerStay2D(Collider2D other)
@@ -61,6 +68,7 @@ public sealed class CreepTest : Component
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
+        bool wasCounted = counted.Remove(other);
         if (PlantOf(other) is { } plant)
         {
             if (plant == TargetPlant)
@@ -71,7 +79,7 @@ public sealed class CreepTest : Component
             if (zombie == TargetZombie)
                 TargetZombie = null;
         }
-        else
+        else if (!wasCounted)
         {
             return;
         }
