@@ -159,6 +159,17 @@ public sealed class TombstoneRaiserTests : IDisposable
     }
 
     [Fact]
+    public void A_bride_counts_the_stones_that_rise_beside_her()
+    {
+        var bride = lawn.Kind(ZombieType.GhostBride, CellLine.Fourth, CellColumn.Nine).Rooted().GetComponent<GhostBride>()!;
+        // Set down on two frames running, so that at least one comes on a frame with a contact step before it has started.
+        lawn.Tombstone(CellLine.Third, CellColumn.Eight);
+        lawn.Tombstone(CellLine.Fifth, CellColumn.Eight);
+        lawn.Host.RunFrames(3);
+        Assert.Equal(2, bride.Test!.TombstoneNumbers);
+    }
+
+    [Fact]
     public void The_brides_wave_raises_one_zombie_from_each_stone_of_her_three_lines_and_cracks_it_half_a_second_later()
     {
         var above = lawn.Tombstone(CellLine.Second, CellColumn.Eight);

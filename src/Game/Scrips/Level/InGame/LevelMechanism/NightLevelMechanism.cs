@@ -67,6 +67,10 @@ public sealed class NightLevelMechanism : Component
         }
         stone.IsPlayProduceAudio = IsPlayProduceAudio;
         stone.OnCell = cell;
+        // Its line is known before its first contact step, which may come before it starts: a bride beside it
+        // counts it only as it comes.
+        if (stone.GetComponent<Zombie>() is { } zombie)
+            zombie.ZombieOnLine = cell.cellLine;
         cell.tombstone = stone;
         cell.HasTombstone = true;
         return stone;
