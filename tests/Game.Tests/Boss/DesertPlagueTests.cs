@@ -20,6 +20,15 @@ public sealed class DesertPlagueTests : IDisposable
 
     private int CellsIn(CellState state) => lawn.All<CellScript>().Count(c => c.cellState == state);
 
+    /// <summary>Leaves exactly <paramref name="count"/> wasteland cells on the lawn.</summary>
+    private void Wasteland(int count)
+    {
+        foreach (var cell in lawn.All<CellScript>().Where(c => c.cellState == CellState.Wasteland))
+            cell.ShiftState(CellState.Grass);
+        foreach (var cell in lawn.All<CellScript>().Take(count))
+            cell.ShiftState(CellState.Wasteland);
+    }
+
     [Fact]
     public void Its_entrance_puts_the_level_in_boss_mode_and_blights_five_cells_and_wastes_five_more()
     {
@@ -32,6 +41,19 @@ public sealed class DesertPlagueTests : IDisposable
         Assert.True(lawn.All<Venom>().Count(v => v.IsLargeVenom) >= 5);
         Assert.True(zombie.IsBoss);
         Assert.Equal("zombieBoss", zombie.GetComponent<SpriteRenderer>()!.SortingLayerName);
+    }
+
+    [Theory]
+    [InlineData(NowDifficulty.Easy, 15, 16)]
+    [InlineData(NowDifficulty.Difficult, 16, 18)]
+    [InlineData(NowDifficulty.VeryDiffcult, 17, 20)]
+    public void Its_fall_pays_a_coin_for_each_of_its_own_rolls_besides_the_ordinary_rolls_of_the_difficulty(NowDifficulty difficulty, int fewest, int most)
+    {
+        LevelStaticManager.levelNowDifficulty = difficulty;
+        var (zombie, _) = Boss();
+        zombie.nowHP = 0;
+        lawn.Host.RunFrames(2);
+        Assert.InRange(lawn.All<Coin>().Count, fewest, most);
     }
 
     [Fact]
@@ -94,6 +116,50 @@ public sealed class DesertPlagueTests : IDisposable
         boss.ExitCharge();
     }
 
+    [Theory]
+    [InlineData(false, 5, 1, 0)]
+    [InlineData(true, 5, 2, 0)]
+    [InlineData(false, 4, 1, 1)]
+    [InlineData(true, 4, 2, 2)]
+    public void Its_venom_skill_pours_pools_and_sends_collectors_until_it_has_five_energy_then_calls_the_corrode_rain(
+        bool secondForm, int energy, int pools, int collectors)
+    {
+        var (_, boss) = Boss(secondForm);
+        int before = lawn.All<Venom>().Count(v => v.IsLargeVenom);
+        (boss.Skill_1_CanUse, boss.Skill_2_CanUse, boss.Skill_3_CanUse, boss.Skill_4_CanUse) = (true, false, false, false);
+        boss.Energy = energy;
+        boss.UseSkill();
+        lawn.Host.RunFrame();
+        Assert.Equal(pools, lawn.All<Venom>().Count(v => v.IsLargeVenom) - before);
+        Assert.Equal(collectors, lawn.All<DesertPlagueSkill_1>().Count);
+        bool rain = collectors == 0;
+        Assert.Equal(rain, GameObject.Find(LevelTemplates.BeforeStorm) != null);
+        Assert.Equal(rain ? 0 : energy, boss.Energy);
+    }
+
+    [Theory]
+    [InlineData(0, 15)]
+    [InlineData(30, 25)]
+    public void A_summon_wave_weighs_fifteen_and_a_third_of_the_wasteland(int wasteland, float maxWeight)
+    {
+        var (zombie, boss) = Boss();
+        // The entrance's own summons have all come by then.
+        lawn.Host.RunSeconds(DesertPlagueContent.DebutTime + 6);
+        boss.IsCanUseSkill = false;
+        boss.UseSkillTimer = boss.ProduceZombieTimer = -100;
+        foreach (var other in lawn.All<Zombie>().Where(z => z != zombie))
+            Component.DestroyImmediate(other.GameObject);
+        Wasteland(wasteland);
+        lawn.Host.RunSeconds(4);
+        Assert.Single(lawn.All<Zombie>());
+        boss.ProduceZombies();
+        lawn.Host.RunSeconds(1.5f);
+        var weights = lawn.All<Zombie>().Where(z => z != zombie).Select(z => Calculation.GetZombieWeight(z.zombieType)).ToList();
+        // The zombie that lifts the sum above the budget is the wave's last.
+        Assert.True(weights.Sum() > maxWeight);
+        Assert.True(weights.Sum() - weights[^1] <= maxWeight);
+    }
+
     [Fact]
     public void Its_second_form_opens_its_first_special_with_the_three_blasts()
     {
@@ -113,6 +179,25 @@ public sealed class DesertPlagueTests : IDisposable
         }
         Assert.Equal(["ThreeBoom"], specials);
         Assert.Equal(1, boss.UseSkillTimes);
+    }
+
+    [Theory]
+    [InlineData(20, 13, 10f)]
+    [InlineData(30, 0, 10f)]
+    [InlineData(0, 26, 0f)]
+    public void A_special_finding_its_skill_count_a_multiple_of_thirteen_is_the_three_blasts_and_wasteland_brings_the_next_one_nearer(
+        int wasteland, int used, float nextSpecialTimer)
+    {
+        var (zombie, boss) = Boss(secondForm: true);
+        Wasteland(wasteland);
+        boss.IsCanUseSkill = false;
+        boss.UseSkillTimer = boss.UseSkillTime - 0.001f;
+        boss.Level_2_SkillTimer = boss.Level_2_SkillTime + 5;
+        boss.UseSkillTimes = used;
+        lawn.Host.RunFrame();
+        Assert.Equal(nextSpecialTimer, boss.Level_2_SkillTimer, 2);
+        Assert.Equal(used + 1, boss.UseSkillTimes);
+        Assert.True(zombie.animator!.IsTriggerSet("ThreeBoom") || zombie.animator.CurrentStateName == "ThreeBoom");
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class SpecimenTests : IDisposable
     [InlineData(ZombieType.RandomPresentZombie)]
     [InlineData(ZombieType.MagnetshroomZombie)]
     [InlineData(ZombieType.SunshroomZombie)]
+    [InlineData(ZombieType.DeadwoodZombie)]
     public void A_specimen_shown_for_a_while_does_nothing_but_stand(ZombieType kind)
     {
         host.ToMainMenu();
@@ -42,8 +43,10 @@ public sealed class SpecimenTests : IDisposable
         host.RunFrames(2);
         var specimen = entry.almanacZombieBack!.ShowingZombie!;
         var at = specimen.Transform.Position;
-        host.RunSeconds(8);
+        // Long enough for the deadwood's song, which a lone tree starts after 55 s.
+        host.RunSeconds(Deadwood.BaseSingTime + Deadwood.SingTimePerDeadwood + 5);
         Assert.Equal(kind, specimen.zombieType);
+        Assert.Single(GameObject.FindGameObjectsWithTag("Zombie"));
         Assert.False(specimen.GameObject.IsDestroyed);
         Assert.Equal(at, specimen.Transform.Position);
         foreach (var made in Leftovers)

@@ -49,6 +49,73 @@ public class CardPlantingTests
     }
 
     [Fact]
+    public void APuffShroomThatCostsMinus25GivesTheSunBack()
+    {
+        TechTreeStaticManager.PuffShroomSkill_2 = true;
+        try
+        {
+            using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.PuffShroom);
+            level.StartReady(100, PlantType.PuffShroom);
+            Assert.NotNull(level.Plant(PlantType.PuffShroom, level.Cell(CellLine.Second, CellColumn.Two)));
+            Assert.Equal(125, CardLevel.Sun);
+        }
+        finally
+        {
+            TechTreeStaticManager.PuffShroomSkill_2 = false;
+        }
+    }
+
+    [Fact]
+    public void AClickOnAnotherCardLeavesTheHeldPlantOnThePointer()
+    {
+        using var level = new CardLevel();
+        level.StartReady(1000, PlantType.SunFlower, PlantType.PeaShooter);
+        level.ClickCard(PlantType.SunFlower);
+        var held = level.Card(PlantType.SunFlower).NowHandPlant;
+
+        level.ClickCard(PlantType.PeaShooter);
+        level.Host.RunFrames(5);
+
+        Assert.True(held != null);
+        Assert.Same(level.Card(PlantType.SunFlower), LevelStaticManager.cardClick);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+        Assert.True(level.Card(PlantType.PeaShooter).NowHandPlant == null);
+    }
+
+    [Fact]
+    public void WhileTheIndestructiblePuzzleIsBeingPlantedCardsAreReadyAndNeverCoolButStillTakeTheSun()
+    {
+        try
+        {
+            using var level = new CardLevel(NowDifficulty.Easy, null, () =>
+            {
+                LevelStaticManager.NowGameMode = GameMode.Puzzle;
+                LevelStaticManager.Puzzle = Puzzle.Indestructible_DayLevel;
+            });
+            level.Choose(PlantType.PeaShooter);
+            level.StartBattle();
+            Assert.True(LevelStaticManager.IsIndestructiblePlantingPlant);
+            CardLevel.Sun = 500;
+            level.Host.RunFrames(2);
+            var card = level.Card(PlantType.PeaShooter);
+            Assert.Equal(CardState.Ready, card.cardState);
+
+            Assert.NotNull(level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.One)));
+            level.Host.RunFrames(2);
+
+            Assert.Equal(500 - 75, CardLevel.Sun);
+            Assert.Equal(CardState.Ready, card.cardState);
+            Assert.NotNull(level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.Two)));
+            Assert.Equal(500 - 150, CardLevel.Sun);
+        }
+        finally
+        {
+            // Only the puzzle's own button ends the planting phase; nothing else resets the flag.
+            LevelStaticManager.IsIndestructiblePlantingPlant = false;
+        }
+    }
+
+    [Fact]
     public void ARightClickWhileHoldingCancelsAndTheCardGivesAgainOnlyAfterTheRemoval()
     {
         using var level = new CardLevel();
@@ -140,6 +207,51 @@ public class CardPlantingTests
         Assert.Equal(100, CardLevel.Sun);
         Assert.True(LevelStaticManager.IsPlantOnHand);
         Assert.Equal(CardState.Ready, level.Card(PlantType.PeaShooter).cardState);
+    }
+
+    [Fact]
+    public void ATombstoneTakesOnlyTheGravebusterAndACraterNotEvenThat()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.Gravebuster);
+        level.StartReady(500, PlantType.Gravebuster, PlantType.PeaShooter);
+        var stone = level.Cell(CellLine.Third, CellColumn.Five);
+        NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, stone, false);
+        level.Host.RunFrames(2);
+        var tip = LevelStaticManager.NowLevel!.textTip!.Text!;
+
+        Assert.Null(level.Plant(PlantType.PeaShooter, stone));
+        Assert.Equal("", tip.Text);
+        level.Card(PlantType.PeaShooter).CancelClick();
+        level.Host.RunFrames(5);
+
+        var grass = level.Cell(CellLine.Second, CellColumn.Four);
+        Assert.Null(level.Plant(PlantType.Gravebuster, grass));
+        Assert.Equal("[墓碑吞噬者]只能种植在墓碑上", tip.Text);
+        stone.IsCrater = true;
+        level.ClickCell(stone);
+        level.Host.RunFrames(3);
+        Assert.Equal("你不能将植物种植在弹坑上", tip.Text);
+        Assert.Equal(500, CardLevel.Sun);
+    }
+
+    [Fact]
+    public void ACoffeeBeanNeedsASleepingPlant()
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.Coffeebean);
+        level.StartReady(500, PlantType.Coffeebean);
+        var tip = LevelStaticManager.NowLevel!.textTip!.Text!;
+        Assert.Null(level.Plant(PlantType.Coffeebean, level.Cell(CellLine.Second, CellColumn.Four)));
+        Assert.Equal("该植物必须种植在沉睡的植物上", tip.Text);
+
+        var awake = level.Cell(CellLine.Third, CellColumn.Three);
+        awake.PlantPlant(CardBankContent.PlantTemplate(PlantType.SunFlower), false);
+        level.Host.RunFrames(2);
+        level.ClickCell(awake);
+        level.Host.RunFrames(3);
+
+        Assert.Equal("该植物无法种植在苏醒的植物上", tip.Text);
+        Assert.True(LevelStaticManager.IsPlantOnHand);
+        Assert.Equal(500, CardLevel.Sun);
     }
 
     [Fact]

@@ -75,6 +75,59 @@ public class SeedBankShortcutTests
     }
 
     [Fact]
+    public void TheWheelWithOnlyTheHeldCardReadyPutsItsPlantBackAndGivesNone()
+    {
+        // The card's own plant is still on its way out when the wheel asks it again.
+        using var level = new CardLevel();
+        level.StartReady(1000, PlantType.SunFlower);
+        level.Host.PressKey(Key.Alpha1);
+        var held = level.Card(PlantType.SunFlower).NowHandPlant;
+        Assert.NotNull(held);
+
+        level.Host.Scroll(1f);
+        level.Host.RunFrames(5);
+
+        Assert.Null(Held);
+        Assert.True(held == null);
+        Assert.True(level.Card(PlantType.SunFlower).NowHandPlant == null);
+    }
+
+    [Fact]
+    public void TheWheelWithNoReadyCardDoesNothing()
+    {
+        using var level = new CardLevel();
+        level.StartReady(1000, PlantType.SunFlower);
+        CardLevel.Sun = 0;
+        level.Host.RunFrames(3);
+
+        level.Host.Scroll(1f);
+        level.Host.RunFrames(3);
+
+        Assert.Null(Held);
+        Assert.Equal("", LevelStaticManager.NowLevel!.textTip!.Text!.Text);
+    }
+
+    [Fact]
+    public void ACardsDetailShowsOnHoverBeforeTheBattleOnly()
+    {
+        using var level = new CardLevel();
+        var card = level.Card(PlantType.SunFlower);
+        var detail = card.GetComponent<ShowCardDetail>()!.Detail!;
+        var over = card.GetComponent<UIElement>()!.ScreenRect.Center;
+        level.Host.MovePointer(over);
+        level.Host.RunFrames(3);
+        Assert.True(detail.ActiveSelf);
+        level.Host.MovePointer(new Vector2(5, 700));
+        level.Host.RunFrames(3);
+        Assert.False(detail.ActiveSelf);
+
+        level.StartReady(1000, PlantType.SunFlower);
+        level.Host.MovePointer(card.GetComponent<UIElement>()!.ScreenRect.Center);
+        level.Host.RunFrames(3);
+        Assert.False(detail.ActiveSelf);
+    }
+
+    [Fact]
     public void BeforeTheBattleAKeyTakesItsCardOutAndTheRestCloseUp()
     {
         using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.TwinsSunFlower);
@@ -89,6 +142,24 @@ public class SeedBankShortcutTests
         Assert.False(seats[2].HasCard);
         Assert.Equal(seats[1].Transform.Position.X, seats[1].Card!.GameObject.Transform.Position.X, 3);
         Assert.Contains(level.Card(PlantType.SunFlower), level.Offered);
+    }
+
+    [Theory]
+    [InlineData(NowDifficulty.VeryEasy, "2/4.5")]
+    [InlineData(NowDifficulty.Normal, "2/6.72")]
+    [InlineData(NowDifficulty.Difficult, "2/7.5")]
+    public void TheCooldownNumbersReadTheScaledTimeAsWritten(NowDifficulty difficulty, string shown)
+    {
+        // The pea shooter's 6 s times 1.12 is 6.7200003 in single precision; the card reads 6.72.
+        using var level = new CardLevel(difficulty);
+        level.StartReady(500, PlantType.PeaShooter);
+        level.Plant(PlantType.PeaShooter, level.Cell(CellLine.Second, CellColumn.One));
+        var card = level.Card(PlantType.PeaShooter);
+
+        level.Host.PressKey(Key.F3);
+        level.Host.RunSeconds(2.5f);
+
+        Assert.Equal(shown, card.CardCdText!.Text);
     }
 
     [Fact]

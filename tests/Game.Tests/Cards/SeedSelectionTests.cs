@@ -111,6 +111,30 @@ public class SeedSelectionTests
     }
 
     [Fact]
+    public void AClickOnACardSlidingInIsIgnoredAndOneOnACardSlidingBackChoosesItAgain()
+    {
+        using var level = new CardLevel();
+        var card = level.Card(PlantType.SunFlower);
+        var seat = level.SeedBank.CardPointBankList[0];
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunFrames(2);
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunSeconds(0.4f);
+        Assert.True(card.IsCardBeChoosen);
+        Assert.Same(card, seat.Card);
+
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunFrames(3);
+        Assert.False(card.IsCardBeChoosen);
+        level.ClickCard(PlantType.SunFlower);
+        level.Host.RunSeconds(0.5f);
+
+        Assert.True(card.IsCardBeChoosen);
+        Assert.Same(card, seat.Card);
+        Assert.Equal(seat.Transform.Position.X, card.Transform.Position.X, 2);
+    }
+
+    [Fact]
     public void AFullBankTakesNoMoreCards()
     {
         var kinds = new[]
@@ -156,6 +180,25 @@ public class SeedSelectionTests
         var seats = level.SeedBank.CardPointBankList;
         Assert.Equal(PlantType.PeaShooter, seats[0].Card!.plantType);
         Assert.Equal(PlantType.SunFlower, seats[1].Card!.plantType);
+        Assert.False(seats[2].HasCard);
+    }
+
+    [Fact]
+    public void ReChoosingSkipsARecordedCardTheLevelWithholds()
+    {
+        using (var first = new CardLevel(NowDifficulty.Easy, null, PlantType.Wallnut))
+        {
+            first.Choose(PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut);
+            first.StartBattle();
+        }
+        using var level = new CardLevel(NowDifficulty.Easy, null, () => EnterPuzzle(Puzzle.Indestructible_DayLevel), PlantType.Wallnut);
+
+        level.ClickUI(level.Find<RechooseLastChoice>(r => !r.IsZombieSeed).GameObject.Transform.Find("RechooseLastChoice")!.GameObject);
+        level.Host.RunSeconds(0.5f);
+
+        var seats = level.SeedBank.CardPointBankList;
+        Assert.Equal(PlantType.PeaShooter, seats[0].Card!.plantType);
+        Assert.Equal(PlantType.Wallnut, seats[1].Card!.plantType);
         Assert.False(seats[2].HasCard);
     }
 

@@ -80,6 +80,21 @@ public class ShovelTests
     }
 
     [Fact]
+    public void ADisabledPlantIsNeverDugUp()
+    {
+        using var level = WithPlants(out var a, out _);
+        var plant = a.currectPlant!;
+        plant.plantState = PlantState.Disable;
+        level.Host.PressKey(Key.Q);
+        level.ClickCell(a);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.True(plant != null);
+        Assert.Same(plant, a.currectPlant);
+        Assert.True(LevelStaticManager.IsUsingShovel);
+    }
+
+    [Fact]
     public void ALilyPadUnderAPlantNeedsASecondDig()
     {
         using var level = WithPlants(out _, out _);

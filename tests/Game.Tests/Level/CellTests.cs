@@ -146,4 +146,42 @@ public sealed class CellTests
         Assert.Equal(before, shifted.ShiftPhantom);
         Assert.Equal([true, true, false], states);
     }
+
+    [Fact]
+    public void AWiltCellKeepsTheAgeOfItsWiltWhenItLeavesItAndTurnsToWastelandOnceItIsSpent()
+    {
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Three);
+        cell.ShiftState(CellState.Wilt);
+        lawn.Host.RunSeconds(30);
+        cell.ShiftState(CellState.Grass);
+        lawn.Host.RunSeconds(5);
+        Assert.Equal(30f, cell.WiltWorseTimer, 0);
+        cell.ShiftState(CellState.Wilt);
+        lawn.Host.RunSeconds(cell.WiltWorseTime - 30 - 1);
+        Assert.Equal(CellState.Wilt, cell.cellState);
+        lawn.Host.RunSeconds(1.2f);
+        Assert.Equal(CellState.Wasteland, cell.cellState);
+        Assert.True(cell.WiltWorseTimer < 0.5f);
+    }
+
+    [Fact]
+    public void APhantomCellPullsOnlyTheZombiesOfItsOwnLine()
+    {
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        lawn.RemoveZombies();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Five);
+        cell.ShiftState(CellState.PhantomCell);
+        var own = lawn.Still(CellLine.Second, LawnLayout.ColumnX(6));
+        var below = lawn.Still(CellLine.Third, LawnLayout.ColumnX(6));
+        lawn.Host.RunFrames(2);
+        // The zombie of the line below is put over the cell itself, as a tall zombie would overlap it.
+        own.Transform.Position = cell.Transform.Position;
+        below.Transform.Position = cell.Transform.Position;
+        lawn.Host.RunFrames(3);
+        Assert.True(own.IsOnPhantomCell);
+        Assert.False(below.IsOnPhantomCell);
+    }
 }

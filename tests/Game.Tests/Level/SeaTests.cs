@@ -48,4 +48,36 @@ public sealed class SeaTests
             Tide.CurrentWaterMark = 0;
         }
     }
+
+    [Theory]
+    [InlineData(ZombieSomatotype.Small, -0.02f)]
+    [InlineData(ZombieSomatotype.Normal, -0.01f)]
+    [InlineData(ZombieSomatotype.Large, -0.005f)]
+    [InlineData(ZombieSomatotype.Huge, 0f)]
+    public void ZombiesInARisingSeaDriftTowardsTheHouseByTheirSize(ZombieSomatotype size, float perSecond)
+    {
+        Tide.CurrentTide = 0;
+        Tide.CurrentWaterMark = 3000;
+        try
+        {
+            using var lawn = new LawnLevel("PoolLevel", table: LawnLevel.NoWaves);
+            lawn.StartPlaying();
+            lawn.RemoveZombies();
+            // The sea has risen over the street end of the lawn and is still rising.
+            lawn.Host.RunSeconds(40);
+            var sea = lawn.Level.GetComponentInChildren<Sea>()!;
+            var zombie = lawn.Still(CellLine.Third, LawnLayout.ColumnX(10));
+            zombie.zombieSomatotype = size;
+            lawn.Host.RunFrames(2);
+            Assert.Equal(SeaMoveType.Rise, sea.seaMoveType);
+            float start = zombie.Transform.Position.X;
+            lawn.Host.RunSeconds(10);
+            Assert.Equal(perSecond * 10, zombie.Transform.Position.X - start, 3);
+        }
+        finally
+        {
+            Tide.CurrentTide = 0;
+            Tide.CurrentWaterMark = 0;
+        }
+    }
 }

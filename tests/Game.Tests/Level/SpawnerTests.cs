@@ -58,10 +58,14 @@ public sealed class SpawnerTests
         lawn.RemoveZombies();
         lawn.Still(CellLine.First);
         lawn.Still(CellLine.First).IsBeConfused = true;
-        lawn.Still(CellLine.Fifth).KillTheZombie(null);
+        var dying = lawn.Still(CellLine.Fifth);
         lawn.Still(CellLine.Third).ZombieOnLine = CellLine.AllLine;
         NightLevelMechanism.PlaceTombstone(LevelTemplates.Tombstone1, lawn.Cell(CellLine.Second, CellColumn.Four), false);
+        // Killed after its first frame, which would otherwise set its health afresh.
+        lawn.Host.RunFrames(1);
+        dying.KillTheZombie(null);
         lawn.Host.RunSeconds(0.6f);
+        Assert.True(dying.IsDying);
         Assert.Equal(3, LevelStaticManager.AllZombies);
         Assert.Equal(1, LevelStaticManager.First_TheNumberOfTheLineZombies);
         Assert.Equal(0, LevelStaticManager.Second_TheNumberOfTheLineZombies);
@@ -83,5 +87,21 @@ public sealed class SpawnerTests
         lawn.Host.RunSeconds(0.5f);
         Assert.Empty(lawn.Zombies());
         Assert.Contains(lawn.Host.Log, e => e.Message == "No Zombie In List");
+    }
+
+    [Fact]
+    public void APreviewRequestStillQueuedWhenPlayStartsEntersAtTheLaneEntry()
+    {
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
+        lawn.RemoveZombies();
+        for (int i = 0; i < 12; i++)
+            lawn.Level.FirstLineZombie(LawnLevel.StillZombie, false);
+        lawn.Host.RunFrames(2);
+        LevelStaticManager.IsLevelPlaying = true;
+        lawn.Host.RunSeconds(1.5f);
+        var point = Calculation.CellTransformLineY(CellLine.First);
+        var zombies = lawn.Zombies();
+        Assert.Equal(12, zombies.Count);
+        Assert.Equal(4, zombies.Count(z => z.Transform.Position.X is var x && x >= point.X - 1.5f && x <= point.X - 1 && z.Transform.Position.Y == point.Y));
     }
 }

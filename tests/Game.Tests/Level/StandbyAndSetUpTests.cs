@@ -111,4 +111,47 @@ public sealed class StandbyAndSetUpTests
         IZManager.iZWinComdition = IZWinComdition.EatAllBrains;
         IZManager.PrimarySun = 0;
     }
+
+    [Fact]
+    public void TheRandomGameAtNightDrawsShiftCellsPhantomCellsAndTombstones()
+    {
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.RandomGame);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(ZombieType.RandomPresentZombie, lawn.Zombies().Single().zombieType);
+        Assert.Equal(2, lawn.Level.Cells.Count(c => c.cellState == CellState.ShiftCell));
+        Assert.Equal(6, lawn.Level.Cells.Count(c => c.cellState == CellState.PhantomCell));
+        Assert.Equal(6, lawn.Level.Cells.Count(c => c.HasTombstone));
+        Assert.Equal(2000, LawnLevel.Sun);
+    }
+
+    [Theory]
+    [InlineData(MiniGame.NutBowling_3)]
+    [InlineData(MiniGame.KnockOnTheJar)]
+    [InlineData(MiniGame.IAmZombie_1)]
+    public void ModesWithoutAPreviewLeaveTheStreetEmpty(MiniGame game)
+    {
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: game);
+        lawn.Host.RunSeconds(3);
+        Assert.Empty(lawn.Zombies());
+    }
+
+    [Fact]
+    public void TheCustomisableNightLevelRoundsItsDensitiesUp()
+    {
+        var kept = (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity, LevelScenceSet.CustomizeLevelScence);
+        (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity) = (2.5f, 0f, 1.2f);
+        LevelScenceSet.CustomizeLevelScence = BackgroundState.Night;
+        try
+        {
+            using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+            lawn.Host.RunSeconds(0.2f);
+            Assert.Equal(3, lawn.Level.Cells.Count(c => c.HasTombstone));
+            Assert.Equal(0, lawn.Level.Cells.Count(c => c.cellState == CellState.PhantomCell));
+            Assert.Equal(2, lawn.Level.Cells.Count(c => c.cellState == CellState.ShiftCell));
+        }
+        finally
+        {
+            (TombstoneSetting.TombstoneDensity, PhantomCellSetting.PhantomCellDensity, ShiftCellSetting.ShiftCellDensity, LevelScenceSet.CustomizeLevelScence) = kept;
+        }
+    }
 }

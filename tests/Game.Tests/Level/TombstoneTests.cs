@@ -133,4 +133,38 @@ public sealed class TombstoneTests
             Assert.True(dx * dx + dy * dy >= radius * radius, $"The moon at {centre} lies under {name} at {r}.");
         }
     }
+
+    [Fact]
+    public void NoTombstoneGoesOnACellThatHoldsAJarOrATombstone()
+    {
+        using var lawn = Night();
+        lawn.Host.RunFrames(2);
+        var mechanism = Mechanism(lawn);
+        lawn.Level.GetComponent<LevelJarContainer>()!.ProduceTargetJar(JarType.Plant, JarType.Plant, true, true, PlantType.PeaShooter,
+            ZombieType.None, CellLine.First, CellColumn.Four);
+        mechanism.ProduceTombstone(CellLine.First, CellColumn.Four, false);
+        var taken = lawn.Cell(CellLine.Second, CellColumn.Four);
+        mechanism.ProduceTombstone(taken, false);
+        var first = taken.tombstone;
+        mechanism.ProduceTombstone(taken, false);
+        lawn.Host.RunFrames(2);
+        Assert.False(lawn.Cell(CellLine.First, CellColumn.Four).HasTombstone);
+        Assert.Single(taken.GetComponentsInChildren<Tombstone>());
+        Assert.Same(first, taken.tombstone);
+    }
+
+    [Fact]
+    public void RandomTombstonesPassOverJarsToTheCellsLeftFree()
+    {
+        using var lawn = Night();
+        lawn.Host.RunFrames(2);
+        var jars = lawn.Level.GetComponent<LevelJarContainer>()!;
+        foreach (var cell in lawn.Level.Cells.Where(c => c.cellColumn is >= CellColumn.Three and <= CellColumn.Eight))
+            jars.ProduceTargetJar(JarType.Plant, JarType.Plant, true, true, PlantType.PeaShooter, ZombieType.None, cell.cellLine, cell.cellColumn);
+        Mechanism(lawn).RandomProduceTombstone(4);
+        lawn.Host.RunFrames(2);
+        var stones = lawn.Level.GetComponentsInChildren<Tombstone>();
+        Assert.Equal(4, stones.Count);
+        Assert.All(stones, s => Assert.Null(s.OnCell!.GetComponentInChildren<Jar>()));
+    }
 }

@@ -116,6 +116,23 @@ public sealed class WaveEngineTests
     }
 
     [Fact]
+    public void ZombiesStillQueuedHoldBackTheWinWhileTheLawnIsKeptClear()
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(final: true)));
+        lawn.Start();
+        // A hundred requests at once: the last of them enters twelve seconds on, after the ten-second hold.
+        lawn.Level.RandomLineZombie(LawnLevel.StillZombie, 100, false);
+        while (lawn.Level.ZombiesToCome > 0)
+        {
+            lawn.RemoveZombies();
+            lawn.Host.RunFrame();
+            Assert.False(lawn.Waves.IsWin, $"won with {lawn.Level.ZombiesToCome} zombies still to come");
+        }
+        lawn.RemoveZombies();
+        lawn.Host.RunUntil(() => lawn.Waves.IsWin, 60 * 5, "the win once the last has come and gone");
+    }
+
+    [Fact]
     public void AZombieStillDyingHoldsBackTheWin()
     {
         using var lawn = new LawnLevel(table: Table([2], Row(final: true)));

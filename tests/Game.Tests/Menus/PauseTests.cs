@@ -171,6 +171,26 @@ public sealed class PauseTests : IDisposable
         Assert.Equal("僵尸数量 : 0", label.Text);
     }
 
+    [Fact]
+    public void A_hypnotised_zombie_adds_nothing_to_the_weight_the_counter_shows()
+    {
+        using var host = Lawn();
+        var label = GameObject.Find("ZombieNumber")!.GetComponent<Label>()!;
+        var level = LevelStaticManager.NowLevel!;
+        foreach (var zombie in level.GetComponentsInChildren<Zombie>(true))
+            Component.DestroyImmediate(zombie.GameObject);
+        LevelStaticManager.IsShowZombieNumbers = false;
+        var template = ZombieCatalogue.TemplateName(ZombieType.ScreenDoorZombie);
+        var y = Calculation.CellTransformLineY(CellLine.Third).Y;
+        var enemy = Component.Instantiate(template, new Vector3(20, y, 0), level.Transform)!.GetComponentInChildren<Zombie>()!;
+        var hypnotised = Component.Instantiate(template, new Vector3(22, y, 0), level.Transform)!.GetComponentInChildren<Zombie>()!;
+        enemy.Enabled = hypnotised.Enabled = false;
+        hypnotised.IsBeConfused = true;
+        host.RunSeconds(0.6f);
+        Assert.Equal("僵尸权重 : 3", label.Text);
+        LevelStaticManager.IsShowZombieNumbers = true;
+    }
+
     /// <summary>The shortcut help promises F1 in a level: it hands the wheel to the camera, says so, and a second F1 keeps the size reached.</summary>
     [Fact]
     public void F1_in_a_level_turns_the_wheel_into_the_zoom_and_back()

@@ -102,6 +102,27 @@ public sealed class IZombieDesignTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_start_sun_caption_puts_the_start_sun_back_to_nothing()
+    {
+        NewGame.Reset();
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
+        lawn.Host.RunSeconds(0.2f);
+        lawn.Host.ClickUI("IZMenu");
+        var sun = GameObject.Find("IZSunSet")!.GetComponent<IAmZombie_CustomizeLevel_SunSet>()!;
+        lawn.Host.RunFrame();
+        sun.slider!.Value = 0.5f;
+        lawn.Host.RunFrame();
+        Assert.Equal(5000, IZManager.PrimarySun);
+
+        lawn.Host.Click(sun.txt!.GetComponent<UIElement>()!.ScreenRect.Center);
+        lawn.Host.RunFrame();
+        lawn.Host.RunFrame();
+        Assert.Equal(0, IZManager.PrimarySun);
+        Assert.Equal(0, sun.slider.Value);
+        Assert.Equal("初始阳光数量 : 0", sun.txt.Text);
+    }
+
+    [Fact]
     public void Saving_the_layout_shows_its_saved_mark_over_the_open_settings_panel()
     {
         NewGame.Reset();

@@ -87,6 +87,22 @@ public sealed class IZombieTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MiniGame.IAmZombie_1)]
+    [InlineData(MiniGame.IAmZombie_2)]
+    [InlineData(MiniGame.IAmZombie_3)]
+    public void AFixedIZombieLevelDrawsItsRedLineAtTheThirdMarker(MiniGame level)
+    {
+        NewGame.Reset();
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: level);
+        lawn.Host.RunSeconds(0.2f);
+        var redLine = lawn.Level.GetComponentInChildren<IZRedLine>(true)!;
+        Assert.Equal(3, IZManager.IZRedLineIndex);
+        Assert.Equal([3], redLine.RedLines.Select((m, i) => (m, i)).Where(p => p.m.ActiveSelf).Select(p => p.i));
+        Assert.False(ZombieCardClick.Iz_IsRightCellColumn(CellColumn.Three));
+        Assert.True(ZombieCardClick.Iz_IsRightCellColumn(CellColumn.Four));
+    }
+
+    [Theory]
     [InlineData(PlantType.PeaShooter, CellLine.Sixth, CellColumn.One, "No cell")]
     [InlineData(PlantType.None, CellLine.First, CellColumn.One, "No plant")]
     [InlineData(PlantType.None, CellLine.Sixth, CellColumn.One, "No plant")]

@@ -73,6 +73,19 @@ public sealed class PeaShooterTests : IDisposable
     }
 
     [Fact]
+    public void Its_probe_aims_at_the_zombie_furthest_left_until_one_of_higher_rank_comes_into_range()
+    {
+        var probe = lawn.Plant(PeaShooterContent.Template, CellLine.Third, CellColumn.One).GetComponentInChildren<AttackTest>(true)!;
+        var right = lawn.StandingZombie(CellLine.Third, CellColumn.Seven);
+        var left = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
+        lawn.Host.RunFrames(2);
+        Assert.Same(left, probe.TargetZombie);
+        right.ZombieAttackPriority = left.ZombieAttackPriority + 1;
+        lawn.Host.RunFrames(2);
+        Assert.Same(right, probe.TargetZombie);
+    }
+
+    [Fact]
     public void A_pea_shooter_does_not_shoot_at_zombies_on_other_lines()
     {
         lawn.Plant(PeaShooterContent.Template, CellLine.Second, CellColumn.Two);

@@ -185,6 +185,31 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(270 - 50 * 1.2f, zombie.nowHP, 1);
     }
 
+    [Theory]
+    [InlineData(false, 1, 20 * 1.8f)]
+    [InlineData(true, 1, 20f)]
+    [InlineData(true, 2, 20 * 1.8f)]
+    public void A_torch_lights_a_pea_once_and_thaws_a_snow_pea_into_a_plain_one_that_only_the_next_torch_lights(bool snow, int torches, float hit)
+    {
+        var shooter = lawn.Plant(snow ? SnowPeaContent.Template : PeaShooterContent.Template, CellLine.Second, CellColumn.One);
+        var lit = new[] { CellColumn.Three, CellColumn.Five }.Take(torches).Select(c => lawn.Plant(PeaShooterContent.Template, CellLine.Second, c)).ToList();
+        lawn.Host.RunFrame();
+        foreach (var torch in lit)
+        {
+            torch.plantType = PlantType.Torchwood;
+            torch.GetComponent<PlantAttackLogic>()!.Enabled = false;
+        }
+        var zombie = Standing(CellLine.Second, 2);
+        var fire = shooter.GetComponent<PlantAttackLogic>()!;
+        if (snow)
+            fire.SnowPeaAttack();
+        else
+            fire.PeaShooterAttack();
+        lawn.Host.RunUntil(() => zombie.nowHP < 270, 60 * 10, "the shot lands");
+        Assert.Equal(270 - hit * 1.2f, zombie.nowHP, 1);
+        Assert.False(zombie.IsSnow);
+    }
+
     [Fact]
     public void A_shot_from_a_shooter_removed_while_it_flies_still_lands()
     {

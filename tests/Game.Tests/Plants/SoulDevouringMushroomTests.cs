@@ -61,6 +61,18 @@ public sealed class SoulDevouringMushroomTests : IDisposable
     }
 
     [Theory]
+    [InlineData(CellState.Grass, 50f, 30f)]
+    [InlineData(CellState.PhantomCell, 100f, 8f)]
+    public void Its_phantom_shot_flies_for_a_hundred_in_eight_seconds_and_its_plain_one_at_a_peas_pace(CellState ground, float end, float seconds)
+    {
+        Mushroom(ground).GetComponent<PlantAttackLogic>()!.SoulDevouringMushroomAttack();
+        var shot = Assert.Single(lawn.All<AttackArticleLogic>());
+        float start = shot.Transform.Position.X;
+        lawn.Host.RunSeconds(1);
+        Assert.Equal(start + (end - start) / seconds, shot.Transform.Position.X, 0);
+    }
+
+    [Theory]
     [InlineData(false, CellState.Grass, CellState.PhantomCell)]
     [InlineData(false, CellState.PhantomCell, CellState.PhantomCell)]
     [InlineData(false, CellState.ShiftCell, CellState.PhantomCell)]

@@ -58,6 +58,10 @@ public sealed class SunFlowerTests
         lawn.Plant(PeaShooterContent.Template, CellLine.Second, CellColumn.One);
         lawn.Host.RunSeconds(2);
         Assert.Equal(5 * LevelStaticManager.plantProduceSunStrength, BattleLawn.Sun);
+        Assert.True(PeaShooter.IsFirstPlant);
+        // Entering a level again counts afresh.
+        LevelStaticManager.InitAll();
+        Assert.False(PeaShooter.IsFirstPlant);
     }
 
     [Theory]

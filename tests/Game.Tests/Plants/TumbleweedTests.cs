@@ -101,6 +101,8 @@ public sealed class TumbleweedTests : IDisposable
     [InlineData(CellState.Wilt, true, 3)]
     [InlineData(CellState.Wasteland, true, 3)]
     [InlineData(CellState.Wilt, false, 0)]
+    // On grass only the waste ground's own three suns come: the skill adds none there.
+    [InlineData(CellState.Grass, true, 3)]
     public void With_its_second_skill_a_tumbleweed_planted_on_wilted_ground_or_wasteland_brings_three_suns(CellState ground, bool skill, int suns)
     {
         TechTreeStaticManager.TumbleweedSkill_2 = skill;

@@ -108,6 +108,46 @@ public sealed class TechTreeResetTests : IDisposable
     }
 
     [Fact]
+    public void A_part_reset_of_the_sunflower_gives_back_only_its_branch_and_without_one_refuses_yet_locks_what_needs_it()
+    {
+        using var tree = new TechTreeScreen();
+        SciencePoint.AD1_1_Obtain_Sciences = 5;
+        tree.Open();
+        tree.ClickNode(PlantType.Wallnut);
+        tree.ClickUnlock();
+        Assert.Equal(2, SciencePoint.HasUsedSciencePoint);
+
+        TechPartReset.IsPartReseting = true;
+        int refusals = tree.RefusalsPlayed;
+        tree.ClickNode(PlantType.SunFlower);
+        tree.ClickUnlock();
+        // No branch to take back: the refusal sounds, the sunflower stays, and the wall-nut built on it is locked and refunded.
+        Assert.Equal(refusals + 1, tree.RefusalsPlayed);
+        Assert.True(TechTreeStaticManager.IsSunFlowerCanUse);
+        Assert.False(TechTreeStaticManager.IsWallnutCanUse);
+        Assert.Equal(0, SciencePoint.HasUsedSciencePoint);
+
+        TechPartReset.IsPartReseting = false;
+        tree.ClickNode(PlantType.SunFlower);
+        tree.ClickBranch();
+        Assert.True(TechTreeStaticManager.SunflowerSkill);
+        tree.TurnTo(1);
+        tree.ClickChoose();
+        Assert.True(TechTreeStaticManager.SunflowerSkill_1);
+        int spent = SciencePoint.HasUsedSciencePoint;
+        Assert.True(spent > 0);
+
+        TechPartReset.IsPartReseting = true;
+        refusals = tree.RefusalsPlayed;
+        tree.ClickNode(PlantType.SunFlower);
+        tree.ClickUnlock();
+        Assert.Equal(refusals, tree.RefusalsPlayed);
+        Assert.True(TechTreeStaticManager.IsSunFlowerCanUse);
+        Assert.False(TechTreeStaticManager.SunflowerSkill || TechTreeStaticManager.SunflowerSkill_1);
+        Assert.Equal(0, SciencePoint.HasUsedSciencePoint);
+    }
+
+    [Fact]
     public void A_part_reset_refunds_nothing_for_plants_the_author_unlocked_for_free()
     {
         using var tree = new TechTreeScreen();

@@ -46,6 +46,53 @@ public sealed class TechTreeSkillTests : IDisposable
         Assert.All(TechFlags.Skills(PlantType.SunFlower), f => Assert.False(f.Value));
     }
 
+    [Fact]
+    public void A_click_the_panel_refuses_plays_the_refusal_alone_and_one_with_nothing_to_do_plays_nothing()
+    {
+        using var tree = new TechTreeScreen();
+        SciencePoint.AD1_1_Obtain_Sciences = 5;
+        tree.Open();
+        tree.ClickNode(PlantType.PeaShooter);
+        var unlock = tree.Find<TechUnlock>();
+        var branch = tree.Find<TechSkillButton>();
+        tree.TurnTo(1);
+        var choose = tree.Find<TechPlantSkillButton>(b => b.GameObject.ActiveInHierarchy);
+
+        // The pea shooter is unlocked from the start: buying it again does nothing, silently.
+        var before = Plays(unlock.GameObject);
+        tree.ClickUnlock();
+        Assert.Equal(before, Plays(unlock.GameObject));
+
+        // Its skills are not open yet: choosing one is refused with the refusal sound only.
+        before = Plays(choose.GameObject);
+        int refusals = choose.CanNotUnlockAudio!.PlayCount;
+        tree.ClickChoose();
+        Assert.Equal((refusals + 1, before + 1), (choose.CanNotUnlockAudio.PlayCount, Plays(choose.GameObject)));
+
+        // Once open, a choice plays the click and no refusal.
+        tree.ClickBranch();
+        Assert.True(TechTreeStaticManager.PeaShooterSkill);
+        tree.Host.RunFrame();
+        before = Plays(choose.GameObject);
+        tree.ClickChoose();
+        Assert.Equal((refusals + 1, before + 1), (choose.CanNotUnlockAudio.PlayCount, Plays(choose.GameObject)));
+        Assert.Equal(1, choose.source!.PlayCount);
+
+        // A locked plant's branch is refused with the refusal sound only.
+        tree.ClickNode(PlantType.Chomper);
+        before = Plays(branch.GameObject);
+        refusals = branch.CanNotUnlockAudio!.PlayCount;
+        tree.ClickBranch();
+        Assert.Equal((refusals + 1, before + 1), (branch.CanNotUnlockAudio.PlayCount, Plays(branch.GameObject)));
+    }
+
+    private static int Plays(GameObject go)
+    {
+        var sources = new List<AudioSource>();
+        go.GetComponents(sources);
+        return sources.Sum(s => s.PlayCount);
+    }
+
     [Theory]
     // A pea of 20, or 26 with the skill, lands as a straight hit of 1.2 times that.
     [InlineData(false, 24)]
@@ -84,6 +131,24 @@ public sealed class TechTreeSkillTests : IDisposable
         Assert.Equal(0, tree.Menu.PageIndex);
         Assert.Equal(PlantType.PeaShooter, tree.Menu.ShowingPlant!.plantType);
         Assert.True(tree.Menu.ShowingPlant.IsPlantAlmanac);
+    }
+
+    [Fact]
+    public void The_shift_nuts_long_fifth_skill_is_set_smaller_once_and_stays_at_that_size()
+    {
+        using var tree = new TechTreeScreen();
+        FinishLevelStaticManager.AD1_12_Win = true;
+        TechTreeStaticManager.IsShiftNutCanUse = true;
+        tree.Open();
+        var fourth = tree.Find<TechPlantSkill>(p => p.skillKind == SkillKind.Four).SkillDetail!;
+        var fifth = tree.Find<TechPlantSkill>(p => p.skillKind == SkillKind.Five).SkillDetail!;
+        float authored = fifth.FontSize;
+        tree.ClickNode(PlantType.ShiftNut);
+        tree.TurnTo(5);
+        tree.Host.RunFrames(10);
+        Assert.Equal(TechSkillTable.Find(PlantType.ShiftNut, 5)!.Detail, fifth.Text);
+        Assert.Equal(authored * 0.85f, fifth.FontSize, 3);
+        Assert.Equal(authored, fourth.FontSize, 3);
     }
 
     [Fact]

@@ -106,6 +106,111 @@ public class GloveTests
     }
 
     [Fact]
+    public void NoPlantGoesOntoAnEmptyMyceliumCellButAMyceliumPlantMayJoinAPlantedOne()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Second, CellColumn.Two);
+        var empty = level.Cell(CellLine.Third, CellColumn.Four);
+        var planted = level.Cell(CellLine.Fourth, CellColumn.Four);
+        var plant = level.Plant(PlantType.SunFlower, from);
+        var pea = level.Plant(PlantType.PeaShooter, planted);
+        empty.cellState = CellState.Mycelium;
+        planted.cellState = CellState.Mycelium;
+        // A plant that may live on mycelium and leaves its cell free for another.
+        plant.IsMyceliumSurvive = true;
+        plant.IsOccupiedCell = false;
+        var glove = level.Tool<Glovel>();
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+
+        level.ClickCell(empty);
+        level.Host.RunSeconds(0.1f);
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+        Assert.Same(from.Transform, plant.Transform.Parent);
+
+        level.ClickCell(planted);
+        level.Host.RunSeconds(0.1f);
+        Assert.False(LevelStaticManager.IsUsingGlovel);
+        Assert.Same(planted.Transform, plant.Transform.Parent);
+        Assert.Same(pea, planted.currectPlant);
+        Assert.False(glove.IsReady);
+    }
+
+    [Fact]
+    public void ChoosingATombstoneMushroomMarksEveryPartnerKindOnTheLawnAndKeepsTheLastKind()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, () => TechTreeStaticManager.SpramlersShroomSkill_2 = true,
+            PlantType.SpramlersShroom, PlantType.PeaShooter, PlantType.DoomShroom);
+        var pea = level.Plant(PlantType.PeaShooter, level.Cell(CellLine.First, CellColumn.Four));
+        var doom = level.Plant(PlantType.DoomShroom, level.Cell(CellLine.Third, CellColumn.Six));
+        var from = level.Cell(CellLine.Fifth, CellColumn.Two);
+        level.Plant(PlantType.SpramlersShroom, from);
+        var glove = level.Tool<Glovel>();
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.Equal(PlantType.DoomShroom, glove.SubspeciesPlantType);
+        Assert.NotNull(pea.GameObject.GetComponentInChildren<CardPlantDemandTips>());
+        Assert.NotNull(doom.GameObject.GetComponentInChildren<CardPlantDemandTips>());
+    }
+
+    [Fact]
+    public void ALilyPadMovedByTheGloveStillTakesAPlantOnIt()
+    {
+        using var level = new ToolLevel(ChangePropKind.None, Basic);
+        var from = level.Cell(CellLine.Third, CellColumn.Two);
+        var to = level.Cell(CellLine.Third, CellColumn.Five);
+        from.cellState = CellState.Pool;
+        to.cellState = CellState.Pool;
+        var pad = from.PlantPlant(CardBankContent.PlantTemplate(PlantType.LilyPad), false)!;
+        level.Host.RunFrames(2);
+
+        level.Host.PressKey(Key.W);
+        level.ClickCell(from);
+        level.Host.RunSeconds(0.1f);
+        level.ClickCell(to);
+        level.Host.RunSeconds(0.1f);
+        Assert.Same(to.Transform, pad.Transform.Parent);
+        // A pad is no occupant: the cell it went to is still free for a plant on top.
+        Assert.Null(to.currectPlant);
+
+        var pea = level.Plant(PlantType.PeaShooter, to);
+        Assert.Same(pea, to.currectPlant);
+        Assert.True(to.IsHasLilyPad);
+    }
+
+    [Fact]
+    public void TheGloveDoesNotPutAPlantOnAJar()
+    {
+        TechTreeStaticManager.IsGlovelBuy = true;
+        using var level = new Game.Tests.Level.LawnLevel("DayLevel", GameMode.MiniGame, miniGame: MiniGame.KnockOnTheJar);
+        level.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 30, "the battle runs");
+        level.Host.RunFrames(2);
+        var jar = level.Level.GetComponentsInChildren<Jar>().First(j => j.OnCell != null && j.OnCell.currectPlant == null);
+        var jarCell = jar.OnCell!;
+        var from = level.Cell(jarCell.cellLine, CellColumn.Two);
+        Assert.Empty(from.GetComponentsInChildren<Jar>());
+        var plant = from.PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false)!;
+        level.Host.RunFrames(2);
+
+        level.Host.PressKey(Key.W);
+        level.Host.ClickWorld(from.Transform.Position);
+        level.Host.RunSeconds(0.1f);
+        level.Host.ClickWorld(jarCell.Transform.Position);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.Same(plant, from.currectPlant);
+        Assert.Null(jarCell.currectPlant);
+        Assert.True(LevelStaticManager.IsUsingGlovel);
+        Assert.Equal("次数限制 : 5", level.Level.GetComponentInChildren<Glovel>()!.UseTimesLimitText!.Text);
+        Assert.False(jar.IsBroken);
+        TechTreeStaticManager.IsGlovelBuy = false;
+    }
+
+    [Fact]
     public void InAJarLevelTheGloveHasFiveUsesAndNoCooldown()
     {
         TechTreeStaticManager.IsGlovelBuy = true;

@@ -106,6 +106,34 @@ public class SecondPropTests
     }
 
     [Fact]
+    public void AToolsCooldownNumbersReadItsScaledTimeAsWritten()
+    {
+        // 60 s times the customisable level's 2.1 is 125.99999 in single precision; the slot reads 126.
+        PropCoolingTimeMultiplier.CurrentPropCoolingTimeMultiplier = 2.1f;
+        try
+        {
+            using var level = new ToolLevel(ChangePropKind.Hammer, () =>
+            {
+                LevelStaticManager.NowGameMode = GameMode.MiniGame;
+                LevelStaticManager.MiniGame = MiniGame.CustomizeLevel;
+            });
+            var hammer = level.Tool<Hammer>();
+            level.Host.PressKey(Key.F3);
+            level.Host.PressKey(Key.E);
+            level.Host.RunSeconds(0.6f);
+            level.ClickWorld(level.Cell(CellLine.Third, CellColumn.Five).Transform.Position);
+            level.Host.RunSeconds(1.1f);
+
+            Assert.True(hammer.IsCooling);
+            Assert.Equal("1/126", hammer.PropCdText!.Text);
+        }
+        finally
+        {
+            PropCoolingTimeMultiplier.CurrentPropCoolingTimeMultiplier = 1;
+        }
+    }
+
+    [Fact]
     public void ARightClickOrEPutsAHeldToolBackWithoutACooldown()
     {
         using var level = new ToolLevel(ChangePropKind.Hammer, Basic);
@@ -175,6 +203,26 @@ public class SecondPropTests
         Assert.True(onClicked.Transform.Position.X > x + 0.3f);
         level.Host.RunSeconds(72);
         Assert.False(wood.IsCooling);
+    }
+
+    [Fact]
+    public void TheRollerPushesAHugeZombieNotAtAllButHurtsItAndSetsItWalking()
+    {
+        using var level = new ToolLevel(ChangePropKind.RollingWood, Basic);
+        var huge = level.Zombie(CellLine.Third, 3f);
+        huge.zombieSomatotype = ZombieSomatotype.Huge;
+        huge.nowHP = huge.maxHP = 10_000;
+        huge.zombieBehavior = ZombieBehavior.Eat;
+        float x = huge.Transform.Position.X;
+
+        level.Host.PressKey(Key.E);
+        level.Host.RunSeconds(0.6f);
+        level.ClickCell(level.Cell(CellLine.Third, CellColumn.Two));
+        level.Host.RunSeconds(3);
+
+        Assert.True(huge.nowHP < 10_000);
+        Assert.Equal(ZombieBehavior.Move, huge.zombieBehavior);
+        Assert.True(huge.Transform.Position.X <= x, $"pushed from {x} to {huge.Transform.Position.X}");
     }
 
     [Fact]

@@ -126,6 +126,55 @@ public class ZombieCardTests
     }
 
     [Theory]
+    [InlineData(ZombieType.DoomShroomZombie)]
+    [InlineData(ZombieType.Creeper)]
+    [InlineData(ZombieType.DesertPlague)]
+    [InlineData(ZombieType.DeadwoodZombie)]
+    public void AZombieHeldOnThePointerWaitsForTheLawnBeforeItsClockRuns(ZombieType kind)
+    {
+        using var level = Battle(kind);
+        var card = Card(level, kind);
+        CardLevel.Sun = 5000;
+        level.ClickUI(card.GameObject);
+        var held = card.ZombieOnHand!;
+        int zombies = LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>().Count;
+        // Longer than the doom-shroom's fuse, the creeper's minute and the boss's first summons.
+        level.Host.RunSeconds(70);
+        Assert.Same(held, card.ZombieOnHand);
+        Assert.False(held.GameObject.IsDestroyed);
+        Assert.Equal(zombies, LevelStaticManager.NowLevel.GetComponentsInChildren<Zombie>().Count);
+
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Nine));
+        level.Host.RunFrames(2);
+        Assert.Null(card.ZombieOnHand);
+        level.Host.RunSeconds(3);
+        Assert.False(held.GameObject.IsDestroyed, "set down, it starts its life afresh");
+        Assert.Equal(CellLine.Second, held.ZombieOnLine);
+        Assert.Single(LevelStaticManager.NowLevel.GetComponentsInChildren<Zombie>(), z => z.zombieType == kind);
+        Reset();
+    }
+
+    [Fact]
+    public void ARevenantSetDownFromACardWalksAtItsArmouredPaceTakenFromThePaceItWasBornWith()
+    {
+        using var level = Battle(ZombieType.ArmoredRevenant);
+        var card = Card(level, ZombieType.ArmoredRevenant);
+        CardLevel.Sun = 5000;
+        level.ClickUI(card.GameObject);
+        var held = card.ZombieOnHand!;
+        level.Host.RunSeconds(2);
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Nine));
+        level.Host.RunSeconds(1);
+        var revenant = held.GetComponent<ArmoredRevenant>()!;
+        float born = revenant.armorSpeed / 0.85f;
+        float m = LevelStaticManager.zombieMoveSpeedStrength * LevelStaticManager.zombieSpecialMoveSpeedStrength;
+        Assert.InRange(born, 0.8f * m - 0.001f, 1.2f * m + 0.001f);
+        Assert.Equal(revenant.armorSpeed, held.animatorSpeed, 4);
+        Assert.Equal(1.1f * born, revenant.noArmorSpeed, 4);
+        Reset();
+    }
+
+    [Theory]
     [InlineData("right click")]
     [InlineData("card")]
     public void CancellingTheHeldZombiePaysNothing(string how)

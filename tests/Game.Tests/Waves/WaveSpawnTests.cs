@@ -82,6 +82,35 @@ public class WaveSpawnTests
     }
 
     [Fact]
+    public void ADifficultyChangedDuringTheLevelRulesFromTheNextWaveOn()
+    {
+        var before = LevelStaticManager.levelNowDifficulty;
+        try
+        {
+            using var level = new WaveLevel(LevelNowPlay.Adventure2_1, NowDifficulty.VeryEasy);
+            level.Start();
+            level.RunSeconds(3);
+            Assert.Equal([ZombieType.NormalZombie], Walkers(level));
+
+            // Wave 2 brings one guardian on the easiest setting, and a weighted draw after it on the hardest.
+            LevelStaticManager.levelNowDifficulty = NowDifficulty.VeryDiffcult;
+            level.Entries.Clear();
+            level.Waves.RunRow(2);
+            level.Waves.IsFinalWave = true;
+            level.RunSeconds(8);
+            var drawn = Walkers(level);
+            Assert.Equal(ZombieType.Guardians, drawn[0]);
+            Assert.True(drawn.Skip(1).Sum(Calculation.GetZombieWeight) > 3, string.Join(",", drawn));
+        }
+        finally
+        {
+            LevelStaticManager.levelNowDifficulty = before;
+        }
+
+        static List<ZombieType> Walkers(WaveLevel level) => level.Entries.Where(e => e.Type != ZombieType.Tombstone).Select(e => e.Type).ToList();
+    }
+
+    [Fact]
     public void AKindWithoutATemplateIsLoggedAndSkippedAndTheLevelStillEnds()
     {
         using var level = new WaveLevel(LevelNowPlay.Adventure1_12, NowDifficulty.Normal, standIns: false);

@@ -40,6 +40,28 @@ public class WaveTimingTests
         AssertTicks(level.WaveTimes[3] - t2, 11, "count wait after the lawn was cleared");
     }
 
+    [Fact]
+    public void APauseStopsTheWaveTicksAndTheWaitGoesOnWhereItStoodAfterwards()
+    {
+        using var level = new WaveLevel(LevelNowPlay.Adventure1_1, NowDifficulty.Normal);
+        level.Start();
+        level.RunUntil(() => level.Waves.CurrentWaves == 2, 30, "wave 2");
+        double t2 = level.WaveTimes[2];
+        level.RunSeconds(4);
+
+        level.Host.PressKey(Key.Escape);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        for (int i = 0; i < 60 * 60; i++)
+            level.RunFrame();
+        Assert.Equal(2, level.Waves.CurrentWaves);
+        level.Host.PressKey(Key.Escape);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+
+        level.RunUntil(() => level.Waves.CurrentWaves == 3, 30, "wave 3");
+        // Game time stood still while paused, so the count wait still passes at its 7th tick.
+        AssertTicks(level.WaveTimes[3] - t2, 7, "count wait across the pause");
+    }
+
     // Every level past chapter 1 at one difficulty, turning through all five.
     public static TheoryData<string, NowDifficulty> LaterLevels()
     {

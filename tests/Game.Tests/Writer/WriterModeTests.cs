@@ -217,6 +217,76 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void The_ground_selector_names_its_ground_only_while_the_ground_switch_is_on()
+    {
+        OpenPage(1);
+        string Selector() => GameObject.Find("GroundSelector")!.GetComponent<ClickToShiftCellState>()!.StateShow!.Text;
+        void Click(string name)
+        {
+            Host.ClickUI(name);
+            Host.RunSeconds(0.25f);
+        }
+        Assert.Equal("未开启", Selector());
+        Click("GroundSelector");
+        Assert.Equal(CellState.Wilt, ClickToShiftCellState.TargetCellState);
+        Assert.Equal("未开启", Selector());
+
+        Click("GroundSwitch");
+        string[] names = ["枯萎地", "荒地", "转换格", "幽灵格", "草坪", "枯萎地"];
+        for (int i = 0; i < names.Length; i++)
+        {
+            Assert.Equal(names[i], Selector());
+            Click("GroundSelector");
+        }
+    }
+
+    [Theory]
+    [InlineData(50f, -12.5f, "当前涨潮值 :\n50", "当前水位线 :\n-12.5")]
+    [InlineData(-1234.567f, 0f, "当前涨潮值 :\n-1234.567", "当前水位线 :\n0")]
+    public void The_tide_readouts_show_the_tide_and_the_water_mark(float tide, float mark, string tideText, string markText)
+    {
+        (float oldTide, float oldMark) = (Tide.CurrentTide, Tide.CurrentWaterMark);
+        try
+        {
+            OpenPage(1);
+            (Tide.CurrentTide, Tide.CurrentWaterMark) = (tide, mark);
+            Host.RunFrame();
+            Assert.Equal(tideText, GameObject.Find("TideText")!.GetComponent<Label>()!.Text);
+            Assert.Equal(markText, GameObject.Find("WaterMarkText")!.GetComponent<Label>()!.Text);
+        }
+        finally
+        {
+            (Tide.CurrentTide, Tide.CurrentWaterMark) = (oldTide, oldMark);
+        }
+    }
+
+    [Fact]
+    public void The_damage_test_records_zombies_or_plants_as_chosen_and_the_choice_locks_while_a_test_runs()
+    {
+        OpenPage(3);
+        string Catch() => GameObject.Find("DpsCatch")!.GetComponent<TestDPSCatchAttackType>()!.TimeText!.Text;
+        Assert.Equal("捕捉僵尸受伤", Catch());
+        Host.ClickUI("DpsCatch");
+        Host.RunFrame();
+        Assert.False(TestDPSSystem.IsCatchZombieBeHurt);
+        Assert.Equal("捕捉植物受伤", Catch());
+
+        Host.ClickUI("DpsStart");
+        Host.RunFrame();
+        Assert.True(TestDPSSystem.IsTestingDPS);
+        Assert.Equal("已锁定", Catch());
+        Host.ClickUI("DpsCatch");
+        Host.RunFrame();
+        Assert.False(TestDPSSystem.IsCatchZombieBeHurt);
+        Assert.Equal("当前用时: \n0", GameObject.Find("DpsClock")!.GetComponent<Label>()!.Text);
+
+        Host.ClickUI("DpsStart");
+        Host.RunFrame();
+        Assert.False(TestDPSSystem.IsTestingDPS);
+        Assert.Equal("捕捉植物受伤", Catch());
+    }
+
+    [Fact]
     public void A_click_tool_left_on_does_nothing_in_the_next_level()
     {
         OpenPage(1);

@@ -34,6 +34,20 @@ public sealed class CreeperTests : IDisposable
     }
 
     [Fact]
+    public void Its_blow_up_scalds_a_plant_of_the_phantom_world_as_well()
+    {
+        lawn.Cell(CellLine.Third, CellColumn.Six).ShiftState(CellState.PhantomCell);
+        var plant = lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Six);
+        lawn.Host.RunFrame();
+        Assert.True(plant.GetPlantPhantom());
+        var (zombie, creeper) = Creeper(CellLine.Third, CellColumn.Seven);
+        Assert.False(zombie.IsPhantom);
+        creeper.BoomAttack();
+        lawn.Host.RunFrames(3);
+        Assert.Equal(plant.maxHP - 1800, plant.nowHP);
+    }
+
+    [Fact]
     public void Alone_it_blows_up_sixty_seconds_after_it_came_and_its_clocks_wait_while_the_level_is_not_playing()
     {
         LevelStaticManager.IsLevelPlaying = false;

@@ -33,6 +33,21 @@ public sealed class DeadwoodZombieTests : IDisposable
         Assert.Equal(period, first.GetComponent<Deadwood>()!.SingTime);
     }
 
+    [Fact]
+    public void A_deadwood_waiting_in_the_preview_sings_only_once_the_battle_is_on()
+    {
+        LevelStaticManager.IsLevelPlaying = false;
+        var tree = StandingDeadwood(CellLine.First);
+        var animator = tree.GetComponent<Animator>()!;
+        lawn.Host.RunSeconds(Deadwood.BaseSingTime + Deadwood.SingTimePerDeadwood + 15);
+        Assert.False(animator.IsInState("Sing"));
+        Assert.Single(lawn.All<Deadwood>());
+        LevelStaticManager.IsLevelPlaying = true;
+        float start = lawn.Seconds;
+        lawn.Host.RunUntil(() => animator.IsInState("Sing"), 60 * 100, "the first song");
+        Assert.InRange(lawn.Seconds - start, 54.9f, 55.1f);
+    }
+
     [Theory]
     [InlineData(CellState.Wasteland, 0, 15)]
     [InlineData(CellState.Wilt, 0, 8)]

@@ -51,6 +51,17 @@ public sealed class DoomShroomZombieTests : IDisposable
     }
 
     [Fact]
+    public void Its_blast_spares_a_brain_beside_it()
+    {
+        var brain = lawn.Plant(BrainContent.Template, CellLine.Third, CellColumn.Six);
+        var doom = StillDoom(CellLine.Third, CellColumn.Seven);
+        RunUntilGone(doom, DoomShroomZombie.ShortestFuse + 5);
+        lawn.Host.RunFrames(3);
+        Assert.True(brain != null);
+        Assert.Equal(brain.maxHP, brain.nowHP);
+    }
+
+    [Fact]
     public void A_hypnotised_one_spares_the_plants_and_burns_the_zombies_it_kills_to_ashes()
     {
         var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Second, CellColumn.Six);

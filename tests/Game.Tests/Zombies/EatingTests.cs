@@ -66,6 +66,20 @@ public sealed class EatingTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_of_the_phantom_world_walks_past_a_plant_of_the_living_one()
+    {
+        var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);
+        var zombie = ZombieBefore(NormalZombieContent.Template, CellLine.Third, CellColumn.Four);
+        lawn.Host.RunFrame();
+        zombie.ShiftCell();
+        Assert.True(zombie.IsPhantom);
+        lawn.Host.RunSeconds(8);
+        Assert.Equal(ZombieBehavior.Move, zombie.zombieBehavior);
+        Assert.Equal(450, plant.nowHP);
+        Assert.True(zombie.Transform.Position.X < plant.Transform.Position.X);
+    }
+
+    [Fact]
     public void A_plant_on_another_line_is_not_bitten()
     {
         var plant = lawn.Plant(SunFlowerContent.Template, CellLine.Third, CellColumn.Four);
@@ -124,6 +138,17 @@ public sealed class EatingTests : IDisposable
         Assert.Same(plain, traitor.targetZombie);
         Assert.True(plain.nowHP < 270);
         Assert.True(traitor.nowHP < 270);
+    }
+
+    [Fact]
+    public void A_hypnotised_zombies_bite_wears_a_door_down_before_the_health_behind_it()
+    {
+        var door = lawn.Zombie(ScreenDoorZombieContent.Template, CellLine.Fifth, 0);
+        var traitor = lawn.Zombie(NormalZombieContent.Template, CellLine.Fifth, -0.3f);
+        lawn.Host.RunFrame();
+        traitor.BeConfused();
+        lawn.Host.RunUntil(() => door.nowDefence < door.maxDefence, 60 * 5, "the first bite");
+        Assert.Equal((1100 - 55f, 270f), (door.nowDefence, door.nowHP));
     }
 
     [Fact]

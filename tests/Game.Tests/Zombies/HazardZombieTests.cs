@@ -185,6 +185,16 @@ public sealed class HazardZombieTests : IDisposable
     }
 
     [Fact]
+    public void A_puddle_never_hurts_a_brain()
+    {
+        var brain = lawn.Plant(BrainContent.Template, CellLine.Second, CellColumn.Four);
+        lawn.Host.RunFrame();
+        Component.Instantiate(LevelTemplates.Venom, brain.Transform.Position, lawn.Level.Transform);
+        lawn.Host.RunSeconds(1.01f);
+        Assert.Equal(brain.maxHP, brain.nowHP);
+    }
+
+    [Fact]
     public void A_small_puddle_bites_every_half_second()
     {
         var plant = Sturdy(CellLine.Second, CellColumn.Four, 1000);

@@ -46,6 +46,20 @@ public sealed class ShieldBearerTests : IDisposable
         Assert.Equal(1, lawn.Fallen(ShieldBearerContent.ShieldFall));
     }
 
+    [Theory]
+    [InlineData(AttackKind.Parabola, 1500f, -1f, 150f)]
+    [InlineData(AttackKind.Parabola, -1f, -1f, 150f)]
+    [InlineData(AttackKind.Parabola, -1f, 10f, 0f)]
+    [InlineData(AttackKind.Etch, -1f, -1f, 50f)]
+    [InlineData(AttackKind.Etch, -1f, 10f, 0f)]
+    public void Lobbed_and_etching_hits_reach_the_body_once_the_layer_guarding_it_is_broken(AttackKind kind, float shield, float armour, float lost)
+    {
+        var zombie = Bearer();
+        (zombie.nowDefence, zombie.nowSecondDefence) = (shield, armour);
+        zombie.ZombieBeHurt(100, kind, false, false, null);
+        Assert.Equal(500f - lost, zombie.nowHP);
+    }
+
     [Fact]
     public void Zombies_in_the_field_walk_a_quarter_slower_until_they_leave_it()
     {

@@ -73,6 +73,11 @@ public static class IZDesignContent
         var sun = sunCell.AddComponent<IAmZombie_CustomizeLevel_SunSet>();
         sun.slider = bar.AddComponent<Slider>();
         sun.txt = caption;
+        // A click on the caption puts the start sun back to nothing, as the settings page's sliders reset.
+        caption.GetComponent<UIElement>()!.RaycastTarget = true;
+        var resetSun = caption.GameObject.AddComponent<Button>();
+        resetSun.AddListener(MenuKit.Sound(caption.GameObject, MenuSounds.Click).Play);
+        resetSun.AddListener(sun.ResetValue);
 
         var save = Row(go, "IZSaveLayout", "保存布局", 3);
         save.AddComponent<SaveData>();

@@ -272,6 +272,7 @@ public static class TechTreeScene
     private static TechUnlock Unlock(GameObject root, TechMenu menu)
     {
         var go = MenuKit.Button(root, "Unlock", "", new Vector2(0.68f, 0.16f), new Vector2(280, 56), "Gold", 22);
+        Silent(go);
         var unlock = go.AddComponent<TechUnlock>();
         unlock.Menu = menu;
         unlock.CanNotUnlockAudio = MenuKit.Sound(go, CardSounds.NoSun);
@@ -290,6 +291,7 @@ public static class TechTreeScene
     private static TechSkillButton SkillBranch(GameObject root, TechMenu menu)
     {
         var go = MenuKit.Button(root, "SkillBranch", "", new Vector2(0.68f, 0.265f), new Vector2(280, 56), "Green", 20);
+        Silent(go);
         var button = go.AddComponent<TechSkillButton>();
         button.Menu = menu;
         button.CanNotUnlockAudio = MenuKit.Sound(go, CardSounds.NoSun);
@@ -307,6 +309,12 @@ public static class TechTreeScene
         return label.GameObject;
     }
 
+    /// <summary>
+    /// These buttons decide their own sounds: a refusal plays the refusal alone, and a click with nothing
+    /// to do plays nothing, so the menu button's click on every press is taken off.
+    /// </summary>
+    private static void Silent(GameObject button) => button.GetComponent<Button>()!.RemoveAllListeners();
+
     private static GameObject SkillPage(GameObject root, TechMenu menu, SkillKind kind)
     {
         var page = MenuKit.Node(root, "SkillPage" + (int)kind, new Vector2(0.5f, 0.64f), new Vector2(480, 380));
@@ -320,6 +328,7 @@ public static class TechTreeScene
         skill.SkillDetail.Wrap = true;
 
         var choose = MenuKit.Button(page, "Choose", "", new Vector2(0.3f, 0.8f), new Vector2(170, 46), "Gold", 22);
+        Silent(choose);
         var button = choose.AddComponent<TechPlantSkillButton>();
         button.Skill = skill;
         button.ChooseShow = Caption(choose, "ChooseShow", "已选择");

@@ -256,7 +256,7 @@ public sealed class CardClick : Component
             return;
         shownCdSeconds = seconds;
         shownCdTime = cdTime;
-        CardCdText.Text = show ? seconds.ToString(CultureInfo.InvariantCulture) + "/" + cdTime.ToString(CultureInfo.InvariantCulture) : "";
+        CardCdText.Text = show ? seconds.ToString(CultureInfo.InvariantCulture) + "/" + PropSlotShow.Seconds(cdTime) : "";
     }
 
     private void StateUpdate()

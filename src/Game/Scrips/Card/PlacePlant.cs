@@ -79,7 +79,8 @@ public sealed class PlacePlant : Component
         };
     }
 
-    private static bool HasJar(CellScript cell) => cell.GetComponentInChildren<Jar>() != null;
+    /// <summary>True when a jar stands on the cell: no plant goes onto a jar.</summary>
+    public static bool HasJar(CellScript cell) => cell.GetComponentInChildren<Jar>() != null;
 
     private static void Refuse(string text) => LevelStaticManager.NowLevel?.textTip?.ShowText(text);
 

@@ -484,7 +484,10 @@ public sealed class Plant : Component
         }
         Transform.SetParent(Targetcell.Transform);
         Transform.Position = Targetcell.Transform.Position;
-        Targetcell.currectPlant = this;
+        // Only an occupying plant becomes the cell's occupant, as when it is planted: a lily pad or a
+        // coffee bean moved here must not hide the plant that stands, or may yet stand, on the cell.
+        if (IsOccupiedCell)
+            Targetcell.currectPlant = this;
         Targetcell.hasPlantOnTheCell = true;
         OnCell = FindCell(PlantOnLine, PlantOnColumn);
         for (int i = 0; i < spriteRenderer.Length; i++)

@@ -11,10 +11,16 @@ public static class PropSlotShow
         if (text == null)
             return;
         bool show = cooling && LevelStaticManager.IsPlantCardCanShiftState && CardClick.IsShowCardCd;
-        string value = show ? ((int)timer).ToString(CultureInfo.InvariantCulture) + "/" + time.ToString(CultureInfo.InvariantCulture) : "";
+        string value = show ? ((int)timer).ToString(CultureInfo.InvariantCulture) + "/" + Seconds(time) : "";
         if (text.Text != value)
             text.Text = value;
     }
+
+    /// <summary>
+    /// A cooldown's full time as the player reads it: to a single-precision value's seven digits, so a
+    /// 6 s card scaled by 1.12 reads 6.72, not the 6.7200003 that the product holds.
+    /// </summary>
+    public static string Seconds(float time) => time.ToString("G7", CultureInfo.InvariantCulture);
 
     public static void Fill(Image? image, float amount)
     {

@@ -1077,9 +1077,13 @@ public sealed class Zombie : Component
                 else
                     nowHP -= 1.2f * x;
                 break;
+            // With the layer that guards it gone, a lobbed or etching hit reaches the body as it would on a zombie
+            // without armour; otherwise a broken bearer would be beyond the reach of every such plant.
             case AttackKind.Parabola:
                 if (nowSecondDefence >= 0)
                     nowSecondDefence -= 0.75f * x;
+                else
+                    nowHP -= 1.5f * x;
                 break;
             case AttackKind.Penetrate:
                 nowHP -= (nowSecondDefence >= 0 ? 0.05f : 0.75f) * x;
@@ -1089,6 +1093,8 @@ public sealed class Zombie : Component
                     nowSecondDefence -= 0.75f * x;
                 break;
             case AttackKind.Etch:
+                if (nowDefence < 0 && nowSecondDefence < 0)
+                    nowHP -= 0.5f * x;
                 if (nowDefence >= 0)
                     nowDefence -= 3 * x;
                 if (nowSecondDefence >= 0)

@@ -86,6 +86,29 @@ public sealed class ArmouredGhostTests : IDisposable
     }
 
     [Fact]
+    public void A_hypnotised_centurion_shields_the_hypnotised_and_passes_the_others_by()
+    {
+        lawn.SetState(CellLine.Third, CellColumn.Eight, CellState.PhantomCell);
+        var plain = lawn.StandingZombie(CellLine.Second, CellColumn.Eight);
+        var hypnotised = lawn.StandingZombie(CellLine.Fourth, CellColumn.Eight);
+        hypnotised.BeConfused();
+        var zombie = lawn.Kind(ZombieType.GhostCenturion, CellLine.Third, CellColumn.Eight).Rooted();
+        zombie.BeConfused();
+        lawn.Host.RunSeconds(GhostCenturionContent.SkillLength + 0.1f);
+        Assert.InRange(hypnotised.PhantomDefence, 330, GhostCenturion.Shield);
+        Assert.Equal(0, plain.PhantomDefence);
+    }
+
+    [Fact]
+    public void A_centurion_that_passes_only_grass_never_uses_its_skill()
+    {
+        var zombie = lawn.Kind(ZombieType.GhostCenturion, CellLine.Third, CellColumn.Eight).Rooted();
+        lawn.Host.RunSeconds(40);
+        Assert.False(zombie.GetComponent<Animator>()!.GetBool("UseSkill"));
+        Assert.Equal(0, zombie.PhantomDefence);
+    }
+
+    [Fact]
     public void A_centurion_that_comes_before_play_stays_in_the_plants_world()
     {
         LevelStaticManager.IsLevelPlaying = false;
@@ -117,6 +140,20 @@ public sealed class ArmouredGhostTests : IDisposable
         Assert.InRange(near.ForcePhantomTimer, -5f, -4.9f);
         lawn.Host.RunSeconds(5);
         Assert.False(near.IsPhantom);
+    }
+
+    [Fact]
+    public void The_banner_forces_hypnotised_zombies_into_the_phantom_world_too()
+    {
+        var hypnotised = lawn.StandingZombie(CellLine.Second, CellColumn.Nine);
+        hypnotised.BeConfused();
+        lawn.Host.RunFrame();
+        hypnotised.animatorSpeed = 0;
+        hypnotised.CarryZombieSpeed();
+        lawn.Kind(ZombieType.GhostFlagBearer, CellLine.Third, CellColumn.Nine).Rooted();
+        lawn.Host.RunSeconds(13 + GhostFlagBearerContent.SkillTime + 0.1f);
+        Assert.True(hypnotised.IsPhantom);
+        Assert.InRange(hypnotised.ForcePhantomTimer, -5f, -4.8f);
     }
 
     [Theory]

@@ -68,6 +68,29 @@ public sealed class FogAndResentmentTests : IDisposable
     }
 
     [Fact]
+    public void A_brain_alone_in_reach_never_starts_the_souls_skill()
+    {
+        lawn.Plant(BrainContent.Template, CellLine.Third, CellColumn.Eight);
+        var zombie = lawn.Kind(ZombieType.RestraintSoul, CellLine.Third, CellColumn.Ten).Rooted();
+        lawn.Host.RunSeconds(20);
+        Assert.False(zombie.GetComponent<Animator>()!.GetBool("UseSkill"));
+        Assert.Empty(lawn.All<RestraintSoulAnnex>());
+    }
+
+    [Fact]
+    public void A_brain_in_reach_is_fogged_once_another_target_has_started_the_skill()
+    {
+        var brain = lawn.Plant(BrainContent.Template, CellLine.Third, CellColumn.Eight);
+        var starter = lawn.Plant(WallnutContent.Template, CellLine.Second, CellColumn.Eight);
+        var zombie = lawn.Kind(ZombieType.RestraintSoul, CellLine.Third, CellColumn.Ten).Rooted();
+        var animator = zombie.GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => animator.GetBool("UseSkill"), 60 * 20, "the skill");
+        Component.DestroyImmediate(starter.GameObject);
+        lawn.Host.RunSeconds(RestraintSoulContent.SkillLength + 0.2f);
+        Assert.True(NightZombieRules.HasFog(brain.GameObject));
+    }
+
+    [Fact]
     public void A_fogged_plant_that_dies_or_is_dug_up_leaves_a_tombstone_on_its_cell()
     {
         var soul = lawn.Kind(ZombieType.RestraintSoul, CellLine.First, CellColumn.Eleven).Rooted().GetComponent<RestraintSoul>()!;
@@ -149,6 +172,37 @@ public sealed class FogAndResentmentTests : IDisposable
         Assert.Equal(far.maxHP, far.nowHP);
         lawn.Host.RunSeconds(4.5f + WraithsZombieContent.FadeLength);
         Assert.True(resentment == null);
+    }
+
+    [Fact]
+    public void A_second_wraiths_song_over_a_haunted_plant_feeds_its_resentment_and_makes_no_second()
+    {
+        var plant = lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Seven);
+        var first = lawn.Kind(ZombieType.WraithsZombie, CellLine.Third, CellColumn.Eight).Rooted();
+        var second = lawn.Kind(ZombieType.WraithsZombie, CellLine.Third, CellColumn.Eight).Rooted();
+        second.GetComponent<WraithsZombie>()!.ReleaseResentmentTimer = -25;
+        lawn.Host.RunSeconds(20 + WraithsZombieContent.ReleaseTime + 0.1f);
+        var resentment = Assert.Single(lawn.All<WraithsZombieResentmentAnnex>());
+        Assert.Same(plant, resentment.TargetPlant);
+        // Only the second sings from now on.
+        Component.DestroyImmediate(first.GameObject);
+        float life = resentment.Resentment;
+        lawn.Host.RunSeconds(5);
+        Assert.Same(resentment, Assert.Single(lawn.All<WraithsZombieResentmentAnnex>()));
+        Assert.InRange(resentment.Resentment, life - 5 + 15 - 0.2f, life - 5 + 15 + 0.2f);
+    }
+
+    [Fact]
+    public void A_hypnotised_wraith_sings_when_plants_are_near_and_haunts_the_zombies_of_its_lines()
+    {
+        var plant = lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Seven);
+        var enemy = lawn.StandingZombie(CellLine.Fourth, CellColumn.Nine);
+        var wraith = lawn.Kind(ZombieType.WraithsZombie, CellLine.Third, CellColumn.Eight).Rooted();
+        wraith.BeConfused();
+        lawn.Host.RunSeconds(20 + WraithsZombieContent.ReleaseTime + 0.1f);
+        var haunting = lawn.All<WraithsZombieResentmentAnnex>();
+        Assert.Contains(haunting, r => r.TargetZombie == enemy);
+        Assert.DoesNotContain(haunting, r => r.TargetPlant == plant);
     }
 
     [Fact]

@@ -41,6 +41,17 @@ public sealed class PhantomGhostTests : IDisposable
     }
 
     [Fact]
+    public void A_prisoner_takes_no_other_prisoner_for_its_victim()
+    {
+        var zombie = lawn.Kind(ZombieType.PrisonerZombies, CellLine.Third, CellColumn.Ten).Rooted();
+        var other = lawn.Kind(ZombieType.PrisonerZombies, CellLine.Second, CellColumn.Nine).Rooted();
+        zombie.GetComponent<PrisonerZombies>()!.UseSkillCd = 1;
+        lawn.Host.RunSeconds(3);
+        Assert.True(other.IsPhantom);
+        Assert.False(zombie.GetComponent<Animator>()!.GetBool("UseSkill"));
+    }
+
+    [Fact]
     public void A_prisoner_chains_a_phantom_plant_still_for_fifteen_seconds_and_its_fall_leaves_shift_cells()
     {
         lawn.SetState(CellLine.Third, CellColumn.Six, CellState.PhantomCell);
@@ -88,6 +99,31 @@ public sealed class PhantomGhostTests : IDisposable
         }
         Assert.Equal(0, jailer.GetComponent<SoulJailer>()!.ProduceTimes);
         Assert.Equal(SoulJailer.Songs, raised);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_song_raises_a_ghost_of_the_jailers_side_unless_its_tombstone_is_gone_before_the_end(bool hypnotised, bool stoneBroken)
+    {
+        var stone = lawn.Tombstone(CellLine.Third, CellColumn.Eight);
+        var jailer = lawn.Kind(ZombieType.SoulJailer, CellLine.Third, CellColumn.Ten).Rooted();
+        if (hypnotised)
+            jailer.BeConfused();
+        jailer.Transform.Position = stone.Transform.Position;
+        lawn.Host.RunFrames(3);
+        Assert.Same(stone, jailer.GetComponent<SoulJailer>()!.TargetTombstone);
+        if (stoneBroken)
+            Component.Destroy(stone.GameObject);
+        lawn.Host.RunSeconds(SoulJailerContent.SingLength + 0.2f);
+        var ghosts = lawn.All<GhostZombie>();
+        if (stoneBroken)
+        {
+            Assert.Empty(ghosts);
+            return;
+        }
+        Assert.Equal(hypnotised, Assert.Single(ghosts).GetComponent<Zombie>()!.IsBeConfused);
     }
 
     [Fact]

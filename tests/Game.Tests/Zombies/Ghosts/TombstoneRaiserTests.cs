@@ -45,6 +45,20 @@ public sealed class TombstoneRaiserTests : IDisposable
         Assert.True(carrier.TargetCell!.HasTombstone);
     }
 
+    [Fact]
+    public void In_the_invisible_puzzle_a_carrier_shows_no_stone_yet_sets_it_down_as_usual()
+    {
+        LevelStaticManager.NowGameMode = GameMode.Puzzle;
+        LevelStaticManager.Puzzle = Puzzle.InvisibleBrainEater;
+        var zombie = lawn.Zombie(CarrierContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Eleven) + 0.8f);
+        var carrier = zombie.GetComponent<Carrier>()!;
+        lawn.Host.RunFrame();
+        Assert.All(new[] { carrier.tombstone1_show, carrier.tombstone2_show, carrier.tombstone3_show, carrier.tombstone4_show, carrier.tombstone5_show },
+            look => Assert.False(look!.ActiveSelf));
+        lawn.Host.RunUntil(() => carrier.HasSetTombstone, 60 * 10, "the set-down");
+        Assert.True(lawn.Cell(CellLine.Third, CellColumn.Eleven).HasTombstone);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -79,6 +93,24 @@ public sealed class TombstoneRaiserTests : IDisposable
             Assert.InRange(raisedAt[i], 10 * i - 0.1f, 10 * i + 0.2f);
         Assert.True(stone.curserAnnex == null);
         Assert.Empty(lawn.All<CurserAnnex>());
+    }
+
+    [Fact]
+    public void A_stone_cursed_again_keeps_its_one_curse_whose_life_starts_over_and_is_never_healed_past_its_maximum()
+    {
+        var stone = lawn.Tombstone(CellLine.Third, CellColumn.Seven);
+        stone.NowTombstoneHp = stone.MaxTombstoneHp - 100;
+        lawn.Kind(ZombieType.Curser, CellLine.Third, CellColumn.Eight).Rooted();
+        lawn.Host.RunUntil(() => stone.curserAnnex != null, 60 * 15, "the curse");
+        Assert.Equal(stone.MaxTombstoneHp, stone.NowTombstoneHp);
+        var curse = (CurserAnnex)stone.curserAnnex!;
+        lawn.Host.RunSeconds(15);
+        Assert.True(curse.ExistTimer > 14);
+        // The curser's next skill comes twenty seconds after its first.
+        lawn.Host.RunSeconds(10);
+        Assert.Same(curse, Assert.Single(lawn.All<CurserAnnex>()));
+        Assert.InRange(curse.ExistTimer, 0, 10);
+        Assert.Equal(stone.MaxTombstoneHp, stone.NowTombstoneHp);
     }
 
     [Fact]
@@ -131,6 +163,22 @@ public sealed class TombstoneRaiserTests : IDisposable
         lawn.Host.RunSeconds(1.5f);
         Assert.Empty(lawn.All<Tombstone>());
         Assert.Empty(lawn.All<GuardiansDieSkill>());
+    }
+
+    [Fact]
+    public void A_dying_guardian_claims_no_stone_and_leaves_it_for_a_living_one()
+    {
+        var stone = lawn.Tombstone(CellLine.Third, CellColumn.Ten);
+        var dying = lawn.Kind(ZombieType.Guardians, CellLine.Third, CellColumn.Six).Rooted();
+        dying.KillTheZombie(null);
+        lawn.Host.RunFrame();
+        dying.Transform.Position = stone.Transform.Position;
+        lawn.Host.RunSeconds(1);
+        Assert.Null(stone.GetingGuardians);
+
+        var living = lawn.Zombie(GuardiansContent.Template, CellLine.Third, BattleLawn.ColumnX(CellColumn.Ten) + 1);
+        lawn.Host.RunUntil(() => living.GetComponent<Guardians>()!.HasTombstone, 60 * 10, "the living guardian's pick-up");
+        Assert.False(dying.GetComponent<Guardians>()!.HasTombstone);
     }
 
     [Theory]

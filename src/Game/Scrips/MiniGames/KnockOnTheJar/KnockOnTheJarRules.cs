@@ -25,7 +25,7 @@ public static class KnockOnTheJarRules
         if (!Calculation.IsJarLevel() || LevelStaticManager.MiniGame is MiniGame.KnockOnTheJar_Endless or MiniGame.TheJarMaze)
             return;
         var waves = level.GetComponent<LevelZombieWaves>();
-        if (!level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying || waves == null || waves.IsWin
+        if (!level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsGameOver || waves == null || waves.IsWin
             || LevelStaticManager.AllZombies > 0 || level.GetComponentInChildren<Jar>() != null)
             return;
         waves.IsWin = true;
@@ -65,7 +65,9 @@ public static class KnockOnTheJarRules
 
     public static void Jar_EndlessWinUpdate(InitLevel level)
     {
-        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || !level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying)
+        // A lost game stays lost: the zombie that got in walks off the lawn and leaves it clear, which must not pay a streak.
+        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || !level.IsCanWinInKnockOnTheJar || !LevelStaticManager.IsLevelPlaying
+            || LevelStaticManager.IsGameOver)
             return;
         level.KnockOnTheJar_Endless_WinCarryTimer += Time.DeltaTime;
         if (level.KnockOnTheJar_Endless_WinCarryTimer < level.KnockOnTheJar_Endless_WinCarryTime)
@@ -78,14 +80,36 @@ public static class KnockOnTheJarRules
         float tipAt = level.KnockOnTheJar_Endless_WinTipShowTime;
         if (shown < tipAt)
             return;
-        if (!level.KnockOnTheJar_Endless_AlreadyGiveSun)
+        bool justCleared = !level.KnockOnTheJar_Endless_AlreadyGiveSun;
+        if (justCleared)
         {
             level.KnockOnTheJar_Endless_AlreadyGiveSun = true;
             EndlessGameCleared(level);
         }
         SavePlantJar(level);
         ClearEndlessLayout();
+        if (justCleared)
+            SaveClearedGame(level);
         FadeAndReload(level, shown - tipAt, MiniGame.KnockOnTheJar_Endless);
+    }
+
+    /// <summary>
+    /// A cleared game is written at once with its layout emptied: a game left between its end and the next
+    /// game's first save then comes back as the next game, not as the finished one, which would pay its streak again.
+    /// </summary>
+    private static void SaveClearedGame(InitLevel level)
+    {
+        try
+        {
+            var save = level.GetComponent<SaveData>();
+            save?.SaveKnockOnTheJarDate();
+            save?.SaveLevelDate();
+        }
+        catch (Exception e)
+        {
+            // Logged with its path by the writer; the reload at the end of the countdown saves the run again.
+            Log.Warning("The cleared endless jar game was not saved yet: " + e.Message);
+        }
     }
 
     private static void EndlessGameCleared(InitLevel level)
@@ -164,7 +188,16 @@ public static class KnockOnTheJarRules
         if (past < ReloadAt || level.TheJarMaze_GoToNextLayer)
             return;
         level.TheJarMaze_GoToNextLayer = true;
-        level.GetComponent<SaveData>()?.SaveLevelDate();
+        try
+        {
+            level.GetComponent<SaveData>()?.SaveLevelDate();
+        }
+        catch (Exception e)
+        {
+            // Already logged with its path; the run goes on in memory and the automatic save tries again,
+            // where stopping here would leave the player on the black screen for good.
+            Log.Warning("The jar run was not saved before the next game: " + e.Message);
+        }
         LevelStaticManager.InitAll();
         LevelStaticManager.NowGameMode = GameMode.MiniGame;
         LevelStaticManager.MiniGame = mode;
@@ -174,7 +207,7 @@ public static class KnockOnTheJarRules
     public static void TheJarMazeWinUpdate(InitLevel level)
     {
         if (!IsMode(MiniGame.TheJarMaze) || !level.IsCanWinInKnockOnTheJar || !level.IsCanZombieComingInTheJarMaze
-            || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.AllZombies >= 1 || !level.IsFinallyWaveInTheJarMaze)
+            || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsGameOver || LevelStaticManager.AllZombies >= 1 || !level.IsFinallyWaveInTheJarMaze)
             return;
         level.KnockOnTheJar_Endless_WinTipShowTimer += Time.DeltaTime;
         float shown = level.KnockOnTheJar_Endless_WinTipShowTimer;
@@ -295,7 +328,9 @@ public static class KnockOnTheJarRules
     /// </summary>
     public static void SaveEndlessLayout(InitLevel level)
     {
-        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels <= 0)
+        // Once the game is cleared its layout stays empty: a jar broken while the next game is on its way changes nothing stored.
+        if (!IsMode(MiniGame.KnockOnTheJar_Endless) || FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels <= 0
+            || level.KnockOnTheJar_Endless_AlreadyGiveSun)
             return;
         ClearEndlessLayout();
         foreach (var jar in JarsOnLawn(level))

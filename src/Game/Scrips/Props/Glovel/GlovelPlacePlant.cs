@@ -14,7 +14,8 @@ public sealed class GlovelPlacePlant : Component
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!other.CompareTag("Cell") || other.GetComponent<CellScript>() is not { } cell || cell.IsCrater)
+        // A jar's cell takes no plant, from a card or from the glove.
+        if (!other.CompareTag("Cell") || other.GetComponent<CellScript>() is not { } cell || cell.IsCrater || PlacePlant.HasJar(cell))
             return;
         var target = glovel?.TargetPlant;
         if (glovel == null || !glovel.HadTargetPlant || target == null || target.plantType == PlantType.Gravebuster)

@@ -45,7 +45,7 @@ public sealed class NightLevelMechanism : Component
 
     public void ProduceTombstone(CellScript TargetCell, bool IsPlayProduceAudio)
     {
-        if (TargetCell.HasTombstone || TargetCell.GetComponentInChildren<Jar>() != null)
+        if (TargetCell.HasTombstone || HoldsJar(TargetCell))
             return;
         if (TargetCell.currectPlant != null && TargetCell.currectPlant.GetComponent<Brain>() == null)
             TargetCell.currectPlant.nowHP = 0;
@@ -84,13 +84,17 @@ public sealed class NightLevelMechanism : Component
             if (free < 2)
                 return;
             bool sound = i == 0;
-            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && c.cellColumn is >= CellColumn.Five and <= CellColumn.Eight, sound))
+            // A jar's cell takes no tombstone, so it is no choice either: the jar modes fill the middle
+            // columns with jars, and drawn among them their tombstones would all be lost.
+            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && c.cellColumn is >= CellColumn.Five and <= CellColumn.Eight && !HoldsJar(c), sound))
                 continue;
-            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null, sound))
+            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && !HoldsJar(c), sound))
                 continue;
-            PlaceOnRandom(cells, c => !c.HasTombstone, sound);
+            PlaceOnRandom(cells, c => !c.HasTombstone && !HoldsJar(c), sound);
         }
     }
+
+    private static bool HoldsJar(CellScript cell) => cell.GetComponentInChildren<Jar>() != null;
 
     private bool PlaceOnRandom(CellScript[] cells, Func<CellScript, bool> fits, bool sound)
     {

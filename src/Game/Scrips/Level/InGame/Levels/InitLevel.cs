@@ -35,6 +35,7 @@ public sealed class InitLevel : Component
     private float timer;
     public float HugeWaveTimer;
     private int ToBeGeneratedZombies;
+    private int ComingZombies;
     public bool IsInBoss;
     public GameObject? NormalLevelMusic;
     public GameObject? BossLevelMusic;
@@ -76,6 +77,9 @@ public sealed class InitLevel : Component
 
     /// <summary>Requests still waiting in the spawn queue.</summary>
     public int QueuedZombies => ToBeGeneratedZombies;
+
+    /// <summary>Requests not yet on the lawn: those in the spawn queue and those leaving it this frame.</summary>
+    public int ZombiesToCome => ComingZombies;
 
     /// <summary>Lawns of six lines (the pool lawns and every later kind); the others have five.</summary>
     public bool HasSixLines => backgroundState >= BackgroundState.DayPool;
@@ -234,6 +238,12 @@ public sealed class InitLevel : Component
         lucked.HideZombieSeed();
         if (lucked.IsUseZombieSeed)
             lucked.ShowZombieSeed();
+        // The three fixed I-Zombie levels keep the zombies right of the third column.
+        if (LevelStaticManager.NowGameMode == GameMode.MiniGame && LevelStaticManager.MiniGame is MiniGame.IAmZombie_1 or MiniGame.IAmZombie_2 or MiniGame.IAmZombie_3)
+        {
+            IZManager.IZRedLineIndex = 3;
+            GetComponentInChildren<IZRedLine>(true)?.ShowRedLine();
+        }
     }
 
     public void PlayZombiesComesAudio() => ZombiesComesAudio?.Play();
@@ -356,6 +366,7 @@ public sealed class InitLevel : Component
         }
         int wait = ToBeGeneratedZombies / SpawnBatch;
         ToBeGeneratedZombies++;
+        ComingZombies++;
         StartCoroutine(Spawn(zombie, line, IsConfused, wait));
     }
 
@@ -418,6 +429,7 @@ public sealed class InitLevel : Component
         ToBeGeneratedZombies--;
         if (line == CellLine.Sixth && !HasSixLines)
         {
+            ComingZombies--;
             RandomLineZombie(zombie, 1, false);
             yield break;
         }
@@ -425,6 +437,7 @@ public sealed class InitLevel : Component
         if (!LevelStaticManager.IsLevelPlaying)
         {
             var at = new Vector3(point.X + Random.Range(-2f, 1.1f), point.Y + Random.Range(-0.1f, 0.1f), 0);
+            ComingZombies--;
             Place(zombie, line, at, confused, 0.05f);
             yield break;
         }
@@ -432,6 +445,7 @@ public sealed class InitLevel : Component
             yield return new WaitForSeconds(0.05f);
         else
             yield return null;
+        ComingZombies--;
         Place(zombie, line, new Vector3(point.X + Random.Range(-1.5f, -1f), point.Y, point.Z), confused,
             line == CellLine.Sixth ? Random.Range(0f, 2f) : 0.05f);
     }

@@ -563,14 +563,17 @@ public sealed class LevelZombieWaves : Component
         }
     }
 
-    /// <summary>Ten seconds after the final wave, the first frame with no zombie left wins; a lost level is never won.</summary>
+    /// <summary>
+    /// Ten seconds after the final wave, the first frame with no zombie left wins; a lost level is never won.
+    /// Zombies still waiting in the spawn queue are yet to come, so a big last wave is not won before it has all entered.
+    /// </summary>
     public void WinUpdate()
     {
         if (IsFinalWave && !IsWin && !LevelStaticManager.IsGameOver)
         {
             if (WinCd <= 0)
                 WinCd += Time.DeltaTime;
-            if (WinCd > 0 && LevelStaticManager.AllZombies <= 0)
+            if (WinCd > 0 && LevelStaticManager.AllZombies <= 0 && (level == null || level.ZombiesToCome == 0))
                 Win();
         }
         if (IsWin && Input.GetMouseButtonDown(0))

@@ -23,6 +23,11 @@ public sealed class Deadwood : Component
 
     protected override void Update()
     {
+        // A specimen in the almanac only shows itself, and a tree waiting in the preview beside the lawn or held on the
+        // pointer from a zombie card (its zombie starts only when set down) sings only once it is in the battle: a song
+        // there would raise a copy and walk the singer off, or come the moment it was set down.
+        if (zombie.IsZombieAlmanac || !LevelStaticManager.IsLevelPlaying || !zombie.Enabled)
+            return;
         var root = LevelStaticManager.NowLevel;
         int singers = 1;
         if (root != null)

@@ -38,6 +38,7 @@ public sealed class ArmoredRevenant : Component, IIronArmorWearer
     private const float SpeedDelay = 0.1f;
 
     private Zombie zombie = null!;
+    private bool paceTimed;
     private string[] armourLooks = [];
     private string[] helmetLooks = [];
 
@@ -48,6 +49,18 @@ public sealed class ArmoredRevenant : Component, IIronArmorWearer
         animator = GetComponent<Animator>();
         armourLooks = [Armor_1, Armor_2, Armor_3];
         helmetLooks = [Helmet_1, Helmet_2, Helmet_3];
+    }
+
+    /// <summary>
+    /// The armoured pace is set a moment after the zombie's birth, from the pace it was born with. One held on the
+    /// pointer from a zombie card is born only when set down: timed from its creation, its paces came from no pace
+    /// at all and the birth then put it back at full speed in its armour.
+    /// </summary>
+    private void TakePaceOnceBorn()
+    {
+        if (paceTimed || !zombie.Enabled)
+            return;
+        paceTimed = true;
         StartCoroutine(Calculation.Delay(SpeedDelay, () =>
         {
             SetSpeeds();
@@ -67,6 +80,7 @@ public sealed class ArmoredRevenant : Component, IIronArmorWearer
 
     protected override void Update()
     {
+        TakePaceOnceBorn();
         if (HitTimer < 0)
             HitTimer = Math.Min(0, HitTimer + Time.DeltaTime);
         ArmourShow.Refresh(zombie, SpriteRenderer_Armor, armourLooks, SpriteRenderer_Helmet, helmetLooks);

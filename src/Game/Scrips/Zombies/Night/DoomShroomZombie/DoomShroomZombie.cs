@@ -23,7 +23,9 @@ public sealed class DoomShroomZombie : Component
     {
         // The fuse is drawn anew every frame, so the blast comes shortly after the shortest fuse.
         BoomTime = Random.Range(ShortestFuse, LongestFuse);
-        if (!LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelPaused || zombie.IsButterPause || zombie.IsIcePause
+        // One held on the pointer from a zombie card is not in the battle yet (its zombie starts only when set down):
+        // a fuse burning there blew it up in the hand, with the hand left holding nothing.
+        if (!zombie.Enabled || !LevelStaticManager.IsLevelPlaying || LevelStaticManager.IsLevelPaused || zombie.IsButterPause || zombie.IsIcePause
             || zombie.IsDying)
             return;
         BoomTimer += zombie.IsSnow ? Time.DeltaTime / 2 : Time.DeltaTime;

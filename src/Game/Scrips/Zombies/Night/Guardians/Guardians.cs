@@ -65,7 +65,7 @@ public sealed class Guardians : Component
     {
         if (HasTombstone || !other.CompareTag("Zombie") || other.GetComponent<Zombie>() is not { } z || NightZombieRules.LiveTombstone(z) is not { } stone)
             return;
-        if (stone.OnCell == null || stone.OnCell.cellLine != zombie.ZombieOnLine || stone.GetingGuardians != null || zombie.zombieBehavior == ZombieBehavior.Die)
+        if (stone.OnCell == null || stone.OnCell.cellLine != zombie.ZombieOnLine || stone.GetingGuardians != null || zombie.IsDying)
             return;
         stone.GetingGuardians = zombie;
         TargetTombstone = stone;

@@ -34,8 +34,9 @@ public sealed class Creeper : Component
 
     protected override void Update()
     {
-        // A creeper standing in the preview must not blow up while the player chooses cards.
-        if (!LevelStaticManager.IsLevelPlaying || zombie.IsDying)
+        // A creeper standing in the preview must not blow up while the player chooses cards, nor one held on the
+        // pointer from a zombie card, whose zombie starts only when it is set down.
+        if (!LevelStaticManager.IsLevelPlaying || zombie.IsDying || !zombie.Enabled)
             return;
         float dt = Time.DeltaTime;
         if (!IsBoom && !zombie.IsShiftingLine)

@@ -83,8 +83,9 @@ public sealed class DesertPlague : Component
 
     protected override void Update()
     {
-        // A specimen in the almanac only shows itself.
-        if (zombie.IsZombieAlmanac)
+        // A specimen in the almanac only shows itself, and one held on the pointer from a zombie card is not in the
+        // battle until it is set down: held, it summoned waves onto the lawn.
+        if (zombie.IsZombieAlmanac || !zombie.Enabled)
             return;
         if (zombie.IsDying)
         {
