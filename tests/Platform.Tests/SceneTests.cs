@@ -78,6 +78,52 @@ public class SceneTests
         Assert.Same(root, GameObject.FindWithTag("Venom"));
     }
 
+    [Fact]
+    public void What_a_scene_makes_while_it_is_torn_down_goes_with_it()
+    {
+        using var host = new HeadlessHost(e =>
+        {
+            e.Scenes.Register("Lawn", () => new GameObject("zombie").AddComponent<DropsOnDestroy>().Drops = ["coin", "sparkle"]);
+            e.Scenes.Register("Menu", () => new GameObject("menu"));
+        });
+        host.LoadScene("Lawn");
+        host.LoadScene("Menu");
+        Assert.Null(GameObject.Find("coin"));
+        Assert.Null(GameObject.Find("sparkle"));
+        Assert.NotNull(GameObject.Find("menu"));
+    }
+
+    [Fact]
+    public void A_kept_object_hears_exit_from_what_the_old_scene_took_away()
+    {
+        using var host = new HeadlessHost(e =>
+        {
+            e.Scenes.Register("Lawn", () => World.Cell("cell", System.Numerics.Vector3.Zero));
+            e.Scenes.Register("Menu", () => new GameObject("menu"));
+        });
+        host.LoadScene("Lawn");
+        var kept = World.Mover("kept", System.Numerics.Vector3.Zero);
+        var probe = kept.AddComponent<Probe>();
+        EngineObject.DontDestroyOnLoad(kept);
+        host.RunFrames(3);
+        host.LoadScene("Menu");
+        host.RunFrames(2);
+        Assert.StartsWith("Exit:cell", probe.Contacts.Last());
+        Assert.Single(probe.Contacts, c => c.StartsWith("Exit"));
+    }
+
+    /// <summary>Leaves the first of its drops behind when destroyed, which leaves the rest in turn.</summary>
+    private sealed class DropsOnDestroy : Component
+    {
+        public string[] Drops = [];
+
+        protected override void OnDestroy()
+        {
+            if (Drops.Length > 0)
+                new GameObject(Drops[0]).AddComponent<DropsOnDestroy>().Drops = Drops[1..];
+        }
+    }
+
     private sealed class Switcher : Component
     {
         public bool StillThereAfterLoadCall;
