@@ -78,19 +78,30 @@ public class SceneTests
         Assert.Same(root, GameObject.FindWithTag("Venom"));
     }
 
-    [Fact]
-    public void What_a_scene_makes_while_it_is_torn_down_goes_with_it()
+    /// <summary>A zombie that drops a coin that leaves a sparkle as the lawn is left; a haunted one drops another of itself for ever.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_scene_makes_while_it_is_torn_down_goes_with_it(bool haunted)
     {
         using var host = new HeadlessHost(e =>
         {
-            e.Scenes.Register("Lawn", () => new GameObject("zombie").AddComponent<DropsOnDestroy>().Drops = ["coin", "sparkle"]);
+            e.Scenes.Register("Lawn", () =>
+            {
+                var drops = new GameObject("zombie").AddComponent<DropsOnDestroy>();
+                drops.Drops = ["coin", "sparkle"];
+                drops.Forever = haunted;
+            });
             e.Scenes.Register("Menu", () => new GameObject("menu"));
         });
         host.LoadScene("Lawn");
+        int before = Log.Errors.Count(e => e.Message.Contains("left in the next one"));
         host.LoadScene("Menu");
-        Assert.Null(GameObject.Find("coin"));
-        Assert.Null(GameObject.Find("sparkle"));
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
         Assert.NotNull(GameObject.Find("menu"));
+        Assert.Equal(haunted ? 1 : 0, Log.Errors.Count(e => e.Message.Contains("left in the next one")) - before);
+        if (!haunted)
+            Assert.All(new[] { "zombie", "coin", "sparkle" }, name => Assert.Null(GameObject.Find(name)));
     }
 
     [Fact]
@@ -116,10 +127,13 @@ public class SceneTests
     private sealed class DropsOnDestroy : Component
     {
         public string[] Drops = [];
+        public bool Forever;
 
         protected override void OnDestroy()
         {
-            if (Drops.Length > 0)
+            if (Forever)
+                new GameObject("ghost").AddComponent<DropsOnDestroy>().Forever = true;
+            else if (Drops.Length > 0)
                 new GameObject(Drops[0]).AddComponent<DropsOnDestroy>().Drops = Drops[1..];
         }
     }

@@ -122,11 +122,16 @@ public sealed class Engine
     {
         // What OnDestroy makes while the scene goes belongs to it too, not to the next scene; a
         // teardown that never stops making objects is cut short rather than hanging the game.
-        for (int pass = 0; pass < MaxClearPasses; pass++)
+        for (int pass = 0; ; pass++)
         {
             var leaving = Objects.RootTransforms.Where(r => !keep.Contains(r.GameObject)).ToArray();
             if (leaving.Length == 0)
                 break;
+            if (pass == MaxClearPasses)
+            {
+                Log.Error($"{leaving.Length} objects made while the scene was cleared are left in the next one.");
+                break;
+            }
             foreach (var root in leaving)
                 DestroyNow(root.GameObject);
         }
