@@ -62,6 +62,35 @@ public sealed class ChessGameTests
         Assert.NotNull(GameObject.Find("FailedPanel"));
     }
 
+    [Fact]
+    public void A_zombie_that_takes_the_last_plant_loses_the_game_for_the_plants()
+    {
+        using var board = new ChessBoard();
+        board.ClearZombies();
+        foreach (var plant in board.Plants.Where(p => p.TargetUnit!.mapLine != MapLine.Seventh || p.TargetUnit.mapColumn != MapColumn.First))
+            plant.KillTheChessman();
+        board.Put(ZombieType.NormalZombie, MapLine.Fifth, MapColumn.First);
+        ChessesSiegesStaticManager.Zombies = 5;
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        Assert.Empty(board.Plants);
+        Assert.True(board.Map.IsFailed);
+    }
+
+    [Fact]
+    public void In_the_two_player_game_an_armed_mine_is_taken_like_any_piece_and_the_turn_passes()
+    {
+        using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        Assert.Empty(board.Map.Pieces());
+        var mine = board.Put(ZombieType.PotatoMineZombie, MapLine.Sixth, MapColumn.First).GetComponent<PotatoMineZombieChessman>()!;
+        for (int i = 0; i < 5; i++)
+            mine.Initiate();
+        board.Put(PlantType.Chomper, MapLine.Seventh, MapColumn.First);
+        board.Put(ZombieType.NormalZombie, MapLine.First, MapColumn.Nineth);
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        Assert.Equal(PlantType.Chomper, board.Piece(MapLine.Sixth, MapColumn.First)!.PlantType);
+        Assert.Equal(CurrentPlayingPlayer.Zombie, ChessesSiegesStaticManager.currentPlayingPlayer);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
@@ -81,6 +110,25 @@ public sealed class ChessGameTests
         else
             Assert.Equal(PlantType.Chomper, standing!.PlantType);
         Assert.Equal(1, ChessesSiegesStaticManager.TotalWaves);
+    }
+
+    [Theory]
+    [InlineData(Classis_ChessesSiegeMode.Classis)]
+    [InlineData(Classis_ChessesSiegeMode.FastChess)]
+    public void Blowing_up_the_last_armed_mine_with_its_captor_still_wins(Classis_ChessesSiegeMode variant)
+    {
+        using var board = new ChessBoard(variant);
+        board.ClearZombies();
+        ChessesSiegesStaticManager.Zombies = 0;
+        ChessesSiegesStaticManager.NextZombies.Clear();
+        var mine = board.Put(ZombieType.PotatoMineZombie, MapLine.Sixth, MapColumn.First).GetComponent<PotatoMineZombieChessman>()!;
+        for (int i = 0; i < 5; i++)
+            mine.Initiate();
+        int plants = board.Plants.Count;
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        Assert.Null(board.Piece(MapLine.Sixth, MapColumn.First));
+        Assert.Equal(plants - 1, board.Plants.Count);
+        Assert.True(board.Map.IsWin);
     }
 
     [Fact]
@@ -124,6 +172,42 @@ public sealed class ChessGameTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pole_vaulter_with_no_plant_just_ahead_walks_on_and_keeps_its_pole(bool zombieAhead)
+    {
+        using var board = new ChessBoard();
+        board.ClearZombies();
+        var vaulter = board.Put(ZombieType.PoleVaultingZombie, MapLine.Third, MapColumn.Second);
+        if (zombieAhead)
+            board.Put(ZombieType.NormalZombie, MapLine.Fourth, MapColumn.Second);
+        board.Move(MapLine.Seventh, MapColumn.Nineth, MapLine.Sixth, MapColumn.Nineth);
+        Assert.False(vaulter.GetComponent<PoleVaultingZombieChessman>()!.IsJump);
+        Assert.Equal(MapLine.Fourth, vaulter.TargetUnit!.mapLine);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_zombie_entering_on_a_plant_crushes_it_with_the_kill_sound_and_an_empty_square_makes_none(bool planted)
+    {
+        using var board = new ChessBoard();
+        board.ClearZombies();
+        board.Host.RunSeconds(1);
+        if (planted)
+            for (var column = MapColumn.First; column <= MapColumn.Nineth; column++)
+                board.Put(PlantType.Wallnut, MapLine.First, column);
+        int plants = board.Plants.Count;
+        ChessesSiegesStaticManager.NextZombies.Clear();
+        ChessesSiegesStaticManager.NextZombies.Add(ZombieType.NormalZombie);
+        ChessesSiegesStaticManager.ClassisZombieCome();
+        var zombie = Assert.Single(board.Zombies);
+        Assert.Same(zombie, zombie.TargetUnit!.CurrentChessman);
+        Assert.Equal(planted ? plants - 1 : plants, board.Plants.Count);
+        Assert.Equal(planted, GameObject.Find(ChessContent.KillAudio) != null);
+    }
+
+    [Theory]
     [InlineData(100, 50, 8)]
     [InlineData(100, 1, 1)]
     public void A_drawn_group_stops_at_eight_zombies_or_when_the_budget_is_spent(int turns, int budget, int expected)
@@ -134,6 +218,27 @@ public sealed class ChessGameTests
         ChessesSiegesStaticManager.ClassisCarryZombies();
         Assert.Equal(expected, ChessesSiegesStaticManager.NextZombies.Count);
         Assert.True(ChessesSiegesStaticManager.NextZombies.Count(k => k == ZombieType.IceShroomZombie) <= 1);
+    }
+
+    [Theory]
+    [InlineData(Classis_ChessesSiegeMode.Random, 3, 2, 3)]
+    [InlineData(Classis_ChessesSiegeMode.Random, 0, 1, 2)]
+    [InlineData(Classis_ChessesSiegeMode.Classis, 1, 1, 2)]
+    [InlineData(Classis_ChessesSiegeMode.Classis, 6, 6, 6)]
+    public void The_countdown_after_a_group_enters_follows_the_size_of_the_next_group(Classis_ChessesSiegeMode variant, int budget, int least, int most)
+    {
+        var seen = new HashSet<int>();
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            using var board = new ChessBoard(variant, seed: seed);
+            ChessesSiegesStaticManager.TotalWaves = 100;
+            ChessesSiegesStaticManager.Zombies = budget;
+            ChessesSiegesStaticManager.NextWaves = 1;
+            ChessesSiegesStaticManager.ClassisModeWaveUp();
+            Assert.Equal(budget, ChessesSiegesStaticManager.NextZombies.Count);
+            seen.Add(ChessesSiegesStaticManager.NextWaves);
+        }
+        Assert.Equal(Enumerable.Range(least, most - least + 1), seen.Order());
     }
 
     [Fact]

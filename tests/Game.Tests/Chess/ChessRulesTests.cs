@@ -66,6 +66,24 @@ public sealed class ChessRulesTests
         Assert.DoesNotContain(reach, s => s.mapLine != MapLine.Fifth && s.mapColumn != MapColumn.Fifth);
     }
 
+    [Fact]
+    public void A_blocker_beside_a_piece_cuts_off_every_column_beyond_it_on_every_line()
+    {
+        using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        var roamer = board.Put(PlantType.Wallnut, MapLine.Fifth, MapColumn.Fifth);
+        roamer.PerMoveLine = MapLine.Over;
+        roamer.PerMoveColumn = MapColumn.Over;
+        roamer.IsOnlyMoveLine = roamer.IsOnlyMoveColumn = roamer.IsOnlyMoveStraightLine = roamer.IsCanNotMoveStarightLineUnit = false;
+        roamer.IsNotMoveIntersectUnit = roamer.IsUnstoppable = roamer.IsOnlyMoveSetRangeUnit = false;
+        roamer.IsOnlyUp = roamer.IsOnlyDown = roamer.IsOnlyLeft = roamer.IsOnlyRight = false;
+        Assert.Equal(89, board.Reach(roamer).Count);
+        board.Put(PlantType.Wallnut, MapLine.Fifth, MapColumn.Sixth);
+        var reach = board.Reach(roamer);
+        Assert.Equal(10 * 6 - 2, reach.Count);
+        Assert.DoesNotContain(reach, s => s.mapColumn > MapColumn.Sixth);
+        Assert.Contains(reach, s => s.mapLine == MapLine.First && s.mapColumn == MapColumn.Sixth);
+    }
+
     [Theory]
     [InlineData(PlantType.SunFlower, 4)]
     [InlineData(PlantType.PotatoMine, 4)]

@@ -16,6 +16,11 @@ public sealed class CalculationTests
         Assert.Equal(CellLine.None, Calculation.UpLine(CellLine.First));
         Assert.Equal(CellLine.None, Calculation.DownLine(CellLine.Sixth));
         Assert.Equal(CellLine.None, Calculation.UpLine(CellLine.AllLine));
+        Assert.Equal(CellLine.None, Calculation.DownLine(CellLine.AllLine));
+        Assert.Equal(CellLine.None, Calculation.UpLine(CellLine.None));
+        Assert.Equal(CellLine.None, Calculation.DownLine(CellLine.None));
+        Assert.Equal(CellColumn.None, Calculation.LeftColumn(CellColumn.None));
+        Assert.Equal(CellColumn.None, Calculation.RightColumn(CellColumn.None));
         Assert.Equal(CellColumn.None, Calculation.LeftColumn(CellColumn.One));
         Assert.Equal(CellColumn.None, Calculation.RightColumn(CellColumn.Twelve));
         Assert.Equal(6, Calculation.ColumnDiffer(CellColumn.Ten, CellColumn.Four));

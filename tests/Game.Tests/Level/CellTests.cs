@@ -121,6 +121,25 @@ public sealed class CellTests
         Assert.Equal(CellState.Pool, lawn.Cell(CellLine.Third, CellColumn.Four).cellState);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFlyingPlantThatCannotSwimSinksOnlyWhenItsGroundTurnsToWater(bool flooded, bool lives)
+    {
+        using var lawn = new LawnLevel("PoolLevel");
+        lawn.Start();
+        var cell = lawn.Cell(flooded ? CellLine.Second : CellLine.Third, CellColumn.Four);
+        Assert.Equal(flooded ? CellState.Grass : CellState.Pool, cell.cellState);
+        var plant = cell.PlantPlant("PeaShooter", false)!;
+        plant.IsFly = true;
+        plant.IsWaterSurvive = false;
+        lawn.Host.RunFrames(2);
+        if (flooded)
+            cell.ShiftState(CellState.Pool);
+        lawn.Host.RunSeconds(0.5f);
+        Assert.Equal(lives, plant != null);
+    }
+
     [Fact]
     public void ZombiesCrossingShiftCellsEndWhereTheyBeganAndPhantomCellsHoldThemUntilTheLastOne()
     {

@@ -2,8 +2,10 @@ namespace Game.Tests.Level;
 
 public sealed class CorrodeRainTests
 {
-    [Fact]
-    public void ARowsCorrodeRainBringsCloudsThenAStormThatDropsVenomEveryFewSeconds()
+    [Theory]
+    [InlineData(NowDifficulty.Easy, false, 4, 6)]
+    [InlineData(NowDifficulty.VeryDiffcult, true, 4, 8)]
+    public void ARowsCorrodeRainBringsCloudsThenAStormThatDropsVenomEveryFewSeconds(NowDifficulty difficulty, bool sooner, int least, int most)
     {
         var table = new LevelWaveScript
         {
@@ -11,7 +13,7 @@ public sealed class CorrodeRainTests
             Puzzle = Puzzle.PlantZombie_1,
             Rows = [new() { BoardEvents = [new BoardEvent(BoardEventKind.CorrodeRain)] }],
         };
-        using var lawn = new LawnLevel(table: table);
+        using var lawn = new LawnLevel(table: table, difficulty: difficulty);
         lawn.Start();
         Assert.NotNull(GameObject.Find(LevelTemplates.BeforeStorm));
         lawn.Host.RunSeconds(DayLevelMechanism.StormDelay - 0.2f);
@@ -33,8 +35,10 @@ public sealed class CorrodeRainTests
             }
             last = storm.timer;
         }
-        Assert.InRange(drops.Count, 4, 6);
-        foreach (var (a, b) in drops.Zip(drops.Skip(1)))
-            Assert.InRange(b - a, 3.69, 4.65);
+        Assert.InRange(drops.Count, least, most);
+        var gaps = drops.Zip(drops.Skip(1), (a, b) => b - a).ToList();
+        // The hardest level starts each wait up to 1.2 s in, so some drops come sooner than any on Easy.
+        Assert.All(gaps, gap => Assert.InRange(gap, sooner ? 2.49 : 3.69, 4.65));
+        Assert.Equal(sooner, gaps.Any(gap => gap < 3.69));
     }
 }

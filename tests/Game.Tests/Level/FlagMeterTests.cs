@@ -62,14 +62,20 @@ public sealed class FlagMeterTests
         Assert.Equal(LevelScenes.MeterCentre.X - LevelScenes.MeterWidth / 2, lawn.Meter.ZombieHead!.Transform.Position.X, 3);
     }
 
-    [Fact]
-    public void IZombieLevelsShowNoFlags()
+    [Theory]
+    [InlineData(MiniGame.IAmZombie_2, 0)]
+    [InlineData(MiniGame.KnockOnTheJar, 0)]
+    [InlineData(MiniGame.KnockOnTheJar_Endless, 0)]
+    [InlineData(MiniGame.TheJarMaze, 3)]
+    public void IZombieLevelsAndTheJarGamesButTheMazeShowNoFlagsYetTheirBannersStillCome(MiniGame game, int flags)
     {
         using var lawn = Bare();
         LevelStaticManager.NowGameMode = GameMode.MiniGame;
-        LevelStaticManager.MiniGame = MiniGame.IAmZombie_2;
+        LevelStaticManager.MiniGame = game;
         lawn.Meter.SetFlags(3);
-        Assert.Empty(lawn.Meter.FlagMeterList);
+        Assert.Equal(flags, lawn.Meter.FlagMeterList.Count);
+        lawn.Meter.HugeZombiesAreComing();
+        Assert.NotNull(GameObject.Find(LevelTemplates.HugeWave));
     }
 
     [Theory]

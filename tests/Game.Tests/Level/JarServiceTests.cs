@@ -267,6 +267,60 @@ public sealed class JarServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_game_cleared_of_every_jar_pays_five_sun_a_plant_and_keeps_the_plant_jars_it_was_given()
+    {
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar_Endless);
+        // Carried from the game before: with no jar left standing, this game has none of its own to remember instead.
+        FinishLevelStaticManager.PlantJars.Add(PlantType.Wallnut);
+        FinishLevelStaticManager.PlantJars_Line.Add(CellLine.Second);
+        FinishLevelStaticManager.PlantJars_Column.Add(CellColumn.Seven);
+        lawn.Host.RunSeconds(0.2f);
+        foreach (var jar in Jars(lawn))
+            Component.DestroyImmediate(jar.GameObject);
+        lawn.Cell(CellLine.First, CellColumn.One).PlantPlant("PeaShooter", false);
+        lawn.Cell(CellLine.Third, CellColumn.Two).PlantPlant("PeaShooter", false);
+        var first = lawn.Level;
+        lawn.Start();
+        lawn.Host.RunUntil(() => FinishLevelStaticManager.KnockOnTheJar_Endless_Win_Levels == 1, 60 * 10, "the game ends");
+        Assert.Equal("更多罐子要来了！当前连胜 1 局,最高连胜 1 局\n场上有效存活 2 株植物,给予额外的共 10 额外阳光", first.textTip!.Text!.Text);
+        lawn.Host.RunSeconds(1.5f);
+        Assert.Equal(200 + 3 * 25 + 2 * 5, FinishLevelStaticManager.KnockOnTheJar_Endless_Win_SunPoints);
+        Assert.Equal([PlantType.Wallnut], FinishLevelStaticManager.PlantJars);
+        Assert.Equal([CellLine.Second], FinishLevelStaticManager.PlantJars_Line);
+    }
+
+    [Fact]
+    public void A_zombie_released_during_a_maze_floors_countdown_holds_it_and_it_goes_on_from_there()
+    {
+        TheJarMazeManager.Layers = 2;
+        using var lawn = JarLevel(MiniGame.TheJarMaze);
+        lawn.Host.RunSeconds(0.2f);
+        var level = lawn.Level;
+        var cell = Jars(lawn).Select(CellOf).First();
+        foreach (var jar in Jars(lawn))
+            Component.DestroyImmediate(jar.GameObject);
+        lawn.RemoveZombies();
+        level.GetComponent<LevelJarContainer>()!.ProduceTargetJar(JarType.Zombie, JarType.Zombie, false, true, PlantType.None, ZombieType.NormalZombie,
+            cell.cellLine, cell.cellColumn);
+        lawn.Host.RunFrame();
+        var zombieJar = Assert.Single(Jars(lawn));
+        LevelStaticManager.IsLevelPlaying = true;
+        level.IsCanZombieComingInTheJarMaze = true;
+        level.IsFinallyWaveInTheJarMaze = true;
+        lawn.Host.RunSeconds(2f);
+        zombieJar.SucceedBreakThisJar();
+        lawn.Host.RunSeconds(3f);
+        Assert.False(level.TheJarMaze_WinTip);
+        Assert.Single(lawn.Zombies());
+
+        lawn.RemoveZombies();
+        lawn.Host.RunSeconds(0.4f);
+        Assert.False(level.TheJarMaze_WinTip);
+        lawn.Host.RunSeconds(1.2f);
+        Assert.True(level.TheJarMaze_WinTip);
+    }
+
+    [Fact]
     public void AMazeFloorEndsWithItsJarsStandingScoresThemAndCarriesThemToTheNextFloor()
     {
         TheJarMazeManager.Layers = 2;

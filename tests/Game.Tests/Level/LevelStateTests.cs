@@ -31,6 +31,17 @@ public sealed class LevelStateTests
         Assert.Equal(sun, LawnLevel.Sun);
     }
 
+    [Theory]
+    [InlineData(GameMode.Puzzle, Puzzle.Indestructible_NightLevel)]
+    [InlineData(GameMode.Adventure, Puzzle.None)]
+    public void ALevelWithoutASetUpKeepsItsBoardAndTheDifficultysStartingSun(GameMode mode, Puzzle puzzle)
+    {
+        using var lawn = new LawnLevel(mode: mode, puzzle: puzzle, level: LevelNowPlay.Adventure1_2);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(LawnLayout.BankStartSun + 275, LawnLevel.Sun);
+        Assert.All(lawn.Level.Cells, c => Assert.Equal(CellState.Grass, c.cellState));
+    }
+
     [Fact]
     public void InitAllKeepsTheChoicesAndClearsTheMode()
     {

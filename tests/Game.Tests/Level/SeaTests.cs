@@ -49,6 +49,34 @@ public sealed class SeaTests
         }
     }
 
+    [Fact]
+    public void TheSeaStopsWhereItIsOnceTheTideIsWithinOneOfTheWaterMark()
+    {
+        try
+        {
+            using var lawn = new LawnLevel("PoolLevel", table: LawnLevel.NoWaves);
+            lawn.StartPlaying();
+            var sea = lawn.Level.GetComponentInChildren<Sea>()!;
+            float from = sea.Markers.XOf(CellColumn.Twelve);
+            sea.Transform.Position = sea.Transform.Position with { X = from };
+            // A gap of 1.5 closes by 8 % a second: past 1 after five steps, long before the sea reaches column Seven.
+            Tide.CurrentTide = 1000;
+            Tide.CurrentWaterMark = 1001.5f;
+            lawn.Host.RunSeconds(7);
+            Assert.Equal(SeaMoveType.None, sea.seaMoveType);
+            Assert.Equal(CellColumn.Seven, sea.TargetCellColumn);
+            float stopped = sea.Transform.Position.X;
+            Assert.InRange(from - stopped, 0.3f, 1f);
+            lawn.Host.RunSeconds(3);
+            Assert.Equal(stopped, sea.Transform.Position.X);
+        }
+        finally
+        {
+            Tide.CurrentTide = 0;
+            Tide.CurrentWaterMark = 0;
+        }
+    }
+
     [Theory]
     [InlineData(ZombieSomatotype.Small, -0.02f)]
     [InlineData(ZombieSomatotype.Normal, -0.01f)]

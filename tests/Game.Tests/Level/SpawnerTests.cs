@@ -74,6 +74,27 @@ public sealed class SpawnerTests
     }
 
     [Fact]
+    public void ANormalZombieAskedForByIndexIsRarelyACreeperAndOnlyInPlay()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 5);
+        host.Engine.MakeCurrent();
+        const int draws = 200_000;
+        int Creepers() => Enumerable.Range(0, draws).Count(_ => ZombieProduceManager.NormolZombie() == ZombieProduceManager.Creeper());
+        LevelStaticManager.IsLevelPlaying = false;
+        Assert.Equal(0, Creepers());
+        LevelStaticManager.IsLevelPlaying = true;
+        try
+        {
+            // One in ten thousand: about twenty in two hundred thousand.
+            Assert.InRange(Creepers(), 8, 35);
+        }
+        finally
+        {
+            LevelStaticManager.IsLevelPlaying = false;
+        }
+    }
+
+    [Fact]
     public void AKindWithoutATemplateIsLoggedAndSkipped()
     {
         using var lawn = new LawnLevel(table: LawnLevel.NoWaves);

@@ -11,6 +11,38 @@ public sealed class StandbyAndSetUpTests
     }
 
     [Fact]
+    public void AKindListedTwiceInAPreviewStandsThereTwice()
+    {
+        using var lawn = new LawnLevel(mode: GameMode.Puzzle, puzzle: Puzzle.DesertChallenge_2);
+        // Nine requests: the ninth waits a second in the queue.
+        lawn.Host.RunSeconds(1.2f);
+        var kinds = lawn.Zombies().Select(z => z.zombieType).ToList();
+        Assert.Equal(9, kinds.Count);
+        Assert.Equal(2, kinds.Count(k => k == ZombieType.AloeGunnerZombie));
+    }
+
+    [Fact]
+    public void TwoNightLevelsShareOneBoardButNotTheirPreview()
+    {
+        static (string[] Stones, string[] Phantom, string[] Shift, ZombieType[] Preview) Look(LevelNowPlay level)
+        {
+            using var lawn = new LawnLevel("NightLevel", GameMode.Adventure, level: level);
+            lawn.Host.RunFrames(2);
+            string[] Cells(Func<CellScript, bool> which) =>
+                [.. lawn.Level.Cells.Where(which).Select(c => $"{c.cellLine} {c.cellColumn}").Order()];
+            return (Cells(c => c.HasTombstone), Cells(c => c.cellState == CellState.PhantomCell), Cells(c => c.cellState == CellState.ShiftCell),
+                [.. lawn.Zombies().Select(z => z.zombieType).Order()]);
+        }
+        var sixth = Look(LevelNowPlay.Adventure2_6);
+        var seventh = Look(LevelNowPlay.Adventure2_7);
+        Assert.Equal((4, 6, 5), (sixth.Stones.Length, sixth.Phantom.Length, sixth.Shift.Length));
+        Assert.Equal(sixth.Stones, seventh.Stones);
+        Assert.Equal(sixth.Phantom, seventh.Phantom);
+        Assert.Equal(sixth.Shift, seventh.Shift);
+        Assert.NotEqual(sixth.Preview, seventh.Preview);
+    }
+
+    [Fact]
     public void ALongPreviewIsGoneAndTheBattleRunsBeforeTheFirstWaveComes()
     {
         var table = new LevelWaveScript

@@ -88,6 +88,34 @@ public sealed class SunEconomyTests
     }
 
     [Theory]
+    [InlineData(1f, 2.75)]
+    [InlineData(0.25f, 11.0)]
+    [InlineData(0f, double.NaN)]
+    public void TheCustomisableNightLevelDropsSkySunAtItsChosenRate(float magnification, double firstAt)
+    {
+        var kept = (EnvironmentSunSet.EnvironmentSunProduceMagnification, LevelScenceSet.CustomizeLevelScence);
+        (EnvironmentSunSet.EnvironmentSunProduceMagnification, LevelScenceSet.CustomizeLevelScence) = (magnification, BackgroundState.Night);
+        try
+        {
+            using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.CustomizeLevel);
+            double start = lawn.Now;
+            lawn.StartPlaying();
+            if (double.IsNaN(firstAt))
+            {
+                lawn.Host.RunSeconds(20);
+                Assert.Null(GameObject.Find(LevelTemplates.SkySun));
+                return;
+            }
+            lawn.Host.RunUntil(() => GameObject.Find(LevelTemplates.SkySun) != null, 60 * 15, "the first sky sun");
+            Assert.InRange(lawn.Now - start, firstAt - 0.1, firstAt + 0.1);
+        }
+        finally
+        {
+            (EnvironmentSunSet.EnvironmentSunProduceMagnification, LevelScenceSet.CustomizeLevelScence) = kept;
+        }
+    }
+
+    [Theory]
     [InlineData(99990, 25, 100015, 99999)]
     [InlineData(10, -30, -20, 0)]
     public void TheBankShowsAnOverflowForOneFrameThenClamps(int start, int change, int shown, int held)

@@ -40,5 +40,14 @@ public sealed class TextTipsTests
         lawn.Host.RunFrames(1);
         Assert.False(tips.IsShow);
         Assert.Equal(0, tips.ClickCancelTimer);
+
+        // A message that ran out by itself leaves the next one its whole two seconds too.
+        tips.ShowText("时间到了");
+        lawn.Host.RunSeconds(TextTips.ShowTime + 0.2f);
+        Assert.False(tips.IsShow);
+        tips.ShowText("又一条");
+        lawn.Host.RunSeconds(1.5f);
+        lawn.Host.Click(new Vector2(640, 400));
+        Assert.True(tips.IsShow);
     }
 }

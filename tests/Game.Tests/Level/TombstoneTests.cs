@@ -89,6 +89,17 @@ public sealed class TombstoneTests
     }
 
     [Fact]
+    public void WithNoGrassLeftAPhantomCellStillTakesTheLastCellDrawn()
+    {
+        using var lawn = Night();
+        foreach (var cell in lawn.Level.Cells)
+            cell.ShiftState(CellState.Wilt);
+        Mechanism(lawn).ProducePhantomCell(1);
+        Assert.Single(lawn.Level.Cells, c => c.cellState == CellState.PhantomCell);
+        Assert.Equal(lawn.Level.Cells.Length - 1, lawn.Level.Cells.Count(c => c.cellState == CellState.Wilt));
+    }
+
+    [Fact]
     public void ANightBoardKeepsItsTombstonesThroughTheIntroAndTheCensusSkipsThem()
     {
         using var lawn = new LawnLevel("NightLevel", GameMode.Adventure, level: LevelNowPlay.Adventure2_1, standIns: true, table: LawnLevel.NoWaves);

@@ -46,6 +46,47 @@ public sealed class WaveEngineTests
         Assert.InRange(times[3] - times[2], 50.0, 50.9);
     }
 
+    [Theory]
+    [InlineData(1, 1, 14)]
+    [InlineData(1, 2, 50)]
+    public void ACountWaitLetsTheNextWaveComeWithUpToItsNumberOfZombiesAlive(int x, int alive, double gap)
+    {
+        using var lawn = new LawnLevel(table: Table([2], Row(WaveWait.Time(2)), Row(WaveWait.Count(x)), Row(final: true)));
+        lawn.Start();
+        for (int i = 0; i < alive; i++)
+            lawn.Still(CellLine.Second + i);
+        var times = lawn.RunRecordingWaves(60);
+        Assert.InRange(times[3] - times[2], gap, gap + 0.9);
+    }
+
+    [Fact]
+    public void APauseHoldsAWaitAndAFasterGameEndsItInFewerFramesButTheSameTicks()
+    {
+        using var lawn = new LawnLevel(table: Table([2, 3], Row(WaveWait.Time(2)), Row(WaveWait.Time(25)), Row(final: true)));
+        lawn.Start();
+        lawn.Host.RunUntil(() => lawn.Waves.CurrentWaves == 2, 60 * 10, "wave 2");
+        double second = lawn.Now;
+        lawn.Host.RunSeconds(10);
+
+        lawn.Host.PressKey(Key.Escape);
+        double paused = lawn.Now;
+        lawn.Host.RunFrames(60 * 40);
+        Assert.Equal((2, paused), (lawn.Waves.CurrentWaves, lawn.Now));
+
+        LevelStaticManager.GameTimeFly = GameTimeFly.MoreFast;
+        lawn.Host.PressKey(Key.Escape);
+        int frames = 0;
+        while (lawn.Waves.CurrentWaves == 2 && frames < 60 * 30)
+        {
+            lawn.Host.RunFrame();
+            frames++;
+        }
+        // The 13th tick still ends the wait (26 s of game time), in a third of the frames for the 16 s left.
+        Assert.Equal(3, lawn.Waves.CurrentWaves);
+        Assert.InRange(lawn.Now - second, 26.0, 26.8);
+        Assert.InRange(frames, 16 * 20 - 3, 16 * 20 + 15);
+    }
+
     [Fact]
     public void AWaitLeadingToARowOfTheOtherKindLogsItAndRunsTheRowAnyway()
     {

@@ -128,6 +128,42 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_sliders_caption_resets_that_value_alone()
+    {
+        var sun = Slider(CustomizeLevelSettingsScene.PrimarySun);
+        var worth = Slider(CustomizeLevelSettingsScene.SunValue);
+        sun.slider!.Value = 1f;
+        worth.slider!.Value = 1f;
+        host.RunFrame();
+        host.Click(sun.txt!.GetComponent<UIElement>()!.ScreenRect.Center);
+        Assert.Equal(200f, PrimarySunSet.SunPrimarySet, 3);
+        Assert.Equal(0.02f, sun.slider.Value, 3);
+        Assert.Equal(100f, SunValueSet.SunValue, 3);
+
+        host.Click(worth.txt!.GetComponent<UIElement>()!.ScreenRect.Center);
+        Assert.Equal(25f, SunValueSet.SunValue, 3);
+        host.RunFrame();
+        Assert.Equal(0.25f, worth.slider.Value, 3);
+        Assert.Equal(200f, PrimarySunSet.SunPrimarySet, 3);
+    }
+
+    [Fact]
+    public void Day_only_values_stay_while_the_night_lawn_hides_them()
+    {
+        Slider(CustomizeLevelSettingsScene.WasteLand).slider!.Value = 0.5f;
+        host.RunFrame();
+        host.ClickUI("LevelScence");
+        host.RunFrames(2);
+        Assert.False(DayGroup.ActiveSelf);
+        Assert.Equal(25f, WasteLandSetting.WasteLandDensity, 3);
+        host.ClickUI("LevelScence");
+        host.RunFrames(2);
+        Assert.True(DayGroup.ActiveSelf);
+        Assert.Equal(25f, WasteLandSetting.WasteLandDensity, 3);
+        Assert.Equal(0.5f, Slider(CustomizeLevelSettingsScene.WasteLand).slider!.Value, 3);
+    }
+
+    [Fact]
     public void The_last_zombie_of_the_pool_and_the_last_plant_of_the_belt_cannot_be_removed()
     {
         host.ClickUI("StartToSetZombies");

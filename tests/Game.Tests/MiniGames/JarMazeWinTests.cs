@@ -15,6 +15,7 @@ public sealed class JarMazeWinTests : IDisposable
         using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.TheJarMaze);
         TheJarMazeManager.Layers = 5;
         TheJarMazeManager.Rating = 69;
+        TheJarMazeManager.SunPoints = 480;
         TheJarMazeManager.zombieTypes = [ZombieType.NormalZombie, ZombieType.ScreenDoorZombie];
         TheJarMazeManager.JarPlantTypes = [PlantType.Wallnut];
 
@@ -25,6 +26,7 @@ public sealed class JarMazeWinTests : IDisposable
         Assert.True(saved["TheJarMaze_Win"]!.GetValue<bool>());
         Assert.Equal(1, saved["Layers"]!.GetValue<int>());
         Assert.Equal(0, saved["Rating"]!.GetValue<int>());
+        Assert.Equal(0, saved["SunPoints"]!.GetValue<int>());
         Assert.Empty(saved["zombieTypes"]!.AsArray());
         Assert.Empty(saved["JarPlantTypes"]!.AsArray());
     }

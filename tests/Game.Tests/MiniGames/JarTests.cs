@@ -139,4 +139,19 @@ public sealed class JarTests : IDisposable
         Assert.Equal(lit, jar.animator!.GetBool("Transparent"));
         Assert.Equal(lit ? CardBankContent.PlantLook(PlantType.Wallnut) : before, jar.SpriteRenderer.LookId);
     }
+
+    [Fact]
+    public void A_jar_a_lantern_leaves_turns_opaque_again_but_keeps_the_card_it_showed()
+    {
+        var jar = Make(JarType.Plant, JarType.Plant, card: true, specified: true, plant: PlantType.Wallnut, line: CellLine.Third, column: CellColumn.Six);
+        LevelStaticManager.NowGameMode = GameMode.MiniGame;
+        LevelStaticManager.MiniGame = MiniGame.KnockOnTheJar;
+        var lantern = lawn.Cell(CellLine.Third, CellColumn.Five).PlantPlant(PlanternContent.Template, false)!;
+        lawn.Host.RunSeconds(0.2f);
+        Assert.True(jar.animator!.GetBool("Transparent"));
+        lantern.DeleteThePlant();
+        lawn.Host.RunSeconds(0.2f);
+        Assert.False(jar.animator.GetBool("Transparent"));
+        Assert.Equal(CardBankContent.PlantLook(PlantType.Wallnut), jar.SpriteRenderer!.LookId);
+    }
 }

@@ -17,6 +17,7 @@ public class BoardEventWaveTests
     [InlineData("Adventure2_2", 4, 0, 0, 2)]
     [InlineData("Adventure2_7", 14, 1, 1, 1)]
     [InlineData("NetherChallenge_1", 2, 1, 1, 1)]
+    [InlineData("NutBowling_1", 6, 5, 0, 0)]
     [InlineData("NutBowling_2", 2, 3, 3, 3)]
     [InlineData("InvisibleBrainEater", 2, 1, 0, 1)]
     public void AWaveChangesTheNightLawnInTheFrameItRuns(string name, int wave, int tombstones, int phantom, int shift)

@@ -62,6 +62,49 @@ public sealed class JarMazeWaveTests : IDisposable
         Assert.DoesNotContain("你不必敲完全部罐子", level.Level.textTip?.Text?.Text ?? "");
     }
 
+    [Theory]
+    [InlineData(24, 1)]
+    [InlineData(23, 2)]
+    [InlineData(22, 3)]
+    [InlineData(10, 4)]
+    public void TheForceTimeCountsFromTheFirstTickOfPlaySoALateFirstJarShortensTheFirstWait(int ticksBefore, int tickOfWaveTwo)
+    {
+        using var level = Floor(1);
+        level.Begin();
+        // Half-way between two ticks, so that the n-th tick after the jar comes 2n - 1 s after it.
+        level.RunSeconds(2 * ticksBefore + 1);
+        level.Waves.TheJarMaze_1();
+        level.RunUntil(() => level.Waves.CurrentWaves == 2, 10, "wave 2");
+        Assert.InRange(level.WaveTimes[2] - level.WaveTimes[1], 2 * tickOfWaveTwo - 1.5, 2 * tickOfWaveTwo - 0.5);
+    }
+
+    [Fact]
+    public void OnlyTheFirstJarOfAFloorStartsItsWaves()
+    {
+        using var level = Floor(1);
+        level.Begin();
+        level.RunSeconds(3);
+        var jars = level.Level.GetComponentsInChildren<Jar>();
+        Assert.True(jars.Count >= 2);
+        jars[0].SucceedBreakThisJar();
+        level.RunUntil(() => level.Waves.CurrentWaves == 2, 10, "wave 2");
+        jars[1].SucceedBreakThisJar();
+        level.RunFrame();
+        Assert.Equal(2, level.Waves.CurrentWaves);
+    }
+
+    [Fact]
+    public void OnceTheMazeIsWonItsFirstFloorShowsNoTip()
+    {
+        FinishLevelStaticManager.TheJarMaze_Win = true;
+        using var level = Floor(1);
+        level.Begin();
+        level.Waves.TheJarMaze_1();
+        level.RunFrame();
+        Assert.Equal(1, level.Waves.CurrentWaves);
+        Assert.DoesNotContain("你不必敲完全部罐子", level.Level.textTip?.Text?.Text ?? "");
+    }
+
     public static TheoryData<int, int, float> Budgets => new()
     {
         { 1, 1, 1 }, { 5, 1, 4 }, { 3, 5, 3 }, { 5, 6, 7 }, { 2, 8, 4 }, { 5, 8, 13 },

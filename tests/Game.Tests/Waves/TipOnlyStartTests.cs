@@ -2,8 +2,11 @@ namespace Game.Tests.Waves;
 
 public sealed class TipOnlyStartTests : IDisposable
 {
+    private readonly int flagsWere = LevelStaticManager.Flags;
+
     public void Dispose()
     {
+        LevelStaticManager.Flags = flagsWere;
         FinishLevelStaticManager.KnockOnTheJar_Win = false;
         FinishLevelStaticManager.IAmZombie_CustomizeLevel_Win = false;
     }
@@ -17,12 +20,15 @@ public sealed class TipOnlyStartTests : IDisposable
     {
         FinishLevelStaticManager.KnockOnTheJar_Win = won;
         FinishLevelStaticManager.IAmZombie_CustomizeLevel_Win = won;
+        // The flag count the level before left behind stays, but these games place no flag.
+        LevelStaticManager.Flags = 2;
         using var level = new WaveLevel(new LevelWaveScript { Mode = GameMode.MiniGame, MiniGame = game }, NowDifficulty.Normal);
         level.Begin();
         level.RunUntil(() => level.Waves.CurrentWaves == 1, 30, "the start");
         Assert.Equal(tip, level.Level.textTip!.Text!.Text is { Length: > 0 } shown ? shown : null);
         level.RunSeconds(60);
         Assert.Equal(1, level.Waves.CurrentWaves);
+        Assert.Empty(level.Level.flagMeter!.FlagMeterList);
         Assert.False(level.LogHas("No wave table for this level."));
     }
 }

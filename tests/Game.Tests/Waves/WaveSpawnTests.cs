@@ -121,4 +121,21 @@ public class WaveSpawnTests
         Assert.Contains(level.Entries, e => e.Type == ZombieType.NormalZombie);
         Assert.True(level.LogHas("No Zombie In List"));
     }
+
+    [Theory]
+    [InlineData("Indestructible_DayLevel", false)]
+    [InlineData("NetherChallenge_1", true)]
+    public void A_difficulty_beyond_the_five_spawns_nothing_yet_the_level_runs_its_sixteen_waves_and_board_events(string name, bool tombstones)
+    {
+        using var level = new WaveLevel(WaveLevel.AllTables.Single(t => t.Describe() == name), (NowDifficulty)5);
+        level.Start();
+        double first = level.Now;
+        level.PlayToTheWin();
+        Assert.Equal(Enumerable.Range(1, 16), level.WaveTimes.Keys.Order());
+        Assert.Equal(1f, level.Level.flagMeter!.NowMeterPercent, 3);
+        // Before the last wave only the board's own tombstones come; the zombies of wave 16 rise from them.
+        var entered = level.Entries.Where(e => e.Time > first && e.Time < level.WaveTimes[16]).ToList();
+        Assert.All(entered, e => Assert.Equal(ZombieType.Tombstone, e.Type));
+        Assert.Equal(tombstones, entered.Count > 0);
+    }
 }

@@ -191,6 +191,20 @@ public sealed class WriterModeTests : IDisposable
         Assert.All(lawn.Level.GetComponentsInChildren<CellScript>(), c => Assert.True(c.HasTombstone));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 2)]
+    public void Random_tombstones_need_two_free_cells_and_then_take_what_is_left(int free, int raised)
+    {
+        var cells = lawn.Level.GetComponentsInChildren<CellScript>();
+        foreach (var cell in cells.Skip(free))
+            Writer.ProduceTombstone(cell, false);
+        Host.RunFrame();
+        Writer.RandomProduceTombstone();
+        Host.RunFrame();
+        Assert.Equal(cells.Count - free + raised, cells.Count(c => c.HasTombstone));
+    }
+
     [Fact]
     public void A_click_tool_acts_on_the_cell_clicked_but_not_through_a_button_that_lies_over_the_lawn()
     {
@@ -214,6 +228,27 @@ public sealed class WriterModeTests : IDisposable
         Host.ClickWorld(open.Transform.Position);
         Host.RunFrames(3);
         Assert.True(open.HasTombstone);
+    }
+
+    [Fact]
+    public void A_click_on_a_cell_with_a_tombstone_raises_none_but_still_turns_its_ground()
+    {
+        lawn.StartPlaying();
+        var cell = lawn.Cell(CellLine.Second, CellColumn.Five);
+        Writer.ProduceTombstone(cell, false);
+        Host.RunFrame();
+        var stone = cell.tombstone;
+        Assert.NotNull(stone);
+        ClickToProduceTomstone.IsClickToProduceTomstone = true;
+        ClickToSwitchShiftCellState.IsClickToSwitchShiftCellState = true;
+        ClickToShiftCellState.TargetCellState = CellState.Wasteland;
+        Host.ClickWorld(cell.Transform.Position);
+        Host.RunFrames(3);
+        Assert.Same(stone, cell.tombstone);
+        Assert.Single(lawn.Level.GetComponentsInChildren<Zombie>(), z => z.zombieType == ZombieType.Tombstone);
+        Assert.Equal(CellState.Wasteland, cell.cellState);
+        ClickToProduceTomstone.IsClickToProduceTomstone = false;
+        ClickToSwitchShiftCellState.IsClickToSwitchShiftCellState = false;
     }
 
     [Fact]
@@ -340,6 +375,81 @@ public sealed class WriterModeTests : IDisposable
         Assert.Equal(before, lawn.Zombies().Count);
     }
 
+    [Theory]
+    [InlineData(TestMode.Random)]
+    [InlineData(TestMode.RandomLine)]
+    public void The_drawing_spawner_modes_also_put_the_count_on_every_line(TestMode drawing)
+    {
+        lawn.Start();
+        lawn.RemoveZombies();
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        start.produceMode!.mode = drawing;
+        start.number!.Numbers = 3;
+        start.ProduceZombiesUpdate();
+        Host.RunSeconds(3);
+        var lines = lawn.Zombies().GroupBy(z => z.ZombieOnLine).ToDictionary(g => g.Key, g => g.Count());
+        Assert.Equal(5, lines.Count);
+        Assert.All(lines.Values, n => Assert.Equal(3, n));
+    }
+
+    [Fact]
+    public void A_shorter_interval_chosen_while_the_spawner_runs_spawns_at_once_when_already_past()
+    {
+        lawn.Start();
+        lawn.RemoveZombies();
+        OpenPage(2);
+        var start = lawn.Level.GetComponentInChildren<BegainTest>(true)!;
+        start.Click();
+        Host.RunSeconds(4f);
+        Assert.Empty(lawn.Zombies());
+        start.produceTime!.ProduceTime = 3;
+        Host.RunFrame();
+        Assert.True(start.Timer < 0.1f);
+        Host.RunSeconds(1f);
+        Assert.Equal(5, lawn.Zombies().Count);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moving_mower_clears_the_plants_of_its_line_only_while_the_spawner_runs(bool running)
+    {
+        lawn.StartPlaying();
+        var mower = lawn.Level.GetComponentsInChildren<LawnMower>().First(m => m.LawnMowerOnLine == CellLine.Second);
+        var plant = lawn.Cell(CellLine.Second, CellColumn.Six).PlantPlant("PeaShooter", false)!;
+        var other = lawn.Cell(CellLine.Third, CellColumn.Six).PlantPlant("PeaShooter", false)!;
+        lawn.Level.GetComponentInChildren<BegainTest>(true)!.IsTesting = running;
+        OpenPage(2);
+        mower.IsMove = true;
+        Host.RunSeconds(0.2f);
+        Assert.Equal(running, plant.GameObject.IsDestroyed);
+        Assert.False(other.GameObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_count_stops_at_one_and_a_hundred_and_the_kind_wraps_both_ways()
+    {
+        OpenPage(2);
+        var number = lawn.Level.GetComponentInChildren<BegainTest>(true)!.number!;
+        number.produceGrowthDirection!.IsUp = false;
+        number.Growth!.Growth = 10;
+        number.Click();
+        Host.RunFrame();
+        Assert.Equal(1, number.Numbers);
+        number.Numbers = 150;
+        Host.RunFrame();
+        Assert.Equal(ProduceNumber.Most, number.Numbers);
+
+        var kind = lawn.Level.GetComponentInChildren<ProduceZombieType>(true)!;
+        kind.indexDirection!.IsUp = false;
+        kind.ShiftProduceZombieType();
+        Assert.Equal(kind.ZombieList[^1], kind.produceZombie);
+        kind.indexDirection.IsUp = true;
+        kind.ShiftProduceZombieType();
+        Assert.Equal(kind.ZombieList[0], kind.produceZombie);
+    }
+
     [Fact]
     public void A_started_spawner_keeps_spawning_on_another_page_and_with_the_panel_closed_until_it_is_stopped()
     {
@@ -409,6 +519,34 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void Hits_of_nothing_draw_no_dot_and_a_hit_the_zombie_ignores_is_recorded_in_full()
+    {
+        var dps = lawn.Level.GetComponent<TestDPSSystem>()!;
+        Host.RunFrame();
+        dps.StartTestingDPS();
+        var zombie = lawn.Still(CellLine.Third);
+        Host.RunFrame();
+        zombie.IsIgnoreBeHurt = true;
+        zombie.ZombieBeHurt(77, AttackKind.StraightLine, false, false, null);
+        Assert.Equal([77f], TestDPSSystem.AttackList);
+        Assert.Equal(zombie.maxHP, zombie.nowHP);
+
+        dps.StartTestingDPS();
+        for (int i = 0; i < 5; i++)
+        {
+            TestDPSSystem.RecordingAttack(0);
+            Host.RunFrame();
+        }
+        dps.ExitTestingDPS();
+        dps.ShowImage();
+        Host.RunSeconds(0.2f);
+        Assert.Empty(lawn.Level.GetComponentsInChildren<TestDpsPoint>());
+        var image = lawn.Level.GetComponentInChildren<TestDPSImage>()!;
+        Assert.Equal("总伤害: 0", image.AttackSumText!.Text);
+        Assert.Equal("DPS: 0", image.DpsText!.Text);
+    }
+
+    [Fact]
     public void The_damage_clock_stands_while_paused_and_the_test_ends_with_its_level()
     {
         var dps = lawn.Level.GetComponent<TestDPSSystem>()!;
@@ -447,6 +585,25 @@ public sealed class WriterModeTests : IDisposable
             });
         }
         Assert.True(cards[^1].GameObject.ActiveInHierarchy, "The last card never comes into view.");
+        LevelStaticManager.IsLevelPaused = false;
+        LevelStaticManager.IsLevelInReadingPromptDetail = false;
+    }
+
+    [Fact]
+    public void A_mutation_row_of_four_cards_has_no_slider_and_stays_put()
+    {
+        Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform);
+        Host.RunFrames(2);
+        var list = GameObject.Find("MutationRow")!.GetComponent<ZombieMutationsList>()!;
+        foreach (var card in list.GetComponentsInChildren<ZombieMutationsUnit>(true).Skip(4))
+            Component.DestroyImmediate(card.GameObject);
+        list.slider!.Value = 0;
+        Host.RunFrame();
+        float x = list.GetComponent<UIElement>()!.Position.X;
+        list.slider.Value = 1;
+        Host.RunFrames(2);
+        Assert.False(list.slider.GameObject.ActiveSelf);
+        Assert.Equal(x, list.GetComponent<UIElement>()!.Position.X);
         LevelStaticManager.IsLevelPaused = false;
         LevelStaticManager.IsLevelInReadingPromptDetail = false;
     }

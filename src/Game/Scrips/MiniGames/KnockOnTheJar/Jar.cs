@@ -38,6 +38,10 @@ public sealed class Jar : Component
     /// <summary>Broken and on its way out: no longer part of the lawn's layout.</summary>
     public bool IsBroken { get; private set; }
 
+    // The lanterns that lit this jar: one that is eaten or dug up has lost its components by the time it
+    // leaves, so it is known again by its collider.
+    private readonly List<Collider2D> litBy = [];
+
     protected override void Start()
     {
         box = GetComponent<BoxCollider2D>();
@@ -125,13 +129,15 @@ public sealed class Jar : Component
     {
         if (!IsLitBy(other))
             return;
+        if (!litBy.Contains(other))
+            litBy.Add(other);
         CardShow();
         animator?.SetBool("Transparent", true);
     }
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (IsLitBy(other))
+        if (litBy.Remove(other) || IsLitBy(other))
             animator?.SetBool("Transparent", false);
     }
 
