@@ -141,6 +141,42 @@ public class AnimatorTests
         Assert.Equal(-1f, go.Transform.Position.X, 2);
     }
 
+    [Fact]
+    public void Events_at_both_ends_of_a_looping_clip_fire_once_a_pass_when_passes_end_exactly_on_frames()
+    {
+        // 0.05 s frames fill a 0.25 s clip exactly, so each pass ends on a frame and the next starts at 0.
+        var blink = new AnimatorController("blink", "Shine",
+        [
+            new AnimatorState("Shine", new AnimationClip("Shine", 0.25f)
+            {
+                Events = [new AnimationEvent(0f, nameof(Listener.Step)), new AnimationEvent(0.25f, nameof(Listener.Gone))],
+            }),
+        ]);
+        using var host = new HeadlessHost(frameDelta: 0.05f);
+        var go = new GameObject("card");
+        go.AddComponent<Animator>().Controller = blink;
+        var listener = go.AddComponent<Listener>();
+        host.RunFrames(19);
+        Assert.Equal((4, 3), (listener.Steps, listener.Gones));
+        host.RunFrame();
+        Assert.Equal((5, 4), (listener.Steps, listener.Gones));
+    }
+
+    [Fact]
+    public void A_component_added_after_an_event_has_fired_hears_the_next_one_and_a_removed_one_does_not()
+    {
+        using var host = new HeadlessHost();
+        var (go, _, first) = Make();
+        host.RunSeconds(1f);
+        Assert.Equal(1, first.Steps);
+        var second = go.AddComponent<Listener>();
+        host.RunSeconds(1f);
+        EngineObject.Destroy(first);
+        var third = go.AddComponent<Listener>();
+        host.RunSeconds(1f);
+        Assert.Equal((2, 2, 1), (first.Steps, second.Steps, third.Steps));
+    }
+
     public sealed class Thrower : Component
     {
         public void Step() => throw new InvalidOperationException("tripped");

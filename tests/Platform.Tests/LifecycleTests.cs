@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 
 namespace Platform.Tests;
@@ -111,6 +112,128 @@ public class LifecycleTests
         Assert.Equal(new Vector3(2, 0, 0), copy.Transform.Position);
     }
 
+    [Fact]
+    public void A_frame_runs_contacts_start_update_routines_animators_tweens_late_update_then_destruction()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.02f);
+        var order = new List<string>();
+        World.Cell("cell", Vector3.Zero);
+        var walker = World.Mover("walker", Vector3.Zero);
+        var phases = walker.AddComponent<Phases>();
+        phases.Log = order;
+        walker.AddComponent<Animator>().Controller = new AnimatorController("tick", "Tick",
+            [new AnimatorState("Tick", new AnimationClip("Tick", 1f) { Events = [new AnimationEvent(0f, nameof(Phases.Tick))] })]);
+        phases.StartCoroutine(NextFrame(() => order.Add("routine")));
+        walker.Transform.MoveX(0, 0.01f).OnComplete(() =>
+        {
+            order.Add("tween");
+            EngineObject.Destroy(walker);
+        });
+        host.RunFrame();
+        Assert.Equal(["contact", "Start", "Update", "routine", "animator", "tween", "LateUpdate", "OnDestroy"], order);
+    }
+
+    public static TheoryData<string> OutsideChanges => new() { "add to an older object", "wake an older object", "add to a kept object in a scene" };
+
+    /// <summary>A template, a copy or a scene builder that touches an object made before it: what it adds there wakes with the build.</summary>
+    [Theory]
+    [MemberData(nameof(OutsideChanges))]
+    public void What_a_build_adds_to_or_wakes_on_an_older_object_starts_and_updates(string change)
+    {
+        GameObject older = null!;
+        using var host = new HeadlessHost(e =>
+        {
+            e.Templates.Register("adds", _ => older.AddComponent<Counter>());
+            e.Templates.Register("wakes", _ => older.SetActive(true));
+            e.Scenes.Register("A", () => EngineObject.DontDestroyOnLoad(older = new GameObject("music")));
+            e.Scenes.Register("B", () => older.AddComponent<Counter>());
+        });
+        switch (change)
+        {
+            case "add to an older object":
+                older = new GameObject("older");
+                EngineObject.Instantiate("adds", Vector3.Zero);
+                break;
+            case "wake an older object":
+                older = new GameObject("older");
+                older.SetActive(false);
+                older.AddComponent<Counter>();
+                EngineObject.Instantiate("wakes", Vector3.Zero);
+                break;
+            default:
+                host.LoadScene("A");
+                host.LoadScene("B");
+                break;
+        }
+        host.RunFrames(3);
+        var counter = older.GetComponent<Counter>()!;
+        Assert.True(counter.Awoken);
+        Assert.Equal(3, counter.Updates);
+    }
+
+    public static TheoryData<string> Destructions => new() { "object", "object at once", "component", "parent" };
+
+    [Theory]
+    [MemberData(nameof(Destructions))]
+    public void A_destroyed_component_reads_as_none_when_its_destruction_takes_effect_and_its_routines_stop(string what)
+    {
+        using var host = new HeadlessHost();
+        var parent = new GameObject("row");
+        var go = new GameObject("zombie");
+        go.Transform.SetParent(parent.Transform);
+        var owner = go.AddComponent<Counter>();
+        int ticks = 0;
+        owner.StartCoroutine(EveryFrame(() => ticks++));
+        host.RunFrame();
+        switch (what)
+        {
+            case "object": EngineObject.Destroy(go); break;
+            case "object at once": EngineObject.DestroyImmediate(go); break;
+            case "component": EngineObject.Destroy(owner); break;
+            default: EngineObject.Destroy(parent); break;
+        }
+        Assert.Equal(what == "object at once", owner == null);
+        host.RunFrame();
+        int after = ticks;
+        host.RunFrames(3);
+        Assert.True(owner == null);
+        Assert.Equal(after, ticks);
+        Assert.Null(go.GetComponent<Counter>());
+        Assert.Equal(what == "component", go != null);
+    }
+
+    private static IEnumerator NextFrame(Action then)
+    {
+        yield return null;
+        then();
+    }
+
+    private static IEnumerator EveryFrame(Action tick)
+    {
+        while (true)
+        {
+            tick();
+            yield return null;
+        }
+    }
+
+    private sealed class Phases : Component
+    {
+        public List<string> Log = null!;
+
+        public void Tick() => Log.Add("animator");
+
+        protected override void Start() => Log.Add("Start");
+
+        protected override void Update() => Log.Add("Update");
+
+        protected override void LateUpdate() => Log.Add("LateUpdate");
+
+        protected override void OnTriggerEnter2D(Collider2D other) => Log.Add("contact");
+
+        protected override void OnDestroy() => Log.Add("OnDestroy");
+    }
+
     private sealed class Seed : Component
     {
         public int Value;
@@ -141,6 +264,9 @@ public class LifecycleTests
     private sealed class Counter : Component
     {
         public int Updates;
+        public bool Awoken;
+
+        protected override void Awake() => Awoken = true;
 
         protected override void Update() => Updates++;
     }

@@ -90,6 +90,51 @@ public class RoutineAndTweenTests
         Assert.Equal(-3f, go.Transform.Position.Y, 3);
     }
 
+    [Fact]
+    public void A_paused_tween_holds_until_played_and_a_kill_with_completion_lands_at_once()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("sun");
+        int done = 0;
+        var tween = go.Transform.MoveX(6, 1f).OnComplete(() => done++);
+        host.RunFrames(30);
+        tween.Pause();
+        host.RunFrames(60);
+        Assert.Equal(3f, go.Transform.Position.X, 3);
+        tween.Play();
+        host.RunFrames(31);
+        Assert.Equal(1, done);
+
+        var back = go.Transform.MoveX(0, 1f).OnComplete(() => done++);
+        host.RunFrames(10);
+        back.Kill(complete: true);
+        Assert.Equal((2, 0f), (done, go.Transform.Position.X));
+        var away = go.Transform.MoveX(9, 1f).OnComplete(() => done++);
+        host.RunFrames(10);
+        away.Kill();
+        float stopped = go.Transform.Position.X;
+        host.RunFrames(60);
+        Assert.Equal((2, stopped), (done, go.Transform.Position.X));
+    }
+
+    [Fact]
+    public void A_stalled_frame_counts_as_the_capped_delta_on_every_game_clock()
+    {
+        using var host = new HeadlessHost(frameDelta: 5f);
+        var go = World.Mover("walker", Vector3.Zero);
+        World.Cell("cell", Vector3.Zero);
+        var probe = go.AddComponent<Probe>();
+        int ticks = 0;
+        go.AddComponent<Owner>().StartCoroutine(Tick(() => ticks++));
+        go.Transform.MoveX(1, 1f);
+        host.RunFrame();
+        Assert.Equal(GameClock.MaximumDeltaTime, Time.GameTime, 5);
+        Assert.Equal(GameClock.MaximumDeltaTime, Time.DeltaTime, 5);
+        Assert.Equal(1, ticks);
+        Assert.Equal(GameClock.MaximumDeltaTime, go.Transform.Position.X, 4);
+        Assert.Equal(5, probe.Contacts.Count());
+    }
+
     private static IEnumerator Tick(Action tick)
     {
         while (true)

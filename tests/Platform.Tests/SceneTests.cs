@@ -78,6 +78,66 @@ public class SceneTests
         Assert.Same(root, GameObject.FindWithTag("Venom"));
     }
 
+    /// <summary>A zombie that drops a coin that leaves a sparkle as the lawn is left; a haunted one drops another of itself for ever.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_scene_makes_while_it_is_torn_down_goes_with_it(bool haunted)
+    {
+        using var host = new HeadlessHost(e =>
+        {
+            e.Scenes.Register("Lawn", () =>
+            {
+                var drops = new GameObject("zombie").AddComponent<DropsOnDestroy>();
+                drops.Drops = ["coin", "sparkle"];
+                drops.Forever = haunted;
+            });
+            e.Scenes.Register("Menu", () => new GameObject("menu"));
+        });
+        host.LoadScene("Lawn");
+        int before = Log.Errors.Count(e => e.Message.Contains("left in the next one"));
+        host.LoadScene("Menu");
+        Assert.Equal("Menu", SceneManager.ActiveSceneName);
+        Assert.NotNull(GameObject.Find("menu"));
+        Assert.Equal(haunted ? 1 : 0, Log.Errors.Count(e => e.Message.Contains("left in the next one")) - before);
+        if (!haunted)
+            Assert.All(new[] { "zombie", "coin", "sparkle" }, name => Assert.Null(GameObject.Find(name)));
+    }
+
+    [Fact]
+    public void A_kept_object_hears_exit_from_what_the_old_scene_took_away()
+    {
+        using var host = new HeadlessHost(e =>
+        {
+            e.Scenes.Register("Lawn", () => World.Cell("cell", System.Numerics.Vector3.Zero));
+            e.Scenes.Register("Menu", () => new GameObject("menu"));
+        });
+        host.LoadScene("Lawn");
+        var kept = World.Mover("kept", System.Numerics.Vector3.Zero);
+        var probe = kept.AddComponent<Probe>();
+        EngineObject.DontDestroyOnLoad(kept);
+        host.RunFrames(3);
+        host.LoadScene("Menu");
+        host.RunFrames(2);
+        Assert.StartsWith("Exit:cell", probe.Contacts.Last());
+        Assert.Single(probe.Contacts, c => c.StartsWith("Exit"));
+    }
+
+    /// <summary>Leaves the first of its drops behind when destroyed, which leaves the rest in turn.</summary>
+    private sealed class DropsOnDestroy : Component
+    {
+        public string[] Drops = [];
+        public bool Forever;
+
+        protected override void OnDestroy()
+        {
+            if (Forever)
+                new GameObject("ghost").AddComponent<DropsOnDestroy>().Forever = true;
+            else if (Drops.Length > 0)
+                new GameObject(Drops[0]).AddComponent<DropsOnDestroy>().Drops = Drops[1..];
+        }
+    }
+
     private sealed class Switcher : Component
     {
         public bool StillThereAfterLoadCall;

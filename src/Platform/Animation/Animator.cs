@@ -24,6 +24,8 @@ public sealed class Animator : Component
     private readonly Dictionary<string, float> floats = new();
     private readonly HashSet<string> triggers = new();
     private readonly Dictionary<string, List<(Component Target, MethodInvoker Method, bool TakesArgument)>> receivers = new();
+    private int knownComponents = -1;
+    private Component? knownLast;
     private AnimatorController? controller;
     private AnimatorState? state;
     private float stateTime;
@@ -93,6 +95,7 @@ public sealed class Animator : Component
     internal override void OnCloned()
     {
         receivers.Clear();
+        knownComponents = -1;
         if (controller is not null)
             Enter(controller.DefaultState, 0);
     }
@@ -210,13 +213,9 @@ public sealed class Animator : Component
                 loops += (long)MathF.Floor(stateTime / len);
                 stateTime %= len;
             }
+            // The next pass has begun, at 0 when the last ended exactly on the frame: its events
+            // at time 0 are due on this pass of the loop either way.
             previousTime = JustEntered;
-            if (stateTime <= 0)
-            {
-                previousTime = 0;
-                stateTime = 0;
-                break;
-            }
         }
         NormalizedTime = clip.Loop ? loops + stateTime / len : stateTime / len;
     }
@@ -234,6 +233,15 @@ public sealed class Animator : Component
 
     private void Fire(AnimationEvent e)
     {
+        // Components are only ever appended, so a list of another length or with another last
+        // component has gained or lost one since the receivers were looked up.
+        var components = GameObject.Components;
+        if (components.Count != knownComponents || !ReferenceEquals(components[^1], knownLast))
+        {
+            receivers.Clear();
+            knownComponents = components.Count;
+            knownLast = components[^1];
+        }
         if (!receivers.TryGetValue(e.Function, out var targets))
         {
             targets = FindReceivers(e.Function);

@@ -14,6 +14,8 @@ public sealed class Engine
     [ThreadStatic]
     private static Engine? current;
 
+    private const int MaxClearPasses = 16;
+
     private readonly List<(EngineObject Target, double Due)> delayedDestroys = new();
     private readonly List<EngineObject> destroyQueue = new();
 
@@ -118,9 +120,19 @@ public sealed class Engine
     /// <summary>Destroys every root object except those kept across scene loads.</summary>
     internal void ClearScene(ISet<GameObject> keep)
     {
-        foreach (var root in Objects.RootTransforms.ToArray())
+        // What OnDestroy makes while the scene goes belongs to it too, not to the next scene; a
+        // teardown that never stops making objects is cut short rather than hanging the game.
+        for (int pass = 0; ; pass++)
         {
-            if (!keep.Contains(root.GameObject))
+            var leaving = Objects.RootTransforms.Where(r => !keep.Contains(r.GameObject)).ToArray();
+            if (leaving.Length == 0)
+                break;
+            if (pass == MaxClearPasses)
+            {
+                Log.Error($"{leaving.Length} objects made while the scene was cleared are left in the next one.");
+                break;
+            }
+            foreach (var root in leaving)
                 DestroyNow(root.GameObject);
         }
         destroyQueue.Clear();

@@ -12,6 +12,7 @@ internal sealed class Lifecycle
     private readonly List<Component> updaters = new();
     private readonly List<Component> lateUpdaters = new();
     private readonly List<GameObject> deferred = new();
+    private readonly HashSet<GameObject> deferredSet = new();
     private int deferDepth;
 
     public Lifecycle(Engine engine) => this.engine = engine;
@@ -24,7 +25,7 @@ internal sealed class Lifecycle
     public void NoteCreated(GameObject go)
     {
         if (Deferring)
-            deferred.Add(go);
+            Defer(go);
     }
 
     public void EndDeferral()
@@ -33,6 +34,7 @@ internal sealed class Lifecycle
             return;
         var made = deferred.ToArray();
         deferred.Clear();
+        deferredSet.Clear();
         foreach (var go in made)
         {
             if (go.destroyed || !go.ActiveInHierarchy)
@@ -44,8 +46,14 @@ internal sealed class Lifecycle
 
     public void Awaken(Component c)
     {
-        if (c.awoken || c.destroyed || Deferring)
+        if (c.awoken || c.destroyed)
             return;
+        if (Deferring)
+        {
+            // A build may also add to, or wake, an object made before it; that object wakes with the rest.
+            Defer(c.GameObject);
+            return;
+        }
         c.awoken = true;
         c.Register(engine);
         if (c.kind.HasUpdate)
@@ -63,8 +71,6 @@ internal sealed class Lifecycle
 
     public void OnObjectActivated(Component c)
     {
-        if (Deferring)
-            return;
         if (!c.awoken)
             Awaken(c);
         else
@@ -97,6 +103,12 @@ internal sealed class Lifecycle
             c.enableNotified = false;
             engine.Safe(c, static x => x.OnDisable());
         }
+    }
+
+    private void Defer(GameObject go)
+    {
+        if (deferredSet.Add(go))
+            deferred.Add(go);
     }
 
     public void RunStarts()

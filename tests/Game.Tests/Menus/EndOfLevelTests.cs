@@ -104,6 +104,30 @@ public sealed class EndOfLevelTests : IDisposable
         host.WaitForScene(MainMenuScene.Name);
     }
 
+    [Fact]
+    public void Escape_after_a_loss_opens_the_pause_menu_over_the_failure_menu_and_its_restart_plays_the_level_again()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        LevelStaticManager.NowGameMode = GameMode.Adventure;
+        LevelStaticManager.levelNowPlay = LevelNowPlay.Adventure2_1;
+        host.LoadScene("NightLevel");
+        host.RunFrame();
+        var lost = LevelStaticManager.NowLevel!;
+        LevelStaticManager.IsGameOver = true;
+        lost.GetComponent<LevelZombieWaves>()!.ProduceFailedMenu();
+        host.PressKey(Key.Escape);
+
+        // The pause panel stands in front: its restart takes the click, not the failure menu's backing.
+        host.ClickUI("Replay");
+        host.RunFrames(3);
+        Assert.NotSame(lost, LevelStaticManager.NowLevel);
+        Assert.False(LevelStaticManager.IsGameOver);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.Equal(LevelNowPlay.Adventure2_1, LevelStaticManager.levelNowPlay);
+        Assert.Null(GameObject.Find(MenuTemplates.FailedMenu));
+    }
+
     [Theory]
     [InlineData(LevelNowPlay.Test_Day, BackgroundState.Day)]
     [InlineData(LevelNowPlay.Adventure1_12, BackgroundState.Day)]

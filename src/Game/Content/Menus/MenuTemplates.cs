@@ -127,7 +127,9 @@ public static class MenuTemplates
         var canvas = MenuKit.Node(go, "Canvas", Vector2.Zero, new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight), raycast: true);
         var e = canvas.GetComponent<UIElement>()!;
         e.Pivot = Vector2.Zero;
-        e.SortOrder = 90;
+        // Under the pause menu (80), which stands nearer the camera: Escape after a loss opens the whole
+        // pause panel in front, not a panel half hidden behind this one with its buttons out of reach.
+        e.SortOrder = 75;
         canvas.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
         var panel = MenuKit.Panel(canvas, "Panel", new Vector2(0.5f, 0.5f), new Vector2(560, 320)).GameObject;
         MenuKit.Text(panel, "Heading", "僵尸吃掉了你的脑子！", new Vector2(0.5f, 0.28f), new Vector2(520, 70), 40, new Color(0.6f, 0.08f, 0.05f));
