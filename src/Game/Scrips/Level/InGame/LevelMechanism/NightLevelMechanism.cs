@@ -45,7 +45,7 @@ public sealed class NightLevelMechanism : Component
 
     public void ProduceTombstone(CellScript TargetCell, bool IsPlayProduceAudio)
     {
-        if (TargetCell.HasTombstone || HoldsJar(TargetCell))
+        if (TargetCell.HasTombstone || PlacePlant.HasJar(TargetCell))
             return;
         if (TargetCell.currectPlant != null && TargetCell.currectPlant.GetComponent<Brain>() == null)
             TargetCell.currectPlant.nowHP = 0;
@@ -90,15 +90,13 @@ public sealed class NightLevelMechanism : Component
             bool sound = i == 0;
             // A jar's cell takes no tombstone, so it is no choice either: the jar modes fill the middle
             // columns with jars, and drawn among them their tombstones would all be lost.
-            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && c.cellColumn is >= CellColumn.Five and <= CellColumn.Eight && !HoldsJar(c), sound))
+            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && c.cellColumn is >= CellColumn.Five and <= CellColumn.Eight && !PlacePlant.HasJar(c), sound))
                 continue;
-            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && !HoldsJar(c), sound))
+            if (PlaceOnRandom(cells, c => !c.HasTombstone && c.currectPlant == null && !PlacePlant.HasJar(c), sound))
                 continue;
-            PlaceOnRandom(cells, c => !c.HasTombstone && !HoldsJar(c), sound);
+            PlaceOnRandom(cells, c => !c.HasTombstone && !PlacePlant.HasJar(c), sound);
         }
     }
-
-    private static bool HoldsJar(CellScript cell) => cell.GetComponentInChildren<Jar>() != null;
 
     private bool PlaceOnRandom(CellScript[] cells, Func<CellScript, bool> fits, bool sound)
     {
