@@ -96,6 +96,19 @@ public sealed class PotatoMineTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_that_died_on_a_mine_does_not_set_it_off_once_it_arms()
+    {
+        var mine = Mine(CellLine.Third, CellColumn.Four);
+        var corpse = Standing(CellLine.Third, X(CellColumn.Four));
+        corpse.nowHP = 0;
+        lawn.Host.RunFrames(2);
+        Arm(mine);
+        lawn.Host.RunSeconds(1);
+        Assert.True(corpse.IsDying);
+        Assert.False(mine.HasBoom);
+    }
+
+    [Fact]
     public void An_unarmed_mine_is_eaten_like_any_plant()
     {
         var mine = Mine(CellLine.Third, CellColumn.Four);

@@ -87,7 +87,7 @@ public sealed class PotatoMine : Component
         if (!IsPotatoReady || plant.plantState == PlantState.Disable || HasBoom || !other.CompareTag("Zombie")
             || other.GetComponent<Zombie>() is not { } zombie)
             return;
-        if (zombie.IsBeConfused || zombie.zombieBehavior == ZombieBehavior.Die || !Calculation.IsZombieOnLine(plant.PlantOnLine, zombie))
+        if (zombie.IsBeConfused || zombie.IsDying || !Calculation.IsZombieOnLine(plant.PlantOnLine, zombie))
             return;
         // Unlike the blast, setting the mine off takes a zombie of exactly the mine's world.
         if (plant.GetPlantPhantom() != zombie.GetPhantom())
