@@ -608,6 +608,36 @@ public sealed class WriterModeTests : IDisposable
         LevelStaticManager.IsLevelInReadingPromptDetail = false;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_mutation_button_opens_no_window_over_another_or_a_help_detail_so_closing_them_lets_the_level_run(bool helpDetailFirst)
+    {
+        lawn.StartPlaying();
+        OpenPage(3);
+        if (helpDetailFirst)
+        {
+            lawn.Level.GetComponent<LevelProducePrompt>()!.ProducePrompt(PromptType.TechDetailPrompt);
+            Host.RunFrame();
+            Host.ClickWorld(GameObject.Find("Prompt_" + PromptType.TechDetailPrompt)!.Transform.Position);
+            Assert.True(LevelStaticManager.IsLevelInReadingPromptDetail);
+        }
+        Host.ClickUI("MutationInfo");
+        Host.RunFrames(2);
+        Host.ClickUI("MutationInfo");
+        Host.RunFrames(2);
+
+        var windows = lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>();
+        Assert.Equal(helpDetailFirst ? 0 : 1, windows.Count);
+        if (helpDetailFirst)
+            Host.ClickUI("Close");
+        else
+            Host.ClickUI("MutationClose");
+        Host.RunFrames(2);
+        Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+    }
+
     [Fact]
     public void The_mutation_window_gives_back_the_pause_it_found()
     {

@@ -280,7 +280,7 @@ public static class WriterModeContent
         var result = showButton.AddComponent<ShowDPS>();
         (result.testDPSSystem, result.source) = (dps, showButton.GetComponent<AudioSource>());
         var (mutationButton, _) = Row(page, "MutationInfo", "僵尸异变说明", 0.8f);
-        mutationButton.GetComponent<Button>()!.AddListener(() => Component.Instantiate(MutationWindow, Vector3.Zero, levelRoot.Transform));
+        mutationButton.GetComponent<Button>()!.AddListener(() => ZombieMutationsDetail.Open(MutationWindow, levelRoot.Transform));
     }
 
     private static void BuildPlot(GameObject go)
