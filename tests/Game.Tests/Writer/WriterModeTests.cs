@@ -428,6 +428,26 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_during_a_mower_run_heaps_up_no_cuts_and_the_line_is_cleared_once_play_resumes()
+    {
+        lawn.StartPlaying();
+        var mower = lawn.Level.GetComponentsInChildren<LawnMower>().First(m => m.LawnMowerOnLine == CellLine.Second);
+        var plant = lawn.Cell(CellLine.Second, CellColumn.Six).PlantPlant("PeaShooter", false)!;
+        lawn.Level.GetComponentInChildren<BegainTest>(true)!.IsTesting = true;
+        Host.PressKey(Key.Escape);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        mower.IsMove = true;
+        Host.RunFrames(120);
+        Assert.Null(GameObject.Find(LevelTemplates.MowerCut));
+        Assert.False(plant.GameObject.IsDestroyed);
+
+        Host.PressKey(Key.Escape);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Host.RunSeconds(0.2f);
+        Assert.True(plant.GameObject.IsDestroyed);
+    }
+
+    [Fact]
     public void The_count_stops_at_one_and_a_hundred_and_the_kind_wraps_both_ways()
     {
         OpenPage(2);
