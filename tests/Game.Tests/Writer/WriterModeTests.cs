@@ -640,4 +640,21 @@ public sealed class WriterModeTests : IDisposable
         Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
         LevelStaticManager.IsLevelPaused = false;
     }
+
+    [Fact]
+    public void A_second_click_on_the_mutation_button_opens_no_second_window_and_one_close_lets_the_level_run()
+    {
+        OpenPage(3);
+        Host.ClickUI("MutationInfo");
+        Host.RunFrames(2);
+        // The button lies outside the window, so it can be clicked again while the window is up.
+        Host.ClickUI("MutationInfo");
+        Host.RunFrames(2);
+        Assert.Single(lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>());
+        Host.ClickUI("MutationClose");
+        Host.RunFrames(2);
+        Assert.Empty(lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>());
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
+    }
 }
