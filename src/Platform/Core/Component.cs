@@ -40,6 +40,10 @@ public abstract class Component : EngineObject
     internal bool awoken;
     internal bool started;
     internal bool enableNotified;
+
+    // Set once a routine of this component's has run: a destroyed component that never started one
+    // needs no look through every routine alive.
+    internal bool ranRoutine;
     internal ComponentKind kind = null!;
 
     /// <summary>Engine components join their subsystem (physics, animation, drawing) here.</summary>

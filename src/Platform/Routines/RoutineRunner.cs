@@ -21,6 +21,7 @@ internal sealed class RoutineRunner
             return routine;
         }
         routine.Stack.Push(body);
+        owner.ranRoutine = true;
         routines.Add(routine);
         Step(routine);
         return routine;
@@ -28,6 +29,8 @@ internal sealed class RoutineRunner
 
     public void StopAll(Component owner)
     {
+        if (!owner.ranRoutine)
+            return;
         foreach (var r in routines)
         {
             if (ReferenceEquals(r.Owner, owner))

@@ -26,7 +26,8 @@ public sealed class BossAndProbeTests
         var late = lawn.Still(CellLine.Second);
         lawn.Host.RunFrames(2);
         Assert.True(late.IsDying);
-        Assert.Contains(lawn.Host.Log, e => e.Message == "No Boss");
+        // Said once, not on every frame the meter finds no boss.
+        Assert.Single(lawn.Host.Log, e => e.Message == "No Boss");
     }
 
     [Fact]

@@ -150,6 +150,37 @@ public sealed class PauseTests : IDisposable
         Assert.Equal(GameMode.None, LevelStaticManager.NowGameMode);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pause_asked_for_as_the_clicked_trophy_leaves_the_level_does_not_follow_into_the_menu(bool byKey)
+    {
+        using var host = Lawn();
+        var trophy = Component.Instantiate(MenuTemplates.Trophy, Vector3.Zero)!;
+        host.RunFrames(2);
+        Component.Instantiate(MenuTemplates.TrophyClickJudgment, trophy.Transform.Position);
+        host.RunFrame();
+        Assert.True(trophy.GetComponent<Trophy>()!.IsClick);
+        var button = GameObject.Find("MenuButton")!.GetComponent<UIElement>()!.ScreenRect.Center;
+        host.MovePointer(button);
+        if (!byKey)
+            host.SetButton(0, true);
+        host.RunFrame();
+        // The clicked animation has ended and the level is reset; the menu is still loading behind it.
+        host.RunUntil(() => LevelStaticManager.NowLevel == null, 240, "the trophy's return");
+        Assert.Equal("DayLevel", SceneManager.ActiveSceneName);
+        if (byKey)
+            host.SetKey(Key.Escape, true);
+        else
+            host.SetButton(0, false);
+        host.RunFrame();
+        host.SetKey(Key.Escape, false);
+        host.WaitForScene(AdventureMenuScene.Name);
+        host.RunFrames(2);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.Equal(1, Time.TimeScale);
+    }
+
     [Fact]
     public void The_zombie_counter_shows_the_count_or_the_weight_every_half_second()
     {

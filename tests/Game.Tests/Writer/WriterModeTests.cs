@@ -428,6 +428,26 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_during_a_mower_run_heaps_up_no_cuts_and_the_line_is_cleared_once_play_resumes()
+    {
+        lawn.StartPlaying();
+        var mower = lawn.Level.GetComponentsInChildren<LawnMower>().First(m => m.LawnMowerOnLine == CellLine.Second);
+        var plant = lawn.Cell(CellLine.Second, CellColumn.Six).PlantPlant("PeaShooter", false)!;
+        lawn.Level.GetComponentInChildren<BegainTest>(true)!.IsTesting = true;
+        Host.PressKey(Key.Escape);
+        Assert.True(LevelStaticManager.IsLevelPaused);
+        mower.IsMove = true;
+        Host.RunFrames(120);
+        Assert.Null(GameObject.Find(LevelTemplates.MowerCut));
+        Assert.False(plant.GameObject.IsDestroyed);
+
+        Host.PressKey(Key.Escape);
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Host.RunSeconds(0.2f);
+        Assert.True(plant.GameObject.IsDestroyed);
+    }
+
+    [Fact]
     public void The_count_stops_at_one_and_a_hundred_and_the_kind_wraps_both_ways()
     {
         OpenPage(2);
@@ -608,31 +628,20 @@ public sealed class WriterModeTests : IDisposable
         LevelStaticManager.IsLevelInReadingPromptDetail = false;
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_mutation_button_opens_no_window_over_another_or_a_help_detail_so_closing_them_lets_the_level_run(bool helpDetailFirst)
+    [Fact]
+    public void The_mutation_button_opens_no_window_over_a_help_detail_so_closing_the_detail_lets_the_level_run()
     {
         lawn.StartPlaying();
         OpenPage(3);
-        if (helpDetailFirst)
-        {
-            lawn.Level.GetComponent<LevelProducePrompt>()!.ProducePrompt(PromptType.TechDetailPrompt);
-            Host.RunFrame();
-            Host.ClickWorld(GameObject.Find("Prompt_" + PromptType.TechDetailPrompt)!.Transform.Position);
-            Assert.True(LevelStaticManager.IsLevelInReadingPromptDetail);
-        }
+        lawn.Level.GetComponent<LevelProducePrompt>()!.ProducePrompt(PromptType.TechDetailPrompt);
+        Host.RunFrame();
+        Host.ClickWorld(GameObject.Find("Prompt_" + PromptType.TechDetailPrompt)!.Transform.Position);
+        Assert.True(LevelStaticManager.IsLevelInReadingPromptDetail);
         Host.ClickUI("MutationInfo");
         Host.RunFrames(2);
-        Host.ClickUI("MutationInfo");
-        Host.RunFrames(2);
+        Assert.Empty(lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>());
 
-        var windows = lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>();
-        Assert.Equal(helpDetailFirst ? 0 : 1, windows.Count);
-        if (helpDetailFirst)
-            Host.ClickUI("Close");
-        else
-            Host.ClickUI("MutationClose");
+        Host.ClickUI("Close");
         Host.RunFrames(2);
         Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
         Assert.False(LevelStaticManager.IsLevelPaused);
@@ -649,5 +658,22 @@ public sealed class WriterModeTests : IDisposable
         Assert.True(LevelStaticManager.IsLevelPaused);
         Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
         LevelStaticManager.IsLevelPaused = false;
+    }
+
+    [Fact]
+    public void A_second_click_on_the_mutation_button_opens_no_second_window_and_one_close_lets_the_level_run()
+    {
+        OpenPage(3);
+        Host.ClickUI("MutationInfo");
+        Host.RunFrames(2);
+        // The button lies outside the window, so it can be clicked again while the window is up.
+        Host.ClickUI("MutationInfo");
+        Host.RunFrames(2);
+        Assert.Single(lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>());
+        Host.ClickUI("MutationClose");
+        Host.RunFrames(2);
+        Assert.Empty(lawn.Level.GetComponentsInChildren<ZombieMutationsDetail>());
+        Assert.False(LevelStaticManager.IsLevelPaused);
+        Assert.False(LevelStaticManager.IsLevelInReadingPromptDetail);
     }
 }

@@ -280,7 +280,12 @@ public static class WriterModeContent
         var result = showButton.AddComponent<ShowDPS>();
         (result.testDPSSystem, result.source) = (dps, showButton.GetComponent<AudioSource>());
         var (mutationButton, _) = Row(page, "MutationInfo", "僵尸异变说明", 0.8f);
-        mutationButton.GetComponent<Button>()!.AddListener(() => ZombieMutationsDetail.Open(MutationWindow, levelRoot.Transform));
+        // The window pauses the level: a second click while it, or any other window, is up would stack a copy over it.
+        mutationButton.GetComponent<Button>()!.AddListener(() =>
+        {
+            if (!LevelStaticManager.IsLevelPaused && !LevelStaticManager.IsLevelInReadingPromptDetail)
+                Component.Instantiate(MutationWindow, Vector3.Zero, levelRoot.Transform);
+        });
     }
 
     private static void BuildPlot(GameObject go)

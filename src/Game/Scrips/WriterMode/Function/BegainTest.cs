@@ -42,7 +42,10 @@ public sealed class BegainTest : Component
             Timer = 0;
             return;
         }
-        KillPlantsAndZombiesUpdate();
+        // A paused lawn stands still, its mowers too; the removals under way wait for play to resume, so
+        // clearing it every paused frame would only heap up a cut for each plant of the line a frame.
+        if (!LevelStaticManager.IsLevelPaused)
+            KillPlantsAndZombiesUpdate();
         Timer += Time.DeltaTime;
         if (produceTime != null && Timer >= produceTime.ProduceTime)
         {

@@ -6,16 +6,6 @@ public sealed class ZombieMutationsDetail : Component
     private bool wasPaused;
     private bool wasReading;
 
-    /// <summary>
-    /// Opens the window, unless a help prompt's detail or another window is open: closing them in turn would
-    /// give back a pause whose window is gone, and the level would stay paused with Escape refused.
-    /// </summary>
-    public static void Open(string template, Transform parent)
-    {
-        if (!LevelStaticManager.IsLevelInReadingPromptDetail)
-            Instantiate(template, Vector3.Zero, parent);
-    }
-
     protected override void Awake()
     {
         wasPaused = LevelStaticManager.IsLevelPaused;

@@ -33,6 +33,8 @@ public sealed class FlagMeter : Component
     public Label? LevelName;
     public Label? DifficultText;
 
+    private bool bossMissing;
+
     private static readonly float[][] Layouts =
     [
         [100],
@@ -167,9 +169,14 @@ public sealed class FlagMeter : Component
             var zombie = boss != null ? boss.GetComponent<Zombie>() : null;
             if (zombie == null)
             {
-                Log.Info("No Boss");
+                // Said once for each stretch without a boss: the meter looks every frame, and a line a
+                // frame cost a write to the log file and the console every frame.
+                if (!bossMissing)
+                    Log.Info("No Boss");
+                bossMissing = true;
                 return;
             }
+            bossMissing = false;
             float lost = 1 - zombie.nowHP / zombie.maxHP;
             if (lost is >= 0 and <= 1)
                 Meter.FillAmount = lost;

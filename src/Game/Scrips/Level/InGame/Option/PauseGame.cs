@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// The level's pause control: Escape opens and closes the escape menu (refused while a help prompt's
-/// detail is open), Space switches slow motion, and every frame the time scale follows the pause, the
+/// detail is open or once the level is being left), Space switches slow motion, and every frame the time scale follows the pause, the
 /// slow motion and the chosen speed, in that order of precedence.
 /// </summary>
 public sealed class PauseGame : Component
@@ -52,7 +52,9 @@ public sealed class PauseGame : Component
 
     public void Esc()
     {
-        if (LevelStaticManager.IsLevelInReadingPromptDetail)
+        // With the level state reset the level is being left (a clicked trophy's menu loads a frame later):
+        // a pause now would stop the clock of the screen that comes next.
+        if (LevelStaticManager.IsLevelInReadingPromptDetail || LevelStaticManager.NowLevel == null)
             return;
         if (LevelStaticManager.IsLevelPaused)
         {
