@@ -144,6 +144,90 @@ public class CardPlantingTests
         Assert.Equal(500, CardLevel.Sun);
     }
 
+    /// <summary>
+    /// A taken-back plant stays on the lawn for 0.05 s; a second card picked in that time must be the
+    /// only one holding. The hand is driven frame by frame, since the window is three frames long.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlantTakenBackIsNeverPlantedNorTakesTheHandFromTheNextCard(bool cancelAgain)
+    {
+        using var level = new CardLevel();
+        level.StartReady(500, PlantType.SunFlower, PlantType.PeaShooter);
+        var sunflowerCard = level.Card(PlantType.SunFlower);
+        var peaCard = level.Card(PlantType.PeaShooter);
+        level.ClickCard(PlantType.SunFlower);
+        var takenBack = sunflowerCard.NowHandPlant;
+
+        // The wheel takes the sunflower back and gives the pea in one frame.
+        level.Host.Scroll(-1);
+        level.Host.RunFrame();
+        level.Host.Scroll(0);
+        Assert.True(takenBack != null, "the taken-back plant is still on its way out");
+        var held = peaCard.NowHandPlant;
+        Assert.NotNull(held);
+
+        var cell = level.Cell(CellLine.Third, CellColumn.Three);
+        if (cancelAgain)
+        {
+            // The second right click takes back the pea, whatever order the cards run in.
+            level.Host.MovePointerToWorld(cell.Transform.Position);
+            level.Host.SetButton(1, true);
+            level.Host.RunFrame();
+            level.Host.SetButton(1, false);
+            level.Host.RunSeconds(0.1f);
+            Assert.False(LevelStaticManager.IsPlantOnHand);
+            Assert.True(held == null);
+            Assert.Null(cell.currectPlant);
+            return;
+        }
+        level.ClickCell(cell);
+        level.Host.RunSeconds(0.1f);
+
+        Assert.Same(held, cell.currectPlant);
+        Assert.True(takenBack == null);
+        Assert.True(peaCard.NowHandPlant == null && sunflowerCard.NowHandPlant == null);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+        Assert.Equal(500 - 75, CardLevel.Sun);
+        Assert.Equal(CardState.Cooling, peaCard.cardState);
+        Assert.NotEqual(CardState.Cooling, sunflowerCard.cardState);
+    }
+
+    /// <summary>
+    /// A click on a cell leaves a probe that judges the cell on the next physics step, and one frame in
+    /// six at 60 frames a second runs none; a right click in such a frame takes the plant back first.
+    /// Whichever comes first, a plant paid for stays on its cell and a plant taken back costs nothing.
+    /// </summary>
+    [Fact]
+    public void ARightClickJustAfterAClickOnACellEitherPlantsOrTakesBackNeverBoth()
+    {
+        var outcomes = new HashSet<bool>();
+        for (int phase = 0; phase < 6; phase++)
+        {
+            using var level = new CardLevel();
+            level.StartReady(500, PlantType.PeaShooter);
+            level.ClickCard(PlantType.PeaShooter);
+            level.Host.RunFrames(phase);
+            var cell = level.Cell(CellLine.Second, CellColumn.Two);
+            level.Host.MovePointerToWorld(cell.Transform.Position);
+            level.Host.SetButton(0, true);
+            level.Host.RunFrame();
+            level.Host.SetButton(0, false);
+            level.Host.SetButton(1, true);
+            level.Host.RunFrame();
+            level.Host.SetButton(1, false);
+            level.Host.RunSeconds(0.1f);
+
+            bool planted = cell.currectPlant != null;
+            outcomes.Add(planted);
+            Assert.Equal(planted ? 500 - 75 : 500, CardLevel.Sun);
+            Assert.Equal(planted ? CardState.Cooling : CardState.Ready, level.Card(PlantType.PeaShooter).cardState);
+            Assert.False(LevelStaticManager.IsPlantOnHand);
+        }
+        Assert.Equal(2, outcomes.Count);
+    }
+
     [Fact]
     public void TheHeldPlantFollowsThePointerAndItsCellIsMarked()
     {

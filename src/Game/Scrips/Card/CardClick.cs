@@ -215,8 +215,7 @@ public sealed class CardClick : Component
     {
         if (Input.GetMouseButtonDown(1) && LevelStaticManager.IsPlantOnHand)
             OnClick();
-        bool holding = !LevelStaticManager.IsLevelPaused && LevelStaticManager.IsLevelPlaying
-                       && LevelStaticManager.IsPlantOnHand && NowHandPlant != null;
+        bool holding = !LevelStaticManager.IsLevelPaused && LevelStaticManager.IsLevelPlaying && IsHolding;
         if (holding && Input.GetMouseButtonDown(0))
             ClickCell();
         else if (holding)
@@ -389,10 +388,17 @@ public sealed class CardClick : Component
         DestroyThePlant();
     }
 
+    /// <summary>
+    /// The plant on the pointer is this card's. A plant taken back keeps its card's <see cref="NowHandPlant"/>
+    /// for the 0.05 s it takes to go; if another card gives a plant meanwhile, the hand is that card's alone.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(NowHandPlant))]
+    public bool IsHolding => LevelStaticManager.IsPlantOnHand && LevelStaticManager.cardClick == this && NowHandPlant != null;
+
     /// <summary>Takes back the plant this card put on the pointer; it is gone 0.05 s later.</summary>
     public void DestroyThePlant()
     {
-        if (Choosing == null || !Choosing.ActiveSelf || NowHandPlant == null)
+        if (Choosing == null || !Choosing.ActiveSelf || !IsHolding)
             return;
         NowHandPlant.DeleteThePlant();
         LevelStaticManager.IsPlantOnHand = false;

@@ -29,7 +29,8 @@ public sealed class PlacePlant : Component
             return;
         var cell = other.GetComponent<CellScript>();
         var card = CardClick;
-        if (cell == null || card == null || card.NowHandPlant == null)
+        // A plant taken back after the click stays on the lawn a moment longer, but is no longer to be planted.
+        if (cell == null || card == null || !card.IsHolding)
             return;
         if (LevelStaticManager.IsIgnoreAllLimitToPlacePlant)
         {
