@@ -55,6 +55,36 @@ public sealed class IZombieDesignTests : IDisposable
     }
 
     [Fact]
+    public void Plants_that_change_by_themselves_stay_as_designed_until_the_design_is_played()
+    {
+        NewGame.Reset();
+        // Each of these goes off, opens or lays mines within seconds of standing on a night lawn.
+        PlantType[] designed = [PlantType.DoomShroom, PlantType.RandomPlantPresent, PlantType.PotatoSapper, PlantType.IceShroom,
+            PlantType.Coffeebean, PlantType.CleanseNarcissus, PlantType.SorrowPhantom, PlantType.Wallnut];
+        IZManager.plantTypes = [.. designed];
+        IZManager.Plant_Lines = [.. designed.Select((_, i) => (CellLine)(i % 5))];
+        IZManager.Plant_Columns = [.. designed.Select((_, i) => (CellColumn)(i / 5 * 4 + 2))];
+        string Layout() => string.Join(",", IZManager.plantTypes.Zip(IZManager.Plant_Lines, IZManager.Plant_Columns)
+            .OrderBy(e => (e.Second, e.Third)).Select(e => $"{e.First}@{e.Second}/{e.Third}"));
+        string saved = Layout();
+        using var lawn = new LawnLevel("NightLevel", GameMode.MiniGame, miniGame: MiniGame.IAmZombie_CustomizeLevel);
+        lawn.Host.RunSeconds(5);
+        lawn.StartPlaying();
+        lawn.Host.RunSeconds(15);
+        lawn.Host.ClickUI("IZMenu");
+        lawn.Host.ClickUI("IZSaveLayout");
+        Assert.Equal(saved, Layout());
+
+        // Played, the same plants act as anywhere else: the present opens into another plant.
+        lawn.Host.ClickUI("IZStart");
+        lawn.Host.RunSeconds(10);
+        Assert.DoesNotContain(lawn.Level.Cells.SelectMany(c => c.Plants()), p => p.plantType == PlantType.RandomPlantPresent);
+        lawn.Host.ClickUI("IZBackToDesign");
+        lawn.Host.RunSeconds(10);
+        Assert.Equal(designed.Length, lawn.Level.Cells.Sum(c => c.Plants().Count));
+    }
+
+    [Fact]
     public void The_reset_button_empties_the_design_and_the_red_line_button_steps_the_line()
     {
         NewGame.Reset();

@@ -217,7 +217,7 @@ public sealed class Plant : Component
             if (wasStunned)
                 PlantVertigoTimer = Math.Min(0, PlantVertigoTimer + Time.DeltaTime);
             if (animator is not null)
-                animator.Enabled = !wasStunned;
+                animator.Enabled = !wasStunned && !IsDesignLawn;
         }
         PlantForceImPhantomTimerUpdate();
         if (LevelStaticManager.IsLevelPlaying)
@@ -256,8 +256,16 @@ public sealed class Plant : Component
         if (boxCollider is not null)
             boxCollider.Enabled = live;
         if (animator is not null)
-            animator.Enabled = live && PlantVertigoTimer >= 0;
+            animator.Enabled = live && PlantVertigoTimer >= 0 && !IsDesignLawn;
     }
+
+    /// <summary>
+    /// The lawn of an I-Zombie design being laid out. Its plants hold still there, so that the layout
+    /// saved is the one designed: a doom-shroom going off, a present opening or a sapper laying mines
+    /// would change it each time the design is rebuilt. They act once the design is played.
+    /// </summary>
+    private static bool IsDesignLawn =>
+        Calculation.IsIZ() && LevelStaticManager.MiniGame == MiniGame.IAmZombie_CustomizeLevel && !IZManager.IsZombieSeed;
 
     private void Birth()
     {
