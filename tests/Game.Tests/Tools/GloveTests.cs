@@ -75,6 +75,45 @@ public class GloveTests
         Assert.Equal(1, glove.ExitAudio!.PlayCount);
     }
 
+    /// <summary>
+    /// A click on the lawn leaves a probe that judges on the next physics step, and one frame in six at
+    /// 60 frames a second runs none. A glove put back in that time, or put back and taken again, must
+    /// not be left holding the plant the click was on, nor move the plant it held.
+    /// </summary>
+    [Theory]
+    [InlineData("right click in the same frame")]
+    [InlineData("put back and taken again")]
+    public void AGlovePutBackJustAfterAClickIsNotLeftHoldingThePlantClicked(string how)
+    {
+        for (int phase = 0; phase < 6; phase++)
+        {
+            using var level = new ToolLevel(ChangePropKind.None, Basic);
+            var from = level.Cell(CellLine.Second, CellColumn.Two);
+            var plant = level.Plant(PlantType.SunFlower, from);
+            var glove = level.Tool<Glovel>();
+            level.Host.PressKey(Key.W);
+            level.Host.RunFrames(phase);
+
+            level.Host.MovePointerToWorld(from.Transform.Position);
+            level.Host.SetButton(0, true);
+            level.Host.SetButton(1, true);
+            level.Host.RunFrame();
+            level.Host.SetButton(0, false);
+            level.Host.SetButton(1, false);
+            if (how == "put back and taken again")
+                level.Host.SetKey(Key.W, true);
+            level.Host.RunFrame();
+            level.Host.SetKey(Key.W, false);
+            level.Host.RunSeconds(0.1f);
+
+            Assert.Equal(how == "put back and taken again", LevelStaticManager.IsUsingGlovel);
+            Assert.False(glove.HadTargetPlant, $"phase {phase}");
+            Assert.Null(glove.TargetPlant);
+            Assert.True(glove.annex == null);
+            Assert.Same(plant, from.currectPlant);
+        }
+    }
+
     [Fact]
     public void ADropThatNoRuleAllowsKeepsTheChosenPlantInHand()
     {

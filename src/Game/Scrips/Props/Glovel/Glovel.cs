@@ -39,6 +39,9 @@ public sealed class Glovel : Component
     public int UseTimes = -1;
     public bool IsLimitUseTimes;
 
+    /// <summary>Counts the times the glove was taken in hand; a click's probe belongs to one of them.</summary>
+    public int PickUpNumber { get; private set; }
+
     protected override void Start()
     {
         // The held glove draws over the plants and zombies it is carried across.
@@ -102,6 +105,7 @@ public sealed class Glovel : Component
         PlaceAudio?.SetActive(false);
         ChooseAudio?.SetActive(true);
         LevelStaticManager.IsUsingGlovel = true;
+        PickUpNumber++;
         glovelImage?.SetActive(true);
         if (glovelImage != null)
             glovelImage.Transform.Position = PropSlotShow.PointerWorld();
@@ -116,10 +120,22 @@ public sealed class Glovel : Component
         if (probe == null)
             return;
         if (probe.GetComponent<GlovelClickJudgment>() is { } choose)
+        {
             choose.glovel = this;
+            choose.PickUp = PickUpNumber;
+        }
         if (probe.GetComponent<GlovelPlacePlant>() is { } place)
+        {
             place.glovel = this;
+            place.PickUp = PickUpNumber;
+        }
     }
+
+    /// <summary>
+    /// True while the glove is still in the hand it was in when a probe was made. A probe judges on the
+    /// next physics step, so a glove put back (and perhaps taken again) meanwhile must not act on it.
+    /// </summary>
+    public bool IsStillHeld(int pickUp) => LevelStaticManager.IsUsingGlovel && pickUp == PickUpNumber;
 
     /// <summary>Ends the hand: after a finished move (the cooldown and a use are spent) or after a cancel.</summary>
     public void FinishChangeCell(bool PlayAudio)

@@ -12,11 +12,14 @@ public sealed class GlovelClickJudgment : Component
     public string GlovelAnnex = "";
     public Glovel? glovel;
 
+    /// <summary>The time the glove was taken in hand that this probe was made in.</summary>
+    public int PickUp;
+
     protected override void Start() => StartCoroutine(Calculation.Delay(LifeTime, () => Destroy(GameObject)));
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (glovel == null || glovel.HadTargetPlant || !other.CompareTag("Plant"))
+        if (glovel == null || !glovel.IsStillHeld(PickUp) || glovel.HadTargetPlant || !other.CompareTag("Plant"))
             return;
         var plant = other.GetComponent<Plant>();
         if (plant == null || plant.plantType == PlantType.Gravebuster)

@@ -10,6 +10,9 @@ public sealed class GlovelPlacePlant : Component
 
     public Glovel? glovel;
 
+    /// <summary>The time the glove was taken in hand that this probe was made in.</summary>
+    public int PickUp;
+
     protected override void Start() => StartCoroutine(Calculation.Delay(LifeTime, () => Destroy(GameObject)));
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -18,7 +21,7 @@ public sealed class GlovelPlacePlant : Component
         if (!other.CompareTag("Cell") || other.GetComponent<CellScript>() is not { } cell || cell.IsCrater || PlacePlant.HasJar(cell))
             return;
         var target = glovel?.TargetPlant;
-        if (glovel == null || !glovel.HadTargetPlant || target == null || target.plantType == PlantType.Gravebuster)
+        if (glovel == null || !glovel.IsStillHeld(PickUp) || !glovel.HadTargetPlant || target == null || target.plantType == PlantType.Gravebuster)
             return;
         var standing = cell.currectPlant;
         if (standing == null)
