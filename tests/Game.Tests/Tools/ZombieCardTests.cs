@@ -174,6 +174,43 @@ public class ZombieCardTests
         Reset();
     }
 
+    /// <summary>
+    /// A click on a cell leaves a probe that judges on the next physics step, and one frame in six at 60
+    /// frames a second runs none. A zombie taken back in the click's own frame and a new one taken from
+    /// the seat's key in the next must not be set down by that earlier click.
+    /// </summary>
+    [Fact]
+    public void AZombieTakenJustAfterAClickThatWasTakenBackIsNotSetDownByIt()
+    {
+        for (int phase = 0; phase < 6; phase++)
+        {
+            using var level = Battle(ZombieType.NormalZombie);
+            var card = Card(level, ZombieType.NormalZombie);
+            CardLevel.Sun = 500;
+            level.ClickUI(card.GameObject);
+            level.Host.RunSeconds(0.3f);
+            level.Host.RunFrames(phase);
+            int zombies = LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>().Count;
+
+            level.Host.MovePointerToWorld(level.Cell(CellLine.Third, CellColumn.Seven).Transform.Position);
+            level.Host.SetButton(0, true);
+            level.Host.SetButton(1, true);
+            level.Host.RunFrame();
+            level.Host.SetButton(0, false);
+            level.Host.SetButton(1, false);
+            level.Host.SetKey(Key.Alpha1, true);
+            level.Host.RunFrame();
+            level.Host.SetKey(Key.Alpha1, false);
+            level.Host.RunSeconds(0.1f);
+
+            Assert.True(card.ZombieOnHand != null, $"phase {phase}: the zombie taken from the key is held");
+            Assert.True(LevelStaticManager.IsPlantOnHand);
+            Assert.Equal(500, CardLevel.Sun);
+            Assert.Equal(zombies, LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>().Count);
+        }
+        Reset();
+    }
+
     [Theory]
     [InlineData("right click")]
     [InlineData("card")]

@@ -107,7 +107,10 @@ public sealed class ZombieCardClick : Component
         {
             var probe = Instantiate(placeZombie, PropSlotShow.PointerWorld());
             if (probe?.GetComponent<PlaceZombie>() is { } place)
+            {
                 place.ZombieCard = this;
+                place.Held = ZombieOnHand;
+            }
         }
         if (ZombieOnHand != null)
             ClickProtectTimer += Time.DeltaTime;
