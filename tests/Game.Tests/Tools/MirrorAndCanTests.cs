@@ -56,6 +56,42 @@ public class MirrorAndCanTests
         Assert.False(mirror.IsCooling);
     }
 
+    /// <summary>
+    /// A click on a plant leaves a probe that judges on the next physics step, and one frame in six at 60
+    /// frames a second runs none. A mirror put back in such a frame must not come back later holding that
+    /// plant, ready to clone it with the first click, nor be taken again (in the same frame) holding it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMirrorPutBackJustAfterAClickOnAPlantIsNotLeftHoldingIt(bool takenAgain)
+    {
+        for (int phase = 0; phase < 6; phase++)
+        {
+            using var level = new ToolLevel(ChangePropKind.Mirror, PlantType.SunFlower);
+            var mirror = level.Tool<Mirror>();
+            var from = level.Cell(CellLine.Second, CellColumn.Two);
+            level.Plant(PlantType.SunFlower, from);
+            level.Host.PressKey(Key.E);
+            level.Host.RunFrames(phase);
+
+            level.Host.MovePointerToWorld(from.Transform.Position);
+            level.Host.SetButton(0, true);
+            level.Host.RunFrame();
+            level.Host.SetButton(0, false);
+            level.Host.SetButton(1, true);
+            level.Host.SetKey(Key.E, takenAgain);
+            level.Host.RunFrame();
+            level.Host.SetButton(1, false);
+            level.Host.SetKey(Key.E, false);
+            level.Host.RunSeconds(0.1f);
+
+            Assert.Equal(takenAgain, LevelStaticManager.IsUsingSecondProp);
+            Assert.True(mirror.TargetPlant == null, $"phase {phase}: the mirror holds the plant clicked before it was put back");
+            Assert.True(mirror.TargetAnnex == null);
+        }
+    }
+
     [Fact]
     public void ACostOf125AndACardCooldownOf7Point5GiveAnEightySevenSecondCooldown()
     {

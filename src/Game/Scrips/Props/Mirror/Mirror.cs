@@ -64,7 +64,17 @@ public sealed class Mirror : Component
             return;
         ShowFollow();
         LevelStaticManager.IsUsingSecondProp = true;
+        PickUpNumber++;
     }
+
+    /// <summary>Counts the times the mirror was taken in hand; a click's probe belongs to one of them.</summary>
+    public int PickUpNumber { get; private set; }
+
+    /// <summary>
+    /// True while the mirror is still in the hand it was in when a probe was made. A probe judges on the
+    /// next physics step, so a mirror put back (and perhaps taken again) meanwhile must not act on it.
+    /// </summary>
+    public bool IsStillHeld(int pickUp) => LevelStaticManager.IsUsingSecondProp && pickUp == PickUpNumber;
 
     private static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
 
@@ -81,7 +91,10 @@ public sealed class Mirror : Component
         var at = FollowMirror != null ? FollowMirror.Transform.Position : PropSlotShow.PointerWorld();
         var probe = Instantiate(TargetPlant != null ? mirrorCloneJudgment : mirrorJudgment, at);
         if (probe?.GetComponent<MirrorJudgment>() is { } choose)
+        {
             choose.FromMirror = this;
+            choose.PickUp = PickUpNumber;
+        }
         if (probe?.GetComponent<MirrorCloneJudgment>() is { } place)
             place.FromMirror = this;
     }
