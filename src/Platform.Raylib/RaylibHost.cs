@@ -41,6 +41,7 @@ public sealed class RaylibHost
         // Escape belongs to the game (it pauses), not to Raylib's close-on-escape.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
+        MouseButtonEvents.Listen();
         var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath);
         try
         {
@@ -155,9 +156,8 @@ public sealed class RaylibHost
     private void ReadInput(Letterbox box, int frame)
     {
         input.Pointer = box.ToReference(Raylib.GetMousePosition());
-        input.Buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
-        input.Buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
-        input.Buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        for (int b = 0; b < MouseButtonEvents.Buttons; b++)
+            input.Buttons[b] = MouseButtonEvents.IsDown(b, Raylib.IsMouseButtonDown((MouseButton)b));
         input.Wheel = Raylib.GetMouseWheelMove();
         foreach (var key in Keys)
             input.Keys[(int)key] = key != Key.None && Raylib.IsKeyDown(KeyMap.ToRaylib(key));

@@ -95,10 +95,32 @@ public class WindowSmokeTests
         AssertPlanted(image, 2, 1, "pea shooter");
     }
 
+    /// <summary>
+    /// A tap's press and release reach the window together, between two frames, where the window
+    /// library's button state reads as up before and after: the title must still take it. The tap
+    /// is real input to a virtual screen of the test's own, never to a display a person is using.
+    /// </summary>
+    [Fact]
+    public void A_tap_whose_press_and_release_come_between_two_frames_opens_the_main_menu()
+    {
+        var run = RunDesktop(900, "", ownScreen: true, whileRunning: (display, log) =>
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (!log().Contains($"Scene '{TitleScene.Name}' loaded.", StringComparison.Ordinal) && DateTime.UtcNow < deadline)
+                Thread.Sleep(100);
+            // The title takes clicks once it has drawn a few frames.
+            Thread.Sleep(1000);
+            FakeInput.Tap(display, 640, 400);
+        });
+
+        Assert.Contains(ClickLogLine, run.Log);
+    }
+
     private sealed record Run(string Log, PngImage Image);
 
     /// <summary>Runs the program for some frames with scripted clicks; fails on a bad exit, a missing log or screenshot, or any error logged.</summary>
-    private static Run RunDesktop(int frames, string clicks, string? windowSize = null)
+    private static Run RunDesktop(int frames, string clicks, string? windowSize = null, bool ownScreen = false,
+        Action<string, Func<string>>? whileRunning = null)
     {
         var work = Directory.CreateTempSubdirectory("lawn-window-");
         try
@@ -106,7 +128,8 @@ public class WindowSmokeTests
             var screenshot = Path.Combine(work.FullName, "window.png");
             // A data home of its own, so the run never touches a player's saves.
             var dataHome = Directory.CreateDirectory(Path.Combine(work.FullName, "data")).FullName;
-            using var screen = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? VirtualScreen.Start() : null;
+            using var screen = ownScreen || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? VirtualScreen.Start() : null;
+            var log = Path.Combine(dataHome, GameSetup.AppFolder, "game.log");
 
             var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
             {
@@ -125,6 +148,7 @@ public class WindowSmokeTests
             using var process = Process.Start(start)!;
             var stdout = process.StandardOutput.ReadToEndAsync();
             var stderr = process.StandardError.ReadToEndAsync();
+            whileRunning?.Invoke(screen?.Display ?? Environment.GetEnvironmentVariable("DISPLAY")!, () => ReadShared(log));
             if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
             {
                 process.Kill(entireProcessTree: true);
@@ -133,7 +157,6 @@ public class WindowSmokeTests
             }
             var output = stdout.Result + stderr.Result;
 
-            var log = Path.Combine(dataHome, GameSetup.AppFolder, "game.log");
             Assert.True(process.ExitCode == 0, $"Desktop exited with {process.ExitCode}:\n{output}");
             Assert.True(File.Exists(log), $"No log file at {log}:\n{output}");
             var logText = File.ReadAllText(log);
@@ -145,6 +168,20 @@ public class WindowSmokeTests
         finally
         {
             work.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>What the running game has written to its log so far ("" before it has one).</summary>
+    private static string ReadShared(string path)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(stream).ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
         }
     }
 
