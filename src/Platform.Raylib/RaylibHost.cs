@@ -19,6 +19,8 @@ public sealed class RaylibHost
     private readonly InputFrame input = new();
     private readonly System.Text.StringBuilder typed = new();
     private RenderTexture2D? scaled;
+    private bool backspaceDown;
+    private bool pasteDown;
     private bool scalingFailed;
 
     public RaylibHost(Engine engine, RaylibHostOptions options)
@@ -41,7 +43,7 @@ public sealed class RaylibHost
         // Escape belongs to the game (it pauses), not to Raylib's close-on-escape.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
-        MouseButtonEvents.Listen();
+        DeviceEvents.Listen();
         var fonts = FontSet.Load(options.LatinFontPath, options.ChineseFontPath);
         try
         {
@@ -156,11 +158,11 @@ public sealed class RaylibHost
     private void ReadInput(Letterbox box, int frame)
     {
         input.Pointer = box.ToReference(Raylib.GetMousePosition());
-        for (int b = 0; b < MouseButtonEvents.Buttons; b++)
-            input.Buttons[b] = MouseButtonEvents.IsDown(b, Raylib.IsMouseButtonDown((MouseButton)b));
+        for (int b = 0; b < DeviceEvents.Mouse.Slots; b++)
+            input.Buttons[b] = DeviceEvents.Mouse.Next(b, Raylib.IsMouseButtonDown((MouseButton)b));
         input.Wheel = Raylib.GetMouseWheelMove();
         foreach (var key in Keys)
-            input.Keys[(int)key] = key != Key.None && Raylib.IsKeyDown(KeyMap.ToRaylib(key));
+            input.Keys[(int)key] = key != Key.None && KeyDown(KeyMap.ToRaylib(key));
         ReadText();
         for (int i = 0; i < options.Clicks.Count; i++)
         {
@@ -178,6 +180,8 @@ public sealed class RaylibHost
         }
     }
 
+    private static bool KeyDown(KeyboardKey key) => DeviceEvents.Keys.Next((int)key, Raylib.IsKeyDown(key));
+
     /// <summary>The characters the window composed this frame, backspaces (with their repeats) as '\b', and the clipboard on Ctrl+V.</summary>
     private void ReadText()
     {
@@ -187,11 +191,15 @@ public sealed class RaylibHost
             if (Rune.IsValid(c))
                 typed.Append(char.ConvertFromUtf32(c));
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        // The keys' states are this frame's, read just before, taps shorter than a frame included.
+        bool backspace = input.Keys[(int)Key.Backspace], paste = input.Keys[(int)Key.V];
+        if ((backspace && !backspaceDown) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             typed.Append('\b');
         input.Typed = typed.ToString();
-        bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
-        input.Pasted = control && Raylib.IsKeyPressed(KeyboardKey.V) ? Raylib.GetClipboardText_() ?? "" : null;
+        bool control = input.Keys[(int)Key.LeftControl] || input.Keys[(int)Key.RightControl];
+        input.Pasted = control && paste && !pasteDown ? Raylib.GetClipboardText_() ?? "" : null;
+        backspaceDown = backspace;
+        pasteDown = paste;
     }
 
     internal static void Show(RenderTexture2D target, Letterbox box)

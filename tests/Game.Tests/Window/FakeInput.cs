@@ -2,14 +2,26 @@ using System.Runtime.InteropServices;
 
 namespace Game.Tests;
 
-/// <summary>Real pointer input on an X display, made by the server's test extension as a device would make it.</summary>
+/// <summary>Real pointer and key input on an X display, made by the server's test extension as a device would make it.</summary>
 public static class FakeInput
 {
     /// <summary>
     /// Moves the pointer to (<paramref name="x"/>, <paramref name="y"/>) on the screen and clicks the
     /// left button, the press and the release sent together, as a touchpad's tap comes.
     /// </summary>
-    public static void Tap(string display, int x, int y)
+    public static void Tap(string display, int x, int y) => Send(display, connection =>
+        XTestFakeMotionEvent(connection, -1, x, y, 0) != 0
+        && XTestFakeButtonEvent(connection, 1, 1, 0) != 0
+        && XTestFakeButtonEvent(connection, 1, 0, 0) != 0);
+
+    /// <summary>Presses and releases the key with the X key symbol <paramref name="keysym"/>, both sent together.</summary>
+    public static void TapKey(string display, ulong keysym) => Send(display, connection =>
+    {
+        uint code = XKeysymToKeycode(connection, keysym);
+        return code != 0 && XTestFakeKeyEvent(connection, code, 1, 0) != 0 && XTestFakeKeyEvent(connection, code, 0, 0) != 0;
+    });
+
+    private static void Send(string display, Func<nint, bool> events)
     {
         nint connection;
         try
@@ -24,9 +36,7 @@ public static class FakeInput
             throw new InvalidOperationException($"Display {display} could not be opened.");
         try
         {
-            if (XTestFakeMotionEvent(connection, -1, x, y, 0) == 0
-                || XTestFakeButtonEvent(connection, 1, 1, 0) == 0
-                || XTestFakeButtonEvent(connection, 1, 0, 0) == 0)
+            if (!events(connection))
                 throw new InvalidOperationException($"Display {display} has no test extension to make input with.");
             XFlush(connection);
         }
@@ -51,6 +61,12 @@ public static class FakeInput
 
     [DllImport("libXtst.so.6")]
     private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, ulong delay);
+
+    [DllImport("libX11.so.6")]
+    private static extern byte XKeysymToKeycode(nint display, ulong keysym);
+
+    [DllImport("libXtst.so.6")]
+    private static extern int XTestFakeKeyEvent(nint display, uint keycode, int pressed, ulong delay);
 
     [DllImport("libXtst.so.6")]
     private static extern int XTestFakeButtonEvent(nint display, uint button, int pressed, ulong delay);

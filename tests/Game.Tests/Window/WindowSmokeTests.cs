@@ -13,6 +13,9 @@ public class WindowSmokeTests
     private const string ClickPoint = "640,490";
     private const string ClickLogLine = "Scene 'MainMenu' loaded.";
 
+    // The pause panel's parchment, as drawn.
+    private const int PauseParchment = 0xEDDBAD;
+
     /// <summary>
     /// The way from the title into the first battle, in reference pixels. The frames leave each
     /// screen time to load; the plantings come after the cards' first cooldown (2.7 s into the
@@ -114,6 +117,26 @@ public class WindowSmokeTests
         });
 
         Assert.Contains(ClickLogLine, run.Log);
+    }
+
+    /// <summary>A key tap shorter than a frame, as another program's input or a quick typist's, still reaches the game: Escape pauses the level.</summary>
+    [Fact]
+    public void A_key_tap_whose_press_and_release_come_between_two_frames_pauses_the_level()
+    {
+        const ulong escape = 0xff1b;
+        var clicks = string.Join(';', WalkToBattle.Take(3).Select(c => string.Create(CultureInfo.InvariantCulture, $"{c.Frame}:{c.X},{c.Y}")));
+        var run = RunDesktop(600, clicks, ownScreen: true, whileRunning: (display, log) =>
+        {
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (!log().Contains($"Scene '{LawnLayout.Day.SceneName}' loaded.", StringComparison.Ordinal) && DateTime.UtcNow < deadline)
+                Thread.Sleep(100);
+            Thread.Sleep(1500);
+            FakeInput.TapKey(display, escape);
+        });
+
+        // The pause panel's parchment covers the middle of the card choice.
+        var panel = Region(run.Image, 640, 290, 90, 40);
+        Assert.True(panel.Count(c => Near(c, PauseParchment, 12)) >= panel.Count * 0.9, $"The pause panel does not show (its middle reads {panel[panel.Count / 2]:x6}): the key tap was not seen.");
     }
 
     private sealed record Run(string Log, PngImage Image);

@@ -2,8 +2,8 @@ using Platform.RaylibHost;
 
 namespace Game.Tests;
 
-/// <summary>The window's mouse buttons as the game sees them, from the presses and releases the window library reports.</summary>
-public class MouseButtonEventsTests
+/// <summary>The window's buttons and keys as the game sees them, from the presses and releases the window library reports.</summary>
+public class DeviceEventsTests
 {
     // Each frame's events, "|" between frames (P a press, R a release), the library's state at each frame
     // ("1" down) and what the game sees.
@@ -15,44 +15,48 @@ public class MouseButtonEventsTests
     [InlineData("-|PR|P|R|-", "00100", "01010")]
     public void Each_change_is_seen_for_a_frame_in_the_order_it_came(string events, string library, string seen)
     {
-        MouseButtonEvents.Clear();
+        var queue = new ChangeQueue(3);
         var frames = events.Split('|');
         var shown = new System.Text.StringBuilder();
         for (int f = 0; f < frames.Length; f++)
         {
             foreach (char e in frames[f].Where(c => c is 'P' or 'R'))
-                MouseButtonEvents.Note(0, e == 'P');
-            shown.Append(MouseButtonEvents.IsDown(0, library[f] == '1') ? '1' : '0');
+                queue.Note(1, e == 'P');
+            shown.Append(queue.Next(1, library[f] == '1') ? '1' : '0');
         }
         Assert.Equal(seen, shown.ToString());
-        MouseButtonEvents.Clear();
     }
 
     [Fact]
     public void Buttons_keep_their_own_changes_and_a_flood_gives_way_to_the_library_s_state()
     {
-        MouseButtonEvents.Clear();
-        MouseButtonEvents.Note(1, true);
-        MouseButtonEvents.Note(1, false);
-        Assert.False(MouseButtonEvents.IsDown(0, false));
-        Assert.True(MouseButtonEvents.IsDown(1, false));
-        Assert.False(MouseButtonEvents.IsDown(1, false));
+        var queue = new ChangeQueue(3);
+        queue.Note(1, true);
+        queue.Note(1, false);
+        Assert.False(queue.Next(0, false));
+        Assert.True(queue.Next(1, false));
+        Assert.False(queue.Next(1, false));
 
-        // Seventeen changes in one frame are not a player's clicks.
-        for (int i = 0; i < 17; i++)
-            MouseButtonEvents.Note(2, i % 2 == 0);
-        Assert.True(MouseButtonEvents.IsDown(2, true));
-        Assert.False(MouseButtonEvents.IsDown(2, false));
-        MouseButtonEvents.Note(7, true);
-        MouseButtonEvents.Clear();
+        // More changes in one frame than a person makes are dropped, and the button reads as the library keeps it.
+        for (int i = 0; i <= ChangeQueue.MaxWaiting; i++)
+            queue.Note(2, i % 2 == 0);
+        Assert.True(queue.Next(2, true));
+        Assert.False(queue.Next(2, false));
+
+        // Codes outside the device's are passed over.
+        queue.Note(7, true);
+        queue.Note(-1, true);
+        Assert.False(queue.Next(7, false));
     }
 
     [Fact]
-    public void The_shipped_window_library_s_button_callback_setter_is_found_and_checks_out_against_its_exports()
+    public void The_shipped_window_library_s_callback_setters_are_found_and_check_out_against_its_exports()
     {
         if (!OperatingSystem.IsLinux())
             return;
-        Assert.NotNull(MouseButtonEvents.FindSetCallback());
+        var setters = DeviceEvents.FindSetters();
+        Assert.NotNull(setters);
+        Assert.NotEqual(setters.Value.Buttons, setters.Value.Keys);
     }
 
     [Fact]
