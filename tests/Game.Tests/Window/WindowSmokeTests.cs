@@ -108,9 +108,7 @@ public class WindowSmokeTests
     {
         var run = RunDesktop(900, "", ownScreen: true, whileRunning: (display, log) =>
         {
-            var deadline = DateTime.UtcNow.AddSeconds(60);
-            while (!log().Contains($"Scene '{TitleScene.Name}' loaded.", StringComparison.Ordinal) && DateTime.UtcNow < deadline)
-                Thread.Sleep(100);
+            WaitForLine(log, $"Scene '{TitleScene.Name}' loaded.");
             // The title takes clicks once it has drawn a few frames.
             Thread.Sleep(1000);
             FakeInput.Tap(display, 640, 400);
@@ -127,9 +125,7 @@ public class WindowSmokeTests
         var clicks = string.Join(';', WalkToBattle.Take(3).Select(c => string.Create(CultureInfo.InvariantCulture, $"{c.Frame}:{c.X},{c.Y}")));
         var run = RunDesktop(600, clicks, ownScreen: true, whileRunning: (display, log) =>
         {
-            var deadline = DateTime.UtcNow.AddSeconds(60);
-            while (!log().Contains($"Scene '{LawnLayout.Day.SceneName}' loaded.", StringComparison.Ordinal) && DateTime.UtcNow < deadline)
-                Thread.Sleep(100);
+            WaitForLine(log, $"Scene '{LawnLayout.Day.SceneName}' loaded.");
             Thread.Sleep(1500);
             FakeInput.TapKey(display, escape);
         });
@@ -192,6 +188,14 @@ public class WindowSmokeTests
         {
             work.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Waits up to a minute for the running game's log to hold <paramref name="line"/>.</summary>
+    private static void WaitForLine(Func<string> log, string line)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!log().Contains(line, StringComparison.Ordinal) && DateTime.UtcNow < deadline)
+            Thread.Sleep(100);
     }
 
     /// <summary>What the running game has written to its log so far ("" before it has one).</summary>
