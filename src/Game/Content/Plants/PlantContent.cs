@@ -40,6 +40,9 @@ public static class PlantContent
         DoubleShooterContent.Register(engine);
         GatlingPeaContent.Register(engine);
         WallnutContent.Register(engine);
+        TallnutContent.Register(engine);
+        TorchwoodContent.Register(engine);
+        FireShooterContent.Register(engine);
         BrainContent.Register(engine);
         RedJarContent.Register(engine);
         TwinsSunFlowerContent.Register(engine);
