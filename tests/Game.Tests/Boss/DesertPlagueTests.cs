@@ -235,4 +235,38 @@ public sealed class DesertPlagueTests : IDisposable
         Assert.DoesNotContain(raised, z => z.ZombieOnLine == CellLine.Fifth && DesertPlagueContent.RaisedZombies.Contains(z.zombieType.ToString()));
         Assert.Null(GameObject.Find(DesertPlagueContent.Raiser));
     }
+    [Fact]
+    public void Its_strike_kills_the_plant_it_leapt_before_outright_even_a_tall_nut_that_caps_each_hit()
+    {
+        TechTreeStaticManager.TallnutSkill_2 = true;
+        var (zombie, boss) = Boss();
+        var nut = lawn.Plant(WallnutContent.Template, CellLine.Third, CellColumn.Four);
+        var tall = lawn.Plant(TallnutContent.Template, CellLine.Second, CellColumn.Two);
+        lawn.Host.RunFrame();
+        zombie.targetPlant = nut;
+        boss.Attack();
+        boss.AttackTragetPlant(tall);
+        lawn.Host.RunSeconds(0.3f);
+        Assert.True(nut.IsDead && tall.IsDead);
+        Assert.Null(lawn.Cell(CellLine.Third, CellColumn.Four).currectPlant);
+        Assert.Null(lawn.Cell(CellLine.Second, CellColumn.Two).currectPlant);
+    }
+
+    [Theory]
+    [InlineData(15f, 5f, 270f)]
+    [InlineData(4f, -6f, 270f)]
+    [InlineData(0f, 0f, 260f)]
+    public void Its_strike_on_a_zombie_takes_ten_from_its_defence_while_it_has_any_else_from_its_health(float defence, float defenceAfter, float healthAfter)
+    {
+        var (zombie, boss) = Boss();
+        var enemy = lawn.StandingZombie(CellLine.First, CellColumn.Three);
+        enemy.nowDefence = defence;
+        enemy.nowHP = 270;
+        zombie.targetPlant = null;
+        zombie.targetZombie = enemy;
+        boss.Attack();
+        Assert.Equal((defenceAfter, healthAfter), (enemy.nowDefence, enemy.nowHP));
+        boss.AttackTragetZombie(enemy);
+        Assert.Equal(defenceAfter > 0 ? (defenceAfter - 10, healthAfter) : (defenceAfter, healthAfter - 10), (enemy.nowDefence, enemy.nowHP));
+    }
 }

@@ -7,6 +7,8 @@ namespace Game;
 /// </summary>
 public sealed class DesertPlague : Component
 {
+    private const float BiteOnZombie = 10;
+
     public List<AudioSource> audioSources = [];
     public Animator? animator;
 
@@ -431,17 +433,21 @@ public sealed class DesertPlague : Component
         }
         animator?.SetBool("IsAttack", false);
         if (zombie.targetPlant != null)
-            zombie.targetPlant.KillThePlant();
-        else if (zombie.targetZombie is { } enemy)
-            Nibble(enemy);
+            AttackTragetPlant(zombie.targetPlant);
+        else if (zombie.targetZombie != null)
+            AttackTragetZombie(zombie.targetZombie);
     }
 
-    private static void Nibble(Zombie enemy)
+    /// <summary>The boss's bite on a plant: whatever its health, the plant dies.</summary>
+    public void AttackTragetPlant(Plant tragetPlant) => tragetPlant.KillThePlant();
+
+    /// <summary>The boss's bite on a zombie: 10 off its defence while it has any, else off its health.</summary>
+    public void AttackTragetZombie(Zombie tragetZombie)
     {
-        if (enemy.nowDefence > 0)
-            enemy.nowDefence -= 10;
+        if (tragetZombie.nowDefence > 0)
+            tragetZombie.nowDefence -= BiteOnZombie;
         else
-            enemy.nowHP -= 10;
+            tragetZombie.nowHP -= BiteOnZombie;
     }
 
     /// <summary>A jump to a drawn cell; with no such cell on this lawn the boss stays where it is.</summary>
