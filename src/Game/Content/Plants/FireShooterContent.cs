@@ -52,7 +52,7 @@ public static class FireShooterContent
         p.Push(0, bob);
         DrawCrest(p, s.GameTime);
         p.Circle(0, 0.17f, 0.26f, Head);
-        p.Ellipse(-0.06f, 0.1f, 0.14f, 0.1f, HeadShade.WithAlpha(0.5f));
+        p.Ellipse(-0.04f, 0.04f, 0.16f, 0.08f, HeadShade.WithAlpha(0.35f));
         p.Push(0.3f, 0.17f, 0, 1 + 0.25f * puff, 1 + 0.35f * puff);
         p.Ellipse(0, 0, 0.16f, 0.12f, Head);
         p.Pop();

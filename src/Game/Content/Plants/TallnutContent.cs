@@ -40,19 +40,19 @@ public static class TallnutContent
         }
         // A slower, heavier sway than the wall-nut's, pivoting at its foot.
         float sway = 1.2f * MathF.Sin(s.GameTime * MathF.Tau / IdleLength);
-        p.Ellipse(0, -0.44f, 0.3f, 0.06f, new Color(0, 0, 0, 0.2f));
-        p.Push(0, -0.42f, sway);
-        p.Push(0, 0.54f);
-        p.Ellipse(0, 0, 0.31f, 0.64f, ShellShade);
-        p.Ellipse(-0.02f, 0.02f, 0.28f, 0.61f, Shell);
-        p.Ellipse(0.04f, -0.1f, 0.16f, 0.42f, Belly);
+        p.Ellipse(0, -0.44f, 0.28f, 0.06f, new Color(0, 0, 0, 0.2f));
+        p.Push(0, -0.44f, sway);
+        p.Push(0, 0.5f);
+        p.Ellipse(0, 0, 0.27f, 0.54f, ShellShade);
+        p.Ellipse(-0.02f, 0.02f, 0.245f, 0.51f, Shell);
+        p.Ellipse(0.04f, -0.1f, 0.14f, 0.34f, Belly);
         // Ridges of the shell running up its length.
-        p.Line(new Vector2(-0.17f, -0.42f), new Vector2(-0.2f, 0.38f), 0.018f, ShellShade);
-        p.Line(new Vector2(0.2f, -0.44f), new Vector2(0.22f, 0.36f), 0.018f, ShellShade);
+        p.Line(new Vector2(-0.15f, -0.36f), new Vector2(-0.17f, 0.32f), 0.018f, ShellShade);
+        p.Line(new Vector2(0.18f, -0.38f), new Vector2(0.19f, 0.3f), 0.018f, ShellShade);
         switch (s.Variant)
         {
             case WallnutContent.Second:
-                p.Line(new Vector2(-0.16f, 0.56f), new Vector2(-0.06f, 0.36f), 0.025f, Crack);
+                p.Line(new Vector2(-0.14f, 0.46f), new Vector2(-0.06f, 0.36f), 0.025f, Crack);
                 p.Line(new Vector2(-0.06f, 0.36f), new Vector2(-0.14f, 0.2f), 0.025f, Crack);
                 p.Line(new Vector2(0.18f, -0.2f), new Vector2(0.08f, -0.36f), 0.02f, Crack);
                 Face(p, 0.75f);
@@ -60,11 +60,11 @@ public static class TallnutContent
             case WallnutContent.Third:
                 // Tooth marks bitten into the right side, where the zombies eat, and cracks from top to foot.
                 for (int i = 0; i < 4; i++)
-                    p.Circle(0.27f, 0.16f - 0.13f * i, 0.06f, Crack);
-                p.Line(new Vector2(-0.2f, 0.58f), new Vector2(-0.02f, 0.3f), 0.03f, Crack);
+                    p.Circle(0.24f, 0.14f - 0.12f * i, 0.055f, Crack);
+                p.Line(new Vector2(-0.16f, 0.48f), new Vector2(-0.02f, 0.3f), 0.03f, Crack);
                 p.Line(new Vector2(-0.02f, 0.3f), new Vector2(-0.14f, 0.06f), 0.03f, Crack);
                 p.Line(new Vector2(-0.14f, 0.06f), new Vector2(0.02f, -0.22f), 0.025f, Crack);
-                p.Line(new Vector2(0.02f, -0.22f), new Vector2(-0.08f, -0.46f), 0.025f, Crack);
+                p.Line(new Vector2(0.02f, -0.22f), new Vector2(-0.08f, -0.42f), 0.025f, Crack);
                 p.Line(new Vector2(0.22f, 0.4f), new Vector2(0.1f, 0.26f), 0.025f, Crack);
                 Face(p, 0.45f);
                 break;
@@ -86,6 +86,6 @@ public static class TallnutContent
         }
         p.Line(new Vector2(-0.12f, 0.38f), new Vector2(0.01f, 0.35f), 0.03f, Brow);
         p.Line(new Vector2(0.07f, 0.35f), new Vector2(0.2f, 0.38f), 0.03f, Brow);
-        p.Line(new Vector2(0, 0.08f), new Vector2(0.1f, 0.09f), 0.02f, Crack);
+        p.Line(new Vector2(-0.01f, 0.1f), new Vector2(0.11f, 0.08f), 0.03f, Crack);
     }
 }

@@ -24,7 +24,7 @@ public static class TorchwoodContent
     private static readonly Color Bark = new(0.5f, 0.3f, 0.14f);
     private static readonly Color BarkShade = new(0.36f, 0.2f, 0.09f);
     private static readonly Color Ring = new(0.78f, 0.58f, 0.34f);
-    private static readonly Color Glow = new(1f, 0.55f, 0.1f, 0.35f);
+    private static readonly Color Glow = new(1f, 0.6f, 0.15f, 0.16f);
     private static readonly Color FlameOuter = new(0.95f, 0.3f, 0.05f);
     private static readonly Color FlameMiddle = new(1f, 0.6f, 0.1f);
     private static readonly Color FlameCore = new(1f, 0.92f, 0.45f);
@@ -34,8 +34,8 @@ public static class TorchwoodContent
         float sway = MathF.Sin(s.NormalizedTime * MathF.Tau);
         p.Ellipse(0, -0.44f, 0.36f, 0.07f, new Color(0, 0, 0, 0.22f));
         // Roots splayed at the foot.
-        p.Triangle(new Vector2(-0.3f, -0.26f), new Vector2(-0.44f, -0.44f), new Vector2(-0.14f, -0.42f), BarkShade);
-        p.Triangle(new Vector2(0.3f, -0.26f), new Vector2(0.44f, -0.44f), new Vector2(0.14f, -0.42f), BarkShade);
+        p.Triangle(new Vector2(-0.28f, -0.3f), new Vector2(-0.4f, -0.45f), new Vector2(-0.16f, -0.42f), Bark);
+        p.Triangle(new Vector2(0.28f, -0.3f), new Vector2(0.4f, -0.45f), new Vector2(0.16f, -0.42f), Bark);
         p.RectCentered(0, -0.12f, 0.6f, 0.62f, Bark);
         p.Ellipse(0, -0.43f, 0.3f, 0.05f, Bark);
         foreach (float x in (ReadOnlySpan<float>)[-0.21f, -0.06f, 0.12f, 0.23f])
@@ -62,12 +62,13 @@ public static class TorchwoodContent
     /// <summary>Three tongues of fire over the hollow, swaying together and flickering each at its own pace, over a warm glow.</summary>
     private static void DrawFire(Painter p, float time, float sway)
     {
-        p.Circle(0, 0.34f, 0.34f, Glow);
+        p.Circle(0, 0.3f, 0.3f, Glow);
+        p.Circle(0, 0.28f, 0.2f, Glow);
         for (int i = 0; i < 3; i++)
         {
             float x = -0.13f + 0.13f * i;
             float flicker = 0.5f + 0.5f * MathF.Sin(time * (9 + 3 * i) + i * 2.1f);
-            float height = (i == 1 ? 0.36f : 0.24f) + 0.06f * flicker;
+            float height = (i == 1 ? 0.3f : 0.2f) + 0.06f * flicker;
             Tongue(p, x, 0.2f, 0.12f, height, 0.05f * sway, FlameOuter);
             Tongue(p, x, 0.2f, 0.08f, height * 0.7f, 0.04f * sway, FlameMiddle);
             Tongue(p, x, 0.2f, 0.04f, height * 0.4f, 0.03f * sway, FlameCore);
