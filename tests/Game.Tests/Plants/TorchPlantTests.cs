@@ -98,6 +98,17 @@ public sealed class TorchPlantTests : IDisposable
         Assert.All(fired.Zip(fired.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, period - 0.05f, period + 0.05f));
     }
 
+    [Fact]
+    public void A_fire_shooter_s_pea_leaves_it_lit_once_so_the_next_torchwood_makes_it_a_boom_fire_pea()
+    {
+        lawn.Plant(FireShooterContent.Template, CellLine.Second, CellColumn.One);
+        lawn.Plant(TorchwoodContent.Template, CellLine.Second, CellColumn.Three);
+        var zombie = lawn.StandingZombie(CellLine.Second, CellColumn.Seven);
+        float before = zombie.nowHP;
+        Assert.Equal([AttackType.FirePea, AttackType.BoomFirePea], ShotsUntilHit(zombie, before));
+        Assert.Equal(before - 20 * 2.5f * 1.2f, zombie.nowHP, 1);
+    }
+
     [Theory]
     [InlineData(false, AttackType.FirePea)]
     [InlineData(true, AttackType.PhantomFirePea)]
