@@ -95,7 +95,7 @@ public sealed class BadFileTests : IDisposable
             Assert.Single(host.Log, e => e.Message.Contains($"{refused.Name} = ") && e.Message.Contains("not a value the game can have"));
             // That field keeps its start value; every other field was read.
             var expected = JsonNode.Parse(Json.Serialize(SaveRecords.Distinct(record)))!.AsObject();
-            expected[refused.Name] = start[refused.Name]!.DeepClone();
+            expected[refused.Name] = refused.Name == nameof(TechTreeDate.PaidPlants) ? PaidByFlags(expected) : start[refused.Name]!.DeepClone();
             Assert.Equal(expected.ToJsonString(), loaded.ToJsonString());
         }
         // Whatever the autosave now writes reads back.
@@ -141,6 +141,12 @@ public sealed class BadFileTests : IDisposable
         File.WriteAllText(path, text);
         return (text, refused);
     }
+
+    /// <summary>A paid list that cannot be read is taken as missing: every plant the file holds open counts as bought with points.</summary>
+    private static JsonArray PaidByFlags(JsonObject tree) =>
+        new([.. Enum.GetValues<PlantType>()
+            .Where(k => TechFlags.IsBoughtWithPoints(k) && tree[$"Is{k}CanUse"]?.GetValue<bool>() == true)
+            .Select(k => JsonValue.Create((int)k))]);
 
     private static FieldInfo? FirstField(Type record, Func<FieldInfo, bool> match) => record.GetFields().FirstOrDefault(match);
 

@@ -121,7 +121,8 @@ public static class SaveSystem
             var field = typeof(T).GetField(name, BindingFlags.Public | BindingFlags.Instance);
             if (field != null && !CanHold(field.FieldType, value))
             {
-                Log.Warning($"'{SaveFileName}': {name} = {value.ToJsonString()} is not a value the game can have; it keeps {merged[name]!.ToJsonString()}.");
+                var kept = merged[name] is { } held ? "it keeps " + held.ToJsonString() : "it reads as absent";
+                Log.Warning($"'{SaveFileName}': {name} = {value.ToJsonString()} is not a value the game can have; {kept}.");
                 continue;
             }
             merged[name] = value.DeepClone();

@@ -263,6 +263,7 @@ public sealed class TechTreeDate
     public int AD2_10_Obtain_Sciences;
     public int AD2_11_Obtain_Sciences;
     public int AD2_12_Obtain_Sciences;
-    public List<PlantType> PaidPlants = [];
-    public List<PlantType> PaidSkillBranches = [];
+    /// <summary>What was bought with points; null when read from a file written before the game kept these lists.</summary>
+    public List<PlantType>? PaidPlants = [];
+    public List<PlantType>? PaidSkillBranches = [];
 }
