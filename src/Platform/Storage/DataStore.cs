@@ -16,6 +16,8 @@ public sealed class DataStore
 
     private const string TempSuffix = ".tmp";
 
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
     private readonly object gate = new();
     private readonly object writing = new();
     private readonly Dictionary<string, long> versions = new();
@@ -57,7 +59,7 @@ public sealed class DataStore
     }
 
     /// <summary>
-    /// The file's text, or null when there is nothing at that name. Anything that is not a readable
+    /// The file's text (without a leading UTF-8 byte-order mark), or null when there is nothing at that name. Anything that is not a readable
     /// regular file of at most <see cref="MaxReadBytes"/> bytes throws: a folder, a named pipe or a
     /// device (never opened, so it cannot block), an empty or oversized file, a read error. A save
     /// handed to the background writer before lands first, so a read sees every earlier save.
@@ -97,7 +99,11 @@ public sealed class DataStore
             if (text.Length > MaxReadBytes)
                 throw new InvalidDataException($"It holds more than the {MaxReadBytes} bytes a save file may.");
         }
-        return new UTF8Encoding(false).GetString(text.GetBuffer(), 0, (int)text.Length);
+        // Some editors begin a UTF-8 file with a byte-order mark; it is not part of the text.
+        var bytes = text.GetBuffer().AsSpan(0, (int)text.Length);
+        if (bytes.StartsWith(Utf8Mark))
+            bytes = bytes[Utf8Mark.Length..];
+        return new UTF8Encoding(false).GetString(bytes);
     }
 
     /// <summary>Writes the whole file now; failures are thrown to the caller.</summary>

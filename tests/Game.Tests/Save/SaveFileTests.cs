@@ -129,6 +129,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_an_editor_saved_with_a_byte_order_mark_is_read_as_it_stands()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        byte[] mark = [0xEF, 0xBB, 0xBF];
+        File.WriteAllBytes(host.Data.PathOf("money.Qdv"), [.. mark, .. System.Text.Encoding.UTF8.GetBytes("{\n  \"Money\": 42\n}")]);
+        File.WriteAllBytes(host.Data.PathOf("level.Qdv"), [.. mark, .. System.Text.Encoding.UTF8.GetBytes("{ \"Finish_AD1_1\": true }")]);
+
+        host.LoadScene(TitleScene.Name);
+        host.RunFrame();
+
+        Assert.Equal(42, MoneySystem.Money);
+        Assert.True(FinishLevelStaticManager.AD1_1_Win);
+        Assert.Empty(Directory.GetFileSystemEntries(host.Data.Folder, "*.damaged-*"));
+        Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void A_member_missing_from_a_file_grants_nothing_and_fixed_members_are_ignored()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 7);
