@@ -59,10 +59,11 @@ public sealed class DataStore
     }
 
     /// <summary>
-    /// The file's text (without a leading UTF-8 byte-order mark), or null when there is nothing at that name. Anything that is not a readable
-    /// regular file of at most <see cref="MaxReadBytes"/> bytes throws: a folder, a named pipe or a
-    /// device (never opened, so it cannot block), an empty or oversized file, a read error. A save
-    /// handed to the background writer before lands first, so a read sees every earlier save.
+    /// The file's text, less a leading UTF-8 byte-order mark, or null when there is nothing at that
+    /// name. Anything that is not a readable regular file of at most <see cref="MaxReadBytes"/> bytes
+    /// throws: a folder, a named pipe or a device (never opened, so it cannot block), an empty or
+    /// oversized file, a read error. A save handed to the background writer before lands first, so a
+    /// read sees every earlier save.
     /// </summary>
     public string? ReadText(string name)
     {
