@@ -103,6 +103,39 @@ public sealed class BadFileTests : IDisposable
             Assert.NotNull(JsonNode.Parse(File.ReadAllText(name)));
     }
 
+    /// <summary>Numbers of the right type that no run can reach are refused one field at a time; the rest of the file is read.</summary>
+    [Theory]
+    [InlineData("money.Qdv", "Money", -1L)]
+    [InlineData("techTree.Qdv", "HasUsedSciencePoint", -3L)]
+    [InlineData("techTree.Qdv", "TotalSciencePoint", -1L)]
+    [InlineData("techTree.Qdv", "ResetTimes", -1L)]
+    [InlineData("techTree.Qdv", "AD1_3_Obtain_Sciences", 6L)]
+    [InlineData("techTree.Qdv", "AD2_12_Obtain_Sciences", (long)int.MaxValue)]
+    [InlineData("techTree.Qdv", "AD1_1_Obtain_Sciences", -1L)]
+    public void A_number_no_run_can_reach_is_refused_and_the_rest_of_the_file_is_read(string file, string member, long value)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        var text = file == "money.Qdv"
+            ? $"{{ \"{member}\": {value} }}"
+            : $"{{ \"AD1_2_Obtain_Sciences\": 4, \"AD2_11_Obtain_Sciences\": {int.MaxValue}, \"{member}\": {value}, \"IsWallnutCanUse\": true }}";
+        host.Data.WriteText(file, text);
+
+        host.LoadScene(TitleScene.Name);
+
+        Assert.Single(host.Log, e => e.Message.Contains($"{member} = {value}") && e.Message.Contains("not a value the game can have"));
+        Assert.Empty(Directory.GetFileSystemEntries(host.Data.Folder, file + ".damaged-*"));
+        var stored = JsonNode.Parse(Json.Serialize<object>(file == "money.Qdv" ? SaveData.SavingMoneyData() : SaveData.SavingTechTreeDate()))!.AsObject();
+        Assert.Equal(0, stored[member]!.GetValue<int>());
+        if (file == "techTree.Qdv")
+        {
+            Assert.Equal(4, SciencePoint.AD1_2_Obtain_Sciences);
+            Assert.True(TechTreeStaticManager.IsWallnutCanUse);
+            SciencePoint.TotalSciencePointNumber();
+            Assert.Equal(4, SciencePoint.TotalSciencePoint);
+        }
+    }
+
     /// <summary>Puts the damage in place; returns the text left in the file (none for a pipe or folder) and the one field to refuse, if any.</summary>
     private static (string? Text, FieldInfo? Refused) Spoil(DataStore data, string file, Type record, Damage damage)
     {

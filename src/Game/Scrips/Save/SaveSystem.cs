@@ -1,4 +1,5 @@
 using System.Collections;
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
@@ -63,7 +64,8 @@ public static class SaveSystem
     /// Reads a file over <paramref name="baseline"/>: a member the file lacks keeps the baseline's value, so
     /// an old or trimmed file never grants what the live state does not already hold. A member holding a
     /// value no run of the game can make (a float that is not finite, an enumeration value outside its
-    /// type) keeps the baseline's value too, with one log line. A missing file throws
+    /// type, a number outside the range its field declares) keeps the baseline's value too, with one
+    /// log line. A missing file throws
     /// <see cref="FileNotFoundException"/>; any other failure keeps the file aside and throws
     /// <see cref="InvalidDataException"/>.
     /// </summary>
@@ -119,7 +121,7 @@ public static class SaveSystem
             if (value is null || !merged.ContainsKey(name))
                 continue;
             var field = typeof(T).GetField(name, BindingFlags.Public | BindingFlags.Instance);
-            if (field != null && !CanHold(field.FieldType, value))
+            if (field != null && !(CanHold(field.FieldType, value) && InRange(field, value)))
             {
                 var kept = merged[name] is { } held ? "it keeps " + held.ToJsonString() : "it reads as absent";
                 Log.Warning($"'{SaveFileName}': {name} = {value.ToJsonString()} is not a value the game can have; {kept}.");
@@ -162,6 +164,16 @@ public static class SaveSystem
             return Enum.GetValuesAsUnderlyingType(type).Cast<object>().Any(v => Convert.ToInt64(v, CultureInfo.InvariantCulture) == n);
         }
         return true;
+    }
+
+    /// <summary>False for a whole number outside the range its field declares (a negative balance, an award above the most a level gives).</summary>
+    private static bool InRange(FieldInfo field, JsonNode value)
+    {
+        if (field.GetCustomAttribute<RangeAttribute>() is not { } range
+            || value is not JsonValue number || number.GetValueKind() != JsonValueKind.Number
+            || !long.TryParse(number.ToJsonString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out long n))
+            return true;
+        return n >= Convert.ToInt64(range.Minimum, CultureInfo.InvariantCulture) && n <= Convert.ToInt64(range.Maximum, CultureInfo.InvariantCulture);
     }
 
     /// <summary>
