@@ -33,24 +33,37 @@ public static class SaveSystem
         Log.Info("Successfully saved data to : " + path);
     }
 
+    /// <summary>The autosave's last failure, as (store, file, error), until a write of that file succeeds.</summary>
+    private static (DataStore Data, string Name, string Message)? autosaveFailure;
+
     /// <summary>
     /// The autosave's way to save a row of files: the texts are made now, on the game's thread, and the
     /// background writer puts them on disk in order, stopping the row at its first failure. Outcomes are
     /// logged as <see cref="SaveByJson"/> logs them, a frame or so later. A file whose text has not
-    /// changed since its last save is not written again.
+    /// changed since its last save is not written again. A failure that comes back every period (a
+    /// read-only folder, a full disk) is logged once, and again only when it changes or clears.
     /// </summary>
     public static void SaveInBackground(IReadOnlyList<(string SaveFileName, string Text)> row)
     {
         var data = Engine.Current.Data;
         data.WriteLater(row, (name, failure) =>
         {
+            var last = autosaveFailure?.Data == data ? autosaveFailure : null;
             if (failure is null)
             {
                 Log.Info("Successfully saved data to : " + data.PathOf(name));
+                if (last?.Name == name)
+                {
+                    autosaveFailure = null;
+                    Log.Info("Autosave works again.");
+                }
                 return;
             }
+            if (last == (data, name, failure.Message))
+                return;
+            autosaveFailure = (data, name, failure.Message);
             LogFailure(data.PathOf(name), failure);
-            Log.Warning("Autosave stopped early: " + failure.Message);
+            Log.Warning("Autosave stopped early: " + failure.Message + " It tries again every period and says so again only when this changes.");
         });
     }
 
