@@ -27,11 +27,15 @@ public sealed class DataStore
     private readonly string? unavailable;
     private Task writer = Task.CompletedTask;
 
+    /// <summary>
+    /// The store in <paramref name="folder"/>, made if need be. A folder that exists but cannot be
+    /// listed (no read right, another user's private folder) makes an unavailable store, with the reason.
+    /// </summary>
     public DataStore(string folder)
     {
         Folder = Path.GetFullPath(folder);
         Directory.CreateDirectory(Folder);
-        RemoveLeftTemporaries();
+        unavailable = RemoveLeftTemporaries();
     }
 
     private DataStore(string folder, string reason)
@@ -44,6 +48,9 @@ public sealed class DataStore
 
     /// <summary>False when no folder could be made: nothing is stored, every write fails with the reason.</summary>
     public bool IsAvailable => unavailable is null;
+
+    /// <summary>Why nothing can be stored, or null when the store is available.</summary>
+    public string? UnavailableReason => unavailable;
 
     /// <summary>A store with no folder behind it, for a run in which no data folder could be made.</summary>
     public static DataStore Unavailable(string reason) => new("", reason);
@@ -330,10 +337,22 @@ public sealed class DataStore
         }
     }
 
-    /// <summary>Temporary files are only ever left by a run that stopped mid-save; none is wanted.</summary>
-    private void RemoveLeftTemporaries()
+    /// <summary>
+    /// Temporary files are only ever left by a run that stopped mid-save; none is wanted. Returns why the
+    /// folder is unusable when it cannot even be listed, else null.
+    /// </summary>
+    private string? RemoveLeftTemporaries()
     {
-        foreach (var entry in new DirectoryInfo(Folder).EnumerateFileSystemInfos("*" + TempSuffix))
+        List<FileSystemInfo> left;
+        try
+        {
+            left = [.. new DirectoryInfo(Folder).EnumerateFileSystemInfos("*" + TempSuffix)];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The save folder {Folder} cannot be read: {e.Message}";
+        }
+        foreach (var entry in left)
         {
             if (entry is not FileInfo file)
                 continue;
@@ -347,6 +366,7 @@ public sealed class DataStore
                 Log.Warning($"Could not remove '{file.Name}', left by a save that did not finish: {e.Message}");
             }
         }
+        return null;
     }
 
     private static string CheckName(string name)

@@ -36,6 +36,9 @@ public sealed class SaveData : Component
     /// <summary>The save made when the window closes: what the autosave would write; false when any file failed.</summary>
     public bool SaveAllOnQuit()
     {
+        // With no usable data folder nothing can be kept; the start-up has said so once.
+        if (!Engine.Current.Data.IsAvailable)
+            return false;
         try
         {
             SaveAll();
