@@ -5,8 +5,9 @@ namespace Platform;
 /// <summary>
 /// Whole-file text in the player's data folder. Names are plain file names, never paths.
 /// A write goes to a temporary file, created afresh so that nothing already at its name (a link
-/// planted there, a file left by a killed run) is ever written through, that then replaces the
-/// old one, so a crash mid-write leaves the old file whole. Writes can also be handed to a
+/// planted there, a file left by a killed run) is ever written through, that is synced and then
+/// replaces the old one, so a crash mid-write leaves the old file whole; the folder is synced
+/// after the rename, so a power cut just after a save keeps the new file. Writes can also be handed to a
 /// background writer, so a save costs the frame only the time to make its text.
 /// </summary>
 public sealed class DataStore
@@ -218,6 +219,7 @@ public sealed class DataStore
                 stream.Flush(true);
             }
             File.Move(temp, path, overwrite: true);
+            FolderSync.Sync(Folder);
         }
         catch
         {
