@@ -7,8 +7,8 @@ namespace Platform;
 /// A write goes to a temporary file, created afresh so that nothing already at its name (a link
 /// planted there, a file left by a killed run) is ever written through, that is synced and then
 /// replaces the old one, so a crash mid-write leaves the old file whole; the folder is synced
-/// after the rename, so a power cut just after a save keeps the new file. Writes can also be handed to a
-/// background writer, so a save costs the frame only the time to make its text.
+/// after the rename, so a power cut just after a save keeps the new file. Writes can also be
+/// handed to a background writer, so a save costs the frame only the time to make its text.
 /// </summary>
 public sealed class DataStore
 {
@@ -47,7 +47,7 @@ public sealed class DataStore
 
     public string Folder { get; }
 
-    /// <summary>False when no folder could be made: nothing is stored, every write fails with the reason.</summary>
+    /// <summary>False when no folder could be made or read: nothing is stored, every write fails with the reason.</summary>
     public bool IsAvailable => unavailable is null;
 
     /// <summary>Why nothing can be stored, or null when the store is available.</summary>
