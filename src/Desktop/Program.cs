@@ -10,10 +10,10 @@ try
     if (folder is not null)
         Log.OpenFile(Path.Combine(folder, "game.log"));
     var data = folder is null ? DataStore.Unavailable(noFolder) : new DataStore(folder);
-    if (folder is null)
-        Log.Error(noFolder + " The game runs, but no progress is kept.");
-    else
+    if (data.IsAvailable)
         Log.Info($"Starting; saves and log in {data.Folder}.");
+    else
+        Log.Error(data.UnavailableReason + " The game runs, but no progress is kept.");
     var audio = RaylibAudioOutput.OpenOrSilent();
     try
     {

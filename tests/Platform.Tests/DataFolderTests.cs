@@ -55,4 +55,48 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("No folder for saves.", e.Message);
         Assert.False(File.Exists("money.Qdv"));
     }
+
+    /// <summary>
+    /// A save folder that exists but cannot be listed, as mode 000 or another user's private folder is
+    /// to an unprivileged player: nothing is read or written, and the store says why instead of throwing.
+    /// </summary>
+    [Theory]
+    [InlineData(0b000_000_000, 0u)]
+    [InlineData(0b111_000_000, 4242u)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_folder_that_cannot_be_listed_is_an_unusable_store_not_a_crash(int mode, uint owner)
+    {
+        var folder = Path.Combine(root, "sunlawn");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "money.Qdv.tmp"), "{ \"Mo");
+        File.WriteAllText(Path.Combine(folder, "money.Qdv"), "{ \"Money\": 5 }");
+        Chown(folder, owner);
+        File.SetUnixFileMode(folder, (UnixFileMode)mode);
+        DataStore? store = null;
+        try
+        {
+            Unprivileged.Run(() =>
+            {
+                // The check is honest only where the kernel refuses this user the folder.
+                Assert.Throws<UnauthorizedAccessException>(() => Directory.GetFileSystemEntries(folder));
+                store = new DataStore(folder);
+                Assert.False(store.IsAvailable);
+                Assert.Null(store.ReadText("money.Qdv"));
+                Assert.Throws<IOException>(() => store.WriteText("money.Qdv", "{}"));
+            });
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        Assert.Contains(folder, store!.UnavailableReason);
+        Assert.Equal(["money.Qdv", "money.Qdv.tmp"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    private static void Chown(string path, uint owner)
+    {
+        using var chown = System.Diagnostics.Process.Start("chown", [owner.ToString(System.Globalization.CultureInfo.InvariantCulture), path])!;
+        chown.WaitForExit();
+        Assert.Equal(0, chown.ExitCode);
+    }
 }

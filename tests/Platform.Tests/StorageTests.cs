@@ -45,6 +45,31 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A rename is only on disk once the folder that holds it is: the folder is synced after the file is
+    /// put in place, so a power cut just after a save cannot bring back the old file or none.
+    /// </summary>
+    [Fact]
+    public void A_save_syncs_the_file_then_puts_it_in_place_then_syncs_the_folder()
+    {
+        var path = store.PathOf("level.json");
+        string[] calls;
+        using (var trace = SyscallTrace.OfThisThread("openat", "fsync", "fdatasync", "rename", "renameat", "renameat2"))
+        {
+            store.WriteText("level.json", "{ \"won\": true }");
+            calls = trace.Stop();
+        }
+
+        int renamed = Array.FindIndex(calls, c => c.StartsWith("rename") && c.Contains($"\"{path}.tmp\"") && c.EndsWith("= 0"));
+        Assert.True(renamed > 0, "No rename of the temporary file:\n" + string.Join('\n', calls));
+        Assert.Contains(calls[..renamed], c => c.StartsWith("fsync(") || c.StartsWith("fdatasync("));
+        var opened = calls[renamed..].Select(c => System.Text.RegularExpressions.Regex.Match(c, $"^openat\\(AT_FDCWD, \"{store.Folder}\", .*\\) = (\\d+)$"))
+            .FirstOrDefault(m => m.Success);
+        Assert.True(opened != null, "The folder is not opened after the rename:\n" + string.Join('\n', calls[renamed..]));
+        Assert.Contains(calls[renamed..], c => c == $"fsync({opened.Groups[1].Value}) = 0" || c.StartsWith($"fsync({opened.Groups[1].Value})"));
+        Assert.Equal("{ \"won\": true }", store.ReadText("level.json"));
+    }
+
     [Fact]
     public void Temporary_files_left_by_a_killed_run_are_gone_at_the_next_start_and_nothing_else_is()
     {

@@ -5,9 +5,10 @@ namespace Platform;
 /// <summary>
 /// Whole-file text in the player's data folder. Names are plain file names, never paths.
 /// A write goes to a temporary file, created afresh so that nothing already at its name (a link
-/// planted there, a file left by a killed run) is ever written through, that then replaces the
-/// old one, so a crash mid-write leaves the old file whole. Writes can also be handed to a
-/// background writer, so a save costs the frame only the time to make its text.
+/// planted there, a file left by a killed run) is ever written through, that is synced and then
+/// replaces the old one, so a crash mid-write leaves the old file whole; the folder is synced
+/// after the rename, so a power cut just after a save keeps the new file. Writes can also be
+/// handed to a background writer, so a save costs the frame only the time to make its text.
 /// </summary>
 public sealed class DataStore
 {
@@ -15,6 +16,8 @@ public sealed class DataStore
     public const int MaxReadBytes = 1 << 20;
 
     private const string TempSuffix = ".tmp";
+
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
 
     private readonly object gate = new();
     private readonly object writing = new();
@@ -25,11 +28,15 @@ public sealed class DataStore
     private readonly string? unavailable;
     private Task writer = Task.CompletedTask;
 
+    /// <summary>
+    /// The store in <paramref name="folder"/>, made if need be. A folder that exists but cannot be
+    /// listed (no read right, another user's private folder) makes an unavailable store, with the reason.
+    /// </summary>
     public DataStore(string folder)
     {
         Folder = Path.GetFullPath(folder);
         Directory.CreateDirectory(Folder);
-        RemoveLeftTemporaries();
+        unavailable = RemoveLeftTemporaries();
     }
 
     private DataStore(string folder, string reason)
@@ -40,8 +47,11 @@ public sealed class DataStore
 
     public string Folder { get; }
 
-    /// <summary>False when no folder could be made: nothing is stored, every write fails with the reason.</summary>
+    /// <summary>False when no folder could be made or read: nothing is stored, every write fails with the reason.</summary>
     public bool IsAvailable => unavailable is null;
+
+    /// <summary>Why nothing can be stored, or null when the store is available.</summary>
+    public string? UnavailableReason => unavailable;
 
     /// <summary>A store with no folder behind it, for a run in which no data folder could be made.</summary>
     public static DataStore Unavailable(string reason) => new("", reason);
@@ -57,10 +67,11 @@ public sealed class DataStore
     }
 
     /// <summary>
-    /// The file's text, or null when there is nothing at that name. Anything that is not a readable
-    /// regular file of at most <see cref="MaxReadBytes"/> bytes throws: a folder, a named pipe or a
-    /// device (never opened, so it cannot block), an empty or oversized file, a read error. A save
-    /// handed to the background writer before lands first, so a read sees every earlier save.
+    /// The file's text, less a leading UTF-8 byte-order mark, or null when there is nothing at that
+    /// name. Anything that is not a readable regular file of at most <see cref="MaxReadBytes"/> bytes
+    /// throws: a folder, a named pipe or a device (never opened, so it cannot block), an empty or
+    /// oversized file, a read error. A save handed to the background writer before lands first, so a
+    /// read sees every earlier save.
     /// </summary>
     public string? ReadText(string name)
     {
@@ -97,7 +108,11 @@ public sealed class DataStore
             if (text.Length > MaxReadBytes)
                 throw new InvalidDataException($"It holds more than the {MaxReadBytes} bytes a save file may.");
         }
-        return new UTF8Encoding(false).GetString(text.GetBuffer(), 0, (int)text.Length);
+        // Some editors begin a UTF-8 file with a byte-order mark; it is not part of the text.
+        var bytes = text.GetBuffer().AsSpan(0, (int)text.Length);
+        if (bytes.StartsWith(Utf8Mark))
+            bytes = bytes[Utf8Mark.Length..];
+        return new UTF8Encoding(false).GetString(bytes);
     }
 
     /// <summary>Writes the whole file now; failures are thrown to the caller.</summary>
@@ -204,6 +219,7 @@ public sealed class DataStore
                 stream.Flush(true);
             }
             File.Move(temp, path, overwrite: true);
+            FolderSync.Sync(Folder);
         }
         catch
         {
@@ -323,10 +339,22 @@ public sealed class DataStore
         }
     }
 
-    /// <summary>Temporary files are only ever left by a run that stopped mid-save; none is wanted.</summary>
-    private void RemoveLeftTemporaries()
+    /// <summary>
+    /// Temporary files are only ever left by a run that stopped mid-save; none is wanted. Returns why the
+    /// folder is unusable when it cannot even be listed, else null.
+    /// </summary>
+    private string? RemoveLeftTemporaries()
     {
-        foreach (var entry in new DirectoryInfo(Folder).EnumerateFileSystemInfos("*" + TempSuffix))
+        List<FileSystemInfo> left;
+        try
+        {
+            left = [.. new DirectoryInfo(Folder).EnumerateFileSystemInfos("*" + TempSuffix)];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The save folder {Folder} cannot be read: {e.Message}";
+        }
+        foreach (var entry in left)
         {
             if (entry is not FileInfo file)
                 continue;
@@ -340,6 +368,7 @@ public sealed class DataStore
                 Log.Warning($"Could not remove '{file.Name}', left by a save that did not finish: {e.Message}");
             }
         }
+        return null;
     }
 
     private static string CheckName(string name)

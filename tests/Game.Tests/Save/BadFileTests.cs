@@ -95,12 +95,45 @@ public sealed class BadFileTests : IDisposable
             Assert.Single(host.Log, e => e.Message.Contains($"{refused.Name} = ") && e.Message.Contains("not a value the game can have"));
             // That field keeps its start value; every other field was read.
             var expected = JsonNode.Parse(Json.Serialize(SaveRecords.Distinct(record)))!.AsObject();
-            expected[refused.Name] = start[refused.Name]!.DeepClone();
+            expected[refused.Name] = refused.Name == nameof(TechTreeDate.PaidPlants) ? PaidByFlags(expected) : start[refused.Name]!.DeepClone();
             Assert.Equal(expected.ToJsonString(), loaded.ToJsonString());
         }
         // Whatever the autosave now writes reads back.
         foreach (var name in Directory.GetFiles(host.Data.Folder, "*.Qdv"))
             Assert.NotNull(JsonNode.Parse(File.ReadAllText(name)));
+    }
+
+    /// <summary>Numbers of the right type that no run can reach are refused one field at a time; the rest of the file is read.</summary>
+    [Theory]
+    [InlineData("money.Qdv", "Money", -1L)]
+    [InlineData("techTree.Qdv", "HasUsedSciencePoint", -3L)]
+    [InlineData("techTree.Qdv", "TotalSciencePoint", -1L)]
+    [InlineData("techTree.Qdv", "ResetTimes", -1L)]
+    [InlineData("techTree.Qdv", "AD1_3_Obtain_Sciences", 6L)]
+    [InlineData("techTree.Qdv", "AD2_12_Obtain_Sciences", (long)int.MaxValue)]
+    [InlineData("techTree.Qdv", "AD1_1_Obtain_Sciences", -1L)]
+    public void A_number_no_run_can_reach_is_refused_and_the_rest_of_the_file_is_read(string file, string member, long value)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        var text = file == "money.Qdv"
+            ? $"{{ \"{member}\": {value} }}"
+            : $"{{ \"AD1_2_Obtain_Sciences\": 4, \"AD2_11_Obtain_Sciences\": {int.MaxValue}, \"{member}\": {value}, \"IsWallnutCanUse\": true }}";
+        host.Data.WriteText(file, text);
+
+        host.LoadScene(TitleScene.Name);
+
+        Assert.Single(host.Log, e => e.Message.Contains($"{member} = {value}") && e.Message.Contains("not a value the game can have"));
+        Assert.Empty(Directory.GetFileSystemEntries(host.Data.Folder, file + ".damaged-*"));
+        var stored = JsonNode.Parse(Json.Serialize<object>(file == "money.Qdv" ? SaveData.SavingMoneyData() : SaveData.SavingTechTreeDate()))!.AsObject();
+        Assert.Equal(0, stored[member]!.GetValue<int>());
+        if (file == "techTree.Qdv")
+        {
+            Assert.Equal(4, SciencePoint.AD1_2_Obtain_Sciences);
+            Assert.True(TechTreeStaticManager.IsWallnutCanUse);
+            SciencePoint.TotalSciencePointNumber();
+            Assert.Equal(4, SciencePoint.TotalSciencePoint);
+        }
     }
 
     /// <summary>Puts the damage in place; returns the text left in the file (none for a pipe or folder) and the one field to refuse, if any.</summary>
@@ -141,6 +174,12 @@ public sealed class BadFileTests : IDisposable
         File.WriteAllText(path, text);
         return (text, refused);
     }
+
+    /// <summary>A paid list that cannot be read is taken as missing: every plant the file holds open counts as bought with points.</summary>
+    private static JsonArray PaidByFlags(JsonObject tree) =>
+        new([.. Enum.GetValues<PlantType>()
+            .Where(k => TechFlags.IsBoughtWithPoints(k) && tree[$"Is{k}CanUse"]?.GetValue<bool>() == true)
+            .Select(k => JsonValue.Create((int)k))]);
 
     private static FieldInfo? FirstField(Type record, Func<FieldInfo, bool> match) => record.GetFields().FirstOrDefault(match);
 

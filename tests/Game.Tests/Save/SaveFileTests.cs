@@ -129,6 +129,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_an_editor_saved_with_a_byte_order_mark_is_read_as_it_stands()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        byte[] mark = [0xEF, 0xBB, 0xBF];
+        File.WriteAllBytes(host.Data.PathOf("money.Qdv"), [.. mark, .. System.Text.Encoding.UTF8.GetBytes("{\n  \"Money\": 42\n}")]);
+        File.WriteAllBytes(host.Data.PathOf("level.Qdv"), [.. mark, .. System.Text.Encoding.UTF8.GetBytes("{ \"Finish_AD1_1\": true }")]);
+
+        host.LoadScene(TitleScene.Name);
+        host.RunFrame();
+
+        Assert.Equal(42, MoneySystem.Money);
+        Assert.True(FinishLevelStaticManager.AD1_1_Win);
+        Assert.Empty(Directory.GetFileSystemEntries(host.Data.Folder, "*.damaged-*"));
+        Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void A_member_missing_from_a_file_grants_nothing_and_fixed_members_are_ignored()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 7);
@@ -171,6 +189,50 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(host.Data.Exists("level.Qdv"));
         Assert.False(host.Data.Exists("player.Qdv"));
         Assert.Empty(Directory.GetFiles(host.Data.Folder, "*.tmp"));
+    }
+
+    [Fact]
+    public void An_autosave_that_keeps_failing_says_so_once_and_again_only_when_the_failure_changes_or_clears()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        host.LoadScene(TitleScene.Name);
+        int Said(string file)
+        {
+            host.Data.Flush();
+            host.Data.DeliverFinished();
+            return host.Log.Count(e => e.Level == LogLevel.Error && e.Message.StartsWith("Failed to save date to :" + host.Data.PathOf(file)));
+        }
+        int Warnings() => host.Log.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("Autosave"));
+
+        // A folder where the file should be fails every write of it, as a read-only folder or a full disk does.
+        host.Data.Flush();
+        File.Delete(host.Data.PathOf("money.Qdv"));
+        Directory.CreateDirectory(host.Data.PathOf("money.Qdv"));
+        MoneySystem.Money = 5;
+        host.RunSeconds(10);
+        Assert.Equal((1, 1), (Said("money.Qdv"), Warnings()));
+
+        // Another file fails first now: that is said once too.
+        File.Delete(host.Data.PathOf("level.Qdv"));
+        Directory.CreateDirectory(host.Data.PathOf("level.Qdv"));
+        FinishLevelStaticManager.AD1_1_Win = true;
+        host.RunSeconds(10);
+        Assert.Equal((1, 1, 2), (Said("level.Qdv"), Said("money.Qdv"), Warnings()));
+
+        Directory.Delete(host.Data.PathOf("level.Qdv"));
+        Directory.Delete(host.Data.PathOf("money.Qdv"));
+        host.RunSeconds(3.5f);
+        Said("money.Qdv");
+        Assert.Single(host.Log, e => e.Level == LogLevel.Info && e.Message.StartsWith("Autosave works again"));
+        Assert.Equal(5, Json.Deserialize<MoneyData>(host.Data.ReadText("money.Qdv")!)!.Money);
+
+        // A failure after that is news again.
+        File.Delete(host.Data.PathOf("money.Qdv"));
+        Directory.CreateDirectory(host.Data.PathOf("money.Qdv"));
+        MoneySystem.Money = 6;
+        host.RunSeconds(10);
+        Assert.Equal((2, 3), (Said("money.Qdv"), Warnings()));
     }
 
     [Fact]

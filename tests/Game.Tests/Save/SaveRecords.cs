@@ -1,4 +1,6 @@
 using System.Collections;
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
 
 namespace Game.Tests.Save;
 
@@ -17,7 +19,7 @@ public static class SaveRecords
             object? v = type switch
             {
                 _ when type == typeof(bool) => !(bool)field.GetValue(value)!,
-                _ when type == typeof(int) => n + 1,
+                _ when type == typeof(int) => Held(field, n + 1),
                 _ when type == typeof(float) => n + 0.5f,
                 _ when type == typeof(string) => "我的关卡 " + n,
                 _ when type.IsEnum => Other(type, field.GetValue(value)!, n),
@@ -32,6 +34,15 @@ public static class SaveRecords
         if (value is PromptShowData prompts)
             prompts.CdShowDetailPrompt = false;
         return value;
+    }
+
+    /// <summary>A number the field can hold: inside the range it declares, and never its default 0.</summary>
+    private static int Held(FieldInfo field, int n)
+    {
+        if (field.GetCustomAttribute<RangeAttribute>() is not { } range)
+            return n;
+        int min = Math.Max((int)range.Minimum, 1), max = (int)range.Maximum;
+        return min + (n - min) % (max - min + 1);
     }
 
     private static IList List(Type type, int n)

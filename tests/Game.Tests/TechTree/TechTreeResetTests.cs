@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Game.Tests.Save;
 
 namespace Game.Tests.TechTree;
@@ -171,6 +172,44 @@ public sealed class TechTreeResetTests : IDisposable
         Assert.Equal(5, SciencePoint.NowSciencePoint);
         Assert.Equal(0, SciencePoint.HasUsedSciencePoint);
         Assert.False(TechTreeStaticManager.IsChomperCanUse);
+    }
+
+    /// <summary>
+    /// A tech-tree file written before the game kept what was paid for: every plant and branch it holds
+    /// open counts as bought, so a part reset gives its price back, though never more than was spent.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false, 5, 0)]  // the wall-nut bought for 2 of 5 points
+    [InlineData(4, true, 5, 0)]   // and its branch for 2 more
+    [InlineData(0, true, 5, 0)]   // opened for free: nothing was spent, nothing comes back
+    [InlineData(1, false, 5, 0)]  // spent less than the price: only what was spent comes back
+    public void A_part_reset_on_a_file_without_the_paid_lists_refunds_what_it_holds_open(int spent, bool branch, int balanceAfter, int spentAfter)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        var file = JsonNode.Parse(Json.Serialize(new TechTreeDate
+        {
+            AD1_1_Obtain_Sciences = 5,
+            TotalSciencePoint = 5,
+            HasUsedSciencePoint = spent,
+            NowSciencePoint = 5 - spent,
+            IsWallnutCanUse = true,
+            WallnutSkill = branch,
+            WallnutSkill_1 = branch,
+        }))!.AsObject();
+        file.Remove(nameof(TechTreeDate.PaidPlants));
+        file.Remove(nameof(TechTreeDate.PaidSkillBranches));
+        host.Data.WriteText("techTree.Qdv", file.ToJsonString());
+        host.LoadScene(TitleScene.Name);
+
+        using var tree = new TechTreeScreen(host);
+        Assert.Equal(5 - spent, SciencePoint.NowSciencePoint);
+        TechPartReset.IsPartReseting = true;
+        tree.ClickNode(PlantType.Wallnut);
+        tree.ClickUnlock();
+
+        Assert.False(TechTreeStaticManager.IsWallnutCanUse || TechTreeStaticManager.WallnutSkill || TechTreeStaticManager.WallnutSkill_1);
+        Assert.Equal((balanceAfter, spentAfter), (SciencePoint.NowSciencePoint, SciencePoint.HasUsedSciencePoint));
     }
 
     [Fact]

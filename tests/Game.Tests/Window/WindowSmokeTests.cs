@@ -135,6 +135,61 @@ public class WindowSmokeTests
         Assert.True(panel.Count(c => Near(c, PauseParchment, 12)) >= panel.Count * 0.9, $"The pause panel does not show (its middle reads {panel[panel.Count / 2]:x6}): the key tap was not seen.");
     }
 
+    /// <summary>
+    /// A save folder that the player cannot list (mode 000, or another user's private folder) must not stop
+    /// the game: it starts, says once on the console that nothing is kept, and plays on without saving.
+    /// The program runs as the unprivileged user "nobody", for whom the kernel refuses such a folder.
+    /// </summary>
+    [Theory]
+    [InlineData(0b000_000_000, 0)]
+    [InlineData(0b111_000_000, 4242)]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public async Task A_save_folder_the_player_cannot_list_leaves_the_game_running_without_saves(int mode, int owner)
+    {
+        var work = Directory.CreateTempSubdirectory("lawn-window-");
+        try
+        {
+            File.SetUnixFileMode(work.FullName, (UnixFileMode)0b111_101_101);
+            var saves = Directory.CreateDirectory(Path.Combine(work.FullName, "data", GameSetup.AppFolder));
+            File.WriteAllText(Path.Combine(saves.FullName, "money.Qdv.tmp"), "{ \"Mo");
+            using (var chown = Process.Start("chown", [owner.ToString(CultureInfo.InvariantCulture), saves.FullName]))
+                await chown.WaitForExitAsync();
+            File.SetUnixFileMode(saves.FullName, (UnixFileMode)mode);
+            using var screen = VirtualScreen.Start();
+            var start = DesktopStart(120, Path.Combine(work.FullName, "data"), screen.Display,
+                "setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups");
+            // The program finds the runtime without a home of its own.
+            start.Environment["HOME"] = work.FullName;
+            start.WorkingDirectory = work.FullName;
+            using var process = Process.Start(start)!;
+            var reading = Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+            using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+            try
+            {
+                await process.WaitForExitAsync(limit.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail("Desktop did not finish its frames within two minutes.");
+            }
+            var texts = await reading;
+            string stdout = texts[0], stderr = texts[1], output = stdout + stderr;
+
+            Assert.True(process.ExitCode == 0, $"Desktop exited with {process.ExitCode}:\n{output}");
+            Assert.Contains($"Scene '{TitleScene.Name}' loaded.", stdout);
+            Assert.Contains("Closed.", stdout);
+            Assert.Single(stderr.Split('\n'), l => l.Contains(saves.FullName + " cannot be read") && l.EndsWith("no progress is kept."));
+            Assert.DoesNotContain("Failed to save", output);
+        }
+        finally
+        {
+            foreach (var dir in work.EnumerateDirectories("*", SearchOption.AllDirectories))
+                dir.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            work.Delete(recursive: true);
+        }
+    }
+
     private sealed record Run(string Log, PngImage Image);
 
     /// <summary>Runs the program for some frames with scripted clicks; fails on a bad exit, a missing log or screenshot, or any error logged.</summary>
@@ -150,16 +205,7 @@ public class WindowSmokeTests
             using var screen = ownScreen || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? VirtualScreen.Start() : null;
             var log = Path.Combine(dataHome, GameSetup.AppFolder, "game.log");
 
-            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            start.ArgumentList.Add(DesktopDll());
-            if (screen is not null)
-                start.Environment["DISPLAY"] = screen.Display;
-            start.Environment["XDG_DATA_HOME"] = dataHome;
-            start.Environment["LAWN_SMOKE_FRAMES"] = frames.ToString(CultureInfo.InvariantCulture);
+            var start = DesktopStart(frames, dataHome, screen?.Display);
             start.Environment["LAWN_SMOKE_CLICK"] = clicks;
             start.Environment["LAWN_SMOKE_SCREENSHOT"] = screenshot;
             if (windowSize is not null)
@@ -188,6 +234,25 @@ public class WindowSmokeTests
         {
             work.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The program's start for some frames, its output read back, with a data home of the test's own.</summary>
+    private static ProcessStartInfo DesktopStart(int frames, string dataHome, string? display, params string[] wrapper)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(wrapper.Length > 0 ? wrapper[0] : dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in wrapper.Skip(1).Append(wrapper.Length > 0 ? dotnet : null).OfType<string>())
+            start.ArgumentList.Add(arg);
+        start.ArgumentList.Add(DesktopDll());
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
+        start.Environment["LAWN_SMOKE_FRAMES"] = frames.ToString(CultureInfo.InvariantCulture);
+        return start;
     }
 
     /// <summary>Waits up to a minute for the running game's log to hold <paramref name="line"/>.</summary>

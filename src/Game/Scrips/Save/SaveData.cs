@@ -36,6 +36,9 @@ public sealed class SaveData : Component
     /// <summary>The save made when the window closes: what the autosave would write; false when any file failed.</summary>
     public bool SaveAllOnQuit()
     {
+        // With no usable data folder nothing can be kept; the start-up has said so once.
+        if (!Engine.Current.Data.IsAvailable)
+            return false;
         try
         {
             SaveAll();
@@ -383,7 +386,14 @@ public sealed class SaveData : Component
 
     public void SaveTechTreeData() => SaveSystem.SaveByJson(TECH_TREE_DATA_FILE_NAME, SavingTechTreeDate());
 
-    public void LoadTechTreeData() => LoadingTechTreeData(SaveSystem.LoadByJson(TECH_TREE_DATA_FILE_NAME, SavingTechTreeDate()));
+    public void LoadTechTreeData()
+    {
+        // A file without the paid lists must read as having none, not as holding the live ones.
+        var baseline = SavingTechTreeDate();
+        baseline.PaidPlants = null;
+        baseline.PaidSkillBranches = null;
+        LoadingTechTreeData(SaveSystem.LoadByJson(TECH_TREE_DATA_FILE_NAME, baseline));
+    }
 
     public static TechTreeDate SavingTechTreeDate()
     {
@@ -915,8 +925,9 @@ public sealed class SaveData : Component
         SciencePoint.AD2_10_Obtain_Sciences = date.AD2_10_Obtain_Sciences;
         SciencePoint.AD2_11_Obtain_Sciences = date.AD2_11_Obtain_Sciences;
         SciencePoint.AD2_12_Obtain_Sciences = date.AD2_12_Obtain_Sciences;
-        TechTreeStaticManager.PaidPlants = [.. date.PaidPlants];
-        TechTreeStaticManager.PaidSkillBranches = [.. date.PaidSkillBranches];
+        // A file that does not say what was paid for counts everything it holds open as paid.
+        TechTreeStaticManager.PaidPlants = [.. date.PaidPlants ?? TechFlags.UnlockedWithPoints()];
+        TechTreeStaticManager.PaidSkillBranches = [.. date.PaidSkillBranches ?? TechFlags.OpenBranches()];
     }
 
     public void SavePromptShowData() => SaveSystem.SaveByJson(PROMPTSHOW_DATA_FILE_NAME, SavingPromptShowData());

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.ComponentModel.DataAnnotations;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
@@ -32,24 +33,37 @@ public static class SaveSystem
         Log.Info("Successfully saved data to : " + path);
     }
 
+    /// <summary>The autosave's last failure, as (store, file, error), until a write of that file succeeds.</summary>
+    private static (DataStore Data, string Name, string Message)? autosaveFailure;
+
     /// <summary>
     /// The autosave's way to save a row of files: the texts are made now, on the game's thread, and the
     /// background writer puts them on disk in order, stopping the row at its first failure. Outcomes are
     /// logged as <see cref="SaveByJson"/> logs them, a frame or so later. A file whose text has not
-    /// changed since its last save is not written again.
+    /// changed since its last save is not written again. A failure that comes back every period (a
+    /// read-only folder, a full disk) is logged once, and again only when it changes or clears.
     /// </summary>
     public static void SaveInBackground(IReadOnlyList<(string SaveFileName, string Text)> row)
     {
         var data = Engine.Current.Data;
         data.WriteLater(row, (name, failure) =>
         {
+            var last = autosaveFailure?.Data == data ? autosaveFailure : null;
             if (failure is null)
             {
                 Log.Info("Successfully saved data to : " + data.PathOf(name));
+                if (last?.Name == name)
+                {
+                    autosaveFailure = null;
+                    Log.Info("Autosave works again.");
+                }
                 return;
             }
+            if (last == (data, name, failure.Message))
+                return;
+            autosaveFailure = (data, name, failure.Message);
             LogFailure(data.PathOf(name), failure);
-            Log.Warning("Autosave stopped early: " + failure.Message);
+            Log.Warning("Autosave stopped early: " + failure.Message + " It tries again every period and says so again only when this changes.");
         });
     }
 
@@ -63,7 +77,8 @@ public static class SaveSystem
     /// Reads a file over <paramref name="baseline"/>: a member the file lacks keeps the baseline's value, so
     /// an old or trimmed file never grants what the live state does not already hold. A member holding a
     /// value no run of the game can make (a float that is not finite, an enumeration value outside its
-    /// type) keeps the baseline's value too, with one log line. A missing file throws
+    /// type, a number outside the range its field declares) keeps the baseline's value too, with one
+    /// log line. A missing file throws
     /// <see cref="FileNotFoundException"/>; any other failure keeps the file aside and throws
     /// <see cref="InvalidDataException"/>.
     /// </summary>
@@ -119,9 +134,10 @@ public static class SaveSystem
             if (value is null || !merged.ContainsKey(name))
                 continue;
             var field = typeof(T).GetField(name, BindingFlags.Public | BindingFlags.Instance);
-            if (field != null && !CanHold(field.FieldType, value))
+            if (field != null && !(CanHold(field.FieldType, value) && InRange(field, value)))
             {
-                Log.Warning($"'{SaveFileName}': {name} = {value.ToJsonString()} is not a value the game can have; it keeps {merged[name]!.ToJsonString()}.");
+                var kept = merged[name] is { } held ? "it keeps " + held.ToJsonString() : "it reads as absent";
+                Log.Warning($"'{SaveFileName}': {name} = {value.ToJsonString()} is not a value the game can have; {kept}.");
                 continue;
             }
             merged[name] = value.DeepClone();
@@ -161,6 +177,16 @@ public static class SaveSystem
             return Enum.GetValuesAsUnderlyingType(type).Cast<object>().Any(v => Convert.ToInt64(v, CultureInfo.InvariantCulture) == n);
         }
         return true;
+    }
+
+    /// <summary>False for a whole number outside the range its field declares (a negative balance, an award above the most a level gives).</summary>
+    private static bool InRange(FieldInfo field, JsonNode value)
+    {
+        if (field.GetCustomAttribute<RangeAttribute>() is not { } range
+            || value is not JsonValue number || number.GetValueKind() != JsonValueKind.Number
+            || !long.TryParse(number.ToJsonString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out long n))
+            return true;
+        return n >= Convert.ToInt64(range.Minimum, CultureInfo.InvariantCulture) && n <= Convert.ToInt64(range.Maximum, CultureInfo.InvariantCulture);
     }
 
     /// <summary>

@@ -1,12 +1,22 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Game;
 
 /// <summary>The tech-tree file: science points, plant unlocks, skill branches, chosen skills and each adventure level's award.</summary>
 public sealed class TechTreeDate
 {
+    [Range(0, int.MaxValue)]
     public int TotalSciencePoint;
+
+    // The balance goes below zero when points lent by the developer key are spent.
     public int NowSciencePoint;
+
+    [Range(0, int.MaxValue)]
     public int HasUsedSciencePoint;
+
+    [Range(0, int.MaxValue)]
     public int ResetTimes;
+
     public bool IsSunFlowerCanUse = true;
     public bool IsPeaShooterCanUse = true;
     public bool IsPotatoMineCanUse;
@@ -239,30 +249,55 @@ public sealed class TechTreeDate
     public bool CoffeebeanSkill_1;
     public bool CoffeebeanSkill_2;
     public bool CoffeebeanSkill_3;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_1_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_2_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_3_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_4_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_5_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_6_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_7_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_8_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_9_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_10_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_11_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD1_12_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_1_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_2_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_3_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_4_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_5_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_6_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_7_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_8_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_9_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_10_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_11_Obtain_Sciences;
+    [Range(0, SciencePoint.MaxAward)]
     public int AD2_12_Obtain_Sciences;
-    public List<PlantType> PaidPlants = [];
-    public List<PlantType> PaidSkillBranches = [];
+    /// <summary>What was bought with points; null when read from a file written before the game kept these lists.</summary>
+    public List<PlantType>? PaidPlants = [];
+    public List<PlantType>? PaidSkillBranches = [];
 }

@@ -10,6 +10,9 @@ public sealed class SciencePoint : Component
     /// <summary>The hidden key that lends the author a large balance until the next recount.</summary>
     public const Key DeveloperKey = Key.F9;
 
+    /// <summary>The most a won level can award.</summary>
+    public const int MaxAward = 5;
+
     public static int TotalSciencePoint;
     public static int NowSciencePoint;
     public static int HasUsedSciencePoint;
@@ -75,7 +78,7 @@ public sealed class SciencePoint : Component
             NowDifficulty.Difficult => 1,
             _ => 0,
         };
-        return Math.Min(LawnMowers + bonus, 5);
+        return Math.Min(LawnMowers + bonus, MaxAward);
     }
 
     /// <summary>Recounts the total from the awards of chapters 1 and 2 and the balance from it.</summary>

@@ -64,6 +64,17 @@ public static class TechFlags
 
     public static bool IsShopPlant(PlantType kind) => Array.IndexOf(ShopPlants, kind) >= 0;
 
+    /// <summary>Kinds unlocked with science points, whose price a part reset gives back.</summary>
+    public static bool IsBoughtWithPoints(PlantType kind) =>
+        (HasSkills(kind) && kind is not (PlantType.SunFlower or PlantType.PeaShooter) && !IsShopPlant(kind))
+        || kind is PlantType.Torchwood or PlantType.FireShooter;
+
+    /// <summary>The kinds bought with points whose unlock flag is set.</summary>
+    public static IEnumerable<PlantType> UnlockedWithPoints() => Unlocks.Where(u => IsBoughtWithPoints(u.Key) && u.Value.Value).Select(u => u.Key);
+
+    /// <summary>The kinds with skills whose branch flag is set.</summary>
+    public static IEnumerable<PlantType> OpenBranches() => Branches.Where(b => HasSkills(b.Key) && b.Value.Value).Select(b => b.Key);
+
     /// <summary>The sunflower's skill flags are spelled with a lower-case f.</summary>
     private static string SkillName(PlantType kind) => (kind == PlantType.SunFlower ? "Sunflower" : kind.ToString()) + "Skill";
 

@@ -182,7 +182,7 @@ public sealed class TechUnlock : Component
             return;
         // Only a plant bought with points gives points back; one the author unlocked for free gives none.
         if (TechTreeStaticManager.PaidPlants.Remove(kind))
-            SciencePoint.HasUsedSciencePoint -= GetUnluckedSciencePoint(kind);
+            GiveBack(GetUnluckedSciencePoint(kind));
         flag.Value = false;
     }
 
@@ -192,11 +192,18 @@ public sealed class TechUnlock : Component
         if (!flag.Value)
             return;
         if (TechTreeStaticManager.PaidSkillBranches.Remove(kind))
-            SciencePoint.HasUsedSciencePoint -= GetSkillSciencePoint(kind);
+            GiveBack(GetSkillSciencePoint(kind));
         flag.Value = false;
         foreach (var skill in TechFlags.Skills(kind))
             skill.Value = false;
     }
+
+    /// <summary>
+    /// Never more than was spent: a file from before the paid lists counts as paid what may have been
+    /// opened for free, and points given back for those would be points made from nothing.
+    /// </summary>
+    private static void GiveBack(int price) =>
+        SciencePoint.HasUsedSciencePoint -= Math.Clamp(price, 0, Math.Max(SciencePoint.HasUsedSciencePoint, 0));
 
     /// <summary>Resets every plant that needs <paramref name="TargetPlantType"/> through a Base or a Branch link.</summary>
     public void ChainReset(PlantType TargetPlantType) => ChainReset(TargetPlantType, [TargetPlantType]);
