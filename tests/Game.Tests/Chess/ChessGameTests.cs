@@ -267,7 +267,7 @@ public sealed class ChessGameTests
         Assert.True(board.Map.IsWin);
         Assert.True(FinishLevelStaticManager.ChessesSieges_Win);
         Assert.Equal("已无其他僵尸", board.Map.chessesImage!.NextWave!.Text);
-        board.Host.ClickWorld(Camera.Main!.Transform.Position with { Z = 0 });
+        board.Host.ClickWorld(GameObject.Find(MenuTemplates.Trophy)!.Transform.Position);
         board.Host.RunUntil(() => SceneManager.ActiveSceneName == MiniGameMenuScene.Name, 300, "the mini-game menu");
     }
 

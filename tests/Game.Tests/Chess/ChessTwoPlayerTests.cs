@@ -57,7 +57,8 @@ public sealed class ChessTwoPlayerTests
         Assert.True(board.Map.IsWin);
         Assert.Equal(plantsWin, board.Plants.Count > 0);
         Assert.Equal(!plantsWin, board.Zombies.Count > 0);
-        Assert.NotNull(GameObject.Find(MenuTemplates.Trophy)?.GetComponent<Trophy>());
+        var trophy = GameObject.Find(MenuTemplates.Trophy)!.Transform.Position;
+        Assert.True(Vector2.Distance(ChessContent.BoardCentre, new Vector2(trophy.X, trophy.Y)) < 0.01f, $"the trophy at {trophy} is off the board's middle");
         board.Host.ClickUI("Replay");
         board.Host.RunFrames(3);
         Assert.False(board.Map.IsWin);

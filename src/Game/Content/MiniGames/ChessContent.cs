@@ -97,9 +97,9 @@ public static class ChessContent
             choose.Classis_ChessesSiegeMode = variant;
             choose.goToChessesmanSieges = Transition;
             // The note lies across the white fence, so it gets a dark backing to stay readable.
-            var backing = MenuKit.Node(canvas, "NoteBacking" + name, new Vector2(x, 0.75f), new Vector2(290, 40));
+            var backing = MenuKit.Node(canvas, "NoteBacking" + name, new Vector2(x, 0.75f), new Vector2(276, 40));
             backing.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
-            MenuKit.Text(backing, "Note" + name, note, new Vector2(0.5f, 0.5f), new Vector2(290, 40), 19, MenuKit.Cream);
+            MenuKit.Text(backing, "Note" + name, note, new Vector2(0.5f, 0.5f), new Vector2(276, 40), 19, MenuKit.Cream);
         }
         MenuKit.Text(canvas, "Difficulty", "", new Vector2(0.5f, 0.88f), new Vector2(600, 40), 26, MenuKit.Cream).GameObject.AddComponent<ChessesSiegesShowDifficult>();
     }
@@ -317,13 +317,12 @@ public static class ChessContent
         MenuKit.Text(cover, "Loading", "正在摆放棋子……", new Vector2(0.5f, 0.5f), new Vector2(600, 80), 44, MenuKit.Cream);
     }
 
-    /// <summary>The loss dialog over the middle of the board, with the ways on: play again, or back to the menu.</summary>
+    /// <summary>The loss dialog, over the middle of the board where the board puts it, with the ways on: play again, or back to the menu.</summary>
     private static void BuildFailedAnnex(GameObject go, string heading)
     {
         var canvas = MenuKit.Canvas("FailedCanvas", 80);
         canvas.Transform.SetParent(go.Transform, false);
         var panel = MenuKit.Panel(canvas, "FailedPanel", Vector2.Zero, new Vector2(470, 220)).GameObject;
-        panel.Transform.Position = new Vector3(BoardCentre, 0);
         panel.GetComponent<UIElement>()!.FollowWorld = true;
         MenuKit.Text(panel, "FailedHeading", heading, new Vector2(0.5f, 0.27f), new Vector2(440, 60), 34, new Color(0.6f, 0.08f, 0.05f));
         MenuKit.Button(panel, "FailedReplay", "再来一局", new Vector2(0.27f, 0.7f), new Vector2(200, 64), "Green", 28).AddComponent<ChessesSiegesReplay>();

@@ -170,7 +170,7 @@ public sealed class WholeMap : Component
         if (IsFailed)
             return;
         IsFailed = true;
-        Instantiate(IsTimeOut && ChessTimeOutAnnex != "" ? ChessTimeOutAnnex : ChessFailedAnnex, CameraPoint());
+        Instantiate(IsTimeOut && ChessTimeOutAnnex != "" ? ChessTimeOutAnnex : ChessFailedAnnex, Middle());
     }
 
     public void Win()
@@ -179,7 +179,7 @@ public sealed class WholeMap : Component
         if (IsWin || IsFailed)
             return;
         IsWin = true;
-        Instantiate(trophy, CameraPoint());
+        Instantiate(trophy, Middle());
     }
 
     public void JudgeWin()
@@ -214,9 +214,13 @@ public sealed class WholeMap : Component
 
     public IEnumerable<Chessman> Plants() => Pieces().Where(p => !p.IsZombieChessman);
 
-    private static Vector3 CameraPoint()
+    /// <summary>The middle of the squares: the end of a game is shown over the board, which the side panel leaves off the screen's centre.</summary>
+    private Vector3 Middle()
     {
-        var camera = Camera.Main;
-        return camera == null ? Vector3.Zero : new Vector3(camera.Transform.Position.X, camera.Transform.Position.Y, 0);
+        var squares = Squares();
+        if (squares.Count == 0)
+            return new Vector3(Transform.Position.X, Transform.Position.Y, 0);
+        var sum = squares.Aggregate(Vector3.Zero, (total, square) => total + square.Transform.Position);
+        return new Vector3(sum.X / squares.Count, sum.Y / squares.Count, 0);
     }
 }
