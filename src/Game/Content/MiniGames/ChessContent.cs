@@ -178,7 +178,8 @@ public static class ChessContent
             Legend(side, ChessPieces.Camp.Select(k => k.Legend), 0.61f);
         }
         else
-            Legend(side, ChessPieces.Plants.Concat(ChessPieces.Zombies).Select(k => k.Legend).Distinct(), 0.42f);
+            // Only the fast board has the thinking clock above the legend; the others close the gap.
+            Legend(side, ChessPieces.Plants.Concat(ChessPieces.Zombies).Select(k => k.Legend).Distinct(), ChessesSiegesStaticManager.IsFastChess ? 0.42f : 0.33f);
         MenuKit.Button(canvas, "Replay", "重新开始", new Vector2(0.76f, 0.86f), new Vector2(190, 60), "Green", 26).AddComponent<ChessesSiegesReplay>();
         MenuKit.Button(canvas, "CancelChoose", "取消选择", new Vector2(0.91f, 0.86f), new Vector2(190, 60), "Stone", 26).AddComponent<ChessesSiegesCancelChoose>();
 
