@@ -42,6 +42,19 @@ public sealed class ChessBoard : IDisposable
             zombie.KillTheChessman();
     }
 
+    /// <summary>Takes every piece off, for a board set up by hand.</summary>
+    public void ClearPieces() => KeepOnly();
+
+    /// <summary>Takes every piece off but those on the given squares.</summary>
+    public void KeepOnly(params (MapLine Line, MapColumn Column)[] squares)
+    {
+        foreach (var piece in Map.Pieces().ToList())
+        {
+            if (!squares.Contains((piece.TargetUnit!.mapLine, piece.TargetUnit.mapColumn)))
+                piece.KillTheChessman();
+        }
+    }
+
     public void Click(MapLine line, MapColumn column, int button = 0) =>
         Host.ClickWorld(ChessContent.SquarePosition(line, column), button);
 

@@ -60,6 +60,7 @@ public sealed class ChessClickTests
     public void A_piece_with_nowhere_to_go_is_not_chosen()
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        board.ClearPieces();
         board.Put(PlantType.SunFlower, MapLine.Tenth, MapColumn.First);
         board.Put(PlantType.Wallnut, MapLine.Nineth, MapColumn.First);
         board.Put(PlantType.Wallnut, MapLine.Tenth, MapColumn.Second);

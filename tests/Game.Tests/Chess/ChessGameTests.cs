@@ -80,7 +80,7 @@ public sealed class ChessGameTests
     public void In_the_two_player_game_an_armed_mine_is_taken_like_any_piece_and_the_turn_passes()
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
-        Assert.Empty(board.Map.Pieces());
+        board.ClearPieces();
         var mine = board.Put(ZombieType.PotatoMineZombie, MapLine.Sixth, MapColumn.First).GetComponent<PotatoMineZombieChessman>()!;
         for (int i = 0; i < 5; i++)
             mine.Initiate();
@@ -267,7 +267,7 @@ public sealed class ChessGameTests
         Assert.True(board.Map.IsWin);
         Assert.True(FinishLevelStaticManager.ChessesSieges_Win);
         Assert.Equal("已无其他僵尸", board.Map.chessesImage!.NextWave!.Text);
-        board.Host.ClickWorld(Camera.Main!.Transform.Position with { Z = 0 });
+        board.Host.ClickWorld(GameObject.Find(MenuTemplates.Trophy)!.Transform.Position);
         board.Host.RunUntil(() => SceneManager.ActiveSceneName == MiniGameMenuScene.Name, 300, "the mini-game menu");
     }
 
@@ -304,12 +304,79 @@ public sealed class ChessGameTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_fast_game_is_over_its_clock_stands_still(bool won)
+    {
+        using var board = new ChessBoard(Classis_ChessesSiegeMode.FastChess);
+        var limit = board.Map.fastLimit!;
+        if (won)
+        {
+            board.ClearZombies();
+            ChessesSiegesStaticManager.Zombies = 0;
+            ChessesSiegesStaticManager.NextZombies.Clear();
+            board.Put(ZombieType.NormalZombie, MapLine.Sixth, MapColumn.First);
+        }
+        board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        board.Host.RunSeconds(won ? 1.5f : 3f);
+        Assert.Equal(won, board.Map.IsWin);
+        Assert.Equal(!won, board.Map.IsFailed);
+        string shown = limit.label!.Text;
+        board.Host.RunSeconds(4);
+        Assert.Equal(shown, limit.label.Text);
+        Assert.Equal(won ? "思考限制\n0/3" : "思考限制\n3/3", shown);
+    }
+
+    [Theory]
+    [InlineData(true, "思考时间到，你输了！", "超时，你输了")]
+    [InlineData(false, "僵尸攻破了你的阵地！", "你输了")]
+    public void The_loss_dialog_says_why_the_game_was_lost_over_the_middle_of_the_board(bool onTime, string heading, string tip)
+    {
+        using var board = new ChessBoard(onTime ? Classis_ChessesSiegeMode.FastChess : Classis_ChessesSiegeMode.Classis);
+        if (onTime)
+            board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        else
+        {
+            board.ClearZombies();
+            board.Put(ZombieType.NormalZombie, MapLine.Nineth, MapColumn.Fifth);
+            board.Move(MapLine.Seventh, MapColumn.First, MapLine.Sixth, MapColumn.First);
+        }
+        board.Host.RunSeconds(3.5f);
+        Assert.True(board.Map.IsFailed);
+        Assert.Equal(heading, GameObject.Find("FailedHeading")!.GetComponent<Label>()!.Text);
+        Assert.Equal(tip, GameObject.Find("Turn")!.GetComponent<Label>()!.Text);
+        var dialog = GameObject.Find("FailedPanel")!.GetComponent<UIElement>()!.ScreenRect;
+        var centre = board.Host.Engine.WorldToScreen(new Vector3(ChessContent.BoardCentre, 0));
+        Assert.True(Vector2.Distance(centre, dialog.Center) < 1, $"the dialog's centre {dialog.Center} is off the board's {centre}");
+        var leftEdge = board.Host.Engine.WorldToScreen(new Vector3(ChessContent.BoardCentre.X - 4.5f * ChessContent.SquareSize, 0, 0));
+        Assert.True(dialog.X > leftEdge.X, "the dialog reaches past the board's left edge");
+    }
+
+    [Theory]
     [InlineData(Classis_ChessesSiegeMode.Classis)]
     [InlineData(Classis_ChessesSiegeMode.Random)]
     public void The_thinking_clock_is_only_on_the_fast_board(Classis_ChessesSiegeMode variant)
     {
         using var board = new ChessBoard(variant);
         Assert.Null(GameObject.Find("ThinkingLimit"));
+    }
+
+    [Fact]
+    public void A_random_board_never_starts_its_sunflower_where_the_first_zombies_reach()
+    {
+        using var board = new ChessBoard(Classis_ChessesSiegeMode.Random);
+        var lines = new HashSet<MapLine>();
+        for (int seed = 1; seed <= 200; seed++)
+        {
+            Platform.Random.InitState(seed);
+            ChessesSiegesStaticManager.StartNewGame(ChessesSiegesGameMode.OnePlayer, ChessesSiegesMode.Classis, Classis_ChessesSiegeMode.Random);
+            board.Host.LoadScene(ChessContent.BoardScene);
+            board.Host.RunFrame();
+            var sunflower = Assert.Single(board.Plants, p => p.PlantType == PlantType.SunFlower);
+            lines.Add(sunflower.TargetUnit!.mapLine);
+        }
+        // The first group enters on the first line and steps onto the second at the end of the first turn.
+        Assert.Equal(Enumerable.Range((int)MapLine.Third, 8).Select(l => (MapLine)l), lines.Order());
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public sealed class ChessRulesTests
     public void The_lotus_leaps_to_the_eight_squares_of_a_knight_on_an_empty_board()
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        board.ClearPieces();
         var lotus = board.Put(PlantType.PseudoStoneLotusPult, MapLine.Fifth, MapColumn.Fifth);
         var reach = board.Reach(lotus).Select(s => ((int)s.mapLine - 5, (int)s.mapColumn - 5)).OrderBy(p => p).ToList();
         Assert.Equal([(-2, -1), (-2, 1), (-1, -2), (-1, 2), (1, -2), (1, 2), (2, -1), (2, 1)], reach);
@@ -55,6 +56,7 @@ public sealed class ChessRulesTests
     public void A_straight_shooter_reaches_up_to_and_onto_the_first_enemy_in_its_way()
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        board.ClearPieces();
         var pea = board.Put(PlantType.PeaShooter, MapLine.Fifth, MapColumn.Fifth);
         board.Put(ZombieType.NormalZombie, MapLine.Eighth, MapColumn.Fifth);
         board.Put(PlantType.Wallnut, MapLine.Fifth, MapColumn.Seventh);
@@ -70,6 +72,7 @@ public sealed class ChessRulesTests
     public void A_blocker_beside_a_piece_cuts_off_every_column_beyond_it_on_every_line()
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        board.ClearPieces();
         var roamer = board.Put(PlantType.Wallnut, MapLine.Fifth, MapColumn.Fifth);
         roamer.PerMoveLine = MapLine.Over;
         roamer.PerMoveColumn = MapColumn.Over;
@@ -93,6 +96,7 @@ public sealed class ChessRulesTests
     public void Each_plant_has_its_own_pattern_in_the_open(PlantType plant, int squares)
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        board.ClearPieces();
         Assert.Equal(squares, board.Reach(board.Put(plant, MapLine.Fifth, MapColumn.Fifth)).Count);
     }
 
@@ -100,6 +104,7 @@ public sealed class ChessRulesTests
     public void A_chomper_never_steps_back_and_a_zombie_only_walks_down()
     {
         using var board = new ChessBoard(mode: ChessesSiegesMode.Chesses_PlantSieges);
+        board.ClearPieces();
         var chomper = board.Put(PlantType.Chomper, MapLine.Fifth, MapColumn.Fifth);
         Assert.DoesNotContain(board.Reach(chomper), s => s.mapLine == MapLine.Sixth);
         var zombie = board.Put(ZombieType.NormalZombie, MapLine.Second, MapColumn.Second);

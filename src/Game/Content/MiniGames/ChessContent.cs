@@ -12,6 +12,7 @@ public static class ChessContent
     public const string Mouse = "ChessMouse";
     public const string MarkerTemplate = "AllowMoveAnnex";
     public const string FailedAnnex = "ChessFailedAnnex";
+    public const string TimeOutAnnex = "ChessTimeOutAnnex";
     public const string Transition = "GoToChessesmanSieges";
     public const string KillAudio = "ChessKillAudio";
     public const string BlastAnnex = "ChessBlastAnnex";
@@ -40,12 +41,15 @@ public static class ChessContent
             new AnimatorTransition("Frozen", "Idle", new AnimatorCondition("IcePause", AnimatorConditionMode.IfNot)),
         ]);
 
-    private static readonly (Classis_ChessesSiegeMode Variant, string Caption, string Note)[] Variants =
+    private static readonly (ChessesSiegesMode Mode, Classis_ChessesSiegeMode Variant, string Name, string Caption, string Note)[] Variants =
     [
-        (Classis_ChessesSiegeMode.Classis, "经典模式", "植物按古法列阵，僵尸分波来袭"),
-        (Classis_ChessesSiegeMode.Random, "随机布阵", "九枚植物棋子随机散布棋盘"),
-        (Classis_ChessesSiegeMode.FastChess, "快棋模式", "每步限时三秒，棋子移动更快"),
+        (ChessesSiegesMode.Classis, Classis_ChessesSiegeMode.Classis, "VariantClassis", "经典模式", "植物按古法列阵，僵尸分波来袭"),
+        (ChessesSiegesMode.Classis, Classis_ChessesSiegeMode.Random, "VariantRandom", "随机布阵", "九枚植物棋子随机散布棋盘"),
+        (ChessesSiegesMode.Classis, Classis_ChessesSiegeMode.FastChess, "VariantFastChess", "快棋模式", "每步限时三秒，棋子移动更快"),
+        (ChessesSiegesMode.Chesses_PlantSieges, Classis_ChessesSiegeMode.Classis, "VariantTwoPlayers", "双人对弈", "两人同机轮流走棋，吃光对方获胜"),
     ];
+
+    private static bool IsTwoPlayers => ChessesSiegesStaticManager.CurrentChessesSiegesMode == ChessesSiegesMode.Chesses_PlantSieges;
 
     public static void Register(Engine engine)
     {
@@ -63,11 +67,12 @@ public static class ChessContent
             go.AddComponent<AllowMoveAnnex>();
         });
         templates.Register(Transition, BuildTransition);
-        templates.Register(FailedAnnex, BuildFailedAnnex);
+        templates.Register(FailedAnnex, go => BuildFailedAnnex(go, "僵尸攻破了你的阵地！"));
+        templates.Register(TimeOutAnnex, go => BuildFailedAnnex(go, "思考时间到，你输了！"));
         templates.Register(KillAudio, go => Effect(go, null, ChessLooks.KillSound));
         templates.Register(BlastAnnex, go => Effect(go, ChessLooks.Blast, ChessLooks.BlastSound));
         templates.Register(FreezeAnnex, go => Effect(go, ChessLooks.Freeze, ChessLooks.FreezeSound));
-        foreach (var kind in ChessPieces.Plants.Concat(ChessPieces.Zombies).DistinctBy(k => k.Template))
+        foreach (var kind in ChessPieces.Plants.Concat(ChessPieces.Zombies).Concat(ChessPieces.Camp).DistinctBy(k => k.Template))
             templates.Register(kind.Template, go => BuildPiece(go, kind));
         engine.Scenes.Register(MenuScene, BuildMenu);
         engine.Scenes.Register(BoardScene, BuildBoard);
@@ -78,22 +83,23 @@ public static class ChessContent
         var canvas = MenuKit.Screen();
         MenuKit.Title(canvas, "棋子攻城", 0.12f, 60);
         MenuKit.BackButton(canvas, "返回小游戏").GetComponent<Button>()!.AddListener(() => SceneManager.LoadScene(MiniGameMenuScene.Name));
-        var panel = MenuKit.Panel(canvas, "Rules", new Vector2(0.5f, 0.36f), new Vector2(900, 150)).GameObject;
-        MenuKit.Text(panel, "Line1", "植物在下，僵尸从棋盘顶端一排排压来。每走一步植物，所有僵尸向下走一格。", new Vector2(0.5f, 0.3f), new Vector2(860, 40), 24, MenuKit.Ink);
-        MenuKit.Text(panel, "Line2", "保护好向日葵，别让僵尸走到底线；消灭所有来袭的僵尸即可获胜。", new Vector2(0.5f, 0.7f), new Vector2(860, 40), 24, MenuKit.Ink);
+        var panel = MenuKit.Panel(canvas, "Rules", new Vector2(0.5f, 0.36f), new Vector2(960, 170)).GameObject;
+        MenuKit.Text(panel, "Line1", "植物在下，僵尸从棋盘顶端一排排压来。每走一步植物，所有僵尸向下走一格。", new Vector2(0.5f, 0.24f), new Vector2(920, 40), 24, MenuKit.Ink);
+        MenuKit.Text(panel, "Line2", "保护好向日葵，别让僵尸走到底线；消灭所有来袭的僵尸即可获胜。", new Vector2(0.5f, 0.5f), new Vector2(920, 40), 24, MenuKit.Ink);
+        MenuKit.Text(panel, "Line3", "双人对弈：两人在同一台电脑上轮流走棋，先吃光对方全部棋子的一方获胜。", new Vector2(0.5f, 0.76f), new Vector2(920, 40), 24, MenuKit.Ink);
         for (int i = 0; i < Variants.Length; i++)
         {
-            var (variant, caption, note) = Variants[i];
-            float x = 0.22f + i * 0.28f;
-            var button = MenuKit.Button(canvas, "Variant" + variant, caption, new Vector2(x, 0.62f), new Vector2(300, 110), "Green", 40);
+            var (mode, variant, name, caption, note) = Variants[i];
+            float x = 0.145f + i * 0.237f;
+            var button = MenuKit.Button(canvas, name, caption, new Vector2(x, 0.62f), new Vector2(262, 110), "Green", 38);
             var choose = button.AddComponent<ChessesSiegesModeChoose>();
-            choose.mode = ChessesSiegesMode.Classis;
+            choose.mode = mode;
             choose.Classis_ChessesSiegeMode = variant;
             choose.goToChessesmanSieges = Transition;
             // The note lies across the white fence, so it gets a dark backing to stay readable.
-            var backing = MenuKit.Node(canvas, "NoteBacking" + variant, new Vector2(x, 0.75f), new Vector2(330, 40));
+            var backing = MenuKit.Node(canvas, "NoteBacking" + name, new Vector2(x, 0.75f), new Vector2(276, 40));
             backing.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
-            MenuKit.Text(backing, "Note" + variant, note, new Vector2(0.5f, 0.5f), new Vector2(330, 40), 22, MenuKit.Cream);
+            MenuKit.Text(backing, "Note" + name, note, new Vector2(0.5f, 0.5f), new Vector2(276, 40), 19, MenuKit.Cream);
         }
         MenuKit.Text(canvas, "Difficulty", "", new Vector2(0.5f, 0.88f), new Vector2(600, 40), 26, MenuKit.Cream).GameObject.AddComponent<ChessesSiegesShowDifficult>();
     }
@@ -110,11 +116,15 @@ public static class ChessContent
         map.ChessFailedAnnex = FailedAnnex;
         map.trophy = MenuTemplates.Trophy;
         map.TrophyClickJudgment = MenuTemplates.TrophyClickJudgment;
+        map.ChessTimeOutAnnex = TimeOutAnnex;
+        map.RandomSunFlowerFirstLine = ChessPieces.RandomSunFlowerFirstLine;
+        map.TwoPlayersSetUp = [.. ChessPieces.TwoPlayersSetUp];
         var container = root.AddComponent<ChessesContainer>();
         map.container = container;
         foreach (var kind in ChessPieces.Plants)
             container.PlantChessmans.Add(new ChessmanTemplate(kind.Plant, ZombieType.None, kind.Template));
-        foreach (var kind in ChessPieces.Zombies)
+        // The one-player zombie groups are drawn from the templates, so the two-player camp joins them only on its own board.
+        foreach (var kind in IsTwoPlayers ? ChessPieces.Zombies.Concat(ChessPieces.Camp) : ChessPieces.Zombies)
             container.ZombieChessman.Add(new ChessmanTemplate(PlantType.None, kind.Zombie, kind.Template));
 
         var frame = new GameObject("Frame");
@@ -150,31 +160,53 @@ public static class ChessContent
         var canvas = MenuKit.Canvas("Canvas", 0);
         MenuKit.BackButton(canvas, "返回").AddComponent<ChessesSiegesRemove>();
         var side = MenuKit.Panel(canvas, "SidePanel", new Vector2(0.83f, 0.42f), new Vector2(400, 560)).GameObject;
-        string variant = Variants.FirstOrDefault(v => v.Variant == ChessesSiegesStaticManager.Classis_ChessesSiegeMode).Caption ?? "";
+        string variant = Variants.FirstOrDefault(v => v.Mode == ChessesSiegesStaticManager.CurrentChessesSiegesMode
+            && (IsTwoPlayers || v.Variant == ChessesSiegesStaticManager.Classis_ChessesSiegeMode)).Caption ?? "";
         MenuKit.Text(side, "Title", "棋子攻城·" + variant, new Vector2(0.5f, 0.06f), new Vector2(380, 44), 30, MenuKit.Ink);
-        MenuKit.Text(side, "Difficulty", "", new Vector2(0.5f, 0.14f), new Vector2(380, 34), 24, MenuKit.Ink).GameObject.AddComponent<ChessesSiegesShowDifficult>();
-        var turn = MenuKit.Text(side, "Turn", "", new Vector2(0.5f, 0.22f), new Vector2(380, 36), 26, new Color(0.55f, 0.1f, 0.05f));
+        // The difficulty sets the zombies' strength, which a game between two players does not have.
+        if (!IsTwoPlayers)
+            MenuKit.Text(side, "Difficulty", "", new Vector2(0.5f, 0.14f), new Vector2(380, 34), 24, MenuKit.Ink).GameObject.AddComponent<ChessesSiegesShowDifficult>();
+        var turn = MenuKit.Text(side, "Turn", "", new Vector2(0.5f, IsTwoPlayers ? 0.14f : 0.22f), new Vector2(380, 36), IsTwoPlayers ? 30 : 26, new Color(0.55f, 0.1f, 0.05f));
         turn.GameObject.AddComponent<ChessesSiegesTurnTips>().label = turn;
         var limitLabel = MenuKit.Text(side, "ThinkingLimit", "", new Vector2(0.5f, 0.32f), new Vector2(380, 64), 24, new Color(0.55f, 0.1f, 0.05f));
         var limit = limitLabel.GameObject.AddComponent<ChessesSiegesFastLimit>();
         limit.label = limitLabel;
         map.fastLimit = limit;
-        float y = 0.42f;
-        foreach (var kind in ChessPieces.Plants.Concat(ChessPieces.Zombies).DistinctBy(k => k.Template))
+        if (IsTwoPlayers)
         {
-            var legend = MenuKit.Text(side, "Legend" + kind.Template, kind.Legend, new Vector2(0.5f, y), new Vector2(380, 26), 16, MenuKit.Ink);
-            legend.Alignment = TextAlign.Left;
-            y += 0.05f;
+            Legend(side, ChessPieces.Plants.Select(k => k.TwoPlayersLegend ?? k.Legend), 0.25f);
+            Legend(side, ChessPieces.Camp.Select(k => k.Legend), 0.61f);
         }
+        else
+            // Only the fast board has the thinking clock above the legend; the others close the gap.
+            Legend(side, ChessPieces.Plants.Concat(ChessPieces.Zombies).Select(k => k.Legend).Distinct(), ChessesSiegesStaticManager.IsFastChess ? 0.42f : 0.33f);
         MenuKit.Button(canvas, "Replay", "重新开始", new Vector2(0.76f, 0.86f), new Vector2(190, 60), "Green", 26).AddComponent<ChessesSiegesReplay>();
         MenuKit.Button(canvas, "CancelChoose", "取消选择", new Vector2(0.91f, 0.86f), new Vector2(190, 60), "Stone", 26).AddComponent<ChessesSiegesCancelChoose>();
 
-        var strip = MenuKit.Panel(canvas, "ChessesImage", new Vector2(0.33f, 0.935f), new Vector2(800, 80)).GameObject;
+        var strip = MenuKit.Panel(canvas, IsTwoPlayers ? "HowToMove" : "ChessesImage", new Vector2(0.33f, 0.935f), new Vector2(800, 80)).GameObject;
+        if (IsTwoPlayers)
+        {
+            // Nothing of the zombies' waves to show: the strip tells the two players how to move instead.
+            MenuKit.Text(strip, "HowToMoveText", "点一下本方棋子，再点亮点处走棋，红圈处吃子；右键或“取消选择”放下棋子", new Vector2(0.5f, 0.5f), new Vector2(780, 30), 20, MenuKit.Ink);
+            return;
+        }
         var image = strip.AddComponent<ChessesImage>();
         image.NextZombiesText = MenuKit.Text(strip, "NextZombies", "", new Vector2(0.5f, 0.3f), new Vector2(780, 30), 22, MenuKit.Ink);
         image.NextWave = MenuKit.Text(strip, "NextWave", "", new Vector2(0.3f, 0.72f), new Vector2(380, 28), 20, new Color(0.55f, 0.1f, 0.05f));
         image.TotalWaves = MenuKit.Text(strip, "TotalWaves", "", new Vector2(0.78f, 0.72f), new Vector2(300, 28), 20, MenuKit.Ink);
         map.chessesImage = image;
+    }
+
+    /// <summary>One line per kind of piece, saying how it moves, from <paramref name="top"/> down the side panel.</summary>
+    private static void Legend(GameObject side, IEnumerable<string> lines, float top)
+    {
+        float y = top;
+        foreach (var line in lines)
+        {
+            var legend = MenuKit.Text(side, "Legend", line, new Vector2(0.5f, y), new Vector2(380, 26), 16, MenuKit.Ink);
+            legend.Alignment = TextAlign.Left;
+            y += 0.05f;
+        }
     }
 
     private static void BuildPiece(GameObject go, ChessPieceKind kind)
@@ -208,8 +240,13 @@ public static class ChessContent
         piece.token = Sprite(go, kind.IsZombie ? ChessLooks.ZombieToken : ChessLooks.PlantToken, 2);
         go.Transform.LocalScale = new Vector3(SquareSize, SquareSize, 1);
 
-        var figure = Child(go, "Figure", new Vector3(0, -0.02f, 0), kind.Figure, 3);
-        figure.Transform.LocalScale = new Vector3(kind.FigureScale, kind.FigureScale, 1);
+        Figure(go, kind, 3);
+        if (kind.Badge != null)
+        {
+            var badge = Child(go, "Badge", new Vector3(0.25f, -0.25f, 0), ChessLooks.PlantToken, 4);
+            badge.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1);
+            Figure(badge, kind.Badge, 5);
+        }
         if (!kind.IsZombie)
             return;
         go.AddComponent<Animator>().Controller = ZombieAnimator;
@@ -235,6 +272,9 @@ public static class ChessContent
                 break;
         }
     }
+
+    private static void Figure(GameObject piece, ChessPieceKind kind, int order) =>
+        Child(piece, "Figure", new Vector3(0, -0.02f, 0), kind.Figure, order).Transform.LocalScale = new Vector3(kind.FigureScale, kind.FigureScale, 1);
 
     private static GameObject Child(GameObject parent, string name, Vector3 local, string look, int order)
     {
@@ -278,14 +318,15 @@ public static class ChessContent
         MenuKit.Text(cover, "Loading", "正在摆放棋子……", new Vector2(0.5f, 0.5f), new Vector2(600, 80), 44, MenuKit.Cream);
     }
 
-    /// <summary>The loss banner across the top of the board, with the ways on: play again, or back to the menu.</summary>
-    private static void BuildFailedAnnex(GameObject go)
+    /// <summary>The loss dialog, over the middle of the board where the board puts it, with the ways on: play again, or back to the menu.</summary>
+    private static void BuildFailedAnnex(GameObject go, string heading)
     {
         var canvas = MenuKit.Canvas("FailedCanvas", 80);
         canvas.Transform.SetParent(go.Transform, false);
-        var panel = MenuKit.Panel(canvas, "FailedPanel", new Vector2(0.33f, 0.5f), new Vector2(600, 220)).GameObject;
-        MenuKit.Text(panel, "Heading", "僵尸攻破了你的阵地！", new Vector2(0.5f, 0.25f), new Vector2(560, 60), 38, new Color(0.6f, 0.08f, 0.05f));
-        MenuKit.Button(panel, "FailedReplay", "再来一局", new Vector2(0.28f, 0.7f), new Vector2(220, 64), "Green", 28).AddComponent<ChessesSiegesReplay>();
-        MenuKit.Button(panel, "FailedBack", "返回菜单", new Vector2(0.72f, 0.7f), new Vector2(220, 64), "Stone", 28).AddComponent<ChessesSiegesRemove>();
+        var panel = MenuKit.Panel(canvas, "FailedPanel", Vector2.Zero, new Vector2(470, 220)).GameObject;
+        panel.GetComponent<UIElement>()!.FollowWorld = true;
+        MenuKit.Text(panel, "FailedHeading", heading, new Vector2(0.5f, 0.27f), new Vector2(440, 60), 34, new Color(0.6f, 0.08f, 0.05f));
+        MenuKit.Button(panel, "FailedReplay", "再来一局", new Vector2(0.27f, 0.7f), new Vector2(200, 64), "Green", 28).AddComponent<ChessesSiegesReplay>();
+        MenuKit.Button(panel, "FailedBack", "返回菜单", new Vector2(0.73f, 0.7f), new Vector2(200, 64), "Stone", 28).AddComponent<ChessesSiegesRemove>();
     }
 }

@@ -17,6 +17,12 @@ public sealed record ChessPieceKind(PlantType Plant, ZombieType Zombie, string F
     public bool IsNotMoveIntersectUnit { get; init; }
     public bool IsUnstoppable { get; init; }
 
+    /// <summary>The piece drawn small in this piece's corner, to tell its kind apart; or none.</summary>
+    public ChessPieceKind? Badge { get; init; }
+
+    /// <summary>What the side panel says of the piece in the two-player game, where that differs.</summary>
+    public string? TwoPlayersLegend { get; init; }
+
     public bool IsZombie => Zombie != ZombieType.None;
 
     public string Template => IsZombie ? "Chess." + Zombie : "Chess." + Plant;

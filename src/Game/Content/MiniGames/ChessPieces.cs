@@ -36,6 +36,7 @@ public static class ChessPieces
         // The general: one square along a line or column. Lose it and the game is lost.
         new(PlantType.SunFlower, ZombieType.None, SunFlowerContent.Look, 0.62f, "向日葵（帅）：横竖走一格，被吃即败")
         {
+            TwoPlayersLegend = "向日葵（帅）：横竖走一格",
             PerMoveLine = MapLine.Second, PerMoveColumn = MapColumn.Second, IsOnlyMoveStraightLine = true,
         },
         // The soldiers: one square forward towards the zombies, or one to the side, never back.
@@ -63,8 +64,54 @@ public static class ChessPieces
         ZombieStep(ZombieType.IceShroomZombie, CommonLooks.ZombieFace, "寒冰菇僵尸：走五步后冻住所有僵尸三回合"),
     ];
 
+    /// <summary>Each plant of the two-player game and the zombie that answers it across the board.</summary>
+    private static readonly (PlantType Plant, ChessPieceKind Zombie)[] Rivals =
+    [
+        Rival(PlantType.PeaShooter, ZombieType.PeaShooterZombie, "豌豆僵尸（车）：同豌豆射手"),
+        Rival(PlantType.PseudoStoneLotusPult, ZombieType.WangMa, "旺马（马）：同莲花投手"),
+        Rival(PlantType.Wallnut, ZombieType.NutZombie, "坚果僵尸（象）：同坚果"),
+        Rival(PlantType.PotatoMine, ZombieType.ShieldBearer, "盾卫（士）：同土豆地雷"),
+        Rival(PlantType.SunFlower, ZombieType.SunshroomZombie, "阳光菇僵尸（将）：同向日葵"),
+        Rival(PlantType.Chomper, ZombieType.ChomperZombie, "大嘴花僵尸（卒）：向前或横走一格"),
+        Rival(PlantType.Cabbagepult, ZombieType.AloeGunnerZombie, "芦荟炮手僵尸（炮）：同卷心菜投手"),
+    ];
+
+    /// <summary>
+    /// The zombie side of the two-player game: a zombie for each plant, moving exactly as that plant does,
+    /// turned round so that its soldiers go forward towards the plants.
+    /// </summary>
+    public static readonly ChessPieceKind[] Camp = [.. Rivals.Select(r => r.Zombie)];
+
+    /// <summary>
+    /// The two-player game's opening, in board coordinates: the plants stand as in the classic game, and every
+    /// zombie of the camp stands on the mirror square of its plant, so the two sides are equal piece for piece.
+    /// </summary>
+    public static readonly ChessmanPlacement[] TwoPlayersSetUp =
+    [
+        .. WholeMap.ClassisLayout.Select(p => new ChessmanPlacement(p.Kind, ZombieType.None, p.Line, p.Column)),
+        .. WholeMap.ClassisLayout.Select(p => new ChessmanPlacement(PlantType.None, RivalOf(p.Kind), MapLine.Over - (int)p.Line, p.Column)),
+    ];
+
+    /// <summary>The random board keeps its sunflower off the first two lines: the opening group enters on the first and takes the second at its first step.</summary>
+    public const MapLine RandomSunFlowerFirstLine = MapLine.Third;
+
+    /// <summary>The zombie that answers a plant: a zombie's head wearing that plant as its badge.</summary>
+    private static (PlantType, ChessPieceKind) Rival(PlantType plant, ZombieType zombie, string legend)
+    {
+        var mover = Plants.First(k => k.Plant == plant);
+        return (plant, mover with
+        {
+            Plant = PlantType.None, Zombie = zombie, Figure = CommonLooks.ZombieFace, FigureScale = ZombieFaceScale, Legend = legend,
+            IsOnlyUp = mover.IsOnlyDown, IsOnlyDown = mover.IsOnlyUp, Badge = mover, TwoPlayersLegend = null,
+        });
+    }
+
+    private static ZombieType RivalOf(PlantType plant) => Rivals.First(r => r.Plant == plant).Zombie.Zombie;
+
+    private const float ZombieFaceScale = 1.3f;
+
     private static ChessPieceKind ZombieStep(ZombieType kind, string figure, string legend) =>
-        new(PlantType.None, kind, figure, 1.3f, legend)
+        new(PlantType.None, kind, figure, ZombieFaceScale, legend)
         {
             PerMoveLine = MapLine.Second, IsOnlyMoveLine = true, IsOnlyUp = true, PerMoveColumn = MapColumn.None,
         };

@@ -17,6 +17,10 @@ public sealed class ChessesSiegesFastLimit : Component
 
     public void ThinkingUpdate()
     {
+        var map = ChessesSiegesStaticManager.wholeMap;
+        // Once the game is over the clock stands still, so the player reads the time the game ended at.
+        if (map != null && (map.IsFailed || map.IsWin))
+            return;
         if (ChessesSiegesStaticManager.TotalWaves < 1)
         {
             SetText("请下\n第一棋");
@@ -24,9 +28,11 @@ public sealed class ChessesSiegesFastLimit : Component
         }
         ThinkingTime += Time.DeltaTime;
         SetText(string.Format("思考限制\n{0}/{1}", (int)ThinkingTime, ThinkingTimer.ToString("G", System.Globalization.CultureInfo.InvariantCulture)));
-        var map = ChessesSiegesStaticManager.wholeMap;
-        if (ThinkingTime >= ThinkingTimer && map != null && !map.IsFailed && !map.IsWin)
+        if (ThinkingTime >= ThinkingTimer && map != null)
+        {
+            map.IsTimeOut = true;
             map.Failed();
+        }
     }
 
     public void InitThinkingTime() => ThinkingTime = 0;

@@ -10,8 +10,16 @@ public sealed class WholeMap : Component
     public string ChessFailedAnnex = "";
     public string trophy = "";
     public string TrophyClickJudgment = "";
+    /// <summary>The loss display of a fast game lost on time.</summary>
+    public string ChessTimeOutAnnex = "";
     public bool IsWin;
     public bool IsFailed;
+    /// <summary>The fast game's clock ran out: the loss is on time.</summary>
+    public bool IsTimeOut;
+    /// <summary>The two-player game's opening, both sides; the board data supplies it.</summary>
+    public List<ChessmanPlacement> TwoPlayersSetUp = [];
+    /// <summary>The random board's sunflower starts on this line or a later one, beyond the reach of the first zombies.</summary>
+    public MapLine RandomSunFlowerFirstLine = MapLine.First;
     public ChessesContainer? container;
     public ChessesImage? chessesImage;
     public ChessesSiegesFastLimit? fastLimit;
@@ -24,7 +32,7 @@ public sealed class WholeMap : Component
         PlantType.Chomper, PlantType.Chomper, PlantType.Chomper, PlantType.Chomper, PlantType.Chomper,
     ];
 
-    private static readonly (MapLine Line, MapColumn Column, PlantType Kind)[] ClassisLayout =
+    public static readonly (MapLine Line, MapColumn Column, PlantType Kind)[] ClassisLayout =
     [
         (MapLine.Tenth, MapColumn.First, PlantType.PeaShooter),
         (MapLine.Tenth, MapColumn.Nineth, PlantType.PeaShooter),
@@ -47,7 +55,15 @@ public sealed class WholeMap : Component
     protected override void Start()
     {
         ChessesSiegesStaticManager.wholeMap = this;
-        if (ChessesSiegesStaticManager.CurrentChessesSiegesMode != ChessesSiegesMode.Classis || container == null)
+        if (container == null)
+            return;
+        if (ChessesSiegesStaticManager.CurrentChessesSiegesMode == ChessesSiegesMode.Chesses_PlantSieges)
+        {
+            foreach (var piece in TwoPlayersSetUp)
+                container.CreatAChessman(piece.PlantType, piece.ZombieType, piece.Line, piece.Column);
+            return;
+        }
+        if (ChessesSiegesStaticManager.CurrentChessesSiegesMode != ChessesSiegesMode.Classis)
             return;
         if (ChessesSiegesStaticManager.Classis_ChessesSiegeMode == Classis_ChessesSiegeMode.Random)
             SetUpRandom(container);
@@ -76,12 +92,12 @@ public sealed class WholeMap : Component
     private void SetUpRandom(ChessesContainer container)
     {
         var pool = new List<PlantType>(RandomPool);
-        PlaceOnFreeSquare(container, PlantType.SunFlower);
+        PlaceOnFreeSquare(container, PlantType.SunFlower, RandomSunFlowerFirstLine);
         for (int i = 0; i < 8; i++)
         {
             var kind = pool[Random.Range(0, pool.Count)];
             pool.Remove(kind);
-            PlaceOnFreeSquare(container, kind);
+            PlaceOnFreeSquare(container, kind, MapLine.First);
         }
         ChessesSiegesStaticManager.NextWaves = ChessesSiegesStaticManager.DrawInclusive(2, 4);
         FillFirstGroup(4);
@@ -104,16 +120,16 @@ public sealed class WholeMap : Component
             ChessesSiegesStaticManager.NextZombies.Add(ZombieType.NormalZombie);
     }
 
-    private void PlaceOnFreeSquare(ChessesContainer container, PlantType kind)
+    private void PlaceOnFreeSquare(ChessesContainer container, PlantType kind, MapLine firstLine)
     {
-        if (RandomFreeSquare() is { } square)
+        if (RandomFreeSquare(firstLine) is { } square)
             container.CreatAChessman(kind, ZombieType.None, square.mapLine, square.mapColumn);
     }
 
-    /// <summary>A square with no piece, drawn uniformly in board order; none when the board is full.</summary>
-    public MapUnit? RandomFreeSquare()
+    /// <summary>A square with no piece on <paramref name="firstLine"/> or a later line, drawn uniformly in board order; none when there is none.</summary>
+    public MapUnit? RandomFreeSquare(MapLine firstLine = MapLine.First)
     {
-        var free = Squares().Where(s => s.CurrentChessman == null).ToList();
+        var free = Squares().Where(s => s.CurrentChessman == null && s.mapLine >= firstLine).ToList();
         if (free.Count == 0)
         {
             Log.Info("Cycle Too Much");
@@ -154,7 +170,7 @@ public sealed class WholeMap : Component
         if (IsFailed)
             return;
         IsFailed = true;
-        Instantiate(ChessFailedAnnex, CameraPoint());
+        Instantiate(IsTimeOut && ChessTimeOutAnnex != "" ? ChessTimeOutAnnex : ChessFailedAnnex, Middle());
     }
 
     public void Win()
@@ -163,7 +179,7 @@ public sealed class WholeMap : Component
         if (IsWin || IsFailed)
             return;
         IsWin = true;
-        Instantiate(trophy, CameraPoint());
+        Instantiate(trophy, Middle());
     }
 
     public void JudgeWin()
@@ -198,9 +214,13 @@ public sealed class WholeMap : Component
 
     public IEnumerable<Chessman> Plants() => Pieces().Where(p => !p.IsZombieChessman);
 
-    private static Vector3 CameraPoint()
+    /// <summary>The middle of the squares: the end of a game is shown over the board, which the side panel leaves off the screen's centre.</summary>
+    private Vector3 Middle()
     {
-        var camera = Camera.Main;
-        return camera == null ? Vector3.Zero : new Vector3(camera.Transform.Position.X, camera.Transform.Position.Y, 0);
+        var squares = Squares();
+        if (squares.Count == 0)
+            return new Vector3(Transform.Position.X, Transform.Position.Y, 0);
+        var sum = squares.Aggregate(Vector3.Zero, (total, square) => total + square.Transform.Position);
+        return new Vector3(sum.X / squares.Count, sum.Y / squares.Count, 0);
     }
 }
