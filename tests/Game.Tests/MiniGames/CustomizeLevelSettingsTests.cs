@@ -222,6 +222,19 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_press_at_either_end_of_a_slider_gives_the_end_of_its_range()
+    {
+        var sun = Slider(CustomizeLevelSettingsScene.PrimarySun);
+        var bar = sun.slider!.GetComponent<UIElement>()!.ScreenRect;
+        host.Click(new Vector2(bar.X + 4, bar.Center.Y));
+        host.RunFrame();
+        Assert.Equal("初始阳光数量 : 0", sun.txt!.Text);
+        host.Click(new Vector2(bar.X + bar.Width - 4, bar.Center.Y));
+        host.RunFrame();
+        Assert.Equal("初始阳光数量 : 10000", sun.txt.Text);
+    }
+
+    [Fact]
     public void Flags_reach_nine_only_at_the_sliders_right_end()
     {
         var flags = Slider(CustomizeLevelSettingsScene.Flags);
