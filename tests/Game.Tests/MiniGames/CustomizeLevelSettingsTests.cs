@@ -248,6 +248,38 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
     }
 
     [Fact]
+    public void The_page_buttons_turn_the_pages_animator_and_its_state_alone_shows_one_panel()
+    {
+        var menu = GameObject.Find("Canvas")!.GetComponent<Animator>()!;
+        var level = GameObject.Find("SetLevel")!;
+        var zombies = GameObject.Find("Canvas")!.GetComponent<CustomizeLevelPages>()!.ZombiePage!;
+        Assert.Equal((true, false), (level.ActiveSelf, zombies.ActiveSelf));
+
+        host.ClickUI("StartToSetZombies");
+        host.RunFrame();
+        Assert.Equal((true, false), (menu.GetBool("IsSetZombies"), menu.GetBool("IsSetLevel")));
+        Assert.Equal(CustomizeLevelPages.SetZombiesState, menu.CurrentStateName);
+        Assert.Equal((false, true), (level.ActiveSelf, zombies.ActiveSelf));
+        host.ClickUI("ZombieScreenDoorZombie");
+        Assert.Contains(ZombieType.ScreenDoorZombie, CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList);
+
+        host.ClickUI("Back");
+        host.RunFrame();
+        Assert.Equal((false, true), (menu.GetBool("IsSetZombies"), menu.GetBool("IsSetLevel")));
+        Assert.Equal(CustomizeLevelPages.SetLevelState, menu.CurrentStateName);
+        Assert.Equal((true, false), (level.ActiveSelf, zombies.ActiveSelf));
+
+        // The belt's plant page lies inside the level's page: it goes with it and comes back as it was left.
+        host.ClickUI("ToSetConveyorBeltPlant");
+        host.ClickUI("StartToSetZombies");
+        host.RunFrame();
+        Assert.False(GameObject.Find("SetConveyorBeltPlant")?.ActiveInHierarchy ?? false);
+        host.ClickUI("Back");
+        host.RunFrame();
+        Assert.True(GameObject.Find("SetConveyorBeltPlant")!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_zombie_page_either_hides_or_leaves_clear_each_control_of_the_page_under_it()
     {
         host.ClickUI("StartToSetZombies");
