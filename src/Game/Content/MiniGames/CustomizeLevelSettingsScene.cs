@@ -12,6 +12,7 @@ public static class CustomizeLevelSettingsScene
     public const string SavedMark = "CustomizeLevelSavedMark";
     public const string LoadedMark = "CustomizeLevelLoadedMark";
     public const string FailedMark = "CustomizeLevelFailedMark";
+    public const string PanelSavedMark = "IZSavedMark";
     public const float MarkLife = 1.2f;
 
     private static readonly Vector2 SliderCell = new(340, 52);
@@ -79,12 +80,18 @@ public static class CustomizeLevelSettingsScene
     public static void Register(Engine engine)
     {
         engine.Scenes.Register(Name, Build);
-        engine.Templates.Register(SavedMark, go => Mark(go, "已保存", new Color(0.6f, 1f, 0.6f)));
-        engine.Templates.Register(LoadedMark, go => Mark(go, "已读取", new Color(0.6f, 0.9f, 1f)));
-        engine.Templates.Register(FailedMark, go => Mark(go, "保存失败", new Color(1f, 0.5f, 0.45f)));
+        // At the top right of the page, clear of the title, the name field and every setting.
+        engine.Templates.Register(SavedMark, go => Mark(go, "已保存", SavedInk, new Vector2(1, 0), new Vector2(-20, 20)));
+        engine.Templates.Register(LoadedMark, go => Mark(go, "已读取", new Color(0.6f, 0.9f, 1f), new Vector2(1, 0), new Vector2(-20, 20)));
+        engine.Templates.Register(FailedMark, go => Mark(go, "保存失败", new Color(1f, 0.5f, 0.45f), new Vector2(1, 0), new Vector2(-20, 20)));
+        // On a lawn the top right holds the menu button: the I-Zombie design's mark stands over its own panel's title.
+        engine.Templates.Register(PanelSavedMark, go => Mark(go, "已保存", SavedInk, new Vector2(0.5f, 116 / Camera.ReferenceHeight), Vector2.Zero));
     }
 
-    private static void Mark(GameObject go, string text, Color color)
+    private static readonly Color SavedInk = new(0.6f, 1f, 0.6f);
+
+    /// <summary>A short-lived word on a dark plate, so the light word reads on any page.</summary>
+    private static void Mark(GameObject go, string text, Color color, Vector2 anchor, Vector2 offset)
     {
         var root = go.AddComponent<UIElement>();
         root.Anchor = Vector2.Zero;
@@ -93,12 +100,11 @@ public static class CustomizeLevelSettingsScene
         root.RaycastTarget = false;
         // Over the I-Zombie design's settings panel (30), whose save button shows this mark too; under the author panel (40).
         root.SortOrder = 35;
-        // A dark plate at the top right, clear of the title, the name field and every setting, so the light word reads.
-        var plate = MenuKit.Node(go, "Plate", new Vector2(1, 0), new Vector2(240, 64));
+        var plate = MenuKit.Node(go, "Plate", anchor, new Vector2(240, 64));
         var pe = plate.GetComponent<UIElement>()!;
-        pe.Pivot = new Vector2(1, 0);
-        pe.Position = new Vector2(-20, 20);
-        plate.AddComponent<Image>().Color = new Color(0.1f, 0.09f, 0.08f, 0.92f);
+        pe.Pivot = anchor;
+        pe.Position = offset;
+        plate.AddComponent<Image>().Color = new Color(0.1f, 0.09f, 0.08f);
         MenuKit.Text(plate, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(230, 56), 32, color);
         var annex = go.AddComponent<Annex>();
         annex.IsDestroyAutomatic = true;
