@@ -313,9 +313,11 @@ internal sealed class RenderWorld
         painter.Begin(backend, Matrix3x2.Identity, Color.White, 0);
         float bar = r.Height / 3;
         float y = r.Y + (r.Height - bar) / 2;
-        painter.Rect(r.X, y, r.Width, bar, slider.BackColor);
-        painter.Rect(r.X, y, r.Width * slider.NormalizedValue, bar, slider.FillColor);
-        backend.FillEllipse(new Vector2(r.X + r.Width * slider.NormalizedValue, r.Y + r.Height / 2), r.Height / 2, r.Height / 2, slider.HandleColor);
+        float inset = Slider.HandleRadius(r);
+        var handle = slider.HandleCentre(r);
+        painter.Rect(r.X + inset, y, r.Width - 2 * inset, bar, slider.BackColor);
+        painter.Rect(r.X + inset, y, handle.X - r.X - inset, bar, slider.FillColor);
+        backend.FillEllipse(handle, inset, inset, slider.HandleColor);
     }
 
     private void Run(LookDrawer look, LookState state, string id)

@@ -1,6 +1,12 @@
+using System.Numerics;
+
 namespace Platform;
 
-/// <summary>A horizontal slider; pressing and dragging over it sets its value.</summary>
+/// <summary>
+/// A horizontal slider; pressing and dragging over it sets its value. Its track is inset by the handle's
+/// radius, so the handle stays inside the slider's rectangle at both ends and a press on the handle, at
+/// either end too, is the slider's.
+/// </summary>
 public sealed class Slider : Component
 {
     private readonly List<Action<float>> changes = new();
@@ -54,13 +60,25 @@ public sealed class Slider : Component
 
     internal override void OnCloned() => changes.Clear();
 
+    /// <summary>The handle's radius in a rectangle: half its height, at most half its width.</summary>
+    public static float HandleRadius(ScreenRect r) => Math.Min(r.Height, r.Width) / 2;
+
+    /// <summary>Where the handle stands in a rectangle for the current value.</summary>
+    public Vector2 HandleCentre(ScreenRect r)
+    {
+        float inset = HandleRadius(r);
+        return new Vector2(r.X + inset + (r.Width - 2 * inset) * NormalizedValue, r.Y + r.Height / 2);
+    }
+
     private void Follow()
     {
         var element = GetComponent<UIElement>();
         if (element is null || element.ScreenRect.Width <= 0)
             return;
         var r = element.ScreenRect;
-        float t = Math.Clamp((Input.MousePosition.X - r.X) / r.Width, 0f, 1f);
+        float inset = HandleRadius(r);
+        float track = r.Width - 2 * inset;
+        float t = track > 0 ? Math.Clamp((Input.MousePosition.X - r.X - inset) / track, 0f, 1f) : 0.5f;
         Value = MinValue + t * (MaxValue - MinValue);
     }
 }

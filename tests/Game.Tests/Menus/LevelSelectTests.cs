@@ -73,6 +73,25 @@ public sealed class LevelSelectTests : IDisposable
         Assert.DoesNotContain(MiniGame.IAmZombie_1, now);
     }
 
+    [Fact]
+    public void The_mini_game_screen_shows_the_two_test_lawns_alike_with_no_win_and_with_every_win()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        NewGame.Reset();
+        host.LoadScene(MiniGameMenuScene.Name);
+        host.RunFrame();
+        Assert.Equal([LevelNowPlay.Test_Day, LevelNowPlay.Test_Night], Shown<TransformToAdventure>().Select(b => b.level));
+
+        foreach (var flag in typeof(FinishLevelStaticManager).GetFields().Where(f => f.IsStatic && f.FieldType == typeof(bool)))
+            flag.SetValue(null, true);
+        host.LoadScene(MiniGameMenuScene.Name);
+        host.RunFrame();
+        Assert.Equal([LevelNowPlay.Test_Day, LevelNowPlay.Test_Night], Shown<TransformToAdventure>().Select(b => b.level));
+        var games = Shown<TransformToMiniGame>().Select(b => b.miniGame).ToHashSet();
+        Assert.Superset(new HashSet<MiniGame> { MiniGame.CustomizeLevel, MiniGame.NutBowling_2, MiniGame.KnockOnTheJar_Endless, MiniGame.ChessesSieges }, games);
+        Assert.DoesNotContain(MiniGame.IAmZombie_1, games);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]

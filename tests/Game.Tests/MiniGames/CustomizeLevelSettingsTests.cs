@@ -222,6 +222,19 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_press_at_either_end_of_a_slider_gives_the_end_of_its_range()
+    {
+        var sun = Slider(CustomizeLevelSettingsScene.PrimarySun);
+        var bar = sun.slider!.GetComponent<UIElement>()!.ScreenRect;
+        host.Click(new Vector2(bar.X + 4, bar.Center.Y));
+        host.RunFrame();
+        Assert.Equal("初始阳光数量 : 0", sun.txt!.Text);
+        host.Click(new Vector2(bar.X + bar.Width - 4, bar.Center.Y));
+        host.RunFrame();
+        Assert.Equal("初始阳光数量 : 10000", sun.txt.Text);
+    }
+
+    [Fact]
     public void Flags_reach_nine_only_at_the_sliders_right_end()
     {
         var flags = Slider(CustomizeLevelSettingsScene.Flags);
@@ -232,6 +245,38 @@ public sealed class CustomizeLevelSettingsTests : IDisposable
         host.RunFrame();
         Assert.Equal(9, FlagsSet.Flags);
         Assert.Equal("关卡旗子数量 : 10", flags.txt!.Text);
+    }
+
+    [Fact]
+    public void The_page_buttons_turn_the_pages_animator_and_its_state_alone_shows_one_panel()
+    {
+        var menu = GameObject.Find("Canvas")!.GetComponent<Animator>()!;
+        var level = GameObject.Find("SetLevel")!;
+        var zombies = GameObject.Find("Canvas")!.GetComponent<CustomizeLevelPages>()!.ZombiePage!;
+        Assert.Equal((true, false), (level.ActiveSelf, zombies.ActiveSelf));
+
+        host.ClickUI("StartToSetZombies");
+        host.RunFrame();
+        Assert.Equal((true, false), (menu.GetBool("IsSetZombies"), menu.GetBool("IsSetLevel")));
+        Assert.Equal(CustomizeLevelPages.SetZombiesState, menu.CurrentStateName);
+        Assert.Equal((false, true), (level.ActiveSelf, zombies.ActiveSelf));
+        host.ClickUI("ZombieScreenDoorZombie");
+        Assert.Contains(ZombieType.ScreenDoorZombie, CustomizeLevelZombie.CustomizeLevelZombieTypeProduceList);
+
+        host.ClickUI("Back");
+        host.RunFrame();
+        Assert.Equal((false, true), (menu.GetBool("IsSetZombies"), menu.GetBool("IsSetLevel")));
+        Assert.Equal(CustomizeLevelPages.SetLevelState, menu.CurrentStateName);
+        Assert.Equal((true, false), (level.ActiveSelf, zombies.ActiveSelf));
+
+        // The belt's plant page lies inside the level's page: it goes with it and comes back as it was left.
+        host.ClickUI("ToSetConveyorBeltPlant");
+        host.ClickUI("StartToSetZombies");
+        host.RunFrame();
+        Assert.False(GameObject.Find("SetConveyorBeltPlant")?.ActiveInHierarchy ?? false);
+        host.ClickUI("Back");
+        host.RunFrame();
+        Assert.True(GameObject.Find("SetConveyorBeltPlant")!.ActiveInHierarchy);
     }
 
     [Fact]

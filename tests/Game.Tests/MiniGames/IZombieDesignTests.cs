@@ -161,8 +161,12 @@ public sealed class IZombieDesignTests : IDisposable
         lawn.Host.ClickUI("IZMenu");
         lawn.Host.ClickUI("IZSaveLayout");
         lawn.Host.RunFrame();
-        var mark = GameObject.Find(CustomizeLevelSettingsScene.SavedMark)!.GetComponent<UIElement>()!;
+        var mark = GameObject.Find(CustomizeLevelSettingsScene.PanelSavedMark)!.GetComponent<UIElement>()!;
         var panel = GameObject.Find(IZDesignContent.SettingMenu)!.GetComponent<UIElement>()!;
         Assert.True(mark.SortOrder > panel.SortOrder, $"The saved mark (order {mark.SortOrder}) is drawn under the panel (order {panel.SortOrder}).");
+        // Over the panel, not over the lawn's menu button at the top right.
+        var plate = mark.GameObject.Transform.Find("Plate")!.GameObject.GetComponent<UIElement>()!.ScreenRect;
+        var menu = panel.ScreenRect;
+        Assert.True(plate.X >= menu.X && plate.X + plate.Width <= menu.X + menu.Width && plate.Y >= menu.Y, $"The saved mark at {plate} stands off the panel at {menu}.");
     }
 }

@@ -126,14 +126,15 @@ public sealed class MusicTests : IDisposable
         host.RunFrame();
         var effect = GameObject.Find("WinDay")!.GetComponent<AudioSource>()!;
         var slider = GameObject.Find("AnnexVolume")!.GetComponent<UIElement>()!.ScreenRect;
-        host.Click(new Vector2(slider.X + slider.Width * 0.25f, slider.Y + slider.Height / 2));
+        // The track runs between the handle's radius in from either end.
+        host.Click(new Vector2(slider.X + slider.Height / 2 + (slider.Width - slider.Height) * 0.25f, slider.Y + slider.Height / 2));
         host.RunFrame();
         Assert.Equal(0.25f, ResizeAudio.AnnexAudioVolumeLevel, 2);
         host.RunSeconds(2);
         Assert.Equal(1f, effect.Volume);
 
         var music = GameObject.Find("MusicVolume")!.GetComponent<UIElement>()!.ScreenRect;
-        host.Click(new Vector2(music.X + music.Width * 0.6f, music.Y + music.Height / 2));
+        host.Click(new Vector2(music.X + music.Height / 2 + (music.Width - music.Height) * 0.6f, music.Y + music.Height / 2));
         host.RunFrame();
         Assert.Equal(0.6f, ResizeMusicAudio.MusicAudioVolumeLevel, 2);
 

@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>
 /// The customisable level's settings page: the name field, three columns of sliders (the last one the
 /// lawn's own densities, day or night), the lawn, music, belt and bowling switches, and the buttons to
-/// the zombie pool, the belt's plants, reset-all, save, load and start.
+/// the zombie pool, the belt's plants, reset-all, save, load and start. The page's animator turns
+/// between the level's settings and the zombie pool.
 /// </summary>
 public static class CustomizeLevelSettingsScene
 {
@@ -11,12 +12,29 @@ public static class CustomizeLevelSettingsScene
     public const string SavedMark = "CustomizeLevelSavedMark";
     public const string LoadedMark = "CustomizeLevelLoadedMark";
     public const string FailedMark = "CustomizeLevelFailedMark";
+    public const string PanelSavedMark = "IZSavedMark";
     public const float MarkLife = 1.2f;
 
     private static readonly Vector2 SliderCell = new(340, 52);
-    private const float FirstRowY = 190;
+    // The plate spans 131 to 631: seven rows from 180 to 504, then the switches, all inside its border.
+    private const float FirstRowY = 126;
     private const float RowStep = 54;
+    private const float ChoiceY = 574;
+    private const float ButtonY = 677;
     private static readonly float[] ColumnX = [0.19f, 0.5f, 0.81f];
+
+    /// <summary>The page's animator: "IsSetZombies" without "IsSetLevel" turns to the zombie pool, the reverse back to the level.</summary>
+    public static readonly AnimatorController MenuController = new("CustomizeLevelMenu", CustomizeLevelPages.SetLevelState,
+        [
+            new AnimatorState(CustomizeLevelPages.SetLevelState, new AnimationClip(CustomizeLevelPages.SetLevelState, 0.2f, Loop: false)),
+            new AnimatorState(CustomizeLevelPages.SetZombiesState, new AnimationClip(CustomizeLevelPages.SetZombiesState, 0.2f, Loop: false)),
+        ],
+        [
+            new AnimatorTransition(CustomizeLevelPages.SetLevelState, CustomizeLevelPages.SetZombiesState,
+                new AnimatorCondition("IsSetZombies"), new AnimatorCondition("IsSetLevel", AnimatorConditionMode.IfNot)),
+            new AnimatorTransition(CustomizeLevelPages.SetZombiesState, CustomizeLevelPages.SetLevelState,
+                new AnimatorCondition("IsSetLevel"), new AnimatorCondition("IsSetZombies", AnimatorConditionMode.IfNot)),
+        ]);
 
     private static string Percent(float v, float factor) => SliderSetting.Truncated(v * factor * 100) + "% x";
 
@@ -62,12 +80,18 @@ public static class CustomizeLevelSettingsScene
     public static void Register(Engine engine)
     {
         engine.Scenes.Register(Name, Build);
-        engine.Templates.Register(SavedMark, go => Mark(go, "已保存", new Color(0.6f, 1f, 0.6f)));
-        engine.Templates.Register(LoadedMark, go => Mark(go, "已读取", new Color(0.6f, 0.9f, 1f)));
-        engine.Templates.Register(FailedMark, go => Mark(go, "保存失败", new Color(1f, 0.5f, 0.45f)));
+        // At the top right of the page, clear of the title, the name field and every setting.
+        engine.Templates.Register(SavedMark, go => Mark(go, "已保存", SavedInk, new Vector2(1, 0), new Vector2(-20, 20)));
+        engine.Templates.Register(LoadedMark, go => Mark(go, "已读取", new Color(0.6f, 0.9f, 1f), new Vector2(1, 0), new Vector2(-20, 20)));
+        engine.Templates.Register(FailedMark, go => Mark(go, "保存失败", new Color(1f, 0.5f, 0.45f), new Vector2(1, 0), new Vector2(-20, 20)));
+        // On a lawn the top right holds the menu button: the I-Zombie design's mark stands over its own panel's title.
+        engine.Templates.Register(PanelSavedMark, go => Mark(go, "已保存", SavedInk, new Vector2(0.5f, 116 / Camera.ReferenceHeight), Vector2.Zero));
     }
 
-    private static void Mark(GameObject go, string text, Color color)
+    private static readonly Color SavedInk = new(0.6f, 1f, 0.6f);
+
+    /// <summary>A short-lived word on a dark plate, so the light word reads on any page.</summary>
+    private static void Mark(GameObject go, string text, Color color, Vector2 anchor, Vector2 offset)
     {
         var root = go.AddComponent<UIElement>();
         root.Anchor = Vector2.Zero;
@@ -76,8 +100,12 @@ public static class CustomizeLevelSettingsScene
         root.RaycastTarget = false;
         // Over the I-Zombie design's settings panel (30), whose save button shows this mark too; under the author panel (40).
         root.SortOrder = 35;
-        MenuKit.Panel(go, "Plate", new Vector2(0.5f, 0.5f), new Vector2(300, 110)).GetComponent<UIElement>()!.RaycastTarget = false;
-        MenuKit.Text(go, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(280, 90), 40, color);
+        var plate = MenuKit.Node(go, "Plate", anchor, new Vector2(240, 64));
+        var pe = plate.GetComponent<UIElement>()!;
+        pe.Pivot = anchor;
+        pe.Position = offset;
+        plate.AddComponent<Image>().Color = new Color(0.1f, 0.09f, 0.08f);
+        MenuKit.Text(plate, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(230, 56), 32, color);
         var annex = go.AddComponent<Annex>();
         annex.IsDestroyAutomatic = true;
         annex.DestroyAutomaticTime = MarkLife;
@@ -89,8 +117,14 @@ public static class CustomizeLevelSettingsScene
         MenuKit.Title(canvas, "自定义关卡", 0.075f, 46);
         MenuKit.BackButton(canvas, "返回小游戏").GetComponent<Button>()!.AddListener(() => SceneManager.LoadScene("MiniGameMenu"));
         var reset = canvas.AddComponent<CustomizeLevelSettingsReset>();
+        var pages = canvas.AddComponent<CustomizeLevelPages>();
+        pages.MenuAnimator = canvas.AddComponent<Animator>();
+        pages.MenuAnimator.Controller = MenuController;
+        pages.MenuAnimator.UseUnscaledTime = true;
+        var levelPage = MenuKit.Node(canvas, "SetLevel", new Vector2(0.5f, 0.5f), new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight));
+        pages.LevelPage = levelPage;
 
-        var settings = MenuKit.Node(canvas, "LevelSettings", new Vector2(0.5f, 0.5f), new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight));
+        var settings = MenuKit.Node(levelPage, "LevelSettings", new Vector2(0.5f, 0.5f), new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight));
         MenuKit.Panel(settings, "Plate", new Vector2(0.5f, 0.53f), new Vector2(1220, 500)).GetComponent<UIElement>()!.RaycastTarget = false;
         reset.inputLevelName = NameField(canvas);
 
@@ -123,7 +157,7 @@ public static class CustomizeLevelSettingsScene
             () => TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind = TombstoneProduceZombieKindSetting.Swap(TombstoneProduceZombieKindSetting.tombstoneProduceZombieKind));
         canvas.AddComponent<LevelScenceGroups>().Bind(day, night);
 
-        float choiceY = 0.855f;
+        float choiceY = ChoiceY / Camera.ReferenceHeight;
         Choice(settings, "LevelScence", new Vector2(0.16f, choiceY), () => LevelScenceSet.Text(LevelScenceSet.CustomizeLevelScence),
             () => LevelScenceSet.CustomizeLevelScence = LevelScenceSet.Swap(LevelScenceSet.CustomizeLevelScence));
         Choice(settings, "Music", new Vector2(0.39f, choiceY), () => CustomizeLevelSetLevelMusic.Text(CustomizeLevelSetLevelMusic.CurrentCustomizeLevelSetLevelMusicType),
@@ -131,7 +165,7 @@ public static class CustomizeLevelSettingsScene
         Choice(settings, "ConveyorBelt", new Vector2(0.62f, choiceY), () => ConveyorBeltSet.IsConveyorBelt ? "传送带 : 开" : "传送带 : 关",
             () => ConveyorBeltSet.IsConveyorBelt = !ConveyorBeltSet.IsConveyorBelt);
 
-        var plants = PlantPage(canvas, out var phantomNut);
+        var plants = PlantPage(levelPage, out var phantomNut);
         reset.SetConveyorBeltPlant = plants;
         Choice(settings, "NutBowling", new Vector2(0.85f, choiceY), () => TurnNutBowling.CustomizeLevelNutBowling ? "保龄球 : 开" : "保龄球 : 关", () =>
         {
@@ -140,9 +174,10 @@ public static class CustomizeLevelSettingsScene
         });
         phantomNut?.SetActive(TurnNutBowling.CustomizeLevelNutBowling);
 
-        var zombies = ZombiePage();
+        var zombies = ZombiePage(pages.MenuAnimator);
         reset.SetZombies = zombies;
-        Buttons(canvas, reset, settings, plants, zombies);
+        pages.ZombiePage = zombies;
+        Buttons(canvas, levelPage, reset, settings, plants);
     }
 
     private static Vector2 RowAnchor(int column, int row) =>
@@ -214,11 +249,11 @@ public static class CustomizeLevelSettingsScene
         return page;
     }
 
-    private static GameObject ZombiePage()
+    private static GameObject ZombiePage(Animator menu)
     {
         var page = MenuKit.Canvas("SetZombies", 5);
         // Between the name field and the bottom buttons, which it must neither cut nor cover in part.
-        MenuKit.Panel(page, "Plate", new Vector2(0.5f, 386 / Camera.ReferenceHeight), new Vector2(1180, 512));
+        MenuKit.Panel(page, "Plate", new Vector2(0.5f, 366 / Camera.ReferenceHeight), new Vector2(1180, 470));
         MenuKit.Text(page, "Note", "点击僵尸,选择它是否出现在关卡中", new Vector2(0.5f, 158 / Camera.ReferenceHeight), new Vector2(900, 36), 28, MenuKit.Ink);
         var kinds = ZombieAlmanacTexts.Details.Keys
             .Where(k => k != ZombieType.None && Engine.Current.Templates.Contains(ZombieCatalogue.TemplateName(k)))
@@ -231,24 +266,48 @@ public static class CustomizeLevelSettingsScene
             go.GetComponentInChildren<Label>()!.GetComponent<UIElement>()!.Anchor = new Vector2(0.5f, 0.35f);
             var toggle = go.AddComponent<SetZonbie>();
             toggle.type = kind;
-            toggle.TurnOut = MenuKit.Text(go, "TurnOut", "已加入", new Vector2(0.5f, 0.78f), new Vector2(130, 20), 15, new Color(0.6f, 1f, 0.6f)).GameObject;
-            toggle.TurnOff = MenuKit.Text(go, "TurnOff", "未加入", new Vector2(0.5f, 0.78f), new Vector2(130, 20), 15, new Color(0.75f, 0.75f, 0.75f)).GameObject;
+            toggle.TurnOut = Badge(go, "TurnOut", "已加入", new Color(0.16f, 0.5f, 0.18f), Color.White);
+            toggle.TurnOff = Badge(go, "TurnOff", "未加入", new Color(0.16f, 0.16f, 0.18f), new Color(0.86f, 0.86f, 0.86f));
             go.GetComponent<Button>()!.AddListener(toggle.Click);
         }
-        MenuKit.Button(page, "Back", "返回设置", new Vector2(0.5f, 605 / Camera.ReferenceHeight), new Vector2(220, 56), "", 26)
-            .GetComponent<Button>()!.AddListener(() => page.SetActive(false));
+        // In the slot of the button that opened the page, so the way back is where the way in was.
+        PageButton(page, "Back", "返回设置", new Vector2(0.1f, ButtonY / Camera.ReferenceHeight), menu, toZombies: false);
         page.SetActive(false);
         return page;
     }
 
-    private static void Buttons(GameObject canvas, CustomizeLevelSettingsReset reset, GameObject settings, GameObject plants, GameObject zombies)
+    // Whether a kind is in the pool reads at a glance: a solid badge, green when in, dark when out.
+    private static GameObject Badge(GameObject toggle, string name, string text, Color back, Color ink)
     {
-        float y = 0.94f;
-        var size = new Vector2(180, 54);
-        MenuKit.Button(canvas, "StartToSetZombies", "设置僵尸", new Vector2(0.1f, y), size, "Stone", 24)
-            .GetComponent<Button>()!.AddListener(() => zombies.SetActive(true));
+        var badge = MenuKit.Node(toggle, name, new Vector2(0.5f, 0.76f), new Vector2(96, 22));
+        badge.AddComponent<Image>().Color = back;
+        MenuKit.Text(badge, "Text", text, new Vector2(0.5f, 0.5f), new Vector2(96, 22), 17, ink);
+        return badge;
+    }
 
-        var toPlants = MenuKit.Button(canvas, "ToSetConveyorBeltPlant", "前往设置传送带", new Vector2(0.255f, y), size, "Stone", 22);
+    /// <summary>A button that turns the page: it opens one panel and closes the other, through the page's animator.</summary>
+    private static void PageButton(GameObject parent, string name, string caption, Vector2 anchor, Animator menu, bool toZombies)
+    {
+        var go = MenuKit.Button(parent, name, caption, anchor, new Vector2(180, 54), "Stone", 24);
+        var zombies = go.AddComponent<StartToSetZombies>();
+        zombies.MenuAnimator = menu;
+        zombies.IsRemove = !toZombies;
+        var level = go.AddComponent<SetLevel>();
+        level.MenuAnimator = menu;
+        level.IsRemove = toZombies;
+        var button = go.GetComponent<Button>()!;
+        button.AddListener(zombies.Click);
+        button.AddListener(level.Click);
+    }
+
+    private static void Buttons(GameObject canvas, GameObject levelPage, CustomizeLevelSettingsReset reset, GameObject settings, GameObject plants)
+    {
+        float y = ButtonY / Camera.ReferenceHeight;
+        var size = new Vector2(180, 54);
+        var menu = canvas.GetComponent<Animator>()!;
+        PageButton(levelPage, "StartToSetZombies", "设置僵尸", new Vector2(0.1f, y), menu, toZombies: true);
+
+        var toPlants = MenuKit.Button(levelPage, "ToSetConveyorBeltPlant", "前往设置传送带", new Vector2(0.255f, y), size, "Stone", 22);
         var pages = toPlants.AddComponent<ToSetConveyorBeltPlant>();
         pages.txt = toPlants.GetComponentInChildren<Label>();
         pages.Hides.Add(settings);

@@ -82,7 +82,7 @@ public static class IZDesignContent
         var save = Row(go, "IZSaveLayout", "保存布局", 3);
         save.AddComponent<SaveData>();
         var setting = save.AddComponent<IAmZombie_CustomizeLevel_Setting>();
-        setting.SucceedSaveAnnex = CustomizeLevelSettingsScene.SavedMark;
+        setting.SucceedSaveAnnex = CustomizeLevelSettingsScene.PanelSavedMark;
         save.GetComponent<Button>()!.AddListener(setting.SaveIZSetting);
 
         var start = Row(go, "IZStart", "开始进攻", 4, "Green");

@@ -3,63 +3,114 @@ namespace Game;
 /// <summary>
 /// What the held tools (the hammer, the magic knife, the rolling wood) share: E or the slot takes the tool in
 /// hand and it arms half a second later; it follows the pointer; a right click or E again puts it back; an
-/// armed left click on the lawn uses it.
+/// armed left click on the lawn uses it, and the tool cools once the use is done. Each tool names its two
+/// pictures and says what its click does.
 /// </summary>
-public static class HeldProp
+public abstract class HeldProp : Component
 {
     public const float ArmingTime = 0.5f;
 
-    public static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
+    public AudioSource? source;
+    public Image? CoolingImage;
+    public bool IsCooling;
+    public float CoolingTime;
+    public float CoolingTimer;
+    public Label? PropCdText;
+    public GameObject? RemovePoint;
+    public bool CanUse;
 
-    /// <summary>E and the slot's button: takes the tool in hand (and arms it soon after), or puts it back.</summary>
-    public static void Use(Component owner, bool isCooling, AudioSource? source, GameObject? show, GameObject? follow, Action arm, Action putBack)
+    /// <summary>A held tool starts ready, its timer at its full cooldown.</summary>
+    protected HeldProp(float coolingTime)
+    {
+        CoolingTime = coolingTime;
+        CoolingTimer = coolingTime;
+    }
+
+    /// <summary>The picture in the slot, hidden while the tool is in hand.</summary>
+    protected abstract GameObject? SlotPicture { get; }
+
+    /// <summary>The picture that follows the pointer while the tool is in hand.</summary>
+    protected abstract GameObject? FollowPicture { get; }
+
+    /// <summary>An armed left click on the lawn, at the follow picture; the tool ends its use with <see cref="FinishUse"/>.</summary>
+    protected abstract void UseAt(Vector3 point);
+
+    private static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
+
+    protected override void Start() => CoolingTime = PropSlotShow.Multiplied(CoolingTime);
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.E))
+            Use();
+        PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
+        var follow = FollowPicture;
+        if (LevelStaticManager.IsUsingSecondProp && IsHandFree && follow != null)
+            follow.Transform.Position = PropSlotShow.PointerWorld();
+        if (Input.GetMouseButtonDown(1) && LevelStaticManager.IsUsingSecondProp)
+            CancelUse();
+        if (PropSlotShow.IsLawnClick && LevelStaticManager.IsUsingSecondProp && IsHandFree && CanUse)
+            UseAt(follow != null ? follow.Transform.Position : PropSlotShow.PointerWorld());
+        if (LevelStaticManager.IsPlantCardCanShiftState)
+            PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
+    }
+
+    /// <summary>E and the slot's button: take the tool in hand (it arms soon after), or put it back.</summary>
+    public void Use()
     {
         if (LevelStaticManager.IsLevelPaused)
             return;
-        if (isCooling)
+        if (IsCooling)
         {
             source?.Play();
             return;
         }
         if (LevelStaticManager.IsUsingSecondProp || LevelStaticManager.IsUsingGlovel)
         {
-            putBack();
+            CancelUse();
             return;
         }
         if (LevelStaticManager.IsUsingShovel || LevelStaticManager.IsPlantOnHand || !LevelStaticManager.IsLevelPlaying)
             return;
-        Show(show, follow);
+        ShowFollow();
         LevelStaticManager.IsUsingSecondProp = true;
-        owner.StartCoroutine(Calculation.Delay(ArmingTime, arm));
+        // Armed even if the tool was put back meanwhile: the next take is then armed at once.
+        StartCoroutine(Calculation.Delay(ArmingTime, () => CanUse = true));
     }
 
-    public static void Follow(GameObject? follow)
+    public void ShowFollow()
     {
-        if (LevelStaticManager.IsUsingSecondProp && IsHandFree && follow != null)
-            follow.Transform.Position = PropSlotShow.PointerWorld();
+        SlotPicture?.SetActive(false);
+        var follow = FollowPicture;
+        if (follow == null)
+            return;
+        follow.SetActive(true);
+        follow.Transform.Position = PropSlotShow.PointerWorld();
     }
 
-    public static bool IsPutBack => Input.GetMouseButtonDown(1) && LevelStaticManager.IsUsingSecondProp;
-
-    /// <summary>An armed tool in a free hand, clicked on the lawn.</summary>
-    public static bool IsUse(bool canUse) => PropSlotShow.IsLawnClick && LevelStaticManager.IsUsingSecondProp && IsHandFree && canUse;
-
-    /// <summary>Where the tool acts: where its picture follows the pointer.</summary>
-    public static Vector3 Point(GameObject? follow) => follow != null ? follow.Transform.Position : PropSlotShow.PointerWorld();
-
-    public static void Show(GameObject? show, GameObject? follow)
+    public void UnShowFollow()
     {
-        show?.SetActive(false);
-        follow?.SetActive(true);
-        if (follow != null)
-            follow.Transform.Position = PropSlotShow.PointerWorld();
+        SlotPicture?.SetActive(true);
+        var follow = FollowPicture;
+        if (follow == null)
+            return;
+        follow.SetActive(false);
+        if (RemovePoint != null)
+            follow.Transform.Position = RemovePoint.Transform.Position;
     }
 
-    public static void UnShow(GameObject? show, GameObject? follow, GameObject? removePoint)
+    public void CancelUse()
     {
-        show?.SetActive(true);
-        follow?.SetActive(false);
-        if (follow != null && removePoint != null)
-            follow.Transform.Position = removePoint.Transform.Position;
+        CanUse = false;
+        UnShowFollow();
+        LevelStaticManager.IsUsingSecondProp = false;
+    }
+
+    public void FinishUse()
+    {
+        UnShowFollow();
+        CanUse = false;
+        IsCooling = true;
+        LevelStaticManager.IsUsingSecondProp = false;
     }
 }
