@@ -14,7 +14,7 @@ public static class AlmanacScenes
     public static readonly Vector3 StagePoint = new(4.3f, 1.7f, 0);
     public static readonly Vector2 StageSize = new(7.4f, 3.1f);
     public const float PlantScale = 1.9f;
-    public const float ZombieScale = 0.8f;
+    public const float ZombieScale = 1f;
 
     private const int Columns = 6;
     private static readonly Vector2 TileSize = new(92, 104);
