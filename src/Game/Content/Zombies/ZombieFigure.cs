@@ -108,9 +108,9 @@ public sealed class ZombieFigure
 
     private void DrawParts(Painter p, in LookState s)
     {
+        float time = s.GameTime;
         foreach (var part in parts)
         {
-            float time = s.GameTime;
             p.Push(part.At);
             part.Draw(p, new LookState(part.State, time, time / part.Length % 1, time, 0, part.Size, part.Variant));
             p.Pop();
