@@ -10,7 +10,8 @@ public sealed class LookRegistry
 
     public bool Contains(string id) => looks.ContainsKey(id);
 
-    internal LookDrawer? Get(string id)
+    /// <summary>The routine of a look, for a look drawn out of others; none, reported once, for an id no look has.</summary>
+    public LookDrawer? Get(string id)
     {
         if (looks.TryGetValue(id, out var d))
             return d;

@@ -34,6 +34,13 @@ public sealed class Painter
         m = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(x, y) * m;
     }
 
+    /// <summary>Carries what follows by a whole transform (in the look's units) until <see cref="Pop"/>.</summary>
+    public void Push(Matrix3x2 transform)
+    {
+        stack.Push(m);
+        m = transform * m;
+    }
+
     public void Pop()
     {
         if (stack.Count > 0)
@@ -135,6 +142,18 @@ public sealed class Painter
     {
         float ppu = PixelsPerUnit;
         return backend.MeasureText(text, MathF.Max(4f, size * ppu)) / MathF.Max(ppu, 1e-4f);
+    }
+
+    /// <summary>The box, in the look's own units, round everything a look draws in a state; none when it draws nothing.</summary>
+    public static (Vector2 Min, Vector2 Max)? Extent(LookDrawer look, in LookState state)
+    {
+        // Drawn at a large scale, so that the least pixel widths the painter keeps (a hairline, a legible glyph) weigh nothing.
+        const float Scale = 1000f;
+        var box = new ExtentBackend();
+        var painter = new Painter();
+        painter.Begin(box, Matrix3x2.CreateScale(Scale), Color.White, 0);
+        look(painter, state);
+        return box.Drawn ? (box.Min / Scale, box.Max / Scale) : null;
     }
 
     internal void Clip(float x, float y, float width, float height) => backend.BeginClip(x, y, width, height);

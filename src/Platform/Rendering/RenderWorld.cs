@@ -181,8 +181,9 @@ internal sealed class RenderWorld
 
     private void DrawImage(IRenderBackend backend, Image image, ScreenRect r, Color tint)
     {
-        bool clipped = image.FillMethod != FillMethod.None && image.FillAmount < 1f;
-        if (clipped)
+        bool filled = image.FillMethod != FillMethod.None && image.FillAmount < 1f;
+        bool clipped = filled || (image.ClipLook && image.LookId.Length > 0);
+        if (filled)
         {
             float f = image.FillAmount;
             if (image.FillMethod == FillMethod.Horizontal)
@@ -190,6 +191,8 @@ internal sealed class RenderWorld
             else
                 backend.BeginClip(r.X, image.FillFromEnd ? r.Y : r.Y + r.Height * (1 - f), r.Width, r.Height * f);
         }
+        else if (clipped)
+            backend.BeginClip(r.X, r.Y, r.Width, r.Height);
         if (image.FillAmount > 0)
         {
             if (image.LookId.Length > 0 && engine.Looks.Get(image.LookId) is { } look)

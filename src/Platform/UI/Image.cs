@@ -9,6 +9,10 @@ public sealed class Image : Component
     public string LookId { get; set; } = "";
 
     public float LookScale { get; set; } = 1f;
+
+    /// <summary>Cuts the look off at the element's rectangle, for a look framed closer than it draws (a head out of a whole figure).</summary>
+    public bool ClipLook { get; set; }
+
     public string Variant { get; set; } = "";
     public FillMethod FillMethod { get; set; } = FillMethod.None;
     public bool FillFromEnd { get; set; }

@@ -1,3 +1,4 @@
+using Game.Tests.Layout;
 using Game.Tests.Save;
 
 namespace Game.Tests.Menus;
@@ -74,38 +75,45 @@ public sealed class AlmanacTests : IDisposable
         Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
     }
 
-    /// <summary>Keeps the box round everything a frame draws.</summary>
+    /// <summary>Keeps each shape a frame draws, as its colour and the part of its bounding box a clip leaves in sight.</summary>
     private sealed class ExtentBackend : IRenderBackend
     {
-        public readonly List<(float Top, float Bottom)> Shapes = [];
+        public readonly List<(float Left, float Top, float Right, float Bottom, Color Color)> Shapes = [];
+        private (float Left, float Top, float Right, float Bottom)? clip;
 
         public void Clear(Color color) => Shapes.Clear();
 
         public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) =>
-            Shapes.Add((MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
+            Add(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)), color);
 
-        public void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color) => Shapes.Add((center.Y - radiusY, center.Y + radiusY));
+        public void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color) =>
+            Add(center - new Vector2(radiusX, radiusY), center + new Vector2(radiusX, radiusY), color);
 
-        public void FillRectGradient(float x, float y, float width, float height, Color top, Color bottom) => Shapes.Add((y, y + height));
+        public void FillRectGradient(float x, float y, float width, float height, Color top, Color bottom) =>
+            Add(new Vector2(x, y), new Vector2(x + width, y + height), top);
 
         public void Line(Vector2 from, Vector2 to, float thickness, Color color) =>
-            Shapes.Add((MathF.Min(from.Y, to.Y) - thickness / 2, MathF.Max(from.Y, to.Y) + thickness / 2));
+            Add(Vector2.Min(from, to) - new Vector2(thickness / 2), Vector2.Max(from, to) + new Vector2(thickness / 2), color);
 
-        public void Text(string text, Vector2 topLeft, float size, Color color) => Shapes.Add((topLeft.Y, topLeft.Y + size));
+        public void Text(string text, Vector2 topLeft, float size, Color color) => Add(topLeft, topLeft + MeasureText(text, size), color);
 
         public Vector2 MeasureText(string text, float size) => new(size * text.Length, size);
 
-        public void BeginClip(float x, float y, float width, float height)
-        {
-        }
+        public void BeginClip(float x, float y, float width, float height) => clip = (x, y, x + width, y + height);
 
-        public void EndClip()
+        public void EndClip() => clip = null;
+
+        private void Add(Vector2 min, Vector2 max, Color color)
         {
+            if (clip is { } c)
+                (min, max) = (Vector2.Max(min, new Vector2(c.Left, c.Top)), Vector2.Min(max, new Vector2(c.Right, c.Bottom)));
+            if (min.X < max.X && min.Y < max.Y)
+                Shapes.Add((min.X, min.Y, max.X, max.Y, color));
         }
     }
 
-    /// <summary>The top and bottom of what one object adds to the frame: the frame drawn with it, less the same frame without it.</summary>
-    private (float Top, float Bottom) DrawnBy(GameObject part)
+    /// <summary>What one object adds to the frame: the frame drawn with it, less the same frame without it.</summary>
+    private List<(float Left, float Top, float Right, float Bottom, Color Color)> DrawnBy(GameObject part)
     {
         var with = new ExtentBackend();
         host.Engine.Render(with);
@@ -118,7 +126,7 @@ public sealed class AlmanacTests : IDisposable
             from++;
         var own = with.Shapes.Skip(from).Take(with.Shapes.Count - without.Shapes.Count).ToList();
         Assert.NotEmpty(own);
-        return (own.Min(s => s.Top), own.Max(s => s.Bottom));
+        return own;
     }
 
     [Fact]
@@ -131,11 +139,48 @@ public sealed class AlmanacTests : IDisposable
         {
             var name = tile.Transform.Find("Name")!.GameObject.GetComponent<UIElement>()!.ScreenRect;
             var head = DrawnBy(tile.Transform.Find("Picture")!.GameObject);
-            Assert.True(head.Top >= name.Y + name.Height,
-                $"{tile.GameObject.Name}: the head reaches up to {head.Top}, into its name, which ends at {name.Y + name.Height}.");
-            Assert.True(head.Bottom <= tile.GameObject.GetComponent<UIElement>()!.ScreenRect.Y + tile.GameObject.GetComponent<UIElement>()!.ScreenRect.Height,
+            Assert.True(head.Min(s => s.Top) >= name.Y + name.Height,
+                $"{tile.GameObject.Name}: the head reaches up to {head.Min(s => s.Top)}, into its name, which ends at {name.Y + name.Height}.");
+            Assert.True(head.Max(s => s.Bottom) <= tile.GameObject.GetComponent<UIElement>()!.ScreenRect.Y + tile.GameObject.GetComponent<UIElement>()!.ScreenRect.Height,
                 $"{tile.GameObject.Name}: the head runs out of the tile's foot.");
         }
+    }
+
+    [Fact]
+    public void Each_zombie_tile_of_both_pages_draws_its_own_kinds_figure_under_its_whole_name_on_one_line()
+    {
+        Open(AlmanacScenes.ZombieScene);
+        var drawings = new Dictionary<string, ZombieType>();
+        using var frame = new ShippedFontBackend();
+        for (int page = 0; page < 2; page++)
+        {
+            if (page == 1)
+                host.ClickUI("AlmanacPageTab");
+            var tiles = GameObject.Find("AlmanacPage" + page)!.GetComponentsInChildren<ZombieAlmanac>(includeInactive: false);
+            Assert.NotEmpty(tiles);
+            host.Engine.Render(frame);
+            foreach (var tile in tiles)
+            {
+                var kind = tile.ZombieAlmanacType;
+                var picture = tile.Transform.Find("Picture")!.GameObject;
+                Assert.Equal(ZombieFigure.LookOf(kind), picture.GetComponent<Image>()!.LookId);
+                // Measured from the picture's corner, so that the same drawing in two places reads the same.
+                var at = picture.GetComponent<UIElement>()!.ScreenRect;
+                string drawing = string.Join(";", DrawnBy(picture).Select(s => $"{s.Left - at.X:F1},{s.Top - at.Y:F1},{s.Right - at.X:F1},{s.Bottom - at.Y:F1},{s.Color}"));
+                Assert.True(drawings.TryAdd(drawing, kind), $"{kind} is drawn as {drawings.GetValueOrDefault(drawing)} is.");
+
+                var caption = ZombieAlmanacTexts.Details[kind].Name;
+                var name = frame.Text(caption);
+                var outline = tile.GetComponent<UIElement>()!.ScreenRect;
+                Assert.True(name.Rect.X >= outline.X && name.Rect.X + name.Rect.Width <= outline.X + outline.Width && name.Rect.Height <= name.Size,
+                    $"{kind}: the name at {name.Rect} is not one line inside the tile at {outline}.");
+                Assert.True(name.Size >= 14, $"{kind}: a name at {name.Size} px cannot be read at a glance.");
+            }
+        }
+        Assert.Equal(ZombieAlmanacTexts.Details.Keys.Count(k => k != ZombieType.None && host.Engine.Templates.Contains(ZombieCatalogue.TemplateName(k))), drawings.Count);
+        // The figures are taken from the kinds' templates without waking them: nothing of them is left, and nothing went wrong.
+        Assert.Null(GameObject.Find("ZombieFigure"));
+        Assert.DoesNotContain(host.Log, e => e.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -154,4 +154,19 @@ public sealed class JarTests : IDisposable
         Assert.False(jar.animator.GetBool("Transparent"));
         Assert.Equal(CardBankContent.PlantLook(PlantType.Wallnut), jar.SpriteRenderer!.LookId);
     }
+
+    [Fact]
+    public void A_lit_zombie_jar_shows_its_own_kinds_figure()
+    {
+        LevelStaticManager.NowGameMode = GameMode.MiniGame;
+        LevelStaticManager.MiniGame = MiniGame.KnockOnTheJar;
+        var door = Make(JarType.Zombie, JarType.Zombie, card: true, specified: true, zombie: ZombieType.ScreenDoorZombie, column: CellColumn.Four);
+        var paper = Make(JarType.Zombie, JarType.Zombie, card: true, specified: true, zombie: ZombieType.PaperZombie, column: CellColumn.Six);
+        lawn.Cell(CellLine.Third, CellColumn.Five).PlantPlant(PlanternContent.Template, false);
+        lawn.Host.RunSeconds(0.2f);
+        Assert.Equal(ZombieFigure.LookOf(ZombieType.ScreenDoorZombie), door.SpriteRenderer!.LookId);
+        Assert.Equal(ZombieFigure.LookOf(ZombieType.PaperZombie), paper.SpriteRenderer!.LookId);
+        Assert.NotEqual(door.SpriteRenderer.LookId, paper.SpriteRenderer.LookId);
+        Assert.True(lawn.Host.Engine.Looks.Contains(door.SpriteRenderer.LookId));
+    }
 }

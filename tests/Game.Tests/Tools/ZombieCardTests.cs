@@ -1,4 +1,5 @@
 using Game.Tests.Cards;
+using Game.Tests.Layout;
 
 namespace Game.Tests.Tools;
 
@@ -386,29 +387,32 @@ public class ZombieCardTests
         Reset();
     }
 
-    /// <summary>Every card's head looks the same, so its name has to be readable: on the card, clear of the head and the cost.</summary>
+    /// <summary>A card reads at a glance: its own kind's bust, its whole name on one line across its top and its cost, each inside the card and clear of the others.</summary>
     [Fact]
-    public void EachCardShowsItsNameHeadAndCostApartAndInsideTheCard()
+    public void EachCardShowsItsOwnBustItsWholeNameOnOneLineAndItsCostApartInsideTheCard()
     {
         using var level = ZombieLevel();
         level.Host.RunFrame();
         var cards = LevelStaticManager.NowLevel!.GetComponentsInChildren<ZombieCardClick>();
         Assert.NotEmpty(cards);
+        using var frame = new ShippedFontBackend();
+        level.Host.Engine.Render(frame);
         foreach (var card in cards)
         {
             var face = card.Sprite_Light!;
+            var bust = face.Transform.Find("Bust")!.GameObject;
+            Assert.Equal(ZombieFigure.LookOf(card.zombieType), bust.GetComponent<Image>()!.LookId);
             var parts = new (string Name, ScreenRect Rect)[]
             {
                 ("name", face.Transform.Find("Name")!.GameObject.GetComponent<UIElement>()!.ScreenRect),
-                ("head", face.Transform.Find("Head")!.GameObject.GetComponent<UIElement>()!.ScreenRect),
+                ("bust", bust.GetComponent<UIElement>()!.ScreenRect),
                 ("cost", card.CardNeedSunPointText!.GetComponent<UIElement>()!.ScreenRect),
             };
             var outline = card.GetComponent<UIElement>()!.ScreenRect;
             for (int i = 0; i < parts.Length; i++)
             {
                 var a = parts[i].Rect;
-                Assert.True(a.X >= outline.X && a.Y >= outline.Y && a.X + a.Width <= outline.X + outline.Width && a.Y + a.Height <= outline.Y + outline.Height,
-                    $"{card.zombieType}: the {parts[i].Name} at {a} leaves the card at {outline}.");
+                Assert.True(Inside(a, outline), $"{card.zombieType}: the {parts[i].Name} at {a} leaves the card at {outline}.");
                 for (int j = i + 1; j < parts.Length; j++)
                 {
                     var b = parts[j].Rect;
@@ -417,8 +421,33 @@ public class ZombieCardTests
                 }
             }
             var name = face.Transform.Find("Name")!.GameObject.GetComponent<Label>()!;
-            Assert.Equal(Calculation.GetZombieName(card.zombieType), name.Text.Replace("\n", "", StringComparison.Ordinal));
-            Assert.True(name.FontSize >= 10, $"{card.zombieType}: a name at {name.FontSize} px cannot be read.");
+            Assert.Equal(Calculation.GetZombieName(card.zombieType), name.Text);
+            var drawn = frame.Text(name.Text);
+            Assert.True(drawn.Rect.Height <= drawn.Size && Inside(drawn.Rect, parts[0].Rect),
+                $"{card.zombieType}: the name at {drawn.Rect} is not one line on its plate at {parts[0].Rect}.");
+            // As large as the card's width lets it be: its own size for a short name, nearly the plate's width for a long one.
+            Assert.True(drawn.Size >= name.FontSize || drawn.Rect.Width >= 0.85f * parts[0].Rect.Width,
+                $"{card.zombieType}: the name is drawn {drawn.Size} px high and {drawn.Rect.Width} px wide, smaller than its plate allows.");
         }
+        Assert.Equal(cards.Count, cards.Select(c => c.Sprite_Light!.Transform.Find("Bust")!.GameObject.GetComponent<Image>()!.LookId).Distinct().Count());
     }
+
+    [Fact]
+    public void WhileThePointerRestsOnACardBeforeTheBattleTheBarOverThePageTellsItsNameAndCostInFull()
+    {
+        using var level = ZombieLevel();
+        var card = Card(level, ZombieType.CentipedeBlaster);
+        level.Host.MovePointer(card.GetComponent<UIElement>()!.ScreenRect.Center);
+        level.Host.RunFrame();
+        var bar = GameObject.Find(ZombieType.CentipedeBlaster + "Detail")!;
+        Assert.Equal("机械地狱火蜈蚣    阳光 800", bar.GetComponent<Label>()!.Text);
+        Assert.True(bar.GetComponent<Label>()!.FontSize >= 20);
+        level.Host.MovePointer(Vector2.Zero);
+        level.Host.RunFrame();
+        Assert.Null(GameObject.Find(ZombieType.CentipedeBlaster + "Detail"));
+    }
+
+    private static bool Inside(ScreenRect inner, ScreenRect outer) =>
+        inner.X >= outer.X - 0.01f && inner.Y >= outer.Y - 0.01f
+        && inner.X + inner.Width <= outer.X + outer.Width + 0.01f && inner.Y + inner.Height <= outer.Y + outer.Height + 0.01f;
 }

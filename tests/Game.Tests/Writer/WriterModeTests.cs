@@ -610,6 +610,25 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
+    public void Each_mutation_card_shows_its_own_kinds_bust_over_its_name()
+    {
+        Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform);
+        Host.RunFrames(2);
+        var cards = GameObject.Find("MutationRow")!.GetComponent<ZombieMutationsList>()!.GetComponentsInChildren<ZombieMutationsUnit>(true);
+        foreach (var card in cards)
+        {
+            var face = card.Transform.Find("Face")!.GameObject;
+            Assert.Equal(ZombieFigure.LookOf(card.MutationsZombieType), face.GetComponent<Image>()!.LookId);
+            Assert.True(face.GetComponent<Image>()!.ClipLook);
+            var name = card.Transform.Find("Name")!.GameObject.GetComponent<UIElement>()!.ScreenRect;
+            Assert.False(face.GetComponent<UIElement>()!.ScreenRect.Overlaps(name), $"{card.MutationsZombieType}: the bust covers the name.");
+        }
+        Assert.Equal(cards.Count, cards.Select(c => c.Transform.Find("Face")!.GameObject.GetComponent<Image>()!.LookId).Distinct().Count());
+        LevelStaticManager.IsLevelPaused = false;
+        LevelStaticManager.IsLevelInReadingPromptDetail = false;
+    }
+
+    [Fact]
     public void A_mutation_row_of_four_cards_has_no_slider_and_stays_put()
     {
         Component.Instantiate(WriterModeContent.MutationWindow, Vector3.Zero, lawn.Level.Transform);

@@ -14,13 +14,21 @@ public static class AlmanacScenes
     public static readonly Vector3 StagePoint = new(4.3f, 1.7f, 0);
     public static readonly Vector2 StageSize = new(7.4f, 3.1f);
     public const float PlantScale = 1.9f;
-    public const float ZombieScale = 0.8f;
+    public const float ZombieScale = 1f;
 
     private const int Columns = 6;
     private static readonly Vector2 TileSize = new(92, 104);
 
-    // A zombie tile has no cost at its foot, so its head sits lower, where its hair clears the name.
-    private const float ZombieFaceY = 0.5f;
+    /// <summary>A tile's name, one line across its top, at a size that reads; a long name is set smaller to fit.</summary>
+    private const float NameSize = 16;
+    private static readonly Vector2 NameBox = new(TileSize.X - 4, 22);
+
+    private static readonly Vector2 PlantPictureAt = new(0.5f, 0.4f);
+    private static readonly Vector2 PlantPictureSize = new(56, 56);
+
+    // A zombie tile has no cost at its foot, so its bust fills the packet from under the name down.
+    private static readonly Vector2 ZombieBustAt = new(0.5f, 0.6f);
+    private static readonly Vector2 ZombieBustSize = new(TileSize.X - 12, 76);
 
     private static readonly (AlmanacBackground Kind, string Variant)[] Backgrounds =
     [
@@ -74,7 +82,10 @@ public static class AlmanacScenes
             for (int i = 0; i < split[p].Count; i++)
             {
                 var kind = split[p][i];
-                var tile = Tile(page, i, "Plant" + kind, PlantAlmanacTexts.Details[kind].Name, CardBankContent.PlantLook(kind), 1.2f, 0.4f);
+                var (tile, picture) = Tile(page, i, "Plant" + kind, PlantAlmanacTexts.Details[kind].Name, PlantPictureAt, PlantPictureSize);
+                var look = CardBankContent.PlantLook(kind);
+                picture.LookId = Engine.Current.Looks.Contains(look) ? look : CardLooks.Sprout;
+                picture.LookScale = 1.2f;
                 var entry = tile.AddComponent<PlantAlmanac>();
                 entry.PlantAlmanacType = kind;
                 entry.ShowPlant = CardBankContent.PlantTemplate(kind);
@@ -110,7 +121,10 @@ public static class AlmanacScenes
             for (int i = 0; i < split[p].Count; i++)
             {
                 var kind = split[p][i];
-                var tile = Tile(page, i, "Zombie" + kind, ZombieAlmanacTexts.Details[kind].Name, CommonLooks.ZombieFace, 0.6f, ZombieFaceY);
+                var (tile, picture) = Tile(page, i, "Zombie" + kind, ZombieAlmanacTexts.Details[kind].Name, ZombieBustAt, ZombieBustSize);
+                picture.LookId = ZombieFigure.LookOf(kind);
+                picture.Variant = ZombieFigure.Bust;
+                picture.ClipLook = true;
                 var entry = tile.AddComponent<ZombieAlmanac>();
                 entry.ZombieAlmanacType = kind;
                 entry.ShowZombie = ZombieCatalogue.TemplateName(kind);
@@ -188,7 +202,8 @@ public static class AlmanacScenes
         return MenuKit.Node(canvas, "AlmanacPage" + index, new Vector2(0.25f, 0.52f), new Vector2(Columns * (TileSize.X + 6), 560));
     }
 
-    private static GameObject Tile(GameObject page, int index, string name, string caption, string look, float lookScale, float pictureY)
+    /// <summary>A tile of the grid: a packet with its picture and, over it, its name.</summary>
+    private static (GameObject Tile, Image Picture) Tile(GameObject page, int index, string name, string caption, Vector2 pictureAt, Vector2 pictureSize)
     {
         int row = index / Columns, column = index % Columns;
         var tile = MenuKit.Node(page, name, new Vector2(0, 0), TileSize, raycast: true);
@@ -200,11 +215,9 @@ public static class AlmanacScenes
         var button = tile.AddComponent<Button>();
         button.HoverTint = new Color(1.15f, 1.15f, 1.05f);
         MenuKit.Sound(tile, MenuSounds.Click);
-        var picture = MenuKit.Node(tile, "Picture", new Vector2(0.5f, pictureY), new Vector2(56, 56)).AddComponent<Image>();
-        picture.LookId = Engine.Current.Looks.Contains(look) ? look : CardLooks.Sprout;
-        picture.LookScale = lookScale;
-        MenuKit.Text(tile, "Name", caption, new Vector2(0.5f, 0.12f), new Vector2(TileSize.X - 4, 18), caption.Length > 5 ? 12 : 14, MenuKit.Ink);
-        return tile;
+        var picture = MenuKit.Node(tile, "Picture", pictureAt, pictureSize).AddComponent<Image>();
+        MenuKit.Text(tile, "Name", caption, new Vector2(0.5f, 0.12f), NameBox, NameSize, MenuKit.Ink).ShrinkToFit = true;
+        return (tile, picture);
     }
 
     private static void DrawBack(Painter p, in LookState s)

@@ -42,7 +42,6 @@ public static class CardBankContent
         CardLooks.Register(engine.Looks);
         PropLooks.Register(engine.Looks);
         ToolLooks.Register(engine.Looks);
-        ZombieCardContent.Register(engine.Looks);
         ToolSounds.Register(engine.Sounds);
         ToolTemplates.Register(engine.Templates);
         CardSounds.Register(engine.Sounds);
@@ -270,7 +269,8 @@ public static class CardBankContent
         click.NoEnoughSunAudio = Sound(card, CardSounds.NoSun);
         click.ChoosePlantCardAudioSource = Sound(card, CardSounds.Choose);
 
-        card.AddComponent<ShowCardDetail>().Detail = Detail(hand, camera, kind.plantType, click.cdTime);
+        card.AddComponent<ShowCardDetail>().Detail = Detail(hand, camera, kind.plantType + "Detail",
+            $"{Calculation.GetPlantName(kind.plantType)}    阳光 {CardClick.GetTargetPlantTypeNeedSunPoint(kind.plantType)}    冷却 {click.cdTime} 秒");
         return click;
     }
 
@@ -302,13 +302,14 @@ public static class CardBankContent
         return face;
     }
 
-    private static GameObject Detail(GameObject hand, Camera camera, PlantType kind, float cdTime)
+    /// <summary>The bar over the selection area that tells a card's name and costs in full while the pointer rests on the card.</summary>
+    internal static GameObject Detail(GameObject hand, Camera camera, string name, string text)
     {
-        var detail = WorldUI(hand, kind + "Detail", camera, SelectionPanel - new Vector2(0, SelectionPanelSize.Y / 2 - 24), new Vector2(600, 34), DetailOrder);
+        var detail = WorldUI(hand, name, camera, SelectionPanel - new Vector2(0, SelectionPanelSize.Y / 2 - 24), new Vector2(600, 34), DetailOrder);
         detail.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
         detail.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = detail.AddComponent<Label>();
-        label.Text = $"{Calculation.GetPlantName(kind)}    阳光 {CardClick.GetTargetPlantTypeNeedSunPoint(kind)}    冷却 {cdTime} 秒";
+        label.Text = text;
         label.FontSize = 20;
         label.Color = Color.Black;
         detail.SetActive(false);

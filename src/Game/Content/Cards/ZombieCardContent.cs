@@ -7,19 +7,23 @@ namespace Game;
 /// </summary>
 public static class ZombieCardContent
 {
-    public const string ZombieHeadLook = "ZombieCardHead";
-
     /// <summary>Along the screen's foot, between the coin bank and the flag meter; a long text takes two lines.</summary>
     public static readonly Vector2 DetailPanelOffset = new(83, 20);
     public static readonly Vector2 DetailPanelSize = new(804, 46);
 
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
 
-    /// <summary>The characters of a name that fit one line of a card at the name's size.</summary>
-    private const int NameLineLength = 4;
+    /// <summary>
+    /// The name runs in one line on a plate across the packet's whole top, frame and all, at this size where it fits and
+    /// smaller where it is long: a card is no wider than its seat, and a name is never cut short.
+    /// </summary>
+    private const float NameSize = 13;
+    private static readonly Vector2 NameBox = new(CardBankContent.CardSize.X, 15);
+    private static readonly Color NamePlate = new(0.98f, 0.95f, 0.82f);
 
-    public static void Register(LookRegistry looks) =>
-        looks.Register(ZombieHeadLook, (p, in s) => ZombieContent.DrawHead(p, s.GameTime, false));
+    /// <summary>The kind's bust fills the packet between the name and the cost.</summary>
+    private static readonly Vector2 BustAt = new(0, 35.5f);
+    private static readonly Vector2 BustSize = new(CardBankContent.CardSize.X - 6, 39);
 
     /// <summary>The zombie kinds a card can send: every kind with a cost and a template.</summary>
     public static List<ZombieListEntry> CardKinds(TemplateRegistry templates)
@@ -51,7 +55,7 @@ public static class ZombieCardContent
         {
             var home = CardBankContent.FirstHome + new Vector2(i % CardBankContent.SelectionColumns * CardBankContent.HomeStep.X,
                 i / CardBankContent.SelectionColumns * CardBankContent.HomeStep.Y);
-            BuildCard(page, bankObject, camera, kinds[i].zombieType, kinds, home);
+            BuildCard(page, hand, bankObject, camera, kinds[i].zombieType, kinds, home);
         }
         var clear = page.AddComponent<ClearCards>();
         clear.IsZombieSeed = true;
@@ -66,7 +70,7 @@ public static class ZombieCardContent
         changeProp.ChooseZombiePage = page;
     }
 
-    /// <summary>A zombie card: a packet with the zombie's head, its name and its cost; dimmed while the sun does not cover it.</summary>
+    /// <summary>A zombie card: a packet with the kind's own bust, its name and its cost; dimmed while the sun does not cover it.</summary>
     public static ZombieCardClick Card(GameObject parent, Camera camera, string name, Vector2 screen, ZombieType kind, List<ZombieListEntry> templates, int order)
     {
         var card = CardBankContent.WorldUI(parent, name, camera, screen, CardBankContent.CardSize, order);
@@ -97,7 +101,8 @@ public static class ZombieCardContent
         return click;
     }
 
-    private static void BuildCard(GameObject page, GameObject bankObject, Camera camera, ZombieType kind, List<ZombieListEntry> templates, Vector2 home)
+    /// <summary>A card of the page; the bar over the page tells its name and cost in full while the pointer rests on it, as a plant card's does.</summary>
+    private static void BuildCard(GameObject page, GameObject hand, GameObject bankObject, Camera camera, ZombieType kind, List<ZombieListEntry> templates, Vector2 home)
     {
         var homePoint = CardBankContent.Child(page, kind + "Home");
         homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
@@ -106,6 +111,8 @@ public static class ZombieCardContent
         click.ParentBank = bankObject;
         click.BankSortOrder = CardBankContent.BankCardOrder;
         click.SelectionSortOrder = CardBankContent.SelectionCardOrder;
+        click.GameObject.AddComponent<ShowCardDetail>().Detail = CardBankContent.Detail(hand, camera, kind + "Detail",
+            $"{Calculation.GetZombieName(kind)}    阳光 {ZombieCardClick.GetZombieCardNeedSunPoint(kind)}");
     }
 
     private static GameObject Face(GameObject card, string name, ZombieType kind, Color tint)
@@ -115,26 +122,23 @@ public static class ZombieCardContent
         var packet = face.AddComponent<Image>();
         packet.LookId = CardLooks.SeedPacket;
         packet.Color = new Color(tint.R * 0.8f, tint.G * 0.85f, tint.B * 0.95f);
-        // The name on the packet's top, in up to two lines, the head under it, the cost on the packet's foot: every card's head is the
-        // same, so the name is what tells them apart.
-        var nameObject = CardBankContent.UI(face, "Name", new Vector2(0.5f, 0), new Vector2(0, 15), new Vector2(50, 26));
-        nameObject.GetComponent<UIElement>()!.RaycastTarget = false;
-        var label = nameObject.AddComponent<Label>();
-        label.Text = TwoLines(Calculation.GetZombieName(kind));
-        label.FontSize = 11;
-        label.Color = Color.Black;
-        var head = CardBankContent.UI(face, "Head", new Vector2(0.5f, 0.57f), Vector2.Zero, new Vector2(22, 22));
-        head.GetComponent<UIElement>()!.RaycastTarget = false;
-        var picture = head.AddComponent<Image>();
-        picture.LookId = ZombieHeadLook;
-        picture.LookScale = 0.5f;
+        var bust = CardBankContent.UI(face, "Bust", new Vector2(0.5f, 0), BustAt, BustSize);
+        bust.GetComponent<UIElement>()!.RaycastTarget = false;
+        var picture = bust.AddComponent<Image>();
+        picture.LookId = ZombieFigure.LookOf(kind);
+        picture.Variant = ZombieFigure.Bust;
+        picture.ClipLook = true;
         picture.Color = tint;
+        var nameObject = CardBankContent.UI(face, "Name", new Vector2(0.5f, 0), new Vector2(0, NameBox.Y / 2), NameBox);
+        nameObject.GetComponent<UIElement>()!.RaycastTarget = false;
+        nameObject.AddComponent<Image>().Color = NamePlate * tint;
+        var label = nameObject.AddComponent<Label>();
+        label.Text = Calculation.GetZombieName(kind);
+        label.FontSize = NameSize;
+        label.ShrinkToFit = true;
+        label.Color = Color.Black;
         return face;
     }
-
-    /// <summary>A name longer than fits a card's width goes on two lines, the longer half first.</summary>
-    private static string TwoLines(string name) =>
-        name.Length <= NameLineLength ? name : name[..((name.Length + 1) / 2)] + "\n" + name[((name.Length + 1) / 2)..];
 
     /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the look buttons.</summary>
     public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)

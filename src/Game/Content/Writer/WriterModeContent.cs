@@ -380,10 +380,11 @@ public static class WriterModeContent
             ce.Position = new Vector2(i * 128, 0);
             card.AddComponent<Image>().LookId = CardLooks.SeedPacket;
             card.AddComponent<Button>();
-            var face = MenuKit.Node(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(60, 60)).AddComponent<Image>();
-            face.LookId = CommonLooks.ZombieFace;
-            face.LookScale = 0.6f;
-            MenuKit.Text(card, "Name", Calculation.GetZombieName(kinds[i]), new Vector2(0.5f, 0.85f), new Vector2(116, 20), 14, MenuKit.Ink);
+            var face = MenuKit.Node(card, "Face", new Vector2(0.5f, 0.4f), new Vector2(104, 72)).AddComponent<Image>();
+            face.LookId = ZombieFigure.LookOf(kinds[i]);
+            face.Variant = ZombieFigure.Bust;
+            face.ClipLook = true;
+            MenuKit.Text(card, "Name", Calculation.GetZombieName(kinds[i]), new Vector2(0.5f, 0.85f), new Vector2(112, 20), 16, MenuKit.Ink).ShrinkToFit = true;
             var unit = card.AddComponent<ZombieMutationsUnit>();
             unit.MutationsZombieType = kinds[i];
             unit.Kind = ZombieMutationsKind.One;

@@ -169,7 +169,7 @@ public sealed class Jar : Component
             case JarType.Zombie:
                 if (SpecifiedZombieType == ZombieType.None)
                     SpecifiedZombieType = Draw(zombies, ZombieType.None);
-                look = ZombieCards.Contains(SpecifiedZombieType) ? ZombieCardContent.ZombieHeadLook : null;
+                look = ZombieCards.Contains(SpecifiedZombieType) ? ZombieFigure.LookOf(SpecifiedZombieType) : null;
                 break;
             case JarType.Plant:
                 if (SpecifiedPlantType == PlantType.None)
