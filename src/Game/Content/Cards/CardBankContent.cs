@@ -154,6 +154,7 @@ public static class CardBankContent
 
         var rechoose = area.AddComponent<RechooseLastChoice>();
         rechoose.SeedCardBank = area;
+        area.AddComponent<LastChoiceOnRetry>();
         var clear = area.AddComponent<ClearCards>();
         clear.cardChooseBank = chooseBank;
         // Where the player sends zombies, the plant buttons belong to the plant page and give way to the zombie page's own.
