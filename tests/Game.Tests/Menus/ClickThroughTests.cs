@@ -37,8 +37,11 @@ public sealed class ClickThroughTests : IDisposable
         host.ClickUI("OptionButton");
         host.RunFrames(2);
         var panel = GameObject.Find("OptionPanel")!.Transform.Find("Panel")!.GameObject.GetComponent<UIElement>()!.ScreenRect;
-        var adventure = GameObject.Find("Adventure")!.GetComponent<UIElement>()!.ScreenRect;
-        // A point of the panel's own face, over the adventure button behind it.
+        // The panel opens clear of the menu's buttons; one brought under its face shows which of the two takes a click there.
+        var button = GameObject.Find("Adventure")!.GetComponent<UIElement>()!;
+        button.Position += new Vector2(panel.X + 12 - button.ScreenRect.X, 0);
+        host.RunFrame();
+        var adventure = button.ScreenRect;
         var at = new Vector2(panel.X + 12, adventure.Y + adventure.Height / 2);
         Assert.True(adventure.Contains(at));
         host.Click(at);

@@ -24,6 +24,27 @@ public sealed class OptionScreenTests : IDisposable
     private static PlayerData PlayerFile(HeadlessHost host) => Json.Deserialize<PlayerData>(host.Data.ReadText(SaveData.PLAYER_DATA_FILE_NAME)!)!;
 
     [Fact]
+    public void Beside_each_difficulty_word_stands_the_name_the_level_gives_it()
+    {
+        using var host = OptionScreen();
+        var note = GameObject.Find("ResizeGameDifficulty")!.Transform.Find("LevelName")!.GameObject.GetComponent<Label>()!;
+        var seen = new List<(string Word, string Level)>();
+        for (int i = 0; i < 5; i++)
+        {
+            host.ClickUI("ResizeGameDifficulty");
+            host.RunFrame();
+            seen.Add((Caption("ResizeGameDifficulty"), note.Text.Split('\n')[^1]));
+        }
+        Assert.Equal([("较难", "难度 : 3"), ("困难", "难度 : 4"), ("极难", "难度 : 5"), ("简单", "难度 : 1"), ("正常", "难度 : 2")], seen);
+
+        // The level names the chosen difficulty in those very words.
+        LevelStaticManager.levelNowDifficulty = NowDifficulty.Difficult;
+        host.LoadScene("DayLevel");
+        host.RunFrames(2);
+        Assert.Equal("难度 : 4", LevelStaticManager.NowLevel!.flagMeter!.DifficultText!.Text);
+    }
+
+    [Fact]
     public void Five_clicks_on_the_difficulty_pass_every_label_and_come_back_each_choice_saved_at_once()
     {
         using var host = OptionScreen();

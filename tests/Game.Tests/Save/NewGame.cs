@@ -12,6 +12,7 @@ public static class NewGame
         LevelStaticManager.IsMutationsMode = false;
         LevelStaticManager.IsClickOptionInMainMenu = false;
         LevelStaticManager.IsCanResizeCameraSize = false;
+        RetryLevel.IsChoiceWaiting = false;
         WriterMode.IsCanTurnOutWriterMode = false;
         RandomModeLimited.randomModeLimited = false;
         SaveData.LoadingLevelData(new LevelData());

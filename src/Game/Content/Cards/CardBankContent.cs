@@ -31,6 +31,10 @@ public static class CardBankContent
     private static readonly Color DarkWood = new(0.3f, 0.19f, 0.1f);
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
 
+    /// <summary>The cover of a card not yet let go, and the colour of a cost the sun bank cannot pay yet.</summary>
+    public static readonly Color WaitingCover = new(0, 0, 0, 0.58f);
+    public static readonly Color CostShortColor = new(0.8f, 0.05f, 0.02f);
+
     /// <summary>The template a card hands out for its plant kind.</summary>
     public static string PlantTemplate(PlantType kind) => kind.ToString();
 
@@ -70,6 +74,7 @@ public static class CardBankContent
         }
         BuildCellMarker(bankObject);
         BuildSelectionArea(levelRoot, hand, bankObject, chooseBank, camera);
+        StartCountdownContent.Attach(levelRoot);
     }
 
     private static List<CardPoint> BuildSeedBank(GameObject bankObject, Camera camera)
@@ -153,6 +158,7 @@ public static class CardBankContent
 
         var rechoose = area.AddComponent<RechooseLastChoice>();
         rechoose.SeedCardBank = area;
+        area.AddComponent<LastChoiceOnRetry>();
         var clear = area.AddComponent<ClearCards>();
         clear.cardChooseBank = chooseBank;
         // Where the player sends zombies, the plant buttons belong to the plant page and give way to the zombie page's own.
@@ -249,11 +255,19 @@ public static class CardBankContent
         gravy.SetActive(false);
         click.CardGravy = shade;
 
+        // Until the battle lets the cards go, the bank's cards look as dim as the cooling they are about to begin.
+        var waiting = UI(card, "Waiting", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
+        waiting.AddComponent<Image>().Color = WaitingCover;
+        waiting.GetComponent<UIElement>()!.RaycastTarget = false;
+        waiting.SetActive(false);
+
         var cost = UI(card, "NeedSunPoint", new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(50, 18));
         var costLabel = cost.AddComponent<Label>();
         costLabel.FontSize = 16;
         costLabel.Color = Color.Black;
         click.NeedSunPointShowText = costLabel;
+        var cue = card.AddComponent<CardStateCue>();
+        (cue.Card, cue.Waiting, cue.Cost, cue.CostColor, cue.ShortColor) = (click, waiting, costLabel, Color.Black, CostShortColor);
 
         var cd = UI(card, "CardCdText", new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(54, 20));
         var cdLabel = cd.AddComponent<Label>();

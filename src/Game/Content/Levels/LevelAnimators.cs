@@ -37,6 +37,7 @@ public static class LevelAnimators
                     new AnimationEvent(0f, nameof(InitLevel.DeleteStartText)),
                     new AnimationEvent(0f, nameof(InitLevel.DeleteRelookButton)),
                     new AnimationEvent(0f, nameof(InitLevel.DeleteStartShowText)),
+                    new AnimationEvent(0f, nameof(StartCountdown.ShowStartCountdown)),
                     new AnimationEvent(RemovePreviewAt, nameof(InitLevel.DestroySandbyZombie)),
                     new AnimationEvent(StartGameAt, nameof(InitLevel.StartGame)),
                     new AnimationEvent(CardsCoolAt, nameof(InitLevel.PlantCardCanComeIntoCooling)),

@@ -9,6 +9,9 @@ public static class MenuLooks
     public const string SunlessBackdrop = "Sunless";
     public const string Plank = "MenuPlank";
     public const string PlankGlow = "MenuPlankGlow";
+
+    /// <summary>The plank variant of a button that leads nowhere yet: washed out, and no glow under the pointer.</summary>
+    public const string Closed = "Closed";
     public const string Panel = "MenuPanel";
     public const string LevelCard = "LevelCard";
     public const string WonMark = "WonMark";
@@ -27,7 +30,8 @@ public static class MenuLooks
         looks.Register(Panel, DrawPanel);
         looks.Register(LevelCard, DrawLevelCard);
         looks.Register(WonMark, DrawWonMark);
-        looks.Register(TrophyBadge, (p, in s) => DrawCup(p, 0, 0, 0.42f, new Color(0.75f, 0.75f, 0.8f), new Color(0.55f, 0.55f, 0.6f)));
+        // Until a level's award is full, its marker is the cup's outline only: a place for the prize, not a prize.
+        looks.Register(TrophyBadge, (p, in s) => DrawCupOutline(p, 0.42f, new Color(1f, 0.97f, 0.8f, 0.75f)));
         looks.Register(TrophyGold, (p, in s) => DrawCup(p, 0, 0, 0.42f, new Color(1f, 0.84f, 0.2f), new Color(0.85f, 0.6f, 0.1f)));
         looks.Register(Trophy, DrawTrophy);
         looks.Register(PromptIcon, DrawPromptIcon);
@@ -43,6 +47,7 @@ public static class MenuLooks
         "Night" => new Color(0.26f, 0.28f, 0.5f),
         "Midnight" => new Color(0.1f, 0.1f, 0.22f),
         "Gold" => new Color(0.85f, 0.62f, 0.12f),
+        Closed => new Color(0.52f, 0.5f, 0.47f),
         _ => new Color(0.62f, 0.42f, 0.22f),
     };
 
@@ -138,6 +143,29 @@ public static class MenuLooks
         p.Ellipse(x + r * 0.75f, y + r * 0.3f, r * 0.3f, r * 0.3f, dark);
         p.Polygon([new Vector2(x - r * 0.7f, y + r * 0.75f), new Vector2(x + r * 0.7f, y + r * 0.75f), new Vector2(x + r * 0.35f, y - r * 0.35f), new Vector2(x - r * 0.35f, y - r * 0.35f)], body);
         p.Rect(x - r * 0.5f, y + r * 0.5f, r * 0.25f, r * 0.2f, new Color(1f, 1f, 1f, 0.45f));
+    }
+
+    private static void DrawCupOutline(Painter p, float r, Color line)
+    {
+        float t = r * 0.13f;
+        Vector2 topLeft = new(-r * 0.7f, r * 0.75f), topRight = new(r * 0.7f, r * 0.75f);
+        Vector2 lowLeft = new(-r * 0.35f, -r * 0.35f), lowRight = new(r * 0.35f, -r * 0.35f);
+        p.Line(topLeft, topRight, t, line);
+        p.Line(topRight, lowRight, t, line);
+        p.Line(lowRight, lowLeft, t, line);
+        p.Line(lowLeft, topLeft, t, line);
+        // The handles, open half rings on either side of the bowl.
+        for (int side = -1; side <= 1; side += 2)
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                float a0 = MathF.PI * (0.5f - i / 4f), a1 = MathF.PI * (0.5f - (i + 1) / 4f);
+                p.Line(new Vector2(side * (r * 0.6f + r * 0.28f * MathF.Cos(a0)), r * 0.3f + r * 0.3f * MathF.Sin(a0)),
+                    new Vector2(side * (r * 0.6f + r * 0.28f * MathF.Cos(a1)), r * 0.3f + r * 0.3f * MathF.Sin(a1)), t, line);
+            }
+        }
+        p.Line(new Vector2(0, -r * 0.35f), new Vector2(0, -r * 0.8f), t, line);
+        p.Line(new Vector2(-r * 0.5f, -r * 0.85f), new Vector2(r * 0.5f, -r * 0.85f), t, line);
     }
 
     private static void DrawTrophy(Painter p, in LookState s)

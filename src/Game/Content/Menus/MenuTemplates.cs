@@ -123,7 +123,6 @@ public static class MenuTemplates
 
     private static void BuildFailedMenu(GameObject go)
     {
-        go.AddComponent<RemoveToMainMenu>();
         var canvas = MenuKit.Node(go, "Canvas", Vector2.Zero, new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight), raycast: true);
         var e = canvas.GetComponent<UIElement>()!;
         e.Pivot = Vector2.Zero;
@@ -131,9 +130,15 @@ public static class MenuTemplates
         // pause panel in front, not a panel half hidden behind this one with its buttons out of reach.
         e.SortOrder = 75;
         canvas.AddComponent<Image>().Color = new Color(0, 0, 0, 0.55f);
-        var panel = MenuKit.Panel(canvas, "Panel", new Vector2(0.5f, 0.5f), new Vector2(560, 320)).GameObject;
-        MenuKit.Text(panel, "Heading", "僵尸吃掉了你的脑子！", new Vector2(0.5f, 0.28f), new Vector2(520, 70), 40, new Color(0.6f, 0.08f, 0.05f));
-        MenuKit.Text(panel, "Detail", "别灰心，重整旗鼓再来一次吧", new Vector2(0.5f, 0.5f), new Vector2(520, 50), 26, MenuKit.Ink);
-        MenuKit.Button(panel, "MainMenuButton", "返回主菜单", new Vector2(0.5f, 0.78f), new Vector2(280, 66), "Red");
+        var panel = MenuKit.Panel(canvas, "Panel", new Vector2(0.5f, 0.5f), new Vector2(680, 340)).GameObject;
+        MenuKit.Text(panel, "Heading", "僵尸吃掉了你的脑子！", new Vector2(0.5f, 0.25f), new Vector2(620, 70), 40, new Color(0.6f, 0.08f, 0.05f));
+        MenuKit.Text(panel, "Detail", "别灰心，重整旗鼓再来一次吧", new Vector2(0.5f, 0.45f), new Vector2(620, 50), 26, MenuKit.Ink);
+        // The retry first, where the eye lands after the words that invite it; the ways out beside it.
+        var item = new Vector2(196, 64);
+        var retry = MenuKit.Button(panel, "RetryButton", "再试一次", new Vector2(0.2f, 0.75f), item, "Green", 28);
+        retry.AddComponent<ReplayGame>();
+        retry.AddComponent<RetryLevel>();
+        MenuKit.Button(panel, "ModeMenuButton", "返回选关", new Vector2(0.5f, 0.75f), item, fontSize: 28).AddComponent<RemoveToModeMenu>();
+        MenuKit.Button(panel, "MainMenuButton", "返回主菜单", new Vector2(0.8f, 0.75f), item, "Red", 28).AddComponent<RemoveToMainMenu>();
     }
 }

@@ -39,6 +39,12 @@ public static class OptionScene
         var difficultySwitch = difficulty.AddComponent<ResizeGameDifficulty>();
         (difficultySwitch.GameDifficulty, difficultySwitch.AudioSource) = (difficultyValue, difficultySound);
         difficulty.GetComponent<Button>()!.AddListener(difficultySwitch.Click);
+        // Right of the switch: the same difficulty as the level names it.
+        var note = MenuKit.Text(difficulty, "LevelName", "", new Vector2(1, 0.5f), new Vector2(126, 50), 18, MenuKit.Ink);
+        note.Alignment = TextAlign.Left;
+        (note.GetComponent<UIElement>()!.Pivot, note.GetComponent<UIElement>()!.Position) = (new Vector2(0, 0.5f), new Vector2(8, 0));
+        var levelNote = difficulty.AddComponent<DifficultyLevelNote>();
+        (levelNote.Note, levelNote.Prefix) = (note, "关卡中显示为\n");
 
         var (cd, cdValue, cdSound) = Row(left, "LevelShowCardCdTime", "冷却数字", 0.69f);
         var cdSwitch = cd.AddComponent<LevelShowCardCdTime>();

@@ -92,11 +92,14 @@ public sealed class FlagMeter : Component
             LevelName.Text = LevelStaticManager.LevelName;
     }
 
+    /// <summary>The level's name for a difficulty, which the options call by its word.</summary>
+    public static string DifficultLabel(NowDifficulty difficulty) => "难度 : " + ((int)difficulty + 1);
+
     public void ShowCurrentDifficult()
     {
         if (DifficultText == null)
             return;
-        DifficultText.Text = "难度 : " + ((int)LevelStaticManager.levelNowDifficulty + 1);
+        DifficultText.Text = DifficultLabel(LevelStaticManager.levelNowDifficulty);
         if (LevelStaticManager.IsMutationsMode)
         {
             DifficultText.FontSize *= 0.85f;

@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The failure menu's button: back to the main menu with the level state reset.</summary>
+/// <summary>The failure menu's button to the main menu: back there with the level state reset.</summary>
 public sealed class RemoveToMainMenu : Component
 {
     protected override void Start() => GetComponentInChildren<Button>()?.AddListener(Remove);
