@@ -116,44 +116,41 @@ public static class ToolBarContent
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.Hammer, SecondPropSlot);
         var hammer = slot.Object.AddComponent<Hammer>();
-        hammer.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        hammer.CoolingImage = slot.Shade;
-        hammer.PropCdText = slot.Numbers;
         hammer.ShowHammer = slot.Picture;
         hammer.FollowHammer = Follow(bankObject, ChangePropKind.Hammer, ToolTemplates.HammerRadius);
-        hammer.RemovePoint = slot.Object;
         hammer.hammerAttack = ToolTemplates.HammerAttack;
-        slot.Object.AddComponent<Button>().AddListener(hammer.Use);
-        return Hidden(slot.Object);
+        return Held(slot);
     }
 
     private static GameObject BuildMagicKnife(GameObject bankObject, Camera camera)
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.MagicKnife, SecondPropSlot);
         var knife = slot.Object.AddComponent<MagicKnife>();
-        knife.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        knife.CoolingImage = slot.Shade;
-        knife.PropCdText = slot.Numbers;
         knife.ShowMagicKnife = slot.Picture;
         knife.FollowMagicKnife = Follow(bankObject, ChangePropKind.MagicKnife, ToolTemplates.KnifeRadius);
-        knife.RemovePoint = slot.Object;
         knife.magicKnifeAOE = ToolTemplates.MagicKnifeAOE;
-        slot.Object.AddComponent<Button>().AddListener(knife.Use);
-        return Hidden(slot.Object);
+        return Held(slot);
     }
 
     private static GameObject BuildRollingWood(GameObject bankObject, Camera camera)
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.RollingWood, SecondPropSlot);
         var wood = slot.Object.AddComponent<RollingWood>();
-        wood.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        wood.CoolingImage = slot.Shade;
-        wood.PropCdText = slot.Numbers;
         wood.ShowRollingWood = slot.Picture;
         wood.FollowRollingWood = Follow(bankObject, ChangePropKind.RollingWood);
-        wood.RemovePoint = slot.Object;
         wood.rollingWoodClickJudgment = ToolTemplates.RollingWoodJudgment;
-        slot.Object.AddComponent<Button>().AddListener(wood.Use);
+        return Held(slot);
+    }
+
+    /// <summary>The part every held tool shares, beside the tool's own; its follow picture is parked on the slot.</summary>
+    private static GameObject Held(Slot slot)
+    {
+        var held = slot.Object.AddComponent<HeldProp>();
+        held.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
+        held.CoolingImage = slot.Shade;
+        held.PropCdText = slot.Numbers;
+        held.RemovePoint = slot.Object;
+        slot.Object.AddComponent<Button>().AddListener(held.Use);
         return Hidden(slot.Object);
     }
 
