@@ -199,19 +199,14 @@ public static class ToolBarContent
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.WateringCan, SecondPropSlot);
         var can = slot.Object.AddComponent<WateringCan>();
-        can.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        can.CoolingImage = slot.Shade;
-        can.PropCdText = slot.Numbers;
         can.ShowWateringCan = slot.Picture;
         can.FollowWateringCan = Follow(bankObject, ChangePropKind.WateringCan, ToolTemplates.WaterRadius);
-        can.RemovePoint = slot.Object;
         can.wateringCanRecover = ToolTemplates.WateringCanRecover;
         can.Time_1 = ChargeMark(slot.Object, 0);
         can.Time_2 = ChargeMark(slot.Object, 1);
         can.Time_3 = ChargeMark(slot.Object, 2);
         can.UseTimesText = Text(slot.Object, "UseTimes", new Vector2(1, 0), new Vector2(-10, 11), 15, new Color(0.7f, 0.9f, 1f));
-        slot.Object.AddComponent<Button>().AddListener(can.Use);
-        return Hidden(slot.Object);
+        return Held(slot);
     }
 
     private static GameObject ChargeMark(GameObject slot, int i)

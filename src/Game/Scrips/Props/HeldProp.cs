@@ -1,10 +1,11 @@
 namespace Game;
 
 /// <summary>
-/// The part a held tool (the hammer, the magic knife, the rolling wood) shares, beside the tool's own part on
-/// its slot: E or the slot takes the tool in hand and it arms half a second later; it follows the pointer; a
-/// right click or E again puts it back; an armed left click on the lawn uses it, and the tool cools once the
-/// use is done. The tool's own part names its two pictures, its cooldown and what its click does.
+/// The part a held tool (the hammer, the magic knife, the rolling wood, the watering can) shares, beside the
+/// tool's own part on its slot: E or the slot takes the tool in hand and it arms half a second later; it follows
+/// the pointer; a right click or E again puts it back; an armed left click on the lawn uses it, and the tool
+/// cools once the use is done. The tool's own part names its two pictures, its cooldown and what its click
+/// does; the can's also counts its charges.
 /// </summary>
 public sealed class HeldProp : Component
 {
@@ -24,6 +25,7 @@ public sealed class HeldProp : Component
         GetComponent<Hammer>() is { } hammer ? (hammer.ShowHammer, hammer.FollowHammer, Hammer.BaseCoolingTime)
         : GetComponent<MagicKnife>() is { } knife ? (knife.ShowMagicKnife, knife.FollowMagicKnife, MagicKnife.BaseCoolingTime)
         : GetComponent<RollingWood>() is { } wood ? (wood.ShowRollingWood, wood.FollowRollingWood, RollingWood.BaseCoolingTime)
+        : GetComponent<WateringCan>() is { } can ? (can.ShowWateringCan, can.FollowWateringCan, WateringCan.BaseCoolingTime)
         : (null, null, 0);
 
     private static bool IsHandFree => !LevelStaticManager.IsUsingShovel && !LevelStaticManager.IsPlantOnHand && PropSlotShow.IsLevelRunning;
@@ -46,7 +48,15 @@ public sealed class HeldProp : Component
         CoolingUpdate();
     }
 
-    private void PropCdTimeShowUpdate() => PropSlotShow.CdText(PropCdText, IsCooling, CoolingTimer, CoolingTime);
+    private void PropCdTimeShowUpdate()
+    {
+        // A can with charges counts toward its next one; an empty can shows its cooldown.
+        var can = GetComponent<WateringCan>();
+        if (can is { UseWateringCanTimes: > 0 })
+            PropSlotShow.CdText(PropCdText, can.UseWateringCanTimes < WateringCan.MaxCharges, can.GetUseTimer, can.GetUseTime);
+        else
+            PropSlotShow.CdText(PropCdText, IsCooling || can != null, CoolingTimer, CoolingTime);
+    }
 
     private void FollowUpdate()
     {
@@ -73,13 +83,17 @@ public sealed class HeldProp : Component
         }
         GetComponent<Hammer>()?.UseAt(point);
         GetComponent<MagicKnife>()?.UseAt(point);
+        GetComponent<WateringCan>()?.UseAt(point);
         FinishUse();
     }
 
     private void CoolingUpdate()
     {
-        if (LevelStaticManager.IsPlantCardCanShiftState)
-            PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
+        if (!LevelStaticManager.IsPlantCardCanShiftState)
+            return;
+        bool wasCooling = IsCooling;
+        PropSlotShow.Cool(ref IsCooling, ref CoolingTimer, CoolingTime, CoolingImage);
+        GetComponent<WateringCan>()?.ChargeUpdate(wasCooling);
     }
 
     /// <summary>E and the slot's button: take the tool in hand (it arms soon after), or put it back.</summary>
@@ -128,16 +142,19 @@ public sealed class HeldProp : Component
 
     public void CancelUse()
     {
+        GetComponent<WateringCan>()?.ShowUseTime();
         CanUse = false;
         UnShowFollow();
         LevelStaticManager.IsUsingSecondProp = false;
     }
 
+    /// <summary>The use is done and the tool cools; a can cools only once its last charge is spent.</summary>
     public void FinishUse()
     {
+        bool lastUse = GetComponent<WateringCan>()?.SpendCharge() ?? true;
         UnShowFollow();
         CanUse = false;
-        IsCooling = true;
+        IsCooling = lastUse;
         LevelStaticManager.IsUsingSecondProp = false;
     }
 }

@@ -16,7 +16,6 @@ public sealed class MagicKnife : Component
 
     public bool IsCooling => Held.IsCooling;
     public AudioSource? source => Held.source;
-    public Label? PropCdText => Held.PropCdText;
 
     public void UseAt(Vector3 point) => Instantiate(magicKnifeAOE, point);
 }

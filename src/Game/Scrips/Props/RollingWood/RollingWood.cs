@@ -16,7 +16,6 @@ public sealed class RollingWood : Component
 
     public bool IsCooling => Held.IsCooling;
     public AudioSource? source => Held.source;
-    public Label? PropCdText => Held.PropCdText;
 
     /// <summary>A probe for the clicked cell; the probe finishes the use once it finds one.</summary>
     public void UseAt(Vector3 point)
