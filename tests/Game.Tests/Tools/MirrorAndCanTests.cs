@@ -174,6 +174,27 @@ public class MirrorAndCanTests
     }
 
     [Fact]
+    public void TheCansNumbersCountTowardItsNextChargeAndShowItsCooldownOnceEmpty()
+    {
+        using var level = new ToolLevel(ChangePropKind.WateringCan, PlantType.SunFlower);
+        var can = level.Tool<WateringCan>();
+        var numbers = can.Transform.Find("PropCdText")!.GameObject.GetComponent<Label>()!;
+        level.Host.PressKey(Key.F3);
+        level.Host.RunFrames(1);
+        Assert.Equal("0/30", numbers.Text);
+
+        level.Host.RunUntil(() => can.UseWateringCanTimes == 1, 60 * 45, "a charge");
+        level.Host.RunSeconds(20.5f);
+        Assert.Equal("20/40", numbers.Text);
+
+        level.Host.PressKey(Key.E);
+        level.Host.RunSeconds(0.6f);
+        level.ClickCell(level.Cell(CellLine.Third, CellColumn.Four));
+        level.Host.RunSeconds(5.5f);
+        Assert.Equal("5/30", numbers.Text);
+    }
+
+    [Fact]
     public void AnEmptyCanCanStillBeUsedOnceAndThenCools()
     {
         using var level = new ToolLevel(ChangePropKind.WateringCan, PlantType.SunFlower);

@@ -116,44 +116,41 @@ public static class ToolBarContent
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.Hammer, SecondPropSlot);
         var hammer = slot.Object.AddComponent<Hammer>();
-        hammer.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        hammer.CoolingImage = slot.Shade;
-        hammer.PropCdText = slot.Numbers;
         hammer.ShowHammer = slot.Picture;
         hammer.FollowHammer = Follow(bankObject, ChangePropKind.Hammer, ToolTemplates.HammerRadius);
-        hammer.RemovePoint = slot.Object;
         hammer.hammerAttack = ToolTemplates.HammerAttack;
-        slot.Object.AddComponent<Button>().AddListener(hammer.Use);
-        return Hidden(slot.Object);
+        return Held(slot);
     }
 
     private static GameObject BuildMagicKnife(GameObject bankObject, Camera camera)
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.MagicKnife, SecondPropSlot);
         var knife = slot.Object.AddComponent<MagicKnife>();
-        knife.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        knife.CoolingImage = slot.Shade;
-        knife.PropCdText = slot.Numbers;
         knife.ShowMagicKnife = slot.Picture;
         knife.FollowMagicKnife = Follow(bankObject, ChangePropKind.MagicKnife, ToolTemplates.KnifeRadius);
-        knife.RemovePoint = slot.Object;
         knife.magicKnifeAOE = ToolTemplates.MagicKnifeAOE;
-        slot.Object.AddComponent<Button>().AddListener(knife.Use);
-        return Hidden(slot.Object);
+        return Held(slot);
     }
 
     private static GameObject BuildRollingWood(GameObject bankObject, Camera camera)
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.RollingWood, SecondPropSlot);
         var wood = slot.Object.AddComponent<RollingWood>();
-        wood.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        wood.CoolingImage = slot.Shade;
-        wood.PropCdText = slot.Numbers;
         wood.ShowRollingWood = slot.Picture;
         wood.FollowRollingWood = Follow(bankObject, ChangePropKind.RollingWood);
-        wood.RemovePoint = slot.Object;
         wood.rollingWoodClickJudgment = ToolTemplates.RollingWoodJudgment;
-        slot.Object.AddComponent<Button>().AddListener(wood.Use);
+        return Held(slot);
+    }
+
+    /// <summary>The part every held tool shares, beside the tool's own; its follow picture is parked on the slot.</summary>
+    private static GameObject Held(Slot slot)
+    {
+        var held = slot.Object.AddComponent<HeldProp>();
+        held.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
+        held.CoolingImage = slot.Shade;
+        held.PropCdText = slot.Numbers;
+        held.RemovePoint = slot.Object;
+        slot.Object.AddComponent<Button>().AddListener(held.Use);
         return Hidden(slot.Object);
     }
 
@@ -202,19 +199,14 @@ public static class ToolBarContent
     {
         var slot = MakeSlot(bankObject, camera, ChangePropKind.WateringCan, SecondPropSlot);
         var can = slot.Object.AddComponent<WateringCan>();
-        can.source = CardBankContent.Sound(slot.Object, ToolSounds.Refuse);
-        can.CoolingImage = slot.Shade;
-        can.PropCdText = slot.Numbers;
         can.ShowWateringCan = slot.Picture;
         can.FollowWateringCan = Follow(bankObject, ChangePropKind.WateringCan, ToolTemplates.WaterRadius);
-        can.RemovePoint = slot.Object;
         can.wateringCanRecover = ToolTemplates.WateringCanRecover;
         can.Time_1 = ChargeMark(slot.Object, 0);
         can.Time_2 = ChargeMark(slot.Object, 1);
         can.Time_3 = ChargeMark(slot.Object, 2);
         can.UseTimesText = Text(slot.Object, "UseTimes", new Vector2(1, 0), new Vector2(-10, 11), 15, new Color(0.7f, 0.9f, 1f));
-        slot.Object.AddComponent<Button>().AddListener(can.Use);
-        return Hidden(slot.Object);
+        return Held(slot);
     }
 
     private static GameObject ChargeMark(GameObject slot, int i)

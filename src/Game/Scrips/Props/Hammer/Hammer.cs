@@ -1,22 +1,22 @@
 namespace Game;
 
 /// <summary>
-/// The hammer: E takes it in hand, and half a second later a left click strikes at the pointer,
+/// The hammer's own part, beside its <see cref="HeldProp"/>: once armed, a left click strikes at the pointer,
 /// crushing every zombie there that is not hypnotised. A strike cools for 60 s.
 /// </summary>
-public sealed class Hammer() : HeldProp(60)
+public sealed class Hammer : Component
 {
+    public const float BaseCoolingTime = 60;
+
     public GameObject? ShowHammer;
     public GameObject? FollowHammer;
     public string hammerAttack = "";
 
-    protected override GameObject? SlotPicture => ShowHammer;
+    private HeldProp Held => GetComponent<HeldProp>()!;
 
-    protected override GameObject? FollowPicture => FollowHammer;
+    public bool IsCooling => Held.IsCooling;
+    public AudioSource? source => Held.source;
+    public Label? PropCdText => Held.PropCdText;
 
-    protected override void UseAt(Vector3 point)
-    {
-        Instantiate(hammerAttack, point);
-        FinishUse();
-    }
+    public void UseAt(Vector3 point) => Instantiate(hammerAttack, point);
 }

@@ -1,22 +1,21 @@
 namespace Game;
 
 /// <summary>
-/// The magic knife: E takes it in hand, and half a second later a left click slashes at the pointer,
-/// cutting every zombie there that is not hypnotised. A slash cools for 60 s.
+/// The magic knife's own part, beside its <see cref="HeldProp"/>: once armed, a left click slashes at the
+/// pointer, cutting every zombie there that is not hypnotised. A slash cools for 60 s.
 /// </summary>
-public sealed class MagicKnife() : HeldProp(60)
+public sealed class MagicKnife : Component
 {
+    public const float BaseCoolingTime = 60;
+
     public GameObject? ShowMagicKnife;
     public GameObject? FollowMagicKnife;
     public string magicKnifeAOE = "";
 
-    protected override GameObject? SlotPicture => ShowMagicKnife;
+    private HeldProp Held => GetComponent<HeldProp>()!;
 
-    protected override GameObject? FollowPicture => FollowMagicKnife;
+    public bool IsCooling => Held.IsCooling;
+    public AudioSource? source => Held.source;
 
-    protected override void UseAt(Vector3 point)
-    {
-        Instantiate(magicKnifeAOE, point);
-        FinishUse();
-    }
+    public void UseAt(Vector3 point) => Instantiate(magicKnifeAOE, point);
 }

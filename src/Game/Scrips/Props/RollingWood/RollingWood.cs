@@ -1,23 +1,28 @@
 namespace Game;
 
 /// <summary>
-/// The rolling wood: E takes it in hand, and half a second later a left click on a cell sends a
+/// The rolling wood's own part, beside its <see cref="HeldProp"/>: once armed, a left click on a cell sends a
 /// roller down that line and its neighbour, pushing the zombies back. A roll cools for 75 s.
 /// </summary>
-public sealed class RollingWood() : HeldProp(75)
+public sealed class RollingWood : Component
 {
+    public const float BaseCoolingTime = 75;
+
     public GameObject? ShowRollingWood;
     public GameObject? FollowRollingWood;
     public string rollingWoodClickJudgment = "";
 
-    protected override GameObject? SlotPicture => ShowRollingWood;
+    private HeldProp Held => GetComponent<HeldProp>()!;
 
-    protected override GameObject? FollowPicture => FollowRollingWood;
+    public bool IsCooling => Held.IsCooling;
+    public AudioSource? source => Held.source;
 
-    // The roll is finished by the probe once it finds the cell; a click off the lawn keeps the wood in hand.
-    protected override void UseAt(Vector3 point)
+    /// <summary>A probe for the clicked cell; the probe finishes the use once it finds one.</summary>
+    public void UseAt(Vector3 point)
     {
         if (Instantiate(rollingWoodClickJudgment, point)?.GetComponent<RollingWoodClickJudgment>() is { } judgment)
             judgment.rollingWoodBank = this;
     }
+
+    public void FinishUse() => Held.FinishUse();
 }
