@@ -17,10 +17,11 @@ public static class LevelScenes
     /// </summary>
     public const float LevelNameWidth = 180;
     public const float DifficultyWidth = 84;
+    public static readonly Color MeterRowBacking = new(0f, 0f, 0f, 0.45f);
     /// <summary>The message box sits on the earth under the lawn, between the house's counters and the flag meter, covering no cell.</summary>
     public static readonly Vector2 TipScreen = new(560, 660);
     public static readonly Vector2 TipSize = new(756, 66);
-    /// <summary>The moon, drawn small, hangs over the street left of the slow-motion notice and above the road, where no control covers it.</summary>
+    /// <summary>The moon, drawn small, hangs over the street left of the menu button and above the road, where no control covers it.</summary>
     public static readonly Vector3 MoonPosition = new(3.6f, 3.62f, 0);
     public const float MoonScale = 0.7f;
     /// <summary>
@@ -444,10 +445,13 @@ public static class LevelScenes
         meter.HugeZombieHasCameSource = source;
         var row = MeterCentre + new Vector3(-MeterWidth / 2, 0.85f, 0);
         var name = WorldUI(meterObject, "LevelName", row + new Vector3(LevelNameWidth / 2 / ppu, 0, 0), new Vector2(LevelNameWidth, 30));
+        // The row stands on a dark band so it reads on the pale day street as on the night one.
+        name.AddComponent<Image>().Color = MeterRowBacking;
         meter.LevelName = name.AddComponent<Label>();
         meter.LevelName.FontSize = 18;
         meter.LevelName.ShrinkToFit = true;
         var difficulty = WorldUI(meterObject, "Difficulty", row + new Vector3((LevelNameWidth + DifficultyWidth / 2) / ppu, 0, 0), new Vector2(DifficultyWidth, 30));
+        difficulty.AddComponent<Image>().Color = MeterRowBacking;
         meter.DifficultText = difficulty.AddComponent<Label>();
         meter.DifficultText.FontSize = 18;
         return meter;
