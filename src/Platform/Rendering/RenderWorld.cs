@@ -4,8 +4,9 @@ namespace Platform;
 
 /// <summary>
 /// Draws the frame: the main camera's background, every visible sprite by sorting layer,
-/// order and creation, then the UI roots by sort order, each depth first. It also lays out
-/// the UI and answers which element is under the pointer.
+/// order and creation, with the UI roots that stand in a sorting layer of the world among
+/// them, then the screen's UI roots by sort order, each depth first. It also lays out the UI
+/// and answers which element is under the pointer.
 /// </summary>
 internal sealed class RenderWorld
 {
@@ -15,7 +16,12 @@ internal sealed class RenderWorld
     private readonly List<SpriteRenderer> visible = new();
     private readonly List<UIElement> uiElements = new();
     private readonly List<UIElement> uiRoots = new();
+    private readonly List<UIElement> worldRoots = new();
     private readonly List<UIElement> uiOrder = new();
+    // The trees of the world's UI roots, as ranges of uiOrder, in drawing order; the screen's UI follows from screenFrom.
+    private readonly List<WorldCanvas> worldCanvases = new();
+    private int screenFrom;
+    private int nextCanvas;
     private readonly Painter painter = new();
     // A comparison delegate made once: sorting with a comparer object would make one every frame.
     private static readonly Comparison<SpriteRenderer> DrawOrder = CompareDrawOrder;
@@ -54,33 +60,61 @@ internal sealed class RenderWorld
     public void LayoutUI()
     {
         uiRoots.Clear();
+        worldRoots.Clear();
         uiOrder.Clear();
+        worldCanvases.Clear();
         foreach (var e in uiElements)
         {
             if (IsUIRoot(e))
-                uiRoots.Add(e);
+                (e.InWorld ? worldRoots : uiRoots).Add(e);
         }
-        // Roots of equal order keep the order a walk of the scene meets them in.
-        for (int i = 1; i < uiRoots.Count; i++)
+        SortRoots(worldRoots);
+        SortRoots(uiRoots);
+        var camera = MainCamera();
+        // The world's UI comes first, so any screen UI over it takes the pointer before it.
+        foreach (var root in worldRoots)
         {
-            var item = uiRoots[i];
+            int start = uiOrder.Count;
+            LayoutRoot(root, camera);
+            worldCanvases.Add(new WorldCanvas(LayerOf(root), root.SortOrder, start, uiOrder.Count));
+        }
+        screenFrom = uiOrder.Count;
+        foreach (var root in uiRoots)
+            LayoutRoot(root, camera);
+    }
+
+    private void LayoutRoot(UIElement root, Camera? camera)
+    {
+        var screen = new ScreenRect(0, 0, Camera.ReferenceWidth, Camera.ReferenceHeight);
+        // UI that follows the world grows and shrinks with a camera zoom, as the world it stands in does.
+        float zoom = root.FollowWorld && camera is not null ? camera.Zoom : 1;
+        LayoutTree(root.Transform, screen, camera, new Vector2(zoom));
+    }
+
+    private int LayerOf(UIElement root) => root.InWorld ? engine.SortingLayers.IndexOf(root.SortingLayerName) : 0;
+
+    /// <summary>By layer, then sort order; roots of equal order keep the order a walk of the scene meets them in.</summary>
+    private void SortRoots(List<UIElement> roots)
+    {
+        for (int i = 1; i < roots.Count; i++)
+        {
+            var item = roots[i];
             int j = i - 1;
-            while (j >= 0 && (uiRoots[j].SortOrder > item.SortOrder
-                || (uiRoots[j].SortOrder == item.SortOrder && WalkOrder(uiRoots[j].Transform, item.Transform) > 0)))
+            while (j >= 0 && CompareRoots(roots[j], item) > 0)
             {
-                uiRoots[j + 1] = uiRoots[j];
+                roots[j + 1] = roots[j];
                 j--;
             }
-            uiRoots[j + 1] = item;
+            roots[j + 1] = item;
         }
-        var screen = new ScreenRect(0, 0, Camera.ReferenceWidth, Camera.ReferenceHeight);
-        var camera = MainCamera();
-        foreach (var root in uiRoots)
-        {
-            // UI that follows the world grows and shrinks with a camera zoom, as the world it stands in does.
-            float zoom = root.FollowWorld && camera is not null ? camera.Zoom : 1;
-            LayoutTree(root.Transform, screen, camera, new Vector2(zoom));
-        }
+    }
+
+    private int CompareRoots(UIElement a, UIElement b)
+    {
+        int c = LayerOf(a).CompareTo(LayerOf(b));
+        if (c == 0)
+            c = a.SortOrder.CompareTo(b.SortOrder);
+        return c != 0 ? c : WalkOrder(a.Transform, b.Transform);
     }
 
     public IReadOnlyList<UIElement> UIOrder => uiOrder;
@@ -101,11 +135,14 @@ internal sealed class RenderWorld
     {
         var camera = MainCamera();
         backend.Clear(camera?.BackgroundColor ?? Color.Black);
+        LayoutUI();
+        nextCanvas = 0;
         if (camera is not null)
             DrawSprites(backend, camera);
-        LayoutUI();
-        foreach (var e in uiOrder)
-            DrawUI(backend, e);
+        while (nextCanvas < worldCanvases.Count)
+            DrawCanvas(backend, worldCanvases[nextCanvas++]);
+        for (int i = screenFrom; i < uiOrder.Count; i++)
+            DrawUI(backend, uiOrder[i]);
         DrawCursor(backend);
     }
 
@@ -132,6 +169,9 @@ internal sealed class RenderWorld
         float now = (float)engine.Clock.GameTime;
         foreach (var s in visible)
         {
+            // A world canvas draws over the sprites below its layer and order, and over those level with it.
+            while (nextCanvas < worldCanvases.Count && worldCanvases[nextCanvas].DrawsBefore(s))
+                DrawCanvas(backend, worldCanvases[nextCanvas++]);
             var look = engine.Looks.Get(s.LookId);
             if (look is null)
                 continue;
@@ -149,6 +189,12 @@ internal sealed class RenderWorld
                 s.Variant);
             Run(look, state, s.LookId);
         }
+    }
+
+    private void DrawCanvas(IRenderBackend backend, WorldCanvas canvas)
+    {
+        for (int i = canvas.Start; i < canvas.End; i++)
+            DrawUI(backend, uiOrder[i]);
     }
 
     private void DrawUI(IRenderBackend backend, UIElement e)
@@ -402,5 +448,11 @@ internal sealed class RenderWorld
             return c;
         c = a.SortingOrder.CompareTo(b.SortingOrder);
         return c != 0 ? c : a.InstanceId.CompareTo(b.InstanceId);
+    }
+
+    /// <summary>A world UI root's tree: its place among the sprites and its elements in uiOrder.</summary>
+    private readonly record struct WorldCanvas(int Layer, int Order, int Start, int End)
+    {
+        public bool DrawsBefore(SpriteRenderer s) => Layer < s.LayerIndex || (Layer == s.LayerIndex && Order < s.SortingOrder);
     }
 }

@@ -22,6 +22,15 @@ public sealed class UIElement : Component
     /// <summary>Anchors the element at its object's world position, through the main camera.</summary>
     public bool FollowWorld { get; set; }
 
+    /// <summary>
+    /// On a UI root that follows the world: the sorting layer it is drawn in among the sprites, with its
+    /// <see cref="SortOrder"/> as its order there, so it stands in the world under every screen UI. Empty
+    /// (the default): drawn with the screen UI.
+    /// </summary>
+    public string SortingLayerName { get; set; } = "";
+
+    internal bool InWorld => FollowWorld && SortingLayerName.Length > 0;
+
     /// <summary>Where the element was laid out on the last pass.</summary>
     public ScreenRect ScreenRect { get; internal set; }
 

@@ -95,23 +95,31 @@ public sealed class WriterModeTests : IDisposable
         Open();
         Host.RunFrame();
         var notice = Rect("PrimaryTip");
-        foreach (var name in (string[])["WriterModeButton", "MenuButton"])
+        foreach (var name in (string[])["WriterModeButton", "MenuButton", "WriterModePanel"])
             Assert.False(notice.Overlaps(Rect(name)), $"{name} covers the slow-motion notice.");
         var panel = Rect("WriterModePanel");
-        Assert.True(panel.Y >= notice.Y + notice.Height && panel.Y + panel.Height <= Camera.ReferenceHeight, $"The panel at {panel} runs off the screen.");
+        Assert.True(panel.Y >= 0 && panel.Y + panel.Height <= Camera.ReferenceHeight && panel.X >= 0 && panel.X + panel.Width <= Camera.ReferenceWidth,
+            $"The panel at {panel} runs off the screen.");
     }
 
     [Fact]
-    public void The_open_panel_hides_the_level_name_and_difficulty_under_it_rather_than_showing_them_through()
+    public void The_open_panel_is_opaque_and_hides_no_cell_no_lane_of_the_street_and_not_the_flag_meter()
     {
         Open();
         Host.RunFrame();
-        foreach (var name in (string[])["LevelName", "Difficulty"])
-        {
-            Assert.NotEmpty(GameObject.Find(name)!.GetComponent<Label>()!.Text);
-            Assert.True(Rect(name).Overlaps(Rect("WriterModePanel")), $"The meter's {name} no longer lies under the panel.");
-        }
+        var panel = Rect("WriterModePanel");
         Assert.Equal(1f, GameObject.Find("WriterModePanel")!.GetComponent<Image>()!.Color.A);
+        var size = new Vector3(LawnLayout.CellWidth / 2, LawnLayout.Day.CellHeight / 2, 0);
+        foreach (var cell in lawn.Level.GetComponentsInChildren<CellScript>())
+        {
+            var corner = Host.Engine.WorldToScreen(cell.Transform.Position - size);
+            Assert.True(panel.Y >= corner.Y, $"The panel at {panel} covers the cell at {cell.Transform.Position}.");
+        }
+        // The zombies come in from the lanes' spawn points on the street, right of the lawn.
+        var street = Host.Engine.WorldToScreen(new Vector3(LawnLayout.FirstColumnX + LawnLayout.CellWidth * (LawnLayout.Columns - 0.5f), 0, 0)).X;
+        Assert.True(panel.X + panel.Width <= street, $"The panel at {panel} reaches into the street from x {street}.");
+        foreach (var name in (string[])["MeterBack", "LevelName", "Difficulty"])
+            Assert.False(Rect(name).Overlaps(panel), $"The panel covers the meter's {name}.");
     }
 
     private static ScreenRect Rect(string name) => GameObject.Find(name)!.GetComponent<UIElement>()!.ScreenRect;
@@ -206,23 +214,19 @@ public sealed class WriterModeTests : IDisposable
     }
 
     [Fact]
-    public void A_click_tool_acts_on_the_cell_clicked_but_not_through_a_button_that_lies_over_the_lawn()
+    public void A_click_tool_acts_on_the_cell_clicked_but_not_through_the_panel()
     {
         lawn.StartPlaying();
         OpenPage(1);
         Host.ClickUI("TombstoneSwitch");
         Assert.True(ClickToProduceTomstone.IsClickToProduceTomstone);
 
-        // The confuse switch's row reaches over the lawn's last column: its click is the panel's alone.
-        var under = lawn.Cell(CellLine.Second, CellColumn.Eleven);
+        // A click on the panel is the panel's alone.
         var row = Rect("ConfuseSwitch");
-        var cell = Host.Engine.WorldToScreen(under.Transform.Position);
-        var point = new Vector2(row.X + 8, row.Center.Y);
-        Assert.InRange(point.X, cell.X - 20, cell.X + 20);
-        Host.Click(point);
+        Host.Click(new Vector2(row.X + 8, row.Center.Y));
         Host.RunFrames(3);
         Assert.True(ClickToConfuseZombie.IsClickToConfuseZombie);
-        Assert.False(under.HasTombstone);
+        Assert.DoesNotContain(lawn.Level.GetComponentsInChildren<CellScript>(), c => c.HasTombstone);
 
         var open = lawn.Cell(CellLine.Second, CellColumn.Five);
         Host.ClickWorld(open.Transform.Position);

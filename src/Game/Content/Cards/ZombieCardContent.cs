@@ -7,9 +7,9 @@ namespace Game;
 /// </summary>
 public static class ZombieCardContent
 {
-    /// <summary>Along the screen's foot, between the coin bank and the flag meter; a long text takes two lines.</summary>
-    public static readonly Vector2 DetailPanelOffset = new(83, 20);
-    public static readonly Vector2 DetailPanelSize = new(804, 46);
+    /// <summary>Along the screen's foot, between the coin counter and the flag meter, where the message box stands; a long text takes two lines.</summary>
+    public static readonly Vector2 DetailPanelOffset = new(105, 20);
+    public static readonly Vector2 DetailPanelSize = new(760, 46);
 
     private static readonly Color Dim = new(0.42f, 0.42f, 0.42f);
 

@@ -17,14 +17,19 @@ public static class LevelScenes
     /// </summary>
     public const float LevelNameWidth = 180;
     public const float DifficultyWidth = 84;
-    /// <summary>The message box sits on the earth under the lawn, left of the flag meter, covering no cell.</summary>
-    public static readonly Vector2 TipScreen = new(540, 660);
-    public static readonly Vector2 TipSize = new(800, 66);
-    /// <summary>The moon, drawn small, hangs over the street left of the slow-motion notice and above the road, where no control covers it.</summary>
+    public static readonly Color MeterRowBacking = new(0f, 0f, 0f, 0.45f);
+    /// <summary>The message box sits on the earth under the lawn, between the house's counters and the flag meter, covering no cell.</summary>
+    public static readonly Vector2 TipScreen = new(560, 660);
+    public static readonly Vector2 TipSize = new(756, 66);
+    /// <summary>The moon, drawn small, hangs over the street left of the menu button and above the road, where no control covers it.</summary>
     public static readonly Vector3 MoonPosition = new(3.6f, 3.62f, 0);
     public const float MoonScale = 0.7f;
-    /// <summary>The coin counter sits in the bottom-left corner, left of the message box, where coins fly to.</summary>
-    public static readonly Vector2 CoinCounterScreen = new(66, 692);
+    /// <summary>
+    /// The coin counter sits in the bottom-left corner, left of the message box and under the card choice's panel,
+    /// where coins fly to; it holds ten digits.
+    /// </summary>
+    public static readonly Vector2 CoinCounterScreen = new(88, 696);
+    public static readonly Vector2 CoinCounterSize = new(168, 38);
 
     public static void Register(Engine engine)
     {
@@ -374,21 +379,21 @@ public static class LevelScenes
 
     private static void BuildCoinCounter(GameObject root)
     {
-        var panel = ScreenUI(root, "CoinCounter", CoinCounterScreen, new Vector2(124, 40));
+        var panel = ScreenUI(root, "CoinCounter", CoinCounterScreen, CoinCounterSize);
         panel.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0.5f);
         panel.GetComponent<UIElement>()!.RaycastTarget = false;
         panel.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.55f);
-        var icon = ScreenUI(panel, "CoinIcon", new Vector2(-40, 0), new Vector2(30, 30), new Vector2(0.5f, 0.5f));
+        var icon = ScreenUI(panel, "CoinIcon", new Vector2(-CoinCounterSize.X / 2 + 20, 0), new Vector2(28, 28), new Vector2(0.5f, 0.5f));
         icon.GetComponent<UIElement>()!.RaycastTarget = false;
         var look = icon.AddComponent<Image>();
         look.LookId = ZombieContent.CoinLook;
         look.Variant = "Gold";
         look.LookScale = 0.5f;
-        var text = ScreenUI(panel, "MoneyText", new Vector2(18, 0), new Vector2(82, 32), new Vector2(0.5f, 0.5f));
+        var text = ScreenUI(panel, "MoneyText", new Vector2(16, 0), new Vector2(CoinCounterSize.X - 44, 32), new Vector2(0.5f, 0.5f));
         text.GetComponent<UIElement>()!.RaycastTarget = false;
         var label = text.AddComponent<Label>();
-        label.FontSize = 22;
-        // The author mode's fortune has nine digits.
+        label.FontSize = 20;
+        // A balance past the author mode's fortune has ten digits.
         label.ShrinkToFit = true;
         label.Color = new Color(1f, 0.9f, 0.45f);
         panel.AddComponent<Coinbank>().MoneyText = label;
@@ -440,10 +445,13 @@ public static class LevelScenes
         meter.HugeZombieHasCameSource = source;
         var row = MeterCentre + new Vector3(-MeterWidth / 2, 0.85f, 0);
         var name = WorldUI(meterObject, "LevelName", row + new Vector3(LevelNameWidth / 2 / ppu, 0, 0), new Vector2(LevelNameWidth, 30));
+        // The row stands on a dark band so it reads on the pale day street as on the night one.
+        name.AddComponent<Image>().Color = MeterRowBacking;
         meter.LevelName = name.AddComponent<Label>();
         meter.LevelName.FontSize = 18;
         meter.LevelName.ShrinkToFit = true;
         var difficulty = WorldUI(meterObject, "Difficulty", row + new Vector3((LevelNameWidth + DifficultyWidth / 2) / ppu, 0, 0), new Vector2(DifficultyWidth, 30));
+        difficulty.AddComponent<Image>().Color = MeterRowBacking;
         meter.DifficultText = difficulty.AddComponent<Label>();
         meter.DifficultText.FontSize = 18;
         return meter;

@@ -12,7 +12,20 @@ public static class LevelMenus
 
     public const float PromptSlotStep = 1.1f;
 
-    public static readonly Vector2 SlowTipSize = new(250, 28);
+    /// <summary>
+    /// The level's status stands in the house's corner under the lawn's last line, where no zombie walks
+    /// and no sun falls, left of the card choice's panel: the slow-motion notice, the zombie counter and,
+    /// under them, the coin counter.
+    /// </summary>
+    public static readonly Vector2 SlowTipScreen = new(66, 623);
+    public static readonly Vector2 SlowTipSize = new(124, 30);
+    public static readonly Vector2 ZombieNumberScreen = new(66, 657);
+    public static readonly Vector2 ZombieNumberSize = new(124, 30);
+    public static readonly Color ZombieNumberBacking = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>The menu button keeps the top-right corner over the street, above the zombies' heads.</summary>
+    public static readonly Vector2 MenuButtonAt = new(-12, 6);
+    public static readonly Vector2 MenuButtonSize = new(120, 44);
 
     /// <summary>
     /// The slow-motion notices are solid: a health label of a zombie standing under them (a tall one
@@ -26,20 +39,18 @@ public static class LevelMenus
         var canvas = MenuKit.Canvas("LevelMenus", 20);
         canvas.Transform.SetParent(levelRoot.Transform, false);
 
-        var menuButton = MenuKit.Button(canvas, "MenuButton", "菜单", new Vector2(1, 0), new Vector2(150, 56), "Stone", 28);
+        var menuButton = MenuKit.Button(canvas, "MenuButton", "菜单", new Vector2(1, 0), MenuButtonSize, "Stone", 26);
         menuButton.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
-        menuButton.GetComponent<UIElement>()!.Position = new Vector2(-16, 12);
+        menuButton.GetComponent<UIElement>()!.Position = MenuButtonAt;
 
-        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", new Vector2(1, 0), SlowTipSize, raycast: true);
-        var tip = MenuKit.Node(canvas, "Tip", new Vector2(1, 0), SlowTipSize, raycast: true);
+        var primaryTip = MenuKit.Node(canvas, "PrimaryTip", Vector2.Zero, SlowTipSize, raycast: true);
+        var tip = MenuKit.Node(canvas, "Tip", Vector2.Zero, SlowTipSize, raycast: true);
         foreach (var (notice, text, color) in new[] { (primaryTip, "空格键：慢动作", MenuKit.Cream), (tip, "慢动作中（点击或空格恢复）", new Color(1f, 0.85f, 0.3f)) })
         {
-            var e = notice.GetComponent<UIElement>()!;
-            e.Pivot = new Vector2(1, 0);
-            // Under the menu button, right of where any sky sun falls, so a click on a sun never lands on the notice.
-            e.Position = new Vector2(-8, 76);
+            notice.GetComponent<UIElement>()!.Position = SlowTipScreen;
             notice.AddComponent<Image>().Color = SlowTipColor;
-            MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), SlowTipSize, 18, color);
+            var label = MenuKit.Text(notice, "Text", text, new Vector2(0.5f, 0.5f), SlowTipSize - new Vector2(8, 0), 16, color);
+            label.ShrinkToFit = true;
         }
         tip.SetActive(false);
         var slowTip = tip.AddComponent<TimeSlowFloatTip>();
@@ -54,12 +65,15 @@ public static class LevelMenus
         // F1 hands the wheel to the camera on the lawn as it does in the main menu; the shortcut help says so.
         levelRoot.AddComponent<ResizeCameraSize>();
 
-        var counter = MenuKit.Node(canvas, "ZombieNumber", new Vector2(1, 0), new Vector2(260, 28));
-        counter.GetComponent<UIElement>()!.Pivot = new Vector2(1, 0);
-        counter.GetComponent<UIElement>()!.Position = new Vector2(-648, 92);
+        var counterPlate = MenuKit.Node(canvas, "ZombieNumberPlate", Vector2.Zero, ZombieNumberSize);
+        counterPlate.GetComponent<UIElement>()!.Position = ZombieNumberScreen;
+        counterPlate.AddComponent<Image>().Color = ZombieNumberBacking;
+        var counter = MenuKit.Node(counterPlate, "ZombieNumber", new Vector2(0.5f, 0.5f), ZombieNumberSize - new Vector2(8, 0));
         var counterLabel = counter.AddComponent<Label>();
-        counterLabel.FontSize = 22;
-        counterLabel.Alignment = TextAlign.Right;
+        counterLabel.FontSize = 18;
+        counterLabel.Color = MenuKit.Cream;
+        // A weight sum may have seven digits.
+        counterLabel.ShrinkToFit = true;
         counter.AddComponent<ShowZombieNumber>().ZombieNumbersText = counterLabel;
 
         var column = new GameObject("PromptContainer");

@@ -83,7 +83,7 @@ public static class MenuKit
         source.GameObject.AddComponent<ResizeAudio>();
         source.Clip = Engine.Current.Sounds.Get(MenuSounds.Click);
         button.AddListener(source.Play);
-        Text(go, "Caption", caption, new Vector2(0.5f, 0.5f), size, fontSize, Cream);
+        Text(go, "Caption", caption, new Vector2(0.5f, 0.5f), size, fontSize, MenuLooks.CaptionOn(style));
         return go;
     }
 

@@ -39,9 +39,15 @@ public static class MenuLooks
         looks.Register(Sparkle, DrawSparkle);
     }
 
+    /// <summary>
+    /// A plank's caption colour: dark ink on the light gold plank, cream on the others, so a caption keeps its
+    /// contrast when the plank brightens under the pointer.
+    /// </summary>
+    public static Color CaptionOn(string variant) => variant == "Gold" ? MenuKit.Ink : MenuKit.Cream;
+
     private static Color Style(string variant) => variant switch
     {
-        "Green" => new Color(0.3f, 0.62f, 0.22f),
+        "Green" => new Color(0.24f, 0.52f, 0.18f),
         "Red" => new Color(0.72f, 0.2f, 0.16f),
         "Stone" => new Color(0.45f, 0.47f, 0.52f),
         "Night" => new Color(0.26f, 0.28f, 0.5f),

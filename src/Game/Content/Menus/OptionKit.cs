@@ -32,7 +32,7 @@ public static class OptionKit
         image.LookScale = size.Y / 100f;
         go.AddComponent<Button>().HoverTint = new Color(1.2f, 1.2f, 1.1f);
         var sound = MenuKit.Sound(go, MenuSounds.Click);
-        var label = MenuKit.Text(go, "Caption", caption, new Vector2(0.5f, 0.5f), size, 26, MenuKit.Cream);
+        var label = MenuKit.Text(go, "Caption", caption, new Vector2(0.5f, 0.5f), size, 26, MenuLooks.CaptionOn(style));
         return (go, label, sound);
     }
 

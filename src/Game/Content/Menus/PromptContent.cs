@@ -7,7 +7,7 @@ public static class PromptContent
     {
         [PromptType.PromptDetailPrompt] = ("提示", ["新的知识会以提示图标出现在草坪左侧。\n点击图标即可阅读，阅读时游戏会暂停。", "读过的提示不会再次弹出，\n你随时可以在主菜单“选项”里的“游戏提示”中重新查看。"]),
         [PromptType.ShortcutKeyDetailPrompt] = ("快捷键", ["数字键选择卡片，Esc 暂停游戏，\n空格键开启或关闭慢动作。", "F1 开启滚轮调整相机，F2 显示血量，\nF3 显示卡片冷却时间。"]),
-        [PromptType.HpShowDetailPrompt] = ("血量显示", ["按 F2 或在选项中打开血量显示，\n植物和僵尸头顶会显示当前血量与百分比。"]),
+        [PromptType.HpShowDetailPrompt] = ("血量显示", ["按 F2 或在选项中打开血量显示，\n植物和僵尸所在的格子里会显示当前血量与百分比。"]),
         [PromptType.VenomDetailPrompt] = ("毒液", ["有些僵尸会在草坪上留下毒液。\n站在毒液上的植物会持续受到伤害。"]),
         [PromptType.CorrodeRainDetailPrompt] = ("腐蚀雨", ["风暴来临前会有预警。\n腐蚀雨会在草坪上洒下毒液，请提前做好准备。"]),
         [PromptType.WiltDetailPrompt] = ("枯萎", ["枯萎的格子上种下的植物会慢慢失去生命。\n尽量把重要的植物种在健康的草地上。"]),

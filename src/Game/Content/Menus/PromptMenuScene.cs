@@ -39,7 +39,8 @@ public static class PromptMenuScene
         detailPosition.Transform.Position = new Vector3(2.6f, -0.4f, 0);
         menu.FirstMenu = first;
         menu.SecondMenu = second;
-        MenuKit.Text(first, "Hint", "选择想要了解的内容", new Vector2(0.5f, 0.22f), new Vector2(600, 50), 30, MenuKit.Cream);
+        // Dark on the pale sky under the title, where a light text would fade.
+        MenuKit.Text(first, "Hint", "选择想要了解的内容", new Vector2(0.5f, 0.22f), new Vector2(600, 50), 30, MenuKit.Ink);
 
         for (int t = 0; t < Topics.Length; t++)
         {

@@ -59,12 +59,14 @@ public static class ShopScene
 
     private static void BuildCounter(GameObject canvas)
     {
-        var panel = MenuKit.Panel(canvas, "CoinCounter", new Vector2(0.87f, 0.08f), new Vector2(250, 64)).GameObject;
-        var icon = MenuKit.Node(panel, "CoinIcon", new Vector2(0.17f, 0.5f), new Vector2(44, 44)).AddComponent<Image>();
+        // Wide enough for a balance of ten digits beside the coin.
+        var panel = MenuKit.Panel(canvas, "CoinCounter", new Vector2(0.86f, 0.08f), new Vector2(290, 64)).GameObject;
+        var icon = MenuKit.Node(panel, "CoinIcon", new Vector2(0.14f, 0.5f), new Vector2(44, 44)).AddComponent<Image>();
         icon.LookId = ZombieContent.CoinLook;
         icon.Variant = "Gold";
         icon.LookScale = 0.5f;
-        var text = MenuKit.Text(panel, "CoinText", "", new Vector2(0.6f, 0.5f), new Vector2(170, 50), 32, MenuKit.Ink);
+        var text = MenuKit.Text(panel, "CoinText", "", new Vector2(0.6f, 0.5f), new Vector2(200, 50), 30, MenuKit.Ink);
+        text.ShrinkToFit = true;
         panel.AddComponent<ShopCoinbank>().CoinText = text;
     }
 

@@ -153,7 +153,7 @@ public static class JarContent
         var button = MenuKit.Button(canvas, "ReplayKnockOnTheJarEndless", "重新开始", new Vector2(1, 0), new Vector2(200, 64), "Stone", 22);
         var e = button.GetComponent<UIElement>()!;
         e.Pivot = new Vector2(1, 0);
-        // Below the author-mode button, which stands under the slow-motion notice when the author mode is allowed.
+        // On the street, where no zombie walks in the jar games, below the menu and author-mode buttons.
         e.Position = new Vector2(-20, 160);
         var replay = button.AddComponent<ReplayKnockOnTheJarEndless>();
         replay.ButtonText = button.GetComponentInChildren<Label>();

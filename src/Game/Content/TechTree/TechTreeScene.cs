@@ -109,8 +109,8 @@ public static class TechTreeScene
         var picture = plant.AddComponent<SpriteRenderer>();
         picture.LookId = row.Plant.ToString();
         picture.SortingLayerName = "Plant";
-        node.SunPointText = WorldText(go, "SunPoint", "", new Vector3(row.X + 0.66f, row.Y + 0.38f, 0), 14, new Color(1f, 0.92f, 0.4f));
-        WorldText(go, "PlantName", TechPlantDetails.Find(row.Plant)!.Name, new Vector3(row.X, row.Y - 0.72f, 0), 15, MenuKit.Cream);
+        node.SunPointText = WorldText(go, "SunPoint", "", new Vector3(row.X + 0.8f, row.Y + 0.38f, 0), 14, new Color(1f, 0.92f, 0.4f), CostPlate);
+        WorldText(go, "PlantName", TechPlantDetails.Find(row.Plant)!.Name, new Vector3(row.X, row.Y - 0.72f, 0), 15, MenuKit.Cream, NamePlate);
         return node;
     }
 
@@ -126,17 +126,25 @@ public static class TechTreeScene
         return go;
     }
 
+    /// <summary>A node's cost and name stand on small dark plates, so they read on the day sky and the night sky alike.</summary>
+    private static readonly Vector2 CostPlate = new(40, 18);
+    private static readonly Vector2 NamePlate = new(104, 20);
+    private static readonly Color Plate = new(0.05f, 0.06f, 0.12f, 0.6f);
+
     /// <summary>A label that stands on a world spot of the tree and pans with it; it lives and hides with its owner.</summary>
-    private static Label WorldText(GameObject owner, string name, string text, Vector3 at, float size, Color color)
+    private static Label WorldText(GameObject owner, string name, string text, Vector3 at, float size, Color color, Vector2? plate = null)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(owner.Transform, false);
         go.Transform.Position = at;
         var e = go.AddComponent<UIElement>();
         e.FollowWorld = true;
-        e.Size = new Vector2(130, 20);
+        e.Size = plate ?? new Vector2(130, 20);
         e.RaycastTarget = false;
+        if (plate != null)
+            go.AddComponent<Image>().Color = Plate;
         var label = go.AddComponent<Label>();
+        label.ShrinkToFit = plate != null;
         label.Text = text;
         label.FontSize = size;
         label.Color = color;

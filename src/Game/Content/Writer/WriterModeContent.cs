@@ -18,8 +18,8 @@ public static class WriterModeContent
     public const string DotLook = "Writer.Dot";
 
     /// <summary>
-    /// The plot's board in world units, left of the camera's centre so the author panel on the right
-    /// leaves it in view, and where its axes' ends lie from the board's centre.
+    /// The plot's board in world units, over the lawn above the author panel, and where its axes' ends lie
+    /// from the board's centre.
     /// </summary>
     public static readonly Vector2 PlotSize = new(9f, 6.4f);
     public static readonly Vector3 PlotBoard = new(-2.3f, 0, 0);
@@ -27,7 +27,21 @@ public static class WriterModeContent
     public static readonly Vector3 PlotRight = new(4.1f, -2.3f, 0);
     public static readonly Vector3 PlotTop = new(-3.9f, 2.2f, 0);
 
-    private static readonly Vector2 PanelSize = new(380, 560);
+    /// <summary>
+    /// The panel lies on the earth under the lawn, right of the coin and zombie counters, where no zombie
+    /// walks and no sun falls; it covers the message box while it is open. Its left column holds the
+    /// heading, the page and the page buttons, the rest the page's widgets.
+    /// </summary>
+    private static readonly Vector2 PanelAt = new(176, 606);
+    private static readonly Vector2 PanelSize = new(764, 110);
+    private const float HeaderWidth = 176;
+    private static readonly Vector2 PageSize = new(PanelSize.X - HeaderWidth - 8, PanelSize.Y - 8);
+    /// <summary>Over the message box (50), under the trophy's hint (60) and the pause menu (80).</summary>
+    public const int CanvasOrder = 55;
+    /// <summary>The open button sits under the menu button, in the corner over the street above the zombies' heads.</summary>
+    public static readonly Vector2 OpenButtonAt = new(-12, 54);
+    public static readonly Vector2 OpenButtonSize = new(120, 32);
+    private const float WidgetFont = 15;
     private static readonly Color PanelInk = new(0.95f, 0.92f, 0.8f);
 
     private static readonly Dictionary<FunctionType, string> Captions = new()
@@ -84,28 +98,30 @@ public static class WriterModeContent
         var dps = levelRoot.AddComponent<TestDPSSystem>();
         dps.testDPSImage = DpsImage;
 
-        var canvas = MenuKit.Canvas("WriterModeCanvas", 40);
+        var canvas = MenuKit.Canvas("WriterModeCanvas", CanvasOrder);
         canvas.Transform.SetParent(levelRoot.Transform, false);
         // The controller sits on the open button's frame, which stays active so the keys work even where
         // the button itself is hidden; the plank is a child that can be hidden alone.
-        var openButton = MenuKit.Node(canvas, "WriterModeButton", new Vector2(1, 0), new Vector2(150, 40), raycast: true);
+        var openButton = MenuKit.Node(canvas, "WriterModeButton", new Vector2(1, 0), OpenButtonSize, raycast: true);
         var e = openButton.GetComponent<UIElement>()!;
         e.Pivot = new Vector2(1, 0);
-        // Below the slow-motion notice under the menu button, so neither covers the other.
-        e.Position = new Vector2(-16, 110);
+        e.Position = OpenButtonAt;
         MenuKit.Sound(openButton, MenuSounds.Click);
-        var face = MenuKit.Button(openButton, "WriterModeFace", "作者模式", new Vector2(0.5f, 0.5f), new Vector2(150, 40), "Night", 22);
+        var face = MenuKit.Button(openButton, "WriterModeFace", "作者模式", new Vector2(0.5f, 0.5f), OpenButtonSize, "Night", 18);
         face.GetComponent<UIElement>()!.RaycastTarget = false;
 
-        var panel = MenuKit.Node(canvas, "WriterModePanel", new Vector2(1, 0), PanelSize, raycast: true);
+        var panel = MenuKit.Node(canvas, "WriterModePanel", Vector2.Zero, PanelSize, raycast: true);
         var pe = panel.GetComponent<UIElement>()!;
-        pe.Pivot = new Vector2(1, 0);
-        pe.Position = new Vector2(-16, 156);
-        // Opaque: the flag meter's texts and a lawn's own buttons lie under it and would read through.
+        pe.Pivot = Vector2.Zero;
+        pe.Position = PanelAt;
+        // Opaque: the message box lies under it and would read through.
         panel.AddComponent<Image>().Color = new Color(0.08f, 0.1f, 0.14f);
-        MenuKit.Text(panel, "Heading", "作者模式", new Vector2(0.5f, 0.04f), new Vector2(360, 32), 24, new Color(1f, 0.85f, 0.35f));
-        var keys = MenuKit.Text(panel, "Keys", "按住 Ctrl+Shift+L+O+U 打开，F11 关闭\nPageDown / PageUp 翻页，功能键见按钮", new Vector2(0.5f, 0.11f), new Vector2(360, 40), 15, PanelInk);
+        var header = MenuKit.Node(panel, "Header", Vector2.Zero, new Vector2(HeaderWidth, PanelSize.Y));
+        header.GetComponent<UIElement>()!.Pivot = Vector2.Zero;
+        MenuKit.Text(header, "Heading", "作者模式", new Vector2(0.5f, 0.13f), new Vector2(HeaderWidth - 8, 24), 18, new Color(1f, 0.85f, 0.35f));
+        var keys = MenuKit.Text(header, "Keys", "打开：按住 Ctrl+Shift+L+O+U\nF11 关闭，PgDn / PgUp 翻页", new Vector2(0.5f, 0.575f), new Vector2(HeaderWidth - 8, 28), 12, PanelInk);
         keys.Alignment = TextAlign.Center;
+        keys.ShrinkToFit = true;
 
         var writer = openButton.AddComponent<WriterMode>();
         writer.IsButton = true;
@@ -116,14 +132,18 @@ public static class WriterModeContent
         writer.tombstone5 = LevelTemplates.Tombstone5;
         openButton.AddComponent<ShowWriterModeMenu>().WriterModeMenu = face;
 
-        var book = MenuKit.Node(panel, "Pages", new Vector2(0.5f, 0.55f), new Vector2(360, 420));
+        var book = MenuKit.Node(panel, "Pages", Vector2.Zero, PageSize);
+        var be = book.GetComponent<UIElement>()!;
+        be.Pivot = Vector2.Zero;
+        be.Position = new Vector2(HeaderWidth, 4);
         book.AddComponent<Animator>().Controller = PagesAnimator;
         var show = book.AddComponent<WriterModeShow>();
         writer.writerModeShow = show;
         for (int i = 0; i < PageTitles.Length; i++)
         {
-            var page = MenuKit.Node(book, "WriterPage" + i, new Vector2(0.5f, 0.5f), new Vector2(360, 420));
-            MenuKit.Text(page, "PageTitle", $"{i + 1}/{PageTitles.Length} {PageTitles[i]}", new Vector2(0.5f, 0.02f), new Vector2(340, 26), 20, PanelInk);
+            var page = MenuKit.Node(book, "WriterPage" + i, new Vector2(0.5f, 0.5f), PageSize);
+            var title = MenuKit.Text(page, "PageTitle", $"{i + 1}/{PageTitles.Length} {PageTitles[i]}", Vector2.Zero, new Vector2(HeaderWidth - 8, 20), WidgetFont, PanelInk);
+            title.GetComponent<UIElement>()!.Position = new Vector2(-HeaderWidth / 2 - 4, 34);
             page.SetActive(i == 0);
             show.Pages.Add(page);
         }
@@ -131,93 +151,127 @@ public static class WriterModeContent
         BuildClickTools(show.Pages[1]);
         BuildSpawner(show.Pages[2], openButton);
         BuildDpsTest(show.Pages[3], dps, levelRoot);
-        foreach (var (name, caption, next, x) in new[] { ("LastPage", "上一页", false, 0.27f), ("NextPage", "下一页", true, 0.73f) })
+        foreach (var (name, caption, next, x) in new[] { ("LastPage", "上一页", false, 0.26f), ("NextPage", "下一页", true, 0.74f) })
         {
-            var button = MenuKit.Button(panel, name, caption, new Vector2(x, 0.95f), new Vector2(150, 40), "Stone", 20);
+            var button = MenuKit.Button(header, name, caption, new Vector2(x, 0.84f), new Vector2(80, 28), "Stone", WidgetFont);
             var turn = button.AddComponent<ChangePages>();
             turn.writerModeShow = show;
             turn.IsNext = next;
         }
     }
 
-    private const float FunctionRow = 34;
-    private const float FunctionWindowHeight = 340;
+    private const int FunctionColumns = 3;
+    private const float FunctionWidth = 190;
+    private const float FunctionRow = 30;
+    /// <summary>Three rows of actions show at a time; the slider under them scrolls the others into view.</summary>
+    private const float FunctionWindowHeight = 3 * FunctionRow;
+
+    /// <summary>A node of a page placed by its top-left corner, in the page's pixels.</summary>
+    private static GameObject Place(GameObject parent, string name, float x, float y, Vector2 size, bool raycast = false)
+    {
+        var go = MenuKit.Node(parent, name, Vector2.Zero, size, raycast);
+        var e = go.GetComponent<UIElement>()!;
+        e.Pivot = Vector2.Zero;
+        e.Position = new Vector2(x, y);
+        return go;
+    }
 
     private static void BuildFunctions(GameObject page, WriterMode writer)
     {
-        var window = MenuKit.Node(page, "FunctionWindow", new Vector2(0.5f, 0.5f), new Vector2(320, FunctionWindowHeight));
-        var column = MenuKit.Node(window, "FunctionColumn", new Vector2(0.5f, 0), new Vector2(320, WriterMode.ActionKeys.Length * FunctionRow));
-        column.GetComponent<UIElement>()!.Pivot = new Vector2(0.5f, 0);
+        var window = Place(page, "FunctionWindow", 0, 0, new Vector2(PageSize.X, FunctionWindowHeight));
+        int rows = (WriterMode.ActionKeys.Length + FunctionColumns - 1) / FunctionColumns;
+        var column = Place(window, "FunctionColumn", 0, 0, new Vector2(PageSize.X, rows * FunctionRow));
         for (int i = 0; i < WriterMode.ActionKeys.Length; i++)
         {
             var (key, function) = WriterMode.ActionKeys[i];
-            var button = MenuKit.Node(column, "Function" + function, new Vector2(0.5f, 0), new Vector2(310, 30), raycast: true);
-            var be = button.GetComponent<UIElement>()!;
-            be.Pivot = new Vector2(0.5f, 0);
-            be.Position = new Vector2(0, i * FunctionRow);
+            var button = Place(column, "Function" + function, i % FunctionColumns * (FunctionWidth + 4), i / FunctionColumns * FunctionRow, new Vector2(FunctionWidth, FunctionRow - 4), raycast: true);
             button.AddComponent<Image>().Color = new Color(0.25f, 0.32f, 0.4f);
             button.AddComponent<Button>().HoverTint = new Color(1.3f, 1.3f, 1.3f);
-            var label = MenuKit.Text(button, "Caption", $"[{KeyName(key)}] {Captions[function]}", new Vector2(0.5f, 0.5f), new Vector2(296, 30), 17, PanelInk);
+            var label = MenuKit.Text(button, "Caption", $"[{KeyName(key)}] {Captions[function]}", new Vector2(0.5f, 0.5f), new Vector2(FunctionWidth - 10, FunctionRow - 4), WidgetFont, PanelInk);
             label.Alignment = TextAlign.Left;
+            label.ShrinkToFit = true;
             var action = button.AddComponent<KeyFunction>();
             action.WriterMode = writer;
             action.functionType = function;
             action.source = MenuKit.Sound(button, MenuSounds.Click);
         }
-        // Ten rows fit the page: the slider under the column scrolls the others into view.
-        var sliderObject = MenuKit.Node(page, "FunctionSlider", new Vector2(0.5f, 0.96f), new Vector2(300, 18), raycast: true);
+        var sliderObject = Place(page, "FunctionSlider", 0, FunctionWindowHeight, new Vector2(PageSize.X, PageSize.Y - FunctionWindowHeight), raycast: true);
         sliderObject.AddComponent<Slider>();
         var scroll = sliderObject.AddComponent<WriterModeShowSlider>();
         scroll.Buttons = column.GetComponent<UIElement>();
-        scroll.MinY = FunctionWindowHeight - WriterMode.ActionKeys.Length * FunctionRow;
+        scroll.MinY = FunctionWindowHeight - rows * FunctionRow;
         scroll.WindowHeight = FunctionWindowHeight;
     }
 
+    /// <summary>The widgets of the other pages stand in a grid of rows, two or three to a line.</summary>
+    private static (float X, float Y, Vector2 Size) Cell(int column, int row, int columns, float rowHeight)
+    {
+        float width = (PageSize.X - 4 * (columns - 1)) / columns;
+        return (column * (width + 4), row * (rowHeight + 2), new Vector2(width, rowHeight));
+    }
+
+    private const float ToolRow = 32;
+
     private static void BuildClickTools(GameObject page)
     {
-        Switch<ClickToConfuseZombie>(page, "ConfuseSwitch", "点击魅惑僵尸", 0.12f, (c, s, on, off) => (c.source, c.TurnOn, c.TurnOff) = (s, on, off));
-        Switch<ClickToProduceTomstone>(page, "TombstoneSwitch", "点击生成墓碑", 0.25f, (c, s, on, off) => (c.source, c.TurnOn, c.TurnOff) = (s, on, off));
-        Switch<ClickToSwitchShiftCellState>(page, "GroundSwitch", "点击改变地面", 0.38f, (c, s, on, off) => (c.source, c.TurnOn, c.TurnOff) = (s, on, off));
-        var (selectorButton, selectorLabel) = Row(page, "GroundSelector", "目标地面", 0.51f);
+        Switch<ClickToConfuseZombie>(page, "ConfuseSwitch", "点击魅惑僵尸", Cell(0, 0, 2, ToolRow), (c, s, on, off) => (c.source, c.TurnOn, c.TurnOff) = (s, on, off));
+        Switch<ClickToProduceTomstone>(page, "TombstoneSwitch", "点击生成墓碑", Cell(1, 0, 2, ToolRow), (c, s, on, off) => (c.source, c.TurnOn, c.TurnOff) = (s, on, off));
+        Switch<ClickToSwitchShiftCellState>(page, "GroundSwitch", "点击改变地面", Cell(0, 1, 2, ToolRow), (c, s, on, off) => (c.source, c.TurnOn, c.TurnOff) = (s, on, off));
+        var (selectorButton, selectorLabel) = Row(page, "GroundSelector", "目标地面", Cell(1, 1, 2, ToolRow));
         var selector = selectorButton.AddComponent<ClickToShiftCellState>();
         selector.source = selectorButton.GetComponent<AudioSource>();
         selector.StateShow = selectorLabel;
-        var tide = MenuKit.Text(page, "TideText", "", new Vector2(0.27f, 0.72f), new Vector2(160, 56), 18, PanelInk);
+        var (tideX, tideY, tideSize) = Cell(0, 2, 4, ToolRow);
+        var tide = Readout(page, "TideText", tideX, tideY, tideSize);
         tide.GameObject.AddComponent<ShowTide>().ShowTideText = tide;
-        var mark = MenuKit.Text(page, "WaterMarkText", "", new Vector2(0.73f, 0.72f), new Vector2(160, 56), 18, PanelInk);
+        var (markX, markY, markSize) = Cell(1, 2, 4, ToolRow);
+        var mark = Readout(page, "WaterMarkText", markX, markY, markSize);
         mark.GameObject.AddComponent<ShowWaterMark>().ShowWaterMarkText = mark;
-        MenuKit.Text(page, "ClickToolsHint", "开启后，点击草坪上的僵尸或格子即可生效", new Vector2(0.5f, 0.88f), new Vector2(340, 24), 15, PanelInk);
+        var (hintX, hintY, hintSize) = Cell(1, 2, 2, ToolRow);
+        var hint = MenuKit.Text(Place(page, "ClickToolsHintRow", hintX, hintY, hintSize), "ClickToolsHint", "开启后，点击草坪上的僵尸或格子即可生效", new Vector2(0.5f, 0.5f), hintSize, 14, PanelInk);
+        hint.ShrinkToFit = true;
     }
 
-    private static void Switch<T>(GameObject page, string name, string caption, float y, Action<T, AudioSource?, GameObject, GameObject> wire) where T : Component, new()
+    private static Label Readout(GameObject page, string name, float x, float y, Vector2 size)
     {
-        var (button, _) = Row(page, name, caption, y);
-        var on = MenuKit.Text(button, "TurnOn", "已开启", new Vector2(0.8f, 0.5f), new Vector2(110, 30), 18, new Color(0.5f, 1f, 0.45f)).GameObject;
-        var off = MenuKit.Text(button, "TurnOff", "已关闭", new Vector2(0.8f, 0.5f), new Vector2(110, 30), 18, new Color(1f, 0.55f, 0.45f)).GameObject;
+        var holder = Place(page, name + "Row", x, y, size);
+        var label = MenuKit.Text(holder, name, "", new Vector2(0.5f, 0.5f), size, 13, PanelInk);
+        label.ShrinkToFit = true;
+        return label;
+    }
+
+    private static void Switch<T>(GameObject page, string name, string caption, (float X, float Y, Vector2 Size) at, Action<T, AudioSource?, GameObject, GameObject> wire) where T : Component, new()
+    {
+        var (button, _) = Row(page, name, caption, at);
+        var state = new Vector2(at.Size.X * 0.34f, at.Size.Y);
+        var on = MenuKit.Text(button, "TurnOn", "已开启", new Vector2(0.8f, 0.5f), state, WidgetFont, new Color(0.5f, 1f, 0.45f)).GameObject;
+        var off = MenuKit.Text(button, "TurnOff", "已关闭", new Vector2(0.8f, 0.5f), state, WidgetFont, new Color(1f, 0.55f, 0.45f)).GameObject;
         wire(button.AddComponent<T>(), button.GetComponent<AudioSource>(), on, off);
     }
 
     /// <summary>A widget row: a caption on the left and its value on the right, the whole row a button.</summary>
-    private static (GameObject Button, Label Value) Row(GameObject page, string name, string caption, float y, float height = 40)
+    private static (GameObject Button, Label Value) Row(GameObject page, string name, string caption, (float X, float Y, Vector2 Size) at)
     {
-        var button = MenuKit.Node(page, name, new Vector2(0.5f, y), new Vector2(330, height), raycast: true);
+        var button = Place(page, name, at.X, at.Y, at.Size, raycast: true);
         button.AddComponent<Image>().Color = new Color(0.25f, 0.32f, 0.4f);
         button.AddComponent<Button>().HoverTint = new Color(1.3f, 1.3f, 1.3f);
         MenuKit.Sound(button, MenuSounds.Click);
-        var label = MenuKit.Text(button, "Caption", caption, new Vector2(0.3f, 0.5f), new Vector2(190, 30), 18, PanelInk);
+        var label = MenuKit.Text(button, "Caption", caption, new Vector2(0.3f, 0.5f), new Vector2(at.Size.X * 0.56f, at.Size.Y), WidgetFont, PanelInk);
         label.Alignment = TextAlign.Left;
-        var value = MenuKit.Text(button, "Value", "", new Vector2(0.78f, 0.5f), new Vector2(130, 30), 18, new Color(1f, 0.85f, 0.35f));
+        label.ShrinkToFit = true;
+        var value = MenuKit.Text(button, "Value", "", new Vector2(0.78f, 0.5f), new Vector2(at.Size.X * 0.4f, at.Size.Y), WidgetFont, new Color(1f, 0.85f, 0.35f));
+        value.ShrinkToFit = true;
         return (button, value);
     }
 
     private static void BuildSpawner(GameObject page, GameObject controller)
     {
-        // Ten rows share the page, so they are a little lower than elsewhere and the last stays above the page buttons.
-        float y = 0.1f;
+        // Ten rows, three to a line.
+        int next = 0;
         (GameObject, Label) Next(string name, string caption)
         {
-            var row = Row(page, name, caption, y, 36);
-            y += 0.09f;
+            var row = Row(page, name, caption, Cell(next % 3, next / 3, 3, 24));
+            next++;
             return row;
         }
         var (startButton, startLabel) = Next("SpawnerStart", "测试出怪");
@@ -265,21 +319,23 @@ public static class WriterModeContent
 
     private static void BuildDpsTest(GameObject page, TestDPSSystem dps, GameObject levelRoot)
     {
-        var (testButton, _) = Row(page, "DpsStart", "伤害测试", 0.14f);
+        var (testButton, _) = Row(page, "DpsStart", "伤害测试", Cell(0, 0, 2, ToolRow));
         var timer = testButton.AddComponent<TestDPSTimer>();
         timer.testDPSSystem = dps;
         timer.source = testButton.GetComponent<AudioSource>();
-        timer.TrueShow = MenuKit.Text(testButton, "Running", "停止测试", new Vector2(0.8f, 0.5f), new Vector2(110, 30), 18, new Color(1f, 0.55f, 0.45f)).GameObject;
-        timer.FalseShow = MenuKit.Text(testButton, "Stopped", "开始测试", new Vector2(0.8f, 0.5f), new Vector2(110, 30), 18, new Color(0.5f, 1f, 0.45f)).GameObject;
-        var clock = MenuKit.Text(page, "DpsClock", "", new Vector2(0.5f, 0.3f), new Vector2(300, 50), 20, PanelInk);
+        var state = new Vector2(Cell(0, 0, 2, ToolRow).Size.X * 0.4f, ToolRow);
+        timer.TrueShow = MenuKit.Text(testButton, "Running", "停止测试", new Vector2(0.78f, 0.5f), state, WidgetFont, new Color(1f, 0.55f, 0.45f)).GameObject;
+        timer.FalseShow = MenuKit.Text(testButton, "Stopped", "开始测试", new Vector2(0.78f, 0.5f), state, WidgetFont, new Color(0.5f, 1f, 0.45f)).GameObject;
+        var (clockX, clockY, clockSize) = Cell(1, 0, 2, ToolRow);
+        var clock = Readout(page, "DpsClock", clockX, clockY, clockSize);
         var shown = clock.GameObject.AddComponent<TimerShow>();
         (shown.testDPSSystem, shown.TimeText) = (dps, clock);
-        var (catchButton, catchLabel) = Row(page, "DpsCatch", "记录对象", 0.46f);
+        var (catchButton, catchLabel) = Row(page, "DpsCatch", "记录对象", Cell(0, 1, 2, ToolRow));
         catchButton.AddComponent<TestDPSCatchAttackType>().TimeText = catchLabel;
-        var (showButton, _) = Row(page, "DpsShow", "结束并显示结果", 0.6f);
+        var (showButton, _) = Row(page, "DpsShow", "结束并显示结果", Cell(1, 1, 2, ToolRow));
         var result = showButton.AddComponent<ShowDPS>();
         (result.testDPSSystem, result.source) = (dps, showButton.GetComponent<AudioSource>());
-        var (mutationButton, _) = Row(page, "MutationInfo", "僵尸异变说明", 0.8f);
+        var (mutationButton, _) = Row(page, "MutationInfo", "僵尸异变说明", Cell(0, 2, 2, ToolRow));
         // The window pauses the level: a second click while it, or any other window, is up would stack a copy over it.
         mutationButton.GetComponent<Button>()!.AddListener(() =>
         {
