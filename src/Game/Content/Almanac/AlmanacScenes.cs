@@ -191,7 +191,8 @@ public static class AlmanacScenes
 
     private static ShiftAlmanacPage Tab(GameObject canvas)
     {
-        var button = MenuKit.Button(canvas, "AlmanacPageTab", "", new Vector2(0.25f, 0.93f), new Vector2(240, 60), "Stone", 26);
+        // Under the grid's fifth row, clear of its tiles.
+        var button = MenuKit.Button(canvas, "AlmanacPageTab", "", new Vector2(0.25f, 0.955f), new Vector2(240, 48), "Stone", 24);
         var tab = button.AddComponent<ShiftAlmanacPage>();
         tab.SunPointText = button.Transform.Find("Caption")?.GameObject.GetComponent<Label>();
         return tab;

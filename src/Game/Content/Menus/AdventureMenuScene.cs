@@ -13,8 +13,9 @@ public static class AdventureMenuScene
     private static void Build()
     {
         var (canvas, panelObject, point) = LevelSelectKit.Screen("冒险模式");
-        MenuKit.Text(panelObject, "Chapter1", "第一章  白天", new Vector2(0.5f, 0.17f), new Vector2(600, 44), 30, MenuKit.Cream);
-        MenuKit.Text(panelObject, "Chapter2", "第二章  黑夜", new Vector2(0.5f, 0.54f), new Vector2(600, 44), 30, MenuKit.Cream);
+        // Dark on the pale sky and the hill, where a light heading would fade.
+        MenuKit.Text(panelObject, "Chapter1", "第一章  白天", new Vector2(0.5f, 0.17f), new Vector2(600, 44), 30, MenuKit.Ink);
+        MenuKit.Text(panelObject, "Chapter2", "第二章  黑夜", new Vector2(0.5f, 0.54f), new Vector2(600, 44), 30, MenuKit.Ink);
         var panel = panelObject.AddComponent<AD_UnlockLevel>();
         for (int chapter = 1; chapter <= 2; chapter++)
         {

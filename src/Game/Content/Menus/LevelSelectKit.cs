@@ -22,8 +22,8 @@ public static class LevelSelectKit
     {
         // A dim plate marks the place of a level not open yet; the card covers it once it shows.
         var plate = MenuKit.Node(parent, name + "Locked", anchor, CardSize);
-        plate.AddComponent<Image>().Color = new Color(0.1f, 0.15f, 0.08f, 0.35f);
-        MenuKit.Text(plate, "Caption", "未解锁", new Vector2(0.5f, 0.5f), CardSize, 20, new Color(1f, 1f, 1f, 0.5f));
+        plate.AddComponent<Image>().Color = new Color(0.1f, 0.15f, 0.08f, 0.6f);
+        MenuKit.Text(plate, "Caption", "未解锁", new Vector2(0.5f, 0.5f), CardSize, 20, new Color(1f, 1f, 1f, 0.75f));
 
         var go = MenuKit.Node(parent, name, anchor, CardSize, raycast: true);
         var image = go.AddComponent<Image>();

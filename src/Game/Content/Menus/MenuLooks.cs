@@ -124,8 +124,8 @@ public static class MenuLooks
         var rim = red ? new Color(0.9f, 0.1f, 0.1f) : new Color(0.3f, 0.22f, 0.12f);
         p.RectCentered(0, 0, w, h, rim);
         p.GradientRect(-w / 2 + 0.05f, -h / 2 + 0.05f, w - 0.1f, h - 0.1f,
-            red ? new Color(0.85f, 0.45f, 0.4f) : new Color(0.62f, 0.82f, 0.45f),
-            red ? new Color(0.55f, 0.15f, 0.12f) : new Color(0.32f, 0.56f, 0.22f));
+            red ? new Color(0.85f, 0.45f, 0.4f) : new Color(0.4f, 0.62f, 0.26f),
+            red ? new Color(0.55f, 0.15f, 0.12f) : new Color(0.22f, 0.42f, 0.14f));
         if (red)
         {
             float pulse = 0.5f + 0.5f * MathF.Sin(s.GameTime * 5);

@@ -27,6 +27,8 @@ public static class JarContent
     /// <summary>The cancel zone stands on the house end of the lawn, below the house's windows.</summary>
     public static readonly Vector2 CancelZoneScreen = new(68, 560);
     public static readonly Vector2 CancelZoneSize = new(1.3f, 1.1f);
+    public static readonly Vector2 RestartScreen = new(68, 200);
+    public static readonly Vector2 RestartSize = new(124, 64);
     private const string HammerLook = "JarHammer";
     private const string ShardsLook = "JarShards";
 
@@ -150,11 +152,10 @@ public static class JarContent
 
         var canvas = MenuKit.Canvas("JarRestart", 20);
         canvas.Transform.SetParent(level.Transform, false);
-        var button = MenuKit.Button(canvas, "ReplayKnockOnTheJarEndless", "重新开始", new Vector2(1, 0), new Vector2(200, 64), "Stone", 22);
-        var e = button.GetComponent<UIElement>()!;
-        e.Pivot = new Vector2(1, 0);
-        // On the street, where no zombie walks in the jar games, below the menu and author-mode buttons.
-        e.Position = new Vector2(-20, 160);
+        // On the house's wall above the cancel zone: no zombie walks there and no sun falls, and the lawn's
+        // corner buttons stay clear.
+        var button = MenuKit.Button(canvas, "ReplayKnockOnTheJarEndless", "重新开始", Vector2.Zero, RestartSize, "Stone", 20);
+        button.GetComponent<UIElement>()!.Position = RestartScreen;
         var replay = button.AddComponent<ReplayKnockOnTheJarEndless>();
         replay.ButtonText = button.GetComponentInChildren<Label>();
         button.GetComponent<Button>()!.AddListener(replay.Click);
