@@ -83,6 +83,48 @@ public class PointerTests
         Assert.Equal(clicksOnTheNewScreen + 1, pressedThere);
     }
 
+    /// <summary>
+    /// A screen clicked on its very first frame, where what covers its button takes itself away as it
+    /// starts (a button that belongs to another phase, a cover that hides): the click reaches the
+    /// button the player sees there, not what was about to go.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_click_on_a_screens_first_frame_reaches_the_button_left_once_its_objects_have_started(bool coverDestroysItself)
+    {
+        int pressed = 0, pressedCover = 0;
+        using var host = new HeadlessHost(e =>
+        {
+            e.Scenes.Register("Menu", () => Button(() => SceneManager.LoadScene("Next")).GetComponent<UIElement>()!.Position = new Vector2(-400, 0));
+            e.Scenes.Register("Next", () =>
+            {
+                Button(() => pressed++);
+                Button(() => pressedCover++).AddComponent<GoesAtStart>().Destroys = coverDestroysItself;
+            });
+        });
+        host.LoadScene("Menu");
+        host.RunFrame();
+        host.Click(new Vector2(240, 360));
+        Assert.Equal("Next", SceneManager.ActiveSceneName);
+
+        host.Click(new Vector2(640, 360));
+        Assert.Equal((1, 0), (pressed, pressedCover));
+    }
+
+    private sealed class GoesAtStart : Component
+    {
+        public bool Destroys;
+
+        protected override void Start()
+        {
+            if (Destroys)
+                Destroy(GameObject);
+            else
+                GameObject.SetActive(false);
+        }
+    }
+
     private static GameObject Button(Action onClick)
     {
         var go = new GameObject("button");

@@ -74,8 +74,12 @@ public sealed class Engine
         Data.DeliverFinished();
         Clock.Advance(unscaledDelta);
         Input.Next(input);
-        Pointer.Dispatch();
         Physics.Advance(Clock.DeltaTime);
+        Lifecycle.RunStarts();
+        // The pointer reaches what has started: a screen whose buttons set themselves up, or take
+        // themselves away, in Start is pressed as the player sees it, even on its first frame.
+        Pointer.Dispatch();
+        // What a click made starts before the first Update, as everything else does.
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.Run();
@@ -100,7 +104,10 @@ public sealed class Engine
         if (delay > 0)
             delayedDestroys.Add((obj, Clock.GameTime + delay));
         else
+        {
+            obj.leaving = true;
             destroyQueue.Add(obj);
+        }
     }
 
     internal void DestroyNow(EngineObject? obj)

@@ -14,6 +14,9 @@ public abstract class EngineObject
 
     internal bool destroyed;
 
+    /// <summary>Destroyed at the end of this frame: still there to the code that runs meanwhile, no longer there to the pointer.</summary>
+    internal bool leaving;
+
     protected EngineObject() => InstanceId = Interlocked.Increment(ref nextId);
 
     /// <summary>Creation order; later objects have larger ids.</summary>
@@ -22,6 +25,7 @@ public abstract class EngineObject
     internal EngineObject ShallowCopy()
     {
         var copy = (EngineObject)MemberwiseClone();
+        copy.leaving = false;
         copy.InstanceId = Interlocked.Increment(ref nextId);
         return copy;
     }

@@ -54,6 +54,20 @@ public sealed class GameObject : EngineObject
     internal Engine Engine { get; }
     internal List<Component> Components => components;
 
+    /// <summary>True when this object, or one it hangs under, goes at the end of this frame.</summary>
+    internal bool Leaving
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                if (t.GameObject.leaving)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public bool CompareTag(string tag) => Tag == tag;
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());

@@ -95,7 +95,7 @@ internal sealed class PointerDispatcher
         foreach (var c in hits)
         {
             var go = c.GameObject;
-            if (!Listens(go))
+            if (!Listens(go) || go.Leaving)
                 continue;
             var sprite = go.GetComponent<SpriteRenderer>();
             int layer = sprite?.LayerIndex ?? 0, order = sprite?.SortingOrder ?? 0;
@@ -116,7 +116,7 @@ internal sealed class PointerDispatcher
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.kind.HasPointer && c.IsActiveAndEnabled)
+            if (c.kind.HasPointer && c.IsActiveAndEnabled && !c.leaving)
                 return true;
         }
         return false;

@@ -125,7 +125,7 @@ internal sealed class RenderWorld
         for (int i = uiOrder.Count - 1; i >= 0; i--)
         {
             var e = uiOrder[i];
-            if (e.RaycastTarget && !e.destroyed && e.IsActiveAndEnabled && e.ScreenRect.Contains(point))
+            if (e.RaycastTarget && !e.destroyed && !e.leaving && e.IsActiveAndEnabled && e.ScreenRect.Contains(point) && !e.GameObject.Leaving)
                 return e;
         }
         return null;

@@ -57,7 +57,14 @@ public sealed class CardLevel : IDisposable
 
     public CellScript Cell(CellLine line, CellColumn column) => LevelStaticManager.NowLevel!.CellAt(line, column)!;
 
-    public void ClickUI(GameObject go) => Host.Click(go.GetComponent<UIElement>()!.ScreenRect.Center);
+    public void ClickUI(GameObject go)
+    {
+        // The UI is laid out at the start of a frame; what was shown since, and never laid out, has no place yet.
+        var element = go.GetComponent<UIElement>()!;
+        for (int i = 0; i < 5 && element.ScreenRect.Width == 0; i++)
+            Host.RunFrame();
+        Host.Click(element.ScreenRect.Center);
+    }
 
     public void ClickCard(PlantType kind) => ClickUI(Card(kind).GameObject);
 

@@ -131,6 +131,31 @@ public sealed class IZombieDesignTests : IDisposable
         Assert.NotNull(GameObject.Find("IZStart"));
     }
 
+    /// <summary>
+    /// The way back to the design stands where the settings button does and takes itself away as the
+    /// design starts; a click that lands as the level comes up still opens the settings.
+    /// </summary>
+    [Fact]
+    public void The_settings_button_opens_its_panel_on_the_first_click_even_on_the_levels_first_frame()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        NewGame.Reset();
+        host.ToMainMenu();
+        host.ClickUI("MiniGame");
+        host.WaitForScene(MiniGameMenuScene.Name);
+        host.ClickUI("我是僵尸-自定义");
+        host.WaitForScene("NightLevel", 600);
+        host.RunFrames(2);
+        var at = GameObject.Find("IZMenu")!.GetComponent<UIElement>()!.ScreenRect.Center;
+
+        host.LoadScene(MiniGameMenuScene.Name);
+        host.ClickUI("我是僵尸-自定义");
+        host.WaitForScene("NightLevel", 600);
+        host.Click(at);
+        host.RunFrame();
+        Assert.NotNull(GameObject.Find(IZDesignContent.SettingMenu));
+    }
+
     [Fact]
     public void A_click_on_the_start_sun_caption_puts_the_start_sun_back_to_nothing()
     {
