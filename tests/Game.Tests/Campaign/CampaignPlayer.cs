@@ -67,7 +67,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// <summary>Buys on the tree, in the order of wishes, as far as the points go, and comes back to the main menu.</summary>
     public void Spend()
     {
-        if (wished >= Wishes.Length || TreeHand.Points == 0)
+        if (wished >= Wishes.Length)
             return;
         host.ClickUI("TechTree");
         host.WaitForScene(TechTreeScene.Name);
