@@ -83,7 +83,7 @@ public sealed class Strategy(LevelHand hand)
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster())
+        if (TryGravebuster() || TryPlantern())
             return;
         if (TryNarcissus())
             return;
@@ -203,9 +203,46 @@ public sealed class Strategy(LevelHand hand)
         return new Lane(line, zombies, front, dps, total, Arrival(zombies[0], frontX), breach, deficit);
     }
 
-    /// <summary>The zombies on the lawn (a tombstone is one to the plants' aim, but it walks nowhere).</summary>
-    private IEnumerable<Zombie> Zombies() =>
+    /// <summary>
+    /// The zombies on the lawn that walk into the plants: a tombstone is one to the plants' aim but walks nowhere,
+    /// and a zombie in the phantom world walks through the plants to the mowers.
+    /// </summary>
+    private IEnumerable<Zombie> Zombies() => OnLawn().Where(static z => !z.IsPhantom);
+
+    private IEnumerable<Zombie> OnLawn() =>
         Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1);
+
+    /// <summary>The lines whose planterns' flashes, three lines high, together reach every line.</summary>
+    private static readonly CellLine[] LanternLines = [CellLine.Second, CellLine.Fifth, CellLine.Fourth];
+
+    private const int LanternColumn = 6;
+
+    /// <summary>
+    /// A plantern ahead of the shooters once a zombie of the phantom world is on the lawn or on the level's
+    /// preview: its flash stuns the ghosts that walk through, and the stunned ghost is in reach of the peas.
+    /// </summary>
+    private bool TryPlantern()
+    {
+        bool ghosts = OnLawn().Any(static z => z.IsPhantom)
+            || ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out var board) && board.Preview.Contains(ZombieType.GhostZombie);
+        if (!ghosts || !Has(PlantType.Plantern))
+            return false;
+        foreach (var line in LanternLines.Where(l => Lines.Contains(l)).Take(Lines.Length > 5 ? 3 : 2))
+        {
+            if (Enumerable.Range(0, Columns).Any(c => PlantAt(line, c)?.plantType == PlantType.Plantern))
+                continue;
+            foreach (int c in new[] { LanternColumn, LanternColumn - 1, LanternColumn + 1, LanternColumn - 2 })
+            {
+                if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 1.5f))
+                    continue;
+                if (!Can(PlantType.Plantern))
+                    return false;
+                Put(PlantType.Plantern, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
 
     private bool Night => Level.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
 
