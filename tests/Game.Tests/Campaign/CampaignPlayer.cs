@@ -20,14 +20,15 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers), then the skills
     /// that make the formation stronger; on the night page the sun-shroom, the free puff-shroom and the grave
-    /// buster for the tombstones first, then the plantern whose flash stuns the ghosts.
+    /// buster for the tombstones first, then the plantern whose flash stuns the ghosts and the
+    /// soul-devouring mushroom that, fed a puff-shroom, shoots into the ghosts' world.
     /// </summary>
     public static readonly Wish[] Wishes =
     [
         new(PlantType.Wallnut), new(PlantType.PotatoMine), new(PlantType.CleanseNarcissus), new(PlantType.DoubleShooter),
         new(PlantType.Chomper), new(PlantType.CherryBomb),
         new(PlantType.PeaShooter, 1), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
-        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern),
+        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
     ];
 
@@ -36,7 +37,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
-        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.Plantern, PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus];
+        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.Plantern, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
 
     /// <summary>A level's longest game time before the player gives it up as not won.</summary>
     public const float LongestLevel = 15 * 60;

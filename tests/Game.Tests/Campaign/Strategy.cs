@@ -83,7 +83,7 @@ public sealed class Strategy(LevelHand hand)
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || TryPlantern())
+        if (TryGravebuster() || TryPhantomShooter() || TryPlantern())
             return;
         if (TryNarcissus())
             return;
@@ -218,6 +218,54 @@ public sealed class Strategy(LevelHand hand)
     private const int LanternColumn = 6;
 
     /// <summary>
+    /// A shooter of the phantom world on a line where one of its zombies walks: a shooter planted on a phantom
+    /// cell belongs to that world, and its peas reach the ghosts that walk through every other plant. Where the
+    /// line has no phantom cell, a soul-devouring mushroom fed a puff-shroom turns its own cell phantom.
+    /// </summary>
+    private bool TryPhantomShooter()
+    {
+        foreach (var ghost in OnLawn().Where(static z => z.IsPhantom).OrderBy(static z => z.Transform.Position.X))
+        {
+            var line = ghost.ZombieOnLine;
+            float x = ghost.Transform.Position.X;
+            if (!Lines.Contains(line) || Enumerable.Range(0, Columns).Any(c => PlantAt(line, c) is { IsPlantedOnPhantomCell: true } p && Shoots(p.plantType)))
+                continue;
+            for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 1.2f; c++)
+            {
+                if (Level.CellAt(line, (CellColumn)c)!.cellState != CellState.PhantomCell || !Free(line, c))
+                    continue;
+                var kind = Ready(PlantType.PeaShooter) && Affords(PlantType.PeaShooter) || !Has(PlantType.PuffShroom) ? PlantType.PeaShooter : PlantType.PuffShroom;
+                if (!Can(kind))
+                    return false;
+                Put(kind, line, (CellColumn)c);
+                return true;
+            }
+            if (!Has(PlantType.SoulDevouringMushroom))
+                continue;
+            var mushroom = Enumerable.Range(0, Columns).Select(c => PlantAt(line, c)).FirstOrDefault(static p => p?.plantType == PlantType.SoulDevouringMushroom);
+            if (mushroom != null)
+            {
+                if (mushroom.IsPlantedOnPhantomCell || !Can(PlantType.PuffShroom))
+                    continue;
+                Put(PlantType.PuffShroom, line, mushroom.OnCell!.cellColumn);
+                return true;
+            }
+            foreach (int c in ShooterColumns.Concat([ChomperColumn, 1, 0]))
+            {
+                if (!Free(line, c) || LawnLayout.ColumnX(c) > x - 1.2f)
+                    continue;
+                if (!Can(PlantType.SoulDevouringMushroom))
+                    return false;
+                Put(PlantType.SoulDevouringMushroom, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool Shoots(PlantType kind) => kind is PlantType.PeaShooter or PlantType.DoubleShooter or PlantType.PuffShroom or PlantType.SoulDevouringMushroom;
+
+    /// <summary>
     /// A plantern ahead of the shooters once a zombie of the phantom world is on the lawn or on the level's
     /// preview: its flash stuns the ghosts that walk through, and the stunned ghost is in reach of the peas.
     /// </summary>
@@ -300,7 +348,8 @@ public sealed class Strategy(LevelHand hand)
         float dps = 0;
         for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
-            dps += PlantAt(line, c)?.plantType switch
+            // A plant of the phantom world shoots only into it.
+            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: true } ? 0 : PlantAt(line, c)?.plantType switch
             {
                 PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
                 PlantType.DoubleShooter => 40 / 1.5f,
