@@ -18,7 +18,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// <summary>
     /// What the player buys, in this order, as far as its points go: each chapter-1 level's answer first (a wall
     /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
-    /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers), then the skills
+    /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
+    /// mends 1-7's wilted and waste cells), then the skills
     /// that make the formation stronger; on the night page the sun-shroom, the free puff-shroom and the grave
     /// buster for the tombstones first, then the plantern whose flash stuns the ghosts and the
     /// soul-devouring mushroom that, fed a puff-shroom, shoots into the ghosts' world.
@@ -26,7 +27,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
     public static readonly Wish[] Wishes =
     [
         new(PlantType.Wallnut), new(PlantType.PotatoMine), new(PlantType.CleanseNarcissus), new(PlantType.DoubleShooter),
-        new(PlantType.Chomper), new(PlantType.CherryBomb),
+        new(PlantType.Chomper), new(PlantType.CherryBomb), new(PlantType.NewBornFlower),
         new(PlantType.PeaShooter, 1), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
         new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
@@ -34,7 +35,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
 
     /// <summary>The cards taken into the bank, most wanted first; the night's mushrooms lead on a night lawn and sleep on a day one.</summary>
     private static readonly PlantType[] DayCards =
-        [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.Gravebuster];
+        [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
         [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.Plantern, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];

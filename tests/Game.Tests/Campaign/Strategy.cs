@@ -83,7 +83,7 @@ public sealed class Strategy(LevelHand hand)
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || TryPhantomShooter() || TryPlantern())
+        if (TryGravebuster() || TryPhantomShooter() || TryPlantern() || TryRestore())
             return;
         if (TryNarcissus())
             return;
@@ -106,7 +106,47 @@ public sealed class Strategy(LevelHand hand)
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes);
+        if (!TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) && Sun - reserve >= RichSun)
+            TryBuild(lanes, RichSteps);
+    }
+
+    /// <summary>The sun beyond which the bank is better spent on more plants than kept.</summary>
+    private const int RichSun = 400;
+
+    /// <summary>
+    /// The formation's cells that wait for a full bank: a shooter in the chomper's place where no armoured zombie
+    /// needs it, the sun columns' gaps filled by shooters once the sunflowers are all up.
+    /// </summary>
+    private static readonly int[] RichSteps = [ChomperColumn, 1, 0];
+
+    private const int MostFlowers = 4;
+
+    /// <summary>
+    /// A new-born flower on grass beside wilted or waste cells of the formation, where it turns the most of them
+    /// back into grass, a few flowers at a time.
+    /// </summary>
+    private bool TryRestore()
+    {
+        if (!Has(PlantType.NewBornFlower) || Count(PlantType.NewBornFlower) >= MostFlowers)
+            return false;
+        (CellLine Line, int Column, int Damaged) best = default;
+        foreach (var line in Lines)
+        {
+            for (int c = 0; c <= WallColumn; c++)
+            {
+                if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 2))
+                    continue;
+                var cell = Level.CellAt(line, (CellColumn)c)!;
+                int damaged = new[] { cell.UpCell, cell.DownCell, cell.LeftCell, cell.RightCell }
+                    .Count(n => n != null && n.cellState is CellState.Wilt or CellState.Wasteland && (int)n.cellColumn <= WallColumn);
+                if (damaged > best.Damaged)
+                    best = (line, c, damaged);
+            }
+        }
+        if (best.Damaged == 0 || !Can(PlantType.NewBornFlower))
+            return false;
+        Put(PlantType.NewBornFlower, best.Line, (CellColumn)best.Column);
+        return true;
     }
 
     /// <summary>
@@ -114,10 +154,11 @@ public sealed class Strategy(LevelHand hand)
     /// column 7 once zombies walk the line, a shooter on column 3, a chomper on column 6 where armoured zombies
     /// walk, and shooters on columns 4 and 5. The lines facing the toughest zombies come first within a step.
     /// </summary>
-    private bool TryBuild(List<Lane> lanes)
+    private bool TryBuild(List<Lane> lanes, int[]? steps = null)
     {
         var order = lanes.OrderByDescending(l => l.Toughness - l.Dps * 30).ThenBy(l => Array.IndexOf(BuildOrder, l.Line)).ToList();
-        foreach (var step in new[] { 2, WallColumn, 3, ChomperColumn, 4, 5 })
+        bool rich = steps != null;
+        foreach (var step in steps ?? [2, WallColumn, 3, ChomperColumn, 4, 5])
         {
             foreach (var lane in order)
             {
@@ -139,7 +180,7 @@ public sealed class Strategy(LevelHand hand)
                         return true;
                     continue;
                 }
-                var kind = step == ChomperColumn ? PlantType.Chomper : ShooterFor(step);
+                var kind = step == ChomperColumn && !rich ? PlantType.Chomper : ShooterFor(step);
                 // The chomper is for the lines where armoured zombies walk.
                 if (!Has(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
                     continue;
