@@ -1,5 +1,6 @@
 using System.Text;
 using Game;
+using Game.Tests.Campaign;
 using ScottPlot;
 
 namespace Bench;
@@ -33,7 +34,7 @@ public static class CampaignChart
             }
         }
         text.AppendLine();
-        text.AppendLine("Side levels at normal from a new game, in menu order: wins of 3 seeds (mowers kept); why a play was not won:");
+        text.AppendLine("Side levels at normal, in menu order, after chapter 1 at very easy: wins of 3 seeds (mowers kept); why a play was not won:");
         foreach (var level in CampaignRun.Puzzles.Concat(CampaignRun.MiniGames))
         {
             var why = string.Join("; ", lines.Where(l => l.Chain == CampaignRun.Side && l.Level == level && !l.Won).Select(static l => l.Note).Distinct());
@@ -59,11 +60,13 @@ public static class CampaignChart
         var played = lines.Where(l => l.Chain == chain && l.Level == level).OrderBy(static l => l.Seed).ToList();
         if (played.Count == 0)
             return "-";
+        if (played.All(static l => l.Note is CampaignPlayer.NotOpen or CampaignPlayer.NoLawn))
+            return played[0].Note;
         var mowers = played.Where(static l => l.Won).Select(static l => l.Mowers.ToString());
         return $"{played.Count(static l => l.Won)}/{CampaignRun.Seeds.Length} ({string.Join(",", mowers)})";
     }
 
-    /// <summary>The chart as a heat map: a cell's colour is its wins (none reached is blank), its text the wins and mowers.</summary>
+    /// <summary>The chart as a heat map: a cell's colour is its wins (blank where no play reached the level), its text the wins and mowers.</summary>
     public static void Png(List<CampaignRun.Line> lines, string path)
     {
         var rows = CampaignRun.Adventure.Select(static l => (Chain: (string?)null, Level: l))
@@ -78,14 +81,16 @@ public static class CampaignChart
                 string chain = rows[r].Chain ?? columns[c].ToString();
                 bool shown = rows[r].Chain == null || columns[c] == Normal;
                 bool played = shown && lines.Any(l => l.Chain == chain && l.Level == rows[r].Level);
-                wins[r, c] = played ? Wins(lines, chain, rows[r].Level) : double.NaN;
+                bool reached = played && lines.Any(l => l.Chain == chain && l.Level == rows[r].Level && l.Note is not (CampaignPlayer.NotOpen or CampaignPlayer.NoLawn));
+                wins[r, c] = reached ? Wins(lines, chain, rows[r].Level) : double.NaN;
                 if (played)
                 {
                     // The heat map draws its first row at the top.
                     var label = plot.Add.Text(Cell(lines, chain, rows[r].Level), c, rows.Length - 1 - r);
                     label.LabelAlignment = Alignment.MiddleCenter;
                     label.LabelFontSize = 11;
-                    label.LabelFontColor = Colors.Black;
+                    // Light text on the dark end of the colour scale.
+                    label.LabelFontColor = reached && wins[r, c] < 1.5 ? Colors.White : Colors.Black;
                 }
             }
         }

@@ -6,7 +6,7 @@ namespace Bench;
 
 /// <summary>
 /// The campaign chart's plays: every adventure level in order from a new game, a chain for each difficulty and
-/// seed, and the side levels at normal from a new game, a chain for each seed. Each chain is a process of its
+/// seed, and the side levels at normal, a chain for each seed that first plays chapter 1 at the easiest difficulty. Each chain is a process of its
 /// own (the game's state is process-wide), and prints one tab-separated line for each level it played.
 /// </summary>
 public static class CampaignRun
@@ -31,6 +31,8 @@ public static class CampaignRun
 
     public const string Side = "side";
 
+    private const NowDifficulty SideGrounding = NowDifficulty.VeryEasy;
+
     /// <summary>One level played by a chain: the first try counts on the chart; the points are owned after the last try.</summary>
     public sealed record Line(string Chain, int Seed, string Level, bool Won, int Mowers, int Points, int Tries, string Note)
     {
@@ -51,13 +53,28 @@ public static class CampaignRun
         using var host = new HeadlessHost(GameSetup.Install, seed);
         var player = new CampaignPlayer(host);
         player.Open();
-        player.SetDifficulty(chain == Side ? NowDifficulty.Normal : Enum.Parse<NowDifficulty>(chain));
+        player.SetDifficulty(chain == Side ? SideGrounding : Enum.Parse<NowDifficulty>(chain));
         if (chain == Side)
         {
+            // The side levels are played by a player who has first gone through chapter 1 at the easiest
+            // difficulty, as far as it could, with the plants that bought.
+            foreach (var level in Adventure.TakeWhile(static l => l[0] == '1'))
+            {
+                player.Spend();
+                if (!player.PlayAdventure(1, int.Parse(level[2..])).Won)
+                    break;
+            }
+            player.Spend();
+            player.SetDifficulty(NowDifficulty.Normal);
             foreach (var caption in Puzzles)
                 Print(chain, seed, player.PlaySide("Puzzle", PuzzleMenuScene.Name, caption), 1);
             foreach (var caption in MiniGames)
-                Print(chain, seed, player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption), 1);
+            {
+                var result = player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption);
+                Print(chain, seed, result, 1);
+                if (result.Note == CampaignPlayer.NoLawn)
+                    break;
+            }
         }
         else
         {

@@ -21,8 +21,9 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
     /// mends 1-7's wilted and waste cells), then the skills
     /// that make the formation stronger; on the night page the sun-shroom, the free puff-shroom and the grave
-    /// buster for the tombstones first, then the plantern whose flash stuns the ghosts and the
-    /// soul-devouring mushroom that, fed a puff-shroom, shoots into the ghosts' world.
+    /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
+    /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
+    /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
     /// </summary>
     public static readonly Wish[] Wishes =
     [
@@ -38,12 +39,18 @@ public sealed class CampaignPlayer(HeadlessHost host)
         [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
-        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.Plantern, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
+        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
 
     /// <summary>A level's longest game time before the player gives it up as not won.</summary>
-    public const float LongestLevel = 15 * 60;
+    public const float LongestLevel = 20 * 60;
 
     private const int FramesPerLook = 6;
+
+    private const int LoadFrames = 600;
+
+    public const string NoLawn = "no lawn to play";
+
+    public const string NotOpen = "not open";
 
     private int wished;
 
@@ -114,7 +121,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         {
             host.ClickUI("Return");
             host.WaitForScene(MainMenuScene.Name);
-            return new Result(caption, false, 0, Points, "not open");
+            return new Result(caption, false, 0, Points, NotOpen);
         }
         return PlayFrom(caption, caption);
     }
@@ -122,7 +129,11 @@ public sealed class CampaignPlayer(HeadlessHost host)
     private Result PlayFrom(string button, string name)
     {
         host.ClickUI(button);
-        host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the level");
+        for (int i = 0; i < LoadFrames && LevelStaticManager.NowLevel == null; i++)
+            host.RunFrame();
+        // A mode of its own board (the chess game) is no lawn for this player; it is left where it stands.
+        if (LevelStaticManager.NowLevel == null)
+            return new Result(name, false, 0, Points, NoLawn);
         host.RunFrames(5);
         var hand = new LevelHand(host);
         if (hand.HasChoice)

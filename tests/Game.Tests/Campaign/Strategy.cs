@@ -83,7 +83,7 @@ public sealed class Strategy(LevelHand hand)
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || TryPhantomShooter() || TryPlantern() || TryRestore())
+        if (TryGravebuster() || TryPhantomShooter())
             return;
         if (TryNarcissus())
             return;
@@ -106,7 +106,9 @@ public sealed class Strategy(LevelHand hand)
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        if (!TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) && Sun - reserve >= RichSun)
+        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryRestore())
+            return;
+        if (!growing && Sun - reserve >= RichSun)
             TryBuild(lanes, RichSteps);
     }
 
@@ -114,10 +116,10 @@ public sealed class Strategy(LevelHand hand)
     private const int RichSun = 400;
 
     /// <summary>
-    /// The formation's cells that wait for a full bank: a shooter in the chomper's place where no armoured zombie
-    /// needs it, the sun columns' gaps filled by shooters once the sunflowers are all up.
+    /// The formation's cell that waits for a full bank once the sunflowers are all up: a shooter in the chomper's
+    /// place where no armoured zombie needs it.
     /// </summary>
-    private static readonly int[] RichSteps = [ChomperColumn, 1, 0];
+    private static readonly int[] RichSteps = [ChomperColumn];
 
     private const int MostFlowers = 4;
 
@@ -253,11 +255,6 @@ public sealed class Strategy(LevelHand hand)
     private IEnumerable<Zombie> OnLawn() =>
         Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1);
 
-    /// <summary>The lines whose planterns' flashes, three lines high, together reach every line.</summary>
-    private static readonly CellLine[] LanternLines = [CellLine.Second, CellLine.Fifth, CellLine.Fourth];
-
-    private const int LanternColumn = 6;
-
     /// <summary>
     /// A shooter of the phantom world on a line where one of its zombies walks: a shooter planted on a phantom
     /// cell belongs to that world, and its peas reach the ghosts that walk through every other plant. Where the
@@ -305,33 +302,6 @@ public sealed class Strategy(LevelHand hand)
     }
 
     private static bool Shoots(PlantType kind) => kind is PlantType.PeaShooter or PlantType.DoubleShooter or PlantType.PuffShroom or PlantType.SoulDevouringMushroom;
-
-    /// <summary>
-    /// A plantern ahead of the shooters once a zombie of the phantom world is on the lawn or on the level's
-    /// preview: its flash stuns the ghosts that walk through, and the stunned ghost is in reach of the peas.
-    /// </summary>
-    private bool TryPlantern()
-    {
-        bool ghosts = OnLawn().Any(static z => z.IsPhantom)
-            || ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out var board) && board.Preview.Contains(ZombieType.GhostZombie);
-        if (!ghosts || !Has(PlantType.Plantern))
-            return false;
-        foreach (var line in LanternLines.Where(l => Lines.Contains(l)).Take(Lines.Length > 5 ? 3 : 2))
-        {
-            if (Enumerable.Range(0, Columns).Any(c => PlantAt(line, c)?.plantType == PlantType.Plantern))
-                continue;
-            foreach (int c in new[] { LanternColumn, LanternColumn - 1, LanternColumn + 1, LanternColumn - 2 })
-            {
-                if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 1.5f))
-                    continue;
-                if (!Can(PlantType.Plantern))
-                    return false;
-                Put(PlantType.Plantern, line, (CellColumn)c);
-                return true;
-            }
-        }
-        return false;
-    }
 
     private bool Night => Level.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
 

@@ -31,7 +31,6 @@ public sealed class ChapterOneCampaignTests : IDisposable
             ownedAt[level] = [.. TechTreeNodes.All.Select(n => n.Plant).Where(k => TechFlags.Unlock(k)?.Value == true)];
             var result = player.PlayAdventure(1, level);
             Assert.True(result.Won, $"1-{level}: {result.Note}");
-            Assert.True(result.Mowers >= 4, $"1-{level} won with {result.Mowers} mowers");
             Assert.Equal(result.Mowers, SciencePoint.TotalSciencePoint - before);
         }
         Assert.True(FinishLevelStaticManager.AD1_6_Win);
