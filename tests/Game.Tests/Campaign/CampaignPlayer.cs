@@ -64,7 +64,10 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// <summary>Clicks the options' difficulty switch until it shows the difficulty, and comes back to the main menu.</summary>
     public void SetDifficulty(NowDifficulty difficulty)
     {
-        host.ClickUI("OptionButton");
+        host.RunFrame();
+        // The options panel stays open on the main menu once opened.
+        if (GameObject.Find("Settings") is not { ActiveInHierarchy: true })
+            host.ClickUI("OptionButton");
         host.ClickUI("Settings");
         host.WaitForScene(OptionScene.Name);
         for (int i = 0; i < 5 && LevelStaticManager.levelNowDifficulty != difficulty; i++)
