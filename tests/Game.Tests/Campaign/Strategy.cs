@@ -106,6 +106,9 @@ public sealed class Strategy(LevelHand hand)
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
+        // Ground lost inside the formation is mended before the formation grows further.
+        if (DamagedFormationCells() >= Mending && TryRestore())
+            return;
         if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryRestore())
             return;
         if (!growing && Sun - reserve >= RichSun)
@@ -116,12 +119,18 @@ public sealed class Strategy(LevelHand hand)
     private const int RichSun = 400;
 
     /// <summary>
-    /// The formation's cell that waits for a full bank once the sunflowers are all up: a shooter in the chomper's
-    /// place where no armoured zombie needs it.
+    /// The formation's cells that wait for a full bank once the sunflowers are all up: a shooter in the chomper's
+    /// place where no armoured zombie needs it, and a second wall-nut ahead of the first.
     /// </summary>
-    private static readonly int[] RichSteps = [ChomperColumn];
+    private static readonly int[] RichSteps = [ChomperColumn, WallColumn + 1];
 
-    private const int MostFlowers = 4;
+    private const int MostFlowers = 6;
+
+    /// <summary>How many wilted or waste cells among the formation's make mending come first.</summary>
+    private const int Mending = 3;
+
+    private int DamagedFormationCells() =>
+        Lines.Sum(l => Enumerable.Range(0, WallColumn + 1).Count(c => Level.CellAt(l, (CellColumn)c)!.cellState is CellState.Wilt or CellState.Wasteland));
 
     /// <summary>
     /// A new-born flower on grass beside wilted or waste cells of the formation, where it turns the most of them
@@ -182,7 +191,7 @@ public sealed class Strategy(LevelHand hand)
                         return true;
                     continue;
                 }
-                var kind = step == ChomperColumn && !rich ? PlantType.Chomper : ShooterFor(step);
+                var kind = step > WallColumn ? PlantType.Wallnut : step == ChomperColumn && !rich ? PlantType.Chomper : ShooterFor(step);
                 // The chomper is for the lines where armoured zombies walk.
                 if (!Has(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
                     continue;
