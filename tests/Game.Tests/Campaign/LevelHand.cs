@@ -27,11 +27,14 @@ public sealed class LevelHand(HeadlessHost host)
 
     public void ClickUI(GameObject go) => host.Click(go.GetComponent<UIElement>()!.ScreenRect.Center);
 
+    /// <summary>Clicks the kinds' cards in the choice, as far as the choice still shows them (a full bank takes no more).</summary>
     public void Choose(params PlantType[] kinds)
     {
         foreach (var kind in kinds)
         {
-            ClickUI(Card(kind).GameObject);
+            if (Cards().FirstOrDefault(c => c.plantType == kind && !c.IsCardBeChoosen) is not { } card)
+                continue;
+            ClickUI(card.GameObject);
             host.RunSeconds(0.3f);
         }
     }
