@@ -19,9 +19,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// What the player buys, in this order, as far as its points go: each chapter-1 level's answer first (a wall
     /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
-    /// mends 1-7's wilted and waste cells), then the skills (the pea shooter's harder peas first, then the
-    /// new-born flower's faster petals)
-    /// that make the formation stronger; on the night page the sun-shroom, the free puff-shroom and the grave
+    /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
+    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom and the grave
     /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
     /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
     /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
