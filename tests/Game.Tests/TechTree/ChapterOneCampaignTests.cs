@@ -17,7 +17,7 @@ public sealed class ChapterOneCampaignTests : IDisposable
     [Fact]
     public void A_player_wins_1_1_to_1_6_at_normal_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
     {
-        using var host = new HeadlessHost(GameSetup.Install, seed: 11);
+        using var host = new HeadlessHost(GameSetup.Install, seed: 1);
         NewGame.Reset();
         var player = new CampaignPlayer(host);
         player.Open();
