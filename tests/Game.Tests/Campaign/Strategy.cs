@@ -140,23 +140,32 @@ public sealed class Strategy(LevelHand hand)
     {
         if (!Has(PlantType.NewBornFlower) || Count(PlantType.NewBornFlower) >= MostFlowers)
             return false;
-        (CellLine Line, int Column, int Damaged) best = default;
+        return PlantWhereBest(PlantType.NewBornFlower, WallColumn, (line, c) =>
+        {
+            if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 2))
+                return 0;
+            var cell = Level.CellAt(line, (CellColumn)c)!;
+            return new[] { cell.UpCell, cell.DownCell, cell.LeftCell, cell.RightCell }
+                .Count(n => n != null && n.cellState is CellState.Wilt or CellState.Wasteland && (int)n.cellColumn <= WallColumn);
+        });
+    }
+
+    /// <summary>Plants the kind on the cell up to the column that scores the most, when one scores at all.</summary>
+    private bool PlantWhereBest(PlantType kind, int lastColumn, Func<CellLine, int, int> score)
+    {
+        (CellLine Line, int Column, int Score) best = default;
         foreach (var line in Lines)
         {
-            for (int c = 0; c <= WallColumn; c++)
+            for (int c = 0; c <= lastColumn; c++)
             {
-                if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 2))
-                    continue;
-                var cell = Level.CellAt(line, (CellColumn)c)!;
-                int damaged = new[] { cell.UpCell, cell.DownCell, cell.LeftCell, cell.RightCell }
-                    .Count(n => n != null && n.cellState is CellState.Wilt or CellState.Wasteland && (int)n.cellColumn <= WallColumn);
-                if (damaged > best.Damaged)
-                    best = (line, c, damaged);
+                int value = score(line, c);
+                if (value > best.Score)
+                    best = (line, c, value);
             }
         }
-        if (best.Damaged == 0 || !Can(PlantType.NewBornFlower))
+        if (best.Score == 0 || !Can(kind))
             return false;
-        Put(PlantType.NewBornFlower, best.Line, (CellColumn)best.Column);
+        Put(kind, best.Line, (CellColumn)best.Column);
         return true;
     }
 
@@ -556,22 +565,8 @@ public sealed class Strategy(LevelHand hand)
         }
         if (hurt.Count == 0)
             return false;
-        (CellLine Line, int Column, int Saved) best = default;
-        foreach (var line in Lines)
-        {
-            for (int c = 0; c < Columns; c++)
-            {
-                if (!Plantable(line, c))
-                    continue;
-                int saved = hurt.Count(h => Math.Abs((int)h.Line - (int)line) <= 1 && Math.Abs(h.Column - c) <= 1);
-                if (saved > best.Saved)
-                    best = (line, c, saved);
-            }
-        }
-        if (best.Saved == 0 || !Can(PlantType.CleanseNarcissus))
-            return false;
-        Put(PlantType.CleanseNarcissus, best.Line, (CellColumn)best.Column);
-        return true;
+        return PlantWhereBest(PlantType.CleanseNarcissus, Columns - 1, (line, c) =>
+            Plantable(line, c) ? hurt.Count(h => Math.Abs((int)h.Line - (int)line) <= 1 && Math.Abs(h.Column - c) <= 1) : 0);
     }
 
     /// <summary>A narcissus on venom that keeps the formation from its cells on these columns.</summary>
