@@ -42,7 +42,7 @@ public static class CampaignChart
         }
         text.AppendLine();
         text.AppendLine("Why the first tries at normal were lost:");
-        foreach (var l in lines.Where(static l => l.Chain == Normal.ToString() && !l.Won))
+        foreach (var l in lines.Where(static l => l.Chain == Normal.ToString() && !l.Won).OrderBy(static l => Array.IndexOf(CampaignRun.Adventure, l.Level)).ThenBy(static l => l.Seed))
             text.AppendLine($"  {l.Level} seed {l.Seed}: {l.Note}");
         text.AppendLine($"Errors logged by the game in all chains: {errors}");
         int adventure = CampaignRun.Adventure.Count(l => Wins(lines, Normal.ToString(), l) >= 2);
