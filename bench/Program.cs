@@ -6,6 +6,10 @@ using Bench;
 // drawing; the game's own level 1-1 and busy lawn; then the window (under a display of its own
 // when there is none). Exits non-zero when the engine logged an error.
 Log.EchoToConsole = false;
+if (args.Length == 3 && args[0] == "--campaign-chain")
+    return CampaignRun.PlayChain(args[1], int.Parse(args[2]));
+if (args.Contains("--campaign"))
+    return PrintCampaign(args.SkipWhile(static a => a != "--jobs").Skip(1).Select(int.Parse).DefaultIfEmpty(4).First());
 if (args.Contains("--contact-digest"))
     return ContactDigest();
 if (args.Contains("--what-allocates") && args.Contains("--game"))
@@ -61,6 +65,18 @@ int code = PrintFullLawn();
 Console.WriteLine();
 PrintGame();
 return WindowFigures.RunUnderDisplay() == 0 ? code : 1;
+
+// Every level played by a player from a new game; long, so outside the default run.
+static int PrintCampaign(int jobs)
+{
+    Console.WriteLine($"Campaign: {CampaignRun.Difficulties.Length} difficulties x {CampaignRun.Seeds.Length} seeds of chains, and the side levels, {jobs} processes at a time.");
+    var (lines, errors) = CampaignRun.PlayAll(jobs);
+    string path = Path.GetFullPath("campaign.png");
+    CampaignChart.Png(lines, path);
+    Console.WriteLine($"(The chart as a picture: {path})");
+    Console.WriteLine(CampaignChart.Text(lines, errors));
+    return 0;
+}
 
 static void PrintGame()
 {

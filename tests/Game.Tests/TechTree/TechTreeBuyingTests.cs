@@ -1,3 +1,4 @@
+using Game.Tests.Campaign;
 using Game.Tests.Save;
 
 namespace Game.Tests.TechTree;

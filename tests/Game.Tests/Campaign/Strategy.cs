@@ -1,20 +1,26 @@
-namespace Game.Tests.TechTree;
+namespace Game.Tests.Campaign;
 
 /// <summary>
-/// A formation player for a day lawn (suns fly to the bank by themselves). Every line is built to the same
-/// layout, in one fixed order: sunflowers on the two back columns, shooters on columns 2 to 5 (pea shooters
+/// A formation player for any lawn, with the cards in its bank.
+/// Every line is built to the same layout, in one fixed order: sunflowers (at night sun-shrooms) on the two
+/// back columns, shooters on columns 2 to 5 (pea shooters
 /// behind, double shooters in front), a chomper on column 6 and a wall-nut on column 7; the cells ahead stay
 /// free for mines. On top of the build order come the emergencies, each look at the lawn doing the one most
 /// needed thing: a charger's horn cut short by a cherry bomb, a line about to be breached, a line whose zombies
-/// meet no shooter, a mine ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its
-/// sun for what it is saving up for, and plants nothing where the zombies would eat it before it pays.
+/// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, a mine
+/// ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its sun for what it is
+/// saving up for, plants nothing where the zombies would eat it before it pays, and nothing on ground that
+/// would kill its plant.
 /// </summary>
-public sealed class Strategy(LevelHand hand, List<PlantType> owned)
+public sealed class Strategy(LevelHand hand)
 {
-    private static readonly CellLine[] Lines = [CellLine.First, CellLine.Second, CellLine.Third, CellLine.Fourth, CellLine.Fifth];
-
     /// <summary>The middle lines first: a zombie may come on any line, and a middle sunflower is furthest from the edges' crowds.</summary>
-    private static readonly CellLine[] BuildOrder = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
+    private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
+
+    /// <summary>The lawn's lines, five or six.</summary>
+    private CellLine[] Lines => [.. MiddleFirst.Where(l => Level.CellAt(l, CellColumn.One) != null).OrderBy(static l => l)];
+
+    private CellLine[] BuildOrder => [.. MiddleFirst.Where(l => Level.CellAt(l, CellColumn.One) != null)];
 
     private const int Columns = 11;
     private const int SunflowerGoal = 10;
@@ -65,18 +71,20 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         // Sun kept back for the bomb that the chargers of the later waves will need.
         if (ChargerComing())
             reserve = CostOf(PlantType.CherryBomb);
-        bool growing = Count(PlantType.SunFlower) < SunflowerGoal;
+        bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal;
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
         foreach (var lane in breached.Where(l => l.Breach < Urgent))
         {
-            if (TryChomper(lane) || TryMine(lane) || TryWall(lane, urgent: true) || TryShooter(lane, anywhere: true) || TryBomb(lane, desperate: true))
+            if (TryChomper(lane) || TryMine(lane) || TryWall(lane, urgent: true) || TryShooter(lane, anywhere: true) || TryBomb(lane, desperate: true) || TryPuff(lane))
                 return;
         }
         foreach (var lane in breached.Where(l => Shooters(l.Line) == 0))
         {
-            if (TryMine(lane) || TryShooter(lane, anywhere: true))
+            if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
+        if (TryGravebuster() || TryPhantomShooter())
+            return;
         if (TryNarcissus())
             return;
         foreach (var lane in breached.Where(l => l.Breach < Soon))
@@ -88,17 +96,77 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
             return;
         // No sunflower goes to a line whose zombies are already among its plants: it would be eaten before it pays.
         var quiet = BuildOrder.Where(l => lanes[(int)l].Zombies.All(z => z.Transform.Position.X > LawnLayout.ColumnX(ShooterColumns[1]))).ToArray();
-        if (growing && (TryPlant(PlantType.SunFlower, quiet, SunColumns) || TryClean(SunColumns)))
+        if (growing && (TryPlant(SunPlant, quiet, SunColumns) || TryClean(SunColumns)))
             return;
         // While the sunflowers are short, the next one's sun is kept back.
         if (growing)
-            reserve += CostOf(PlantType.SunFlower);
+            reserve += CostOf(SunPlant);
         foreach (var lane in breached)
         {
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes);
+        // Ground lost inside the formation is mended before the formation grows further.
+        if (DamagedFormationCells() >= Mending && TryRestore())
+            return;
+        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryRestore())
+            return;
+        if (!growing && Sun - reserve >= RichSun)
+            TryBuild(lanes, RichSteps);
+    }
+
+    /// <summary>The sun beyond which the bank is better spent on more plants than kept.</summary>
+    private const int RichSun = 400;
+
+    /// <summary>
+    /// The formation's cells that wait for a full bank once the sunflowers are all up: a shooter in the chomper's
+    /// place where no armoured zombie needs it, and a second wall-nut ahead of the first.
+    /// </summary>
+    private static readonly int[] RichSteps = [ChomperColumn, WallColumn + 1];
+
+    private const int MostFlowers = 6;
+
+    /// <summary>How many wilted or waste cells among the formation's make mending come first.</summary>
+    private const int Mending = 3;
+
+    private int DamagedFormationCells() =>
+        Lines.Sum(l => Enumerable.Range(0, WallColumn + 1).Count(c => Level.CellAt(l, (CellColumn)c)!.cellState is CellState.Wilt or CellState.Wasteland));
+
+    /// <summary>
+    /// A new-born flower on grass beside wilted or waste cells of the formation, where it turns the most of them
+    /// back into grass, a few flowers at a time.
+    /// </summary>
+    private bool TryRestore()
+    {
+        if (!Has(PlantType.NewBornFlower) || Count(PlantType.NewBornFlower) >= MostFlowers)
+            return false;
+        return PlantWhereBest(PlantType.NewBornFlower, WallColumn, (line, c) =>
+        {
+            if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 2))
+                return 0;
+            var cell = Level.CellAt(line, (CellColumn)c)!;
+            return new[] { cell.UpCell, cell.DownCell, cell.LeftCell, cell.RightCell }
+                .Count(n => n != null && n.cellState is CellState.Wilt or CellState.Wasteland && (int)n.cellColumn <= WallColumn);
+        });
+    }
+
+    /// <summary>Plants the kind on the cell up to the column that scores the most, when one scores at all.</summary>
+    private bool PlantWhereBest(PlantType kind, int lastColumn, Func<CellLine, int, int> score)
+    {
+        (CellLine Line, int Column, int Score) best = default;
+        foreach (var line in Lines)
+        {
+            for (int c = 0; c <= lastColumn; c++)
+            {
+                int value = score(line, c);
+                if (value > best.Score)
+                    best = (line, c, value);
+            }
+        }
+        if (best.Score == 0 || !Can(kind))
+            return false;
+        Put(kind, best.Line, (CellColumn)best.Column);
+        return true;
     }
 
     /// <summary>
@@ -106,19 +174,20 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// column 7 once zombies walk the line, a shooter on column 3, a chomper on column 6 where armoured zombies
     /// walk, and shooters on columns 4 and 5. The lines facing the toughest zombies come first within a step.
     /// </summary>
-    private bool TryBuild(List<Lane> lanes)
+    private bool TryBuild(List<Lane> lanes, int[]? steps = null)
     {
         var order = lanes.OrderByDescending(l => l.Toughness - l.Dps * 30).ThenBy(l => Array.IndexOf(BuildOrder, l.Line)).ToList();
-        foreach (var step in new[] { 2, WallColumn, 3, ChomperColumn, 4, 5 })
+        bool rich = steps != null;
+        foreach (var step in steps ?? [2, WallColumn, 3, ChomperColumn, 4, 5])
         {
             foreach (var lane in order)
             {
-                if (!Safe(lane, step) || Level.CellAt(lane.Line, (CellColumn)step) is not { currectPlant: null })
+                if (!Safe(lane, step) || !Plantable(lane.Line, step))
                     continue;
                 // Venom left on a formation cell is cleaned before the cell is built.
                 if (Poisoned(lane.Line, step))
                 {
-                    if (owned.Contains(PlantType.CleanseNarcissus) && Can(PlantType.CleanseNarcissus))
+                    if (Has(PlantType.CleanseNarcissus) && Can(PlantType.CleanseNarcissus))
                     {
                         Put(PlantType.CleanseNarcissus, lane.Line, (CellColumn)step);
                         return true;
@@ -131,9 +200,9 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
                         return true;
                     continue;
                 }
-                var kind = step == ChomperColumn ? PlantType.Chomper : ShooterFor(step);
+                var kind = step > WallColumn ? PlantType.Wallnut : step == ChomperColumn && !rich ? PlantType.Chomper : ShooterFor(step);
                 // The chomper is for the lines where armoured zombies walk.
-                if (!owned.Contains(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
+                if (!Has(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
                     continue;
                 // A step waits for its own card and sun rather than building a line out of turn.
                 if (!Can(kind))
@@ -146,7 +215,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     }
 
     private PlantType ShooterFor(int column) =>
-        column >= 4 && owned.Contains(PlantType.DoubleShooter) ? PlantType.DoubleShooter : PlantType.PeaShooter;
+        column >= 4 && Has(PlantType.DoubleShooter) ? PlantType.DoubleShooter : PlantType.PeaShooter;
 
     /// <summary>
     /// What one line holds and faces: its front plant's column, its shooters' damage a second, how tough its
@@ -195,8 +264,101 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         return new Lane(line, zombies, front, dps, total, Arrival(zombies[0], frontX), breach, deficit);
     }
 
-    private IEnumerable<Zombie> Zombies() =>
-        Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.Transform.Position.X < LawnLayout.SpawnX + 1);
+    /// <summary>
+    /// The zombies on the lawn that walk into the plants: a tombstone is one to the plants' aim but walks nowhere,
+    /// and a zombie in the phantom world walks through the plants to the mowers.
+    /// </summary>
+    private IEnumerable<Zombie> Zombies() => OnLawn().Where(static z => !z.IsPhantom);
+
+    private IEnumerable<Zombie> OnLawn() =>
+        Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1);
+
+    /// <summary>
+    /// A shooter of the phantom world on a line where one of its zombies walks: a shooter planted on a phantom
+    /// cell belongs to that world, and its peas reach the ghosts that walk through every other plant. Where the
+    /// line has no phantom cell, a soul-devouring mushroom fed a puff-shroom turns its own cell phantom.
+    /// </summary>
+    private bool TryPhantomShooter()
+    {
+        foreach (var ghost in OnLawn().Where(static z => z.IsPhantom).OrderBy(static z => z.Transform.Position.X))
+        {
+            var line = ghost.ZombieOnLine;
+            float x = ghost.Transform.Position.X;
+            if (!Lines.Contains(line) || Enumerable.Range(0, Columns).Any(c => PlantAt(line, c) is { IsPlantedOnPhantomCell: true } p && Shoots(p.plantType)))
+                continue;
+            for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 1.2f; c++)
+            {
+                if (Level.CellAt(line, (CellColumn)c)!.cellState != CellState.PhantomCell || !Free(line, c))
+                    continue;
+                var kind = Ready(PlantType.PeaShooter) && Affords(PlantType.PeaShooter) || !Has(PlantType.PuffShroom) ? PlantType.PeaShooter : PlantType.PuffShroom;
+                if (!Can(kind))
+                    return false;
+                Put(kind, line, (CellColumn)c);
+                return true;
+            }
+            if (!Has(PlantType.SoulDevouringMushroom))
+                continue;
+            var mushroom = Enumerable.Range(0, Columns).Select(c => PlantAt(line, c)).FirstOrDefault(static p => p?.plantType == PlantType.SoulDevouringMushroom);
+            if (mushroom != null)
+            {
+                if (mushroom.IsPlantedOnPhantomCell || !Can(PlantType.PuffShroom))
+                    continue;
+                Put(PlantType.PuffShroom, line, mushroom.OnCell!.cellColumn);
+                return true;
+            }
+            foreach (int c in ShooterColumns.Concat([ChomperColumn, 1, 0]))
+            {
+                if (!Free(line, c) || LawnLayout.ColumnX(c) > x - 1.2f)
+                    continue;
+                if (!Can(PlantType.SoulDevouringMushroom))
+                    return false;
+                Put(PlantType.SoulDevouringMushroom, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool Shoots(PlantType kind) => kind is PlantType.PeaShooter or PlantType.DoubleShooter or PlantType.PuffShroom or PlantType.SoulDevouringMushroom;
+
+    private bool Night => Level.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
+
+    /// <summary>The plant that makes the sun: at night the cheaper sun-shroom when it is in the bank.</summary>
+    private PlantType SunPlant => Night && Has(PlantType.SunShroom) || !Has(PlantType.SunFlower) && Has(PlantType.SunShroom) ? PlantType.SunShroom : PlantType.SunFlower;
+
+    private bool Has(PlantType kind) => hand.BankCard(kind) != null;
+
+    /// <summary>A grave buster on the tombstone nearest the house: the tombstones take cells and send zombies.</summary>
+    private bool TryGravebuster()
+    {
+        if (!Has(PlantType.Gravebuster))
+            return false;
+        var grave = Lines.SelectMany(l => Enumerable.Range(0, Columns).Select(c => Level.CellAt(l, (CellColumn)c)!))
+            .Where(static c => c.HasTombstone && c.currectPlant == null).OrderBy(static c => c.cellColumn).FirstOrDefault();
+        if (grave == null || !Can(PlantType.Gravebuster))
+            return false;
+        Put(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
+        return true;
+    }
+
+    /// <summary>A puff-shroom, which costs nothing, just ahead of a line's plants where its first zombie comes within its reach.</summary>
+    private bool TryPuff(Lane lane)
+    {
+        if (!Has(PlantType.PuffShroom) || lane.Zombies.Count == 0)
+            return false;
+        int zombieColumn = ColumnOf(lane.Zombies[0].Transform.Position.X);
+        for (int c = Math.Max(0, zombieColumn - 3); c < zombieColumn; c++)
+        {
+            if (Free(lane.Line, c) && LawnLayout.ColumnX(c) < lane.Zombies[0].Transform.Position.X - 0.6f)
+            {
+                if (!Can(PlantType.PuffShroom))
+                    return false;
+                Put(PlantType.PuffShroom, lane.Line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
 
     private static float Arrival(Zombie z, float frontX) => Math.Max(0, z.Transform.Position.X - frontX - 0.4f) / Speed(z);
 
@@ -215,7 +377,8 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         float dps = 0;
         for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
-            dps += PlantAt(line, c)?.plantType switch
+            // A plant of the phantom world shoots only into it.
+            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: true } ? 0 : PlantAt(line, c)?.plantType switch
             {
                 PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
                 PlantType.DoubleShooter => 40 / 1.5f,
@@ -245,7 +408,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 
     /// <summary>A charger on its way that the cherry bomb has not yet met.</summary>
     private bool ChargerComing() =>
-        ChargersCome && owned.Contains(PlantType.CherryBomb)
+        ChargersCome && Has(PlantType.CherryBomb)
         && (Zombies().Any(z => z.GetComponent<ChargerZombie>() is { IsBlowed: false }) || Level.GetComponent<LevelZombieWaves>() is { CurrentWaves: >= ChargersFrom, IsFinalWave: false });
 
     /// <summary>
@@ -276,7 +439,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// </summary>
     private bool TryBomb(Lane lane, bool desperate)
     {
-        if (!owned.Contains(PlantType.CherryBomb) || ChargerComing() || ChargersCome && !desperate)
+        if (!Has(PlantType.CherryBomb) || ChargerComing() || ChargersCome && !desperate)
             return false;
         var first = lane.Zombies[0];
         float x = first.Transform.Position.X;
@@ -291,7 +454,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// <summary>A chomper just ahead of the line's plants, for a tough zombie that is about to reach them.</summary>
     private bool TryChomper(Lane lane)
     {
-        if (!owned.Contains(PlantType.Chomper) || Count(lane.Line, PlantType.Chomper) > 0)
+        if (!Has(PlantType.Chomper) || Count(lane.Line, PlantType.Chomper) > 0)
             return false;
         var first = lane.Zombies[0];
         // Behind the wall-nut it swallows the zombies that eat at the wall.
@@ -309,7 +472,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// <summary>A mine as near the line's first unmined zombie as still leaves it time to arm.</summary>
     private bool TryMine(Lane lane)
     {
-        if (!owned.Contains(PlantType.PotatoMine) || Count(lane.Line, PlantType.PotatoMine) > 0)
+        if (!Has(PlantType.PotatoMine) || Count(lane.Line, PlantType.PotatoMine) > 0)
             return false;
         var first = lane.Zombies[0];
         // A vaulter leaps over a mine while it still has its pole.
@@ -344,7 +507,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// <summary>A wall-nut on the wall column (in need, just ahead of the line's plants), where its first zombie has not come yet.</summary>
     private bool TryWall(Lane lane, bool urgent)
     {
-        if (!owned.Contains(PlantType.Wallnut) || lane.Front < 0 || Count(lane.Line, PlantType.Wallnut) > 0 || lane.Zombies.Count == 0)
+        if (!Has(PlantType.Wallnut) || lane.Front < 0 || Count(lane.Line, PlantType.Wallnut) > 0 || lane.Zombies.Count == 0)
             return false;
         float x = lane.Zombies[0].Transform.Position.X;
         if (!urgent && Shooters(lane.Line) < 1)
@@ -388,7 +551,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     /// </summary>
     private bool TryNarcissus()
     {
-        if (!owned.Contains(PlantType.CleanseNarcissus))
+        if (!Has(PlantType.CleanseNarcissus))
             return false;
         var hurt = new List<(CellLine Line, int Column)>();
         foreach (var line in Lines)
@@ -402,34 +565,20 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
         }
         if (hurt.Count == 0)
             return false;
-        (CellLine Line, int Column, int Saved) best = default;
-        foreach (var line in Lines)
-        {
-            for (int c = 0; c < Columns; c++)
-            {
-                if (Level.CellAt(line, (CellColumn)c) is not { currectPlant: null })
-                    continue;
-                int saved = hurt.Count(h => Math.Abs((int)h.Line - (int)line) <= 1 && Math.Abs(h.Column - c) <= 1);
-                if (saved > best.Saved)
-                    best = (line, c, saved);
-            }
-        }
-        if (best.Saved == 0 || !Can(PlantType.CleanseNarcissus))
-            return false;
-        Put(PlantType.CleanseNarcissus, best.Line, (CellColumn)best.Column);
-        return true;
+        return PlantWhereBest(PlantType.CleanseNarcissus, Columns - 1, (line, c) =>
+            Plantable(line, c) ? hurt.Count(h => Math.Abs((int)h.Line - (int)line) <= 1 && Math.Abs(h.Column - c) <= 1) : 0);
     }
 
     /// <summary>A narcissus on venom that keeps the formation from its cells on these columns.</summary>
     private bool TryClean(int[] columns)
     {
-        if (!owned.Contains(PlantType.CleanseNarcissus))
+        if (!Has(PlantType.CleanseNarcissus))
             return false;
         foreach (var line in BuildOrder)
         {
             foreach (int c in columns)
             {
-                if (Level.CellAt(line, (CellColumn)c) is { currectPlant: null } && Poisoned(line, c) && Can(PlantType.CleanseNarcissus))
+                if (Plantable(line, c) && Poisoned(line, c) && Can(PlantType.CleanseNarcissus))
                 {
                     Put(PlantType.CleanseNarcissus, line, (CellColumn)c);
                     return true;
@@ -473,7 +622,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     {
         foreach (int c in new[] { column, column - 1, column + 1 })
         {
-            if (c >= 0 && c < Columns && Level.CellAt(line, (CellColumn)c) is { currectPlant: null })
+            if (c >= 0 && c < Columns && Plantable(line, c))
             {
                 Put(kind, line, (CellColumn)c);
                 return true;
@@ -483,8 +632,15 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     }
 
     /// <summary>An empty cell that no venom puddle reaches: a plant set down in a puddle is eaten away.</summary>
-    private bool Free(CellLine line, int column) =>
-        Level.CellAt(line, (CellColumn)column) is { currectPlant: null } && !Poisoned(line, column);
+    private bool Free(CellLine line, int column) => Plantable(line, column) && !Poisoned(line, column);
+
+    /// <summary>
+    /// An empty cell whose ground keeps a plant: not wilted (a wilted cell eats its plant in seconds), not waste,
+    /// no crater, tombstone or jar on it.
+    /// </summary>
+    private bool Plantable(CellLine line, int column) =>
+        Level.CellAt(line, (CellColumn)column) is { currectPlant: null, HasTombstone: false, IsCrater: false } cell
+        && cell.cellState is CellState.Grass or CellState.PhantomCell or CellState.ShiftCell && !PlacePlant.HasJar(cell);
 
     /// <summary>Whether a venom puddle reaches a plant's body on the cell.</summary>
     private bool Poisoned(CellLine line, int column)
@@ -500,7 +656,7 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
 
     private void Put(PlantType kind, CellLine line, CellColumn column) => hand.Plant(kind, line, column);
 
-    private int CostOf(PlantType kind) => owned.Contains(kind) ? hand.Card(kind).NeedSunPoint : int.MaxValue / 2;
+    private int CostOf(PlantType kind) => hand.BankCard(kind) is { } card ? card.NeedSunPoint : int.MaxValue / 2;
 
     private bool Affords(PlantType kind) => Sun - reserve >= CostOf(kind);
 
@@ -519,5 +675,5 @@ public sealed class Strategy(LevelHand hand, List<PlantType> owned)
     }
 
     /// <summary>The card has cooled (it may still wait for sun).</summary>
-    private bool Ready(PlantType kind) => owned.Contains(kind) && hand.Card(kind).cardState != CardState.Cooling;
+    private bool Ready(PlantType kind) => hand.BankCard(kind) is { cardState: not CardState.Cooling };
 }

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using Game;
+using Game.Tests.Campaign;
+
+namespace Bench;
+
+/// <summary>
+/// The campaign chart's plays: every adventure level in order from a new game, a chain for each difficulty and
+/// seed, and the side levels at normal, a chain for each seed that first plays chapter 1 at the easiest difficulty. Each chain is a process of its
+/// own (the game's state is process-wide), and prints one tab-separated line for each level it played.
+/// </summary>
+public static class CampaignRun
+{
+    public static readonly NowDifficulty[] Difficulties =
+        [NowDifficulty.VeryEasy, NowDifficulty.Easy, NowDifficulty.Normal, NowDifficulty.Difficult, NowDifficulty.VeryDiffcult];
+
+    public static readonly int[] Seeds = [1, 2, 3];
+
+    public static readonly string[] Adventure =
+        [.. Enumerable.Range(1, 12).Select(static l => $"1-{l}"), .. Enumerable.Range(1, 10).Select(static l => $"2-{l}")];
+
+    /// <summary>The side levels that can be won, by their buttons, in the order their menus open them.</summary>
+    public static readonly string[] Puzzles =
+        ["荒漠挑战-1", "荒漠挑战-2", "荒漠挑战-3", "荒疫的复仇", "幽冥挑战-1", "幽冥挑战-2", "植物僵尸-1", "植物僵尸-2", "坚不可摧-白天", "隐形食脑者"];
+
+    public static readonly string[] MiniGames =
+        ["全员随机", "坚果保龄球-1", "坚果保龄球-2", "吃吃吃", "谁是内鬼", "敲罐子", "敲罐子-随机", "罐子迷阵", "我是僵尸", "我是僵尸-自定义", "棋子攻城"];
+
+    /// <summary>How many times a chain plays a lost level before it stops: a player tries again.</summary>
+    public const int Tries = 3;
+
+    public const string Side = "side";
+
+    private const NowDifficulty SideGrounding = NowDifficulty.VeryEasy;
+
+    /// <summary>One level played by a chain: the first try counts on the chart; the points are owned after the last try.</summary>
+    public sealed record Line(string Chain, int Seed, string Level, bool Won, int Mowers, int Points, int Tries, string Note)
+    {
+        public override string ToString() => string.Join('\t', "level", Chain, Seed, Level, Won, Mowers, Points, Tries, Note);
+
+        public static Line? Parse(string text)
+        {
+            var f = text.Split('\t');
+            return f.Length == 9 && f[0] == "level"
+                ? new Line(f[1], int.Parse(f[2]), f[3], bool.Parse(f[4]), int.Parse(f[5]), int.Parse(f[6]), int.Parse(f[7]), f[8])
+                : null;
+        }
+    }
+
+    /// <summary>The child's side: plays one chain and prints its lines.</summary>
+    public static int PlayChain(string chain, int seed)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed);
+        var player = new CampaignPlayer(host);
+        player.Open();
+        player.SetDifficulty(chain == Side ? SideGrounding : Enum.Parse<NowDifficulty>(chain));
+        if (chain == Side)
+        {
+            // The side levels are played by a player who has first gone through chapter 1 at the easiest
+            // difficulty, as far as it could, with the plants that bought.
+            foreach (var level in Adventure.TakeWhile(static l => l[0] == '1'))
+            {
+                player.Spend();
+                if (!player.PlayAdventure(1, int.Parse(level[2..])).Won)
+                    break;
+            }
+            player.Spend();
+            player.SetDifficulty(NowDifficulty.Normal);
+            foreach (var caption in Puzzles)
+                Print(chain, seed, player.PlaySide("Puzzle", PuzzleMenuScene.Name, caption), 1);
+            foreach (var caption in MiniGames)
+            {
+                var result = player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption);
+                Print(chain, seed, result, 1);
+                if (result.Note == CampaignPlayer.NoLawn)
+                    break;
+            }
+        }
+        else
+        {
+            foreach (var level in Adventure)
+            {
+                int chapter = level[0] - '0', number = int.Parse(level[2..]);
+                player.Spend();
+                var first = player.PlayAdventure(chapter, number);
+                var last = first;
+                int tries = 1;
+                for (; !last.Won && tries < Tries; tries++)
+                {
+                    player.Spend();
+                    last = player.PlayAdventure(chapter, number);
+                }
+                Print(chain, seed, first with { Points = last.Points }, tries);
+                if (!last.Won)
+                    break;
+            }
+        }
+        int errors = host.Log.Count(static e => e.Level == LogLevel.Error);
+        Console.WriteLine($"errors\t{chain}\t{seed}\t{errors}");
+        return 0;
+    }
+
+    private static void Print(string chain, int seed, CampaignPlayer.Result r, int tries)
+    {
+        Console.WriteLine(new Line(chain, seed, r.Level, r.Won, r.Mowers, r.Points, tries, r.Note));
+        Console.Out.Flush();
+    }
+
+    /// <summary>The parent's side: runs the chains as processes, at most <paramref name="jobs"/> at once, and gathers their lines.</summary>
+    public static (List<Line> Lines, int Errors) PlayAll(int jobs)
+    {
+        var chains = Difficulties.SelectMany(d => Seeds.Select(s => (Chain: d.ToString(), Seed: s)))
+            .Concat(Seeds.Select(s => (Chain: Side, Seed: s))).ToList();
+        var lines = new List<Line>();
+        int errors = 0;
+        var gate = new object();
+        Parallel.ForEach(chains, new ParallelOptions { MaxDegreeOfParallelism = jobs }, c =>
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+            foreach (var a in new[] { "--campaign-chain", c.Chain, c.Seed.ToString() })
+                start.ArgumentList.Add(a);
+            using var child = Process.Start(start)!;
+            var watch = Stopwatch.StartNew();
+            while (child.StandardOutput.ReadLine() is { } text)
+            {
+                lock (gate)
+                {
+                    if (Line.Parse(text) is { } line)
+                        lines.Add(line);
+                    else if (text.StartsWith("errors\t", StringComparison.Ordinal))
+                        errors += int.Parse(text.Split('\t')[3]);
+                }
+            }
+            child.WaitForExit();
+            lock (gate)
+            {
+                if (child.ExitCode != 0)
+                    errors++;
+                Console.Error.WriteLine($"  chain {c.Chain} seed {c.Seed}: {watch.Elapsed.TotalSeconds:F0} s, exit {child.ExitCode}");
+            }
+        });
+        return (lines, errors);
+    }
+}

@@ -1,0 +1,201 @@
+using Game.Tests.Menus;
+
+namespace Game.Tests.Campaign;
+
+/// <summary>
+/// A player going through the game from the menus: it sets the difficulty in the options, plays the levels the
+/// menus offer, and between levels spends the points its wins earned on the tree, in one order of wishes. It
+/// sees what the screen shows and owns only what it bought.
+/// </summary>
+public sealed class CampaignPlayer(HeadlessHost host)
+{
+    /// <summary>A level played: whether it was won, the mowers kept, and the points owned afterwards (spent and not).</summary>
+    public sealed record Result(string Level, bool Won, int Mowers, int Points, string Note);
+
+    /// <summary>One purchase on the tree: a plant, or a plant's skill of a number.</summary>
+    public sealed record Wish(PlantType Plant, int Skill = 0);
+
+    /// <summary>
+    /// What the player buys, in this order, as far as its points go: each chapter-1 level's answer first (a wall
+    /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
+    /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
+    /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
+    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom and the grave
+    /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
+    /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
+    /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
+    /// </summary>
+    public static readonly Wish[] Wishes =
+    [
+        new(PlantType.Wallnut), new(PlantType.PotatoMine), new(PlantType.CleanseNarcissus), new(PlantType.DoubleShooter),
+        new(PlantType.Chomper), new(PlantType.CherryBomb), new(PlantType.NewBornFlower),
+        new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
+        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
+        new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
+    ];
+
+    /// <summary>The cards taken into the bank, most wanted first; the night's mushrooms lead on a night lawn and sleep on a day one.</summary>
+    private static readonly PlantType[] DayCards =
+        [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Gravebuster];
+
+    private static readonly PlantType[] NightCards =
+        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
+
+    /// <summary>A level's longest game time before the player gives it up as not won.</summary>
+    public const float LongestLevel = 20 * 60;
+
+    private const int FramesPerLook = 6;
+
+    private const int LoadFrames = 600;
+
+    public const string NoLawn = "no lawn to play";
+
+    public const string NotOpen = "not open";
+
+    private int wished;
+
+    public HeadlessHost Host => host;
+
+    /// <summary>The points a player owns: those it can still spend and those it spent.</summary>
+    public static int Points => SciencePoint.NowSciencePoint + SciencePoint.HasUsedSciencePoint;
+
+    public void Open() => host.ToMainMenu();
+
+    /// <summary>Clicks the options' difficulty switch until it shows the difficulty, and comes back to the main menu.</summary>
+    public void SetDifficulty(NowDifficulty difficulty)
+    {
+        host.RunFrame();
+        // The options panel stays open on the main menu once opened.
+        if (GameObject.Find("Settings") is not { ActiveInHierarchy: true })
+            host.ClickUI("OptionButton");
+        host.ClickUI("Settings");
+        host.WaitForScene(OptionScene.Name);
+        for (int i = 0; i < 5 && LevelStaticManager.levelNowDifficulty != difficulty; i++)
+            host.ClickUI("ResizeGameDifficulty");
+        host.ClickUI("Return");
+        host.WaitForScene(MainMenuScene.Name);
+    }
+
+    /// <summary>Buys on the tree, in the order of wishes, as far as the points go, and comes back to the main menu.</summary>
+    public void Spend()
+    {
+        if (wished >= Wishes.Length)
+            return;
+        host.ClickUI("TechTree");
+        host.WaitForScene(TechTreeScene.Name);
+        host.RunFrames(2);
+        var tree = new TreeHand(host);
+        int? waiting = null;
+        for (; wished < Wishes.Length; wished++)
+        {
+            var wish = Wishes[wished];
+            var node = TechTreeNodes.All.Single(n => n.Plant == wish.Plant);
+            // The night page shows only once chapter 1 is won; its wishes wait for it, and the ones after go on.
+            if (node.Night && !FinishLevelStaticManager.AD1_12_Win)
+            {
+                waiting ??= wished;
+                continue;
+            }
+            bool owned = wish.Skill == 0 ? TechFlags.Unlock(wish.Plant)?.Value == true : TechFlags.Skills(wish.Plant)[wish.Skill - 1].Value;
+            if (owned)
+                continue;
+            int price = wish.Skill == 0 ? node.Price : TechFlags.Branch(wish.Plant)?.Value == true ? 0 : node.BranchPrice;
+            if (TreeHand.Points < price)
+                break;
+            bool bought = wish.Skill == 0 ? tree.Unlock(wish.Plant) : tree.Skill(wish.Plant, wish.Skill);
+            if (!bought)
+                break;
+        }
+        // The next visit starts again from the first wish that waited.
+        if (waiting is { } first)
+            wished = Math.Min(wished, first);
+        host.ClickUI("Return");
+        host.WaitForScene(MainMenuScene.Name);
+    }
+
+    /// <summary>Plays an adventure level from the main menu and comes back to it.</summary>
+    public Result PlayAdventure(int chapter, int level)
+    {
+        host.ClickUI("Adventure");
+        host.WaitForScene(AdventureMenuScene.Name);
+        return PlayFrom($"Level{chapter}_{level}", $"{chapter}-{level}");
+    }
+
+    /// <summary>Plays a puzzle or mini-game by its button on its menu, when the menu offers it.</summary>
+    public Result PlaySide(string menuButton, string menuScene, string caption)
+    {
+        host.ClickUI(menuButton);
+        host.WaitForScene(menuScene);
+        host.RunFrames(2);
+        if (GameObject.Find(caption) is not { ActiveInHierarchy: true })
+        {
+            host.ClickUI("Return");
+            host.WaitForScene(MainMenuScene.Name);
+            return new Result(caption, false, 0, Points, NotOpen);
+        }
+        return PlayFrom(caption, caption);
+    }
+
+    private Result PlayFrom(string button, string name)
+    {
+        host.ClickUI(button);
+        for (int i = 0; i < LoadFrames && LevelStaticManager.NowLevel == null; i++)
+            host.RunFrame();
+        // A mode of its own board (the chess game) is no lawn for this player; it is left where it stands.
+        if (LevelStaticManager.NowLevel == null)
+            return new Result(name, false, 0, Points, NoLawn);
+        host.RunFrames(5);
+        var hand = new LevelHand(host);
+        if (hand.HasChoice)
+            Choose(hand);
+        hand.Start();
+        var waves = LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!;
+        var strategy = new Strategy(hand);
+        float start = Time.GameTime;
+        while (GameObject.Find(MenuTemplates.Trophy) == null && !LevelStaticManager.IsGameOver && Time.GameTime - start < LongestLevel)
+        {
+            strategy.Step();
+            host.RunFrames(FramesPerLook);
+        }
+        var trophy = GameObject.Find(MenuTemplates.Trophy);
+        bool won = trophy != null;
+        int mowers = won ? LevelStaticManager.LawnMowerNumber : 0;
+        string note = won ? "" : LevelStaticManager.IsGameOver ? $"lost at {Time.GameTime - start:F0} s on wave {waves.CurrentWaves}" : $"not over by {LongestLevel:F0} s";
+        if (won)
+        {
+            host.ClickWorld(trophy!.Transform.Position with { Z = 0 });
+            host.RunUntil(() => LevelStaticManager.NowLevel == null && SceneManager.ActiveSceneName != "", 600, "the way back from the trophy");
+            host.RunFrames(2);
+            BackToMainMenu();
+        }
+        else if (LevelStaticManager.IsGameOver)
+        {
+            host.RunUntil(() => GameObject.Find("MainMenuButton") is { ActiveInHierarchy: true }, 60 * 20, "the failure menu");
+            host.ClickUI("MainMenuButton");
+            host.WaitForScene(MainMenuScene.Name, 600);
+        }
+        else
+        {
+            host.PressKey(Key.Escape);
+            host.ClickUI("MainMenu");
+            host.WaitForScene(MainMenuScene.Name, 600);
+        }
+        return new Result(name, won, mowers, Points, note);
+    }
+
+    private void BackToMainMenu()
+    {
+        if (SceneManager.ActiveSceneName == MainMenuScene.Name)
+            return;
+        host.ClickUI("Return");
+        host.WaitForScene(MainMenuScene.Name, 600);
+    }
+
+    private static void Choose(LevelHand hand)
+    {
+        bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
+        var offered = hand.Offered().ToHashSet();
+        var wanted = (night ? NightCards : DayCards).Where(offered.Contains).Take(CardBankContent.SeatCount).ToArray();
+        hand.Choose(wanted);
+    }
+}
