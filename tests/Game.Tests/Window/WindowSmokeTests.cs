@@ -156,8 +156,11 @@ public class WindowSmokeTests
                 await chown.WaitForExitAsync();
             File.SetUnixFileMode(saves.FullName, (UnixFileMode)mode);
             using var screen = VirtualScreen.Start();
+            // The unprivileged user may not reach the build where it lies (a checkout under a private folder).
+            var program = CopyOfDesktop(Path.Combine(work.FullName, "program"));
             var start = DesktopStart(120, Path.Combine(work.FullName, "data"), screen.Display,
                 "setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups");
+            start.ArgumentList[start.ArgumentList.IndexOf(DesktopDll())] = program;
             // The program finds the runtime without a home of its own.
             start.Environment["HOME"] = work.FullName;
             start.WorkingDirectory = work.FullName;
@@ -275,6 +278,19 @@ public class WindowSmokeTests
         {
             return "";
         }
+    }
+
+    /// <summary>A copy of the whole Desktop build in <paramref name="folder"/>, readable by every user; the copied Desktop.dll.</summary>
+    private static string CopyOfDesktop(string folder)
+    {
+        var from = Path.GetDirectoryName(DesktopDll())!;
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(folder, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        return Path.Combine(folder, "Desktop.dll");
     }
 
     /// <summary>The Desktop build beside this test build: src/Desktop/bin/&lt;configuration&gt;/&lt;framework&gt;/Desktop.dll.</summary>
