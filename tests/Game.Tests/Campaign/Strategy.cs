@@ -73,6 +73,11 @@ public sealed class Strategy(LevelHand hand)
             reserve = CostOf(PlantType.CherryBomb);
         bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal;
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
+        foreach (var lane in lanes.Where(Overrun))
+        {
+            if (TryRescue(lane))
+                return;
+        }
         foreach (var lane in breached.Where(l => l.Breach < Urgent))
         {
             if (TryChomper(lane) || TryMine(lane) || TryWall(lane, urgent: true) || TryShooter(lane, anywhere: true) || TryBomb(lane, desperate: true) || TryPuff(lane))
@@ -449,6 +454,57 @@ public sealed class Strategy(LevelHand hand)
         if (near < (ChargersCome ? 3 : 2) && !(desperate && lane.Deficit > 600) || !Can(PlantType.CherryBomb))
             return false;
         return PlaceNear(PlantType.CherryBomb, lane.Line, ColumnOf(x));
+    }
+
+    /// <summary>
+    /// A line whose first zombie has come past the wall's column and eats its way through the shooters: a tough
+    /// one, or one the shooters are not wearing down, would take the whole line with it.
+    /// </summary>
+    private static bool Overrun(Lane lane) =>
+        lane.Zombies.Count > 0 && lane.Zombies[0].Transform.Position.X < LawnLayout.ColumnX(WallColumn) - 0.2f
+        && (Toughness(lane.Zombies[0]) >= 500 || lane.Breach < Soon);
+
+    /// <summary>
+    /// What stops a zombie already among the plants: a chomper on the free cell just ahead of it, a cherry bomb
+    /// beside it (even with a charger to come: a lost line costs more than a horn), or a mine far enough ahead that
+    /// it is armed by the time the zombie has eaten its way there.
+    /// </summary>
+    private bool TryRescue(Lane lane)
+    {
+        var first = lane.Zombies[0];
+        float x = first.Transform.Position.X;
+        int at = ColumnOf(x);
+        if (Has(PlantType.Chomper) && Ready(PlantType.Chomper))
+        {
+            for (int c = at; c >= 0 && LawnLayout.ColumnX(c) + ChomperContent.ReachOffset.X + ChomperContent.ReachSize.X / 2 > x + 0.1f; c--)
+            {
+                if (Free(lane.Line, c) && LawnLayout.ColumnX(c) < x - 0.1f)
+                {
+                    if (!Can(PlantType.Chomper))
+                        return false;
+                    Put(PlantType.Chomper, lane.Line, (CellColumn)c);
+                    return true;
+                }
+            }
+        }
+        if (Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
+            return true;
+        if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine) || first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
+            return false;
+        float held = 0;
+        for (int c = Math.Min(at, Columns - 1); c >= 0; c--)
+        {
+            float reach = (x - LawnLayout.ColumnX(c)) / Speed(first) + held / BitePerSecond;
+            if (Free(lane.Line, c) && reach >= MineArming && LawnLayout.ColumnX(c) < x - 0.3f)
+            {
+                if (!Can(PlantType.PotatoMine))
+                    return false;
+                Put(PlantType.PotatoMine, lane.Line, (CellColumn)c);
+                return true;
+            }
+            held += PlantAt(lane.Line, c)?.nowHP ?? 0;
+        }
+        return false;
     }
 
     /// <summary>A chomper just ahead of the line's plants, for a tough zombie that is about to reach them.</summary>

@@ -17,7 +17,7 @@ public sealed class ChapterOneCampaignTests : IDisposable
     [Fact]
     public void A_player_wins_1_1_to_1_6_at_normal_in_order_buying_each_levels_answer_with_the_points_of_the_wins_before()
     {
-        using var host = new HeadlessHost(GameSetup.Install, seed: 1);
+        using var host = new HeadlessHost(GameSetup.Install, seed: 11);
         NewGame.Reset();
         var player = new CampaignPlayer(host);
         player.Open();
@@ -31,6 +31,7 @@ public sealed class ChapterOneCampaignTests : IDisposable
             ownedAt[level] = [.. TechTreeNodes.All.Select(n => n.Plant).Where(k => TechFlags.Unlock(k)?.Value == true)];
             var result = player.PlayAdventure(1, level);
             Assert.True(result.Won, $"1-{level}: {result.Note}");
+            Assert.True(result.Mowers >= 4, $"1-{level} won with {result.Mowers} mowers");
             Assert.Equal(result.Mowers, SciencePoint.TotalSciencePoint - before);
         }
         Assert.True(FinishLevelStaticManager.AD1_6_Win);
