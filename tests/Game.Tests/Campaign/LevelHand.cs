@@ -58,4 +58,12 @@ public sealed class LevelHand(HeadlessHost host)
         host.RunFrames(3);
         return cell.currectPlant;
     }
+
+    /// <summary>Takes the shovel up with its key and digs the plant of the cell.</summary>
+    public void Dig(CellLine line, CellColumn column)
+    {
+        host.PressKey(Key.Q);
+        host.ClickWorld(LevelStaticManager.NowLevel!.CellAt(line, column)!.Transform.Position);
+        host.RunFrames(3);
+    }
 }

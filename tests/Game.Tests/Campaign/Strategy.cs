@@ -71,7 +71,7 @@ public sealed class Strategy(LevelHand hand)
         // Sun kept back for the bomb that the chargers of the later waves will need.
         if (ChargerComing())
             reserve = CostOf(PlantType.CherryBomb);
-        bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal;
+        bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal && (SunCellFree() || SunCellMendable());
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
         foreach (var lane in lanes.Where(Overrun))
         {
@@ -99,9 +99,11 @@ public sealed class Strategy(LevelHand hand)
         }
         if (TryMineAhead(lanes))
             return;
+        if (TryDigSpentFlower())
+            return;
         // No sunflower goes to a line whose zombies are already among its plants: it would be eaten before it pays.
         var quiet = BuildOrder.Where(l => lanes[(int)l].Zombies.All(z => z.Transform.Position.X > LawnLayout.ColumnX(ShooterColumns[1]))).ToArray();
-        if (growing && (TryPlant(SunPlant, quiet, SunColumns) || TryClean(SunColumns)))
+        if (growing && (TryPlant(SunPlant, quiet, SunColumns) || TryClean(SunColumns) || !SunCellFree() && TryRestore(sunOnly: true)))
             return;
         // While the sunflowers are short, the next one's sun is kept back.
         if (growing)
@@ -138,21 +140,49 @@ public sealed class Strategy(LevelHand hand)
         Lines.Sum(l => Enumerable.Range(0, WallColumn + 1).Count(c => Level.CellAt(l, (CellColumn)c)!.cellState is CellState.Wilt or CellState.Wasteland));
 
     /// <summary>
-    /// A new-born flower on grass beside wilted or waste cells of the formation, where it turns the most of them
-    /// back into grass, a few flowers at a time.
+    /// A new-born flower on grass beside wilted or waste cells of the formation (or, when the sun plants have no
+    /// room left, of the sun columns alone), where it turns the most of them back into grass, a few flowers at a time.
     /// </summary>
-    private bool TryRestore()
+    private bool TryRestore(bool sunOnly = false)
     {
         if (!Has(PlantType.NewBornFlower) || Count(PlantType.NewBornFlower) >= MostFlowers)
             return false;
+        int last = sunOnly ? SunColumns[^1] : WallColumn;
         return PlantWhereBest(PlantType.NewBornFlower, WallColumn, (line, c) =>
         {
             if (!Free(line, c) || Zombies().Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(c) + 2))
                 return 0;
             var cell = Level.CellAt(line, (CellColumn)c)!;
             return new[] { cell.UpCell, cell.DownCell, cell.LeftCell, cell.RightCell }
-                .Count(n => n != null && n.cellState is CellState.Wilt or CellState.Wasteland && (int)n.cellColumn <= WallColumn);
+                .Count(n => n != null && n.cellState is CellState.Wilt or CellState.Wasteland && (int)n.cellColumn <= last);
         });
+    }
+
+    /// <summary>Whether a sun column has a wilted or waste cell that a new-born flower in the bank could mend.</summary>
+    private bool SunCellMendable() =>
+        Has(PlantType.NewBornFlower) && Lines.Any(l => SunColumns.Any(c => Level.CellAt(l, (CellColumn)c)!.cellState is CellState.Wilt or CellState.Wasteland));
+
+    /// <summary>Whether a sun column still has a free cell of sound ground.</summary>
+    private bool SunCellFree() => Lines.Any(l => SunColumns.Any(c => Free(l, c)));
+
+    /// <summary>
+    /// A new-born flower that has spent all its petals stands withered on its cell for good: dug up, it leaves the
+    /// cell to the formation, and mended ground beside it to a fresh flower.
+    /// </summary>
+    private bool TryDigSpentFlower()
+    {
+        foreach (var line in BuildOrder)
+        {
+            for (int c = 0; c <= WallColumn; c++)
+            {
+                if (PlantAt(line, c)?.GetComponent<NewBornFlower>() is { UsedFlowerNumber: > 3 })
+                {
+                    hand.Dig(line, (CellColumn)c);
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>Plants the kind on the cell up to the column that scores the most, when one scores at all.</summary>
