@@ -6,8 +6,10 @@ namespace Bench;
 
 /// <summary>
 /// The campaign chart's plays: every adventure level in order from a new game, a chain for each difficulty and
-/// seed, and the side levels at normal, a chain for each seed that first plays chapter 1 at the easiest difficulty. Each chain is a process of its
-/// own (the game's state is process-wide), and prints one tab-separated line for each level it played.
+/// seed, and the side levels at normal, a chain for each seed that first plays chapter 1 at the easiest difficulty
+/// (a lost side level is tried again too, since the next one opens on its win). Each chain is a process of its
+/// own (the game's state is process-wide), and prints one tab-separated line for each level it played; a chain
+/// can be given the side levels to play, for a look at a few.
 /// </summary>
 public static class CampaignRun
 {
@@ -48,7 +50,7 @@ public static class CampaignRun
     }
 
     /// <summary>The child's side: plays one chain and prints its lines.</summary>
-    public static int PlayChain(string chain, int seed)
+    public static int PlayChain(string chain, int seed, IReadOnlySet<string>? only = null)
     {
         using var host = new HeadlessHost(GameSetup.Install, seed);
         var player = new CampaignPlayer(host);
@@ -66,13 +68,11 @@ public static class CampaignRun
             }
             player.Spend();
             player.SetDifficulty(NowDifficulty.Normal);
-            foreach (var caption in Puzzles)
-                Print(chain, seed, player.PlaySide("Puzzle", PuzzleMenuScene.Name, caption), 1);
-            foreach (var caption in MiniGames)
+            foreach (var caption in Puzzles.Where(p => only?.Contains(p) != false))
+                PlayTries(chain, seed, player, () => player.PlaySide("Puzzle", PuzzleMenuScene.Name, caption));
+            foreach (var caption in MiniGames.Where(p => only?.Contains(p) != false))
             {
-                var result = player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption);
-                Print(chain, seed, result, 1);
-                if (result.Note == CampaignPlayer.NoLawn)
+                if (PlayTries(chain, seed, player, () => player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption)).Note == CampaignPlayer.NoLawn)
                     break;
             }
         }
@@ -81,23 +81,33 @@ public static class CampaignRun
             foreach (var level in Adventure)
             {
                 int chapter = level[0] - '0', number = int.Parse(level[2..]);
-                player.Spend();
-                var first = player.PlayAdventure(chapter, number);
-                var last = first;
-                int tries = 1;
-                for (; !last.Won && tries < Tries; tries++)
-                {
-                    player.Spend();
-                    last = player.PlayAdventure(chapter, number);
-                }
-                Print(chain, seed, first with { Points = last.Points }, tries);
-                if (!last.Won)
+                if (!PlayTries(chain, seed, player, () => player.PlayAdventure(chapter, number)).Won)
                     break;
             }
         }
         int errors = host.Log.Count(static e => e.Level == LogLevel.Error);
         Console.WriteLine($"errors\t{chain}\t{seed}\t{errors}");
         return 0;
+    }
+
+    /// <summary>
+    /// Plays a level, spending on the tree before each try, until it is not lost (won, not open, or not over in
+    /// time) or has been tried <see cref="Tries"/> times; prints the first try with the points owned after the
+    /// last, and gives the last try.
+    /// </summary>
+    private static CampaignPlayer.Result PlayTries(string chain, int seed, CampaignPlayer player, Func<CampaignPlayer.Result> play)
+    {
+        player.Spend();
+        var first = play();
+        var last = first;
+        int tries = 1;
+        for (; last.Note.StartsWith(CampaignPlayer.Lost, StringComparison.Ordinal) && tries < Tries; tries++)
+        {
+            player.Spend();
+            last = play();
+        }
+        Print(chain, seed, first with { Points = last.Points }, tries);
+        return last;
     }
 
     private static void Print(string chain, int seed, CampaignPlayer.Result r, int tries)

@@ -6,8 +6,8 @@ using Bench;
 // drawing; the game's own level 1-1 and busy lawn; then the window (under a display of its own
 // when there is none). Exits non-zero when the engine logged an error.
 Log.EchoToConsole = false;
-if (args.Length == 3 && args[0] == "--campaign-chain")
-    return CampaignRun.PlayChain(args[1], int.Parse(args[2]));
+if (args.Length is 3 or 4 && args[0] == "--campaign-chain")
+    return CampaignRun.PlayChain(args[1], int.Parse(args[2]), args.Length == 4 ? args[3].Split(',').ToHashSet() : null);
 if (args.Contains("--campaign"))
     return PrintCampaign(args.SkipWhile(static a => a != "--jobs").Skip(1).Select(int.Parse).DefaultIfEmpty(4).First());
 if (args.Contains("--contact-digest"))

@@ -52,6 +52,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
 
     public const string NotOpen = "not open";
 
+    public const string Lost = "lost at";
+
     private int wished;
 
     public HeadlessHost Host => host;
@@ -160,7 +162,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         var trophy = GameObject.Find(MenuTemplates.Trophy);
         bool won = trophy != null;
         int mowers = won ? LevelStaticManager.LawnMowerNumber : 0;
-        string note = won ? "" : LevelStaticManager.IsGameOver ? $"lost at {Time.GameTime - start:F0} s on wave {waves.CurrentWaves}" : $"not over by {LongestLevel:F0} s";
+        string note = won ? "" : LevelStaticManager.IsGameOver ? $"{Lost} {Time.GameTime - start:F0} s on wave {waves.CurrentWaves}" : $"not over by {LongestLevel:F0} s";
         if (won)
         {
             host.ClickWorld(trophy!.Transform.Position with { Z = 0 });
