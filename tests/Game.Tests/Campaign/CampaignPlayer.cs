@@ -152,7 +152,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
             Choose(hand);
         hand.Start();
         var waves = LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!;
-        var strategy = new Strategy(hand);
+        var strategy = Plays.For(name, hand);
         float start = Time.GameTime;
         while (GameObject.Find(MenuTemplates.Trophy) == null && !LevelStaticManager.IsGameOver && Time.GameTime - start < LongestLevel)
         {

@@ -12,7 +12,7 @@ namespace Game.Tests.Campaign;
 /// saving up for, plants nothing where the zombies would eat it before it pays, and nothing on ground that
 /// would kill its plant.
 /// </summary>
-public sealed class Strategy(LevelHand hand)
+public sealed class Strategy(LevelHand hand) : ILevelPlay
 {
     /// <summary>The middle lines first: a zombie may come on any line, and a middle sunflower is furthest from the edges' crowds.</summary>
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];

@@ -1,0 +1,10 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>How the player plays a level, by the level's name: a mode of its own rules by its own play, any other lawn by the formation.</summary>
+public static class Plays
+{
+    public static ILevelPlay For(string level, LevelHand hand) => level switch
+    {
+        _ => new Strategy(hand),
+    };
+}
