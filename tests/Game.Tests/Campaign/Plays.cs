@@ -5,6 +5,7 @@ public static class Plays
 {
     public static ILevelPlay For(string level, LevelHand hand) => level switch
     {
+        "棋子攻城" => new ChessPlay(hand.Host),
         _ => new Strategy(hand),
     };
 }
