@@ -208,10 +208,12 @@ public sealed class CampaignPlayer(HeadlessHost host)
         {
             host.ClickUI(Lost() ? "FailedBack" : "Return");
             host.WaitForScene(ChessContent.MenuScene, 600);
+            host.RunSeconds(0.4f);
             host.ClickUI("Return");
         }
         host.WaitForScene(MiniGameMenuScene.Name, 600);
-        host.RunFrames(2);
+        // The ways back of the three screens lie under one spot, and a click there so soon after the last would be a double click.
+        host.RunSeconds(0.4f);
         BackToMainMenu();
         return new Result(name, won, 0, Points, note);
     }

@@ -14,12 +14,12 @@ public sealed class ChessPlay(HeadlessHost host) : ILevelPlay
     /// <summary>What a plant is worth to the player: the far-reaching ones most.</summary>
     private static int Worth(PlantType kind) => kind switch
     {
-        PlantType.PeaShooter => 300,
-        PlantType.Cabbagepult => 200,
-        PlantType.PseudoStoneLotusPult => 150,
-        PlantType.Wallnut => 70,
-        PlantType.PotatoMine => 60,
-        PlantType.Chomper => 50,
+        PlantType.PeaShooter => 900,
+        PlantType.Cabbagepult => 600,
+        PlantType.PseudoStoneLotusPult => 500,
+        PlantType.Wallnut => 200,
+        PlantType.PotatoMine => 150,
+        PlantType.Chomper => 120,
         _ => 0,
     };
 
@@ -27,6 +27,8 @@ public sealed class ChessPlay(HeadlessHost host) : ILevelPlay
     private const int PerLineCost = 40;
     /// <summary>The ice-shroom freezes the zombies by itself; taking it is worth little.</summary>
     private const int IceCost = 150;
+    private const int Unopposed = 4;
+    private const int UnopposedCost = 600;
     private const double Lost = -1e12;
     private const double Overrun = -1e9;
 
@@ -92,6 +94,7 @@ public sealed class ChessPlay(HeadlessHost host) : ILevelPlay
     {
         double value = 0;
         var turnsLeft = new List<int>();
+        var reach = position.Reach();
         foreach (var (l, c, p) in position.Pieces())
         {
             if (!p.Zombie)
@@ -103,8 +106,12 @@ public sealed class ChessPlay(HeadlessHost host) : ILevelPlay
                 continue;
             }
             value -= p.Kind == ZombieType.IceShroomZombie && p.Steps > 0 ? IceCost : ZombieCost + PerLineCost * l * l;
-            if (p.Kind != ZombieType.IceShroomZombie)
-                turnsLeft.Add(ChessPosition.Lines - 1 - l + position.Freeze);
+            if (p.Kind == ZombieType.IceShroomZombie)
+                continue;
+            turnsLeft.Add(ChessPosition.Lines - 1 - l + position.Freeze);
+            // A zombie in the lower half that no plant can take where it stands or where it steps next walks on unopposed.
+            if (l >= Unopposed && !reach[l, c] && (l + 1 == ChessPosition.Lines || !reach[l + 1, c]))
+                value -= UnopposedCost * (l - Unopposed + 1);
         }
         // One zombie is taken a move at best: more zombies within k steps of the back line than k is a lost game.
         turnsLeft.Sort();

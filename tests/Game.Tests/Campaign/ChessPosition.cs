@@ -60,6 +60,23 @@ public sealed class ChessPosition
         }
     }
 
+    /// <summary>The squares some plant could move to or take on now.</summary>
+    public bool[,] Reach()
+    {
+        var reach = new bool[Lines, Columns];
+        foreach (var (l, c, p) in Pieces())
+        {
+            if (p.Zombie)
+                continue;
+            foreach (var (tl, tc) in Targets(l, c, p.Plant))
+            {
+                if (tl is >= 0 and < Lines && tc is >= 0 and < Columns)
+                    reach[tl, tc] = true;
+            }
+        }
+        return reach;
+    }
+
     private IEnumerable<(int, int)> Targets(int l, int c, PlantType kind)
     {
         switch (kind)

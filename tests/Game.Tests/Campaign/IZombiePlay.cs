@@ -35,7 +35,8 @@ public sealed class IZombiePlay(LevelHand hand) : ILevelPlay
             hand.Start();
             return;
         }
-        if (LevelStaticManager.IsLevelPlaying)
+        // The cards come alive once the intro has cleared the lawn.
+        if (LevelStaticManager.IsLevelPlaying && LevelStaticManager.IsPlantCardCanShiftState)
             Attack();
     }
 
@@ -73,23 +74,30 @@ public sealed class IZombiePlay(LevelHand hand) : ILevelPlay
         int sun = SunManagers.Instance!.SunPoint;
         var walking = Level.GetComponentsInChildren<Zombie>().Where(static z => z.zombieType != ZombieType.Tombstone && z.zombieBehavior != ZombieBehavior.Die)
             .Select(static z => z.ZombieOnLine).ToHashSet();
-        var plants = Level.GetComponentsInChildren<Plant>().Where(static p => p.plantType != PlantType.Brain).Select(static p => p.PlantOnLine).ToHashSet();
-        foreach (var brain in Level.GetComponentsInChildren<Brain>())
+        var plants = Level.GetComponentsInChildren<Plant>().Where(static p => p.plantType != PlantType.Brain).ToList();
+        var open = Level.GetComponentsInChildren<Brain>().Select(static b => b.GetComponent<Plant>()!.PlantOnLine).Where(l => !walking.Contains(l)).ToList();
+        if (open.Count == 0)
+            return;
+        // Set down on the red line, a zombie meets only the plants left of it on its way to the brain.
+        var first = (CellColumn)Math.Max(IZManager.IZRedLineIndex, 0);
+        ZombieType KindFor(CellLine line) =>
+            plants.Any(p => p.PlantOnLine == line && p.PlantOnColumn < first) ? ZombieType.ScreenDoorZombie : ZombieType.NormalZombie;
+        int needed = open.Sum(l => ZombieCardClick.GetZombieCardNeedSunPoint(KindFor(l)));
+        // Short of sun for every line, a plain zombie sent to bite a plant behind the red line earns the plant's sun.
+        if (sun < needed && plants.Where(p => open.Contains(p.PlantOnLine) && p.PlantOnColumn >= first && p.PlantOnColumn < CellColumn.Eleven
+                && p.GetComponent<IZ_SunProduce>() is { IsSunProduce_5: false }).OrderBy(static p => p.PlantOnLine).FirstOrDefault() is { } prey)
         {
-            var line = brain.GetComponent<Plant>()!.PlantOnLine;
-            if (walking.Contains(line))
-                continue;
-            var kind = plants.Contains(line) ? ZombieType.ScreenDoorZombie : ZombieType.NormalZombie;
-            if (ZombieCards().FirstOrDefault(c => c.IsCardBeChoosen && c.zombieType == kind) is not { } card || sun < card.NeedSunPoint)
-                return;
-            Send(card, line);
+            Send(ZombieType.NormalZombie, prey.PlantOnLine, prey.PlantOnColumn + 1, sun);
             return;
         }
+        var line = open[0];
+        Send(KindFor(line), line, first, sun);
     }
 
-    private void Send(ZombieCardClick card, CellLine line)
+    private void Send(ZombieType kind, CellLine line, CellColumn column, int sun)
     {
-        var column = (CellColumn)Math.Max(IZManager.IZRedLineIndex, 0);
+        if (ZombieCards().FirstOrDefault(c => c.IsCardBeChoosen && c.zombieType == kind) is not { } card || sun < card.NeedSunPoint)
+            return;
         hand.ClickUI(card.GameObject);
         Host.RunSeconds(ZombieCardClick.MoveTime + card.ClickProtectTime);
         Host.ClickWorld(Level.CellAt(line, column)!.Transform.Position);
