@@ -149,9 +149,13 @@ public sealed class CampaignPlayer(HeadlessHost host)
             return new Result(name, false, 0, Points, NoLawn);
         host.RunFrames(5);
         var hand = new LevelHand(host);
-        if (hand.HasChoice)
-            Choose(hand);
-        hand.Start();
+        // Where the choice offers zombie cards, choosing them is the play's own.
+        if (!hand.OffersZombies)
+        {
+            if (hand.HasChoice)
+                Choose(hand);
+            hand.Start();
+        }
         var waves = LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!;
         var strategy = Plays.For(name, hand);
         float start = Time.GameTime;

@@ -5,8 +5,8 @@ namespace Game.Tests.MiniGames;
 
 /// <summary>
 /// The mini-games that are played on no ordinary lawn, each played by the campaign player from the mini-game menu
-/// to its trophy at normal difficulty: the chess game on its own board, and the customisable I-Zombie game
-/// through its design phase to the attack.
+/// to its trophy at normal difficulty, twice: the chess game on its own board, and the customisable I-Zombie game
+/// first through its design phase to the attack, then, its design kept, straight into the attack.
 /// </summary>
 public sealed class SideModesWonTests : IDisposable
 {
@@ -22,9 +22,12 @@ public sealed class SideModesWonTests : IDisposable
         var player = new CampaignPlayer(host);
         player.Open();
         player.SetDifficulty(NowDifficulty.Normal);
-        var result = player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption);
-        Assert.True(result.Won, result.Note);
-        Assert.True((bool)typeof(FinishLevelStaticManager).GetField(winFlag)!.GetValue(null)!);
-        Assert.Equal(MainMenuScene.Name, SceneManager.ActiveSceneName);
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            var result = player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption);
+            Assert.True(result.Won, $"visit {visit}: {result.Note}");
+            Assert.True((bool)typeof(FinishLevelStaticManager).GetField(winFlag)!.GetValue(null)!);
+            Assert.Equal(MainMenuScene.Name, SceneManager.ActiveSceneName);
+        }
     }
 }
