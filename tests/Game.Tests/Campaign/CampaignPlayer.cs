@@ -141,16 +141,21 @@ public sealed class CampaignPlayer(HeadlessHost host)
     private Result PlayFrom(string button, string name)
     {
         host.ClickUI(button);
-        for (int i = 0; i < LoadFrames && LevelStaticManager.NowLevel == null; i++)
+        for (int i = 0; i < LoadFrames && LevelStaticManager.NowLevel == null && SceneManager.ActiveSceneName != ChessContent.MenuScene; i++)
             host.RunFrame();
-        // A mode of its own board (the chess game) is no lawn for this player; it is left where it stands.
+        if (SceneManager.ActiveSceneName == ChessContent.MenuScene)
+            return PlayBoard(name);
         if (LevelStaticManager.NowLevel == null)
             return new Result(name, false, 0, Points, NoLawn);
         host.RunFrames(5);
         var hand = new LevelHand(host);
-        if (hand.HasChoice)
-            Choose(hand);
-        hand.Start();
+        // Where the choice offers zombie cards, choosing them is the play's own.
+        if (!hand.OffersZombies)
+        {
+            if (hand.HasChoice)
+                Choose(hand);
+            hand.Start();
+        }
         var waves = LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!;
         var strategy = Plays.For(name, hand);
         float start = Time.GameTime;
@@ -183,6 +188,38 @@ public sealed class CampaignPlayer(HeadlessHost host)
             host.WaitForScene(MainMenuScene.Name, 600);
         }
         return new Result(name, won, mowers, Points, note);
+    }
+
+    /// <summary>Plays the chess game, which has a board of its own and no lawn, to its trophy or its loss, and comes back to the main menu.</summary>
+    private Result PlayBoard(string name)
+    {
+        var play = Plays.For(name, new LevelHand(host));
+        float start = Time.GameTime;
+        static bool Lost() => SceneManager.ActiveSceneName == ChessContent.BoardScene && ChessesSiegesStaticManager.wholeMap is { IsFailed: true };
+        while (GameObject.Find(MenuTemplates.Trophy) == null && !Lost() && Time.GameTime - start < LongestLevel)
+        {
+            play.Step();
+            host.RunFrames(FramesPerLook);
+        }
+        var trophy = GameObject.Find(MenuTemplates.Trophy);
+        bool won = trophy != null;
+        string note = won ? "" : Lost() ? $"{CampaignPlayer.Lost} {Time.GameTime - start:F0} s on turn {ChessesSiegesStaticManager.TotalWaves}" : $"not over by {LongestLevel:F0} s";
+        if (won)
+        {
+            host.ClickWorld(trophy!.Transform.Position with { Z = 0 });
+        }
+        else
+        {
+            host.ClickUI(Lost() ? "FailedBack" : "Return");
+            host.WaitForScene(ChessContent.MenuScene, 600);
+            host.RunSeconds(0.4f);
+            host.ClickUI("Return");
+        }
+        host.WaitForScene(MiniGameMenuScene.Name, 600);
+        // The ways back of the three screens lie under one spot, and a click there so soon after the last would be a double click.
+        host.RunSeconds(0.4f);
+        BackToMainMenu();
+        return new Result(name, won, 0, Points, note);
     }
 
     private void BackToMainMenu()

@@ -43,6 +43,10 @@ public sealed class LevelHand(HeadlessHost host)
     public bool HasChoice =>
         LevelStaticManager.NowLevel!.GetComponentsInChildren<ClickToStartLevel>(true).Any(static s => s.GameObject.ActiveInHierarchy);
 
+    /// <summary>Whether the choice shows the page of zombie cards, where the player sends the zombies.</summary>
+    public bool OffersZombies =>
+        HasChoice && LevelStaticManager.NowLevel!.GetComponentsInChildren<ZombieCardClick>().Any(static c => c.GameObject.ActiveInHierarchy);
+
     public void Start()
     {
         if (HasChoice)

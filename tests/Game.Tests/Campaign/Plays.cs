@@ -5,6 +5,9 @@ public static class Plays
 {
     public static ILevelPlay For(string level, LevelHand hand) => level switch
     {
+        "我是僵尸" or "我是僵尸-自定义" => new IZombiePlay(hand),
+        "植物僵尸-2" => new NightOpening(hand),
+        "棋子攻城" => new ChessPlay(hand.Host),
         _ => new Strategy(hand),
     };
 }

@@ -238,6 +238,35 @@ public class ZombieCardTests
     }
 
     [Fact]
+    public void ACardIsNotPickedUntilTheIntroHasSweptThePreviewSoNoPaidZombieIsSweptWithIt()
+    {
+        using var level = ZombieLevel();
+        Choose(level, ZombieType.NormalZombie);
+        IZManager.IZRedLineIndex = 3;
+        level.ClickUI(level.Find<ClickToStartLevel>().GameObject);
+        level.Host.RunFrames(3);
+        Assert.True(LevelStaticManager.IsLevelPlaying);
+        Assert.False(LevelStaticManager.IsPlantCardCanShiftState);
+        var card = Card(level, ZombieType.NormalZombie);
+        CardLevel.Sun = 500;
+        level.ClickUI(card.GameObject);
+        level.Host.RunSeconds(0.3f);
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Six));
+        level.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 30, "the cards may cool");
+        level.Host.RunSeconds(0.5f);
+        Assert.Null(card.ZombieOnHand);
+        Assert.Equal(500, CardLevel.Sun);
+
+        level.ClickUI(card.GameObject);
+        level.Host.RunSeconds(0.3f);
+        level.ClickCell(level.Cell(CellLine.Second, CellColumn.Six));
+        level.Host.RunSeconds(2);
+        Assert.Equal(425, CardLevel.Sun);
+        Assert.Single(LevelStaticManager.NowLevel!.GetComponentsInChildren<Zombie>(), z => z.zombieType == ZombieType.NormalZombie);
+        Reset();
+    }
+
+    [Fact]
     public void WhilePausedACardIsNeitherPickedNorDropped()
     {
         using var level = Battle(ZombieType.NormalZombie);

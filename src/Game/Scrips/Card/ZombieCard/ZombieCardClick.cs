@@ -139,8 +139,9 @@ public sealed class ZombieCardClick : Component
             MoveBeforeLevel();
             return;
         }
-        // A held zombie is picked and dropped only while the battle runs unpaused.
-        if (LevelStaticManager.IsLevelPaused)
+        // A held zombie is picked and dropped only while the battle runs unpaused, and only once the intro has swept
+        // its preview off the lawn, as the plant cards wait for it: the sweep takes every zombie with it, paid or not.
+        if (LevelStaticManager.IsLevelPaused || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
         if (ZombieOnHand != null)
         {
