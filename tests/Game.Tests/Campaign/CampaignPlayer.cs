@@ -78,8 +78,14 @@ public sealed class CampaignPlayer(HeadlessHost host)
         host.WaitForScene(MainMenuScene.Name);
     }
 
-    /// <summary>Buys on the tree, in the order of wishes, as far as the points go, and comes back to the main menu.</summary>
+    /// <summary>Buys on the tree, in the order of wishes, as far as the points go, then in the shop with the coins, and comes back to the main menu.</summary>
     public void Spend()
+    {
+        SpendPoints();
+        new ShopHand(host).Spend();
+    }
+
+    private void SpendPoints()
     {
         if (wished >= Wishes.Length)
             return;

@@ -44,6 +44,8 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
 
     private readonly Dictionary<Zombie, float> hornStarted = new();
 
+    private readonly ToolHand tools = new(hand.Host);
+
     private List<Venom> venoms = [];
 
     /// <summary>Every puddle of the scene: the storm drops its puddles outside the lawn's object, where the lawn's own search misses them.</summary>
@@ -66,7 +68,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn())
+        if (TryStopHorn() || TryFreeBlow(lanes))
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need.
         if (ChargerComing())
@@ -462,10 +464,47 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             float x = z.Transform.Position.X;
             bool inReach = x < LawnLayout.ColumnX(Columns - 1) + BombReach;
             bool hornGoing = !charger.IsBlowed || Time.GameTime - hornStarted[z] < HornWindow;
+            // The hammer reaches it wherever it walks, and costs no sun.
+            if (hornGoing && TryHammer(z))
+                return true;
             if (inReach && hornGoing && Ready(PlantType.CherryBomb) && Affords(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, z.ZombieOnLine, Math.Min(ColumnOf(x), Columns - 1)))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>The waves before the first charger can come, in which the hammer need not wait for one.</summary>
+    private const int HammerFreeBefore = 4;
+
+    /// <summary>
+    /// A blow of the hammer where no charger may soon need it: on a zombie that harms the ground (a withered
+    /// zombie wilts each cell it walks over, an aloe gunner drinks its cell dry), else on the first zombie of the
+    /// line nearest to falling.
+    /// </summary>
+    private bool TryFreeBlow(List<Lane> lanes)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer) || !HammerSpare())
+            return false;
+        var blighter = Zombies().Where(static z => z.zombieType is ZombieType.WitheredZombie or ZombieType.AloeGunnerZombie)
+            .OrderBy(static z => z.Transform.Position.X).FirstOrDefault();
+        if (blighter != null)
+            return TryHammer(blighter);
+        var falling = lanes.Where(static l => l.Breach < Soon).OrderBy(static l => l.Breach).FirstOrDefault();
+        return falling != null && TryHammer(falling.Zombies[0]);
+    }
+
+    /// <summary>Whether a charger may do without the hammer: none comes, none can come yet, or the cherry bomb is there for it.</summary>
+    private bool HammerSpare() =>
+        !ChargersCome || Level.GetComponent<LevelZombieWaves>()!.CurrentWaves < HammerFreeBefore
+        || Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb);
+
+    /// <summary>A blow of the hammer, when it is on the tool bar and has cooled, on the zombie where it stands.</summary>
+    private bool TryHammer(Zombie zombie)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer))
+            return false;
+        tools.UseOn(zombie);
+        return true;
     }
 
     /// <summary>
@@ -517,6 +556,8 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
                 }
             }
         }
+        if (TryHammer(first))
+            return true;
         if (Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
             return true;
         if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine) || first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
