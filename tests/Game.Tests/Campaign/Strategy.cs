@@ -68,11 +68,11 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || TryFreeBlow(lanes))
+        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes))
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need.
         if (ChargerComing())
-            reserve = CostOf(PlantType.CherryBomb);
+            reserve += CostOf(PlantType.CherryBomb);
         bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal && (SunCellFree() || SunCellMendable());
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
         foreach (var lane in lanes.Where(Overrun))
@@ -543,19 +543,8 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         var first = lane.Zombies[0];
         float x = first.Transform.Position.X;
         int at = ColumnOf(x);
-        if (Has(PlantType.Chomper) && Ready(PlantType.Chomper))
-        {
-            for (int c = at; c >= 0 && LawnLayout.ColumnX(c) + ChomperContent.ReachOffset.X + ChomperContent.ReachSize.X / 2 > x + 0.1f; c--)
-            {
-                if (Free(lane.Line, c) && LawnLayout.ColumnX(c) < x - 0.1f)
-                {
-                    if (!Can(PlantType.Chomper))
-                        return false;
-                    Put(PlantType.Chomper, lane.Line, (CellColumn)c);
-                    return true;
-                }
-            }
-        }
+        if (TryChomperBehind(lane.Line, x) is { } chomped)
+            return chomped;
         if (TryHammer(first))
             return true;
         if (Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
@@ -574,6 +563,59 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
                 return true;
             }
             held += PlantAt(lane.Line, c)?.nowHP ?? 0;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A chomper on the free cell just behind the point, from where its bite reaches it: null when no cell serves,
+    /// false when the chomper waits for sun.
+    /// </summary>
+    private bool? TryChomperBehind(CellLine line, float x)
+    {
+        if (!Has(PlantType.Chomper) || !Ready(PlantType.Chomper))
+            return null;
+        for (int c = ColumnOf(x); c >= 0 && ChomperReach(c) > x + 0.1f; c--)
+        {
+            if (Free(line, c) && LawnLayout.ColumnX(c) < x - 0.1f)
+            {
+                if (!Can(PlantType.Chomper))
+                    return false;
+                Put(PlantType.Chomper, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>How far right the bite of a chomper on the column reaches.</summary>
+    private static float ChomperReach(int column) => LawnLayout.ColumnX(column) + ChomperContent.ReachOffset.X + ChomperContent.ReachSize.X / 2;
+
+    /// <summary>
+    /// A chomper just behind the boss wherever it stands, unless one with an empty mouth already reaches it: the
+    /// boss is built like a plain zombie, and a chomper swallows it whole. Where the cells behind it are all taken,
+    /// the nearest plant there is dug up to make room.
+    /// </summary>
+    private bool TryChompBoss()
+    {
+        if (Zombies().FirstOrDefault(static z => z.IsBoss) is not { } boss)
+            return false;
+        var line = boss.ZombieOnLine;
+        float x = boss.Transform.Position.X;
+        var behind = Enumerable.Range(0, Columns).Where(c => LawnLayout.ColumnX(c) < x - 0.1f && ChomperReach(c) > x + 0.1f).Reverse().ToList();
+        if (behind.Any(c => PlantAt(line, c)?.GetComponent<ChomperAttackLogic>() is { Eating: false }))
+            return false;
+        if (TryChomperBehind(line, x) is { } chomped)
+            return chomped;
+        if (!Ready(PlantType.Chomper) || !Affords(PlantType.Chomper))
+            return false;
+        foreach (int c in behind)
+        {
+            if (PlantAt(line, c) is { plantType: not PlantType.Chomper } && Level.CellAt(line, (CellColumn)c)!.cellState == CellState.Grass && !Poisoned(line, c))
+            {
+                hand.Dig(line, (CellColumn)c);
+                return true;
+            }
         }
         return false;
     }
