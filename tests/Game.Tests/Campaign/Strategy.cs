@@ -40,7 +40,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private const float HornWindow = 2.0f;
 
     /// <summary>The wave from which a charger may come at any time.</summary>
-    private const int ChargersFrom = 5;
+    private const int ChargersFrom = 4;
 
     private readonly Dictionary<Zombie, float> hornStarted = new();
 
@@ -70,8 +70,8 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         var lanes = Lines.Select(Look).ToList();
         if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes))
             return;
-        // Sun kept back for the bomb that the chargers of the later waves will need.
-        if (ChargerComing())
+        // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
+        if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
             reserve += CostOf(PlantType.CherryBomb);
         bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal && (SunCellFree() || SunCellMendable());
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
@@ -115,10 +115,12 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        // Ground lost inside the formation is mended before the formation grows further.
-        if (DamagedFormationCells() >= Mending && TryRestore())
+        // Ground lost inside the formation is mended before the formation grows further, once the first
+        // sunflowers stand: mending before them starves the sun that pays for everything else.
+        bool mending = !growing || Count(SunPlant) >= MendingFlowers;
+        if (mending && DamagedFormationCells() >= Mending && TryRestore())
             return;
-        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryRestore())
+        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || mending && TryRestore())
             return;
         if (!growing && Sun - reserve >= RichSun)
             TryBuild(lanes, RichSteps);
@@ -134,6 +136,9 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private static readonly int[] RichSteps = [ChomperColumn, WallColumn + 1];
 
     private const int MostFlowers = 6;
+
+    /// <summary>The sunflowers that stand before the formation's ground is mended.</summary>
+    private const int MendingFlowers = 6;
 
     /// <summary>How many wilted or waste cells among the formation's make mending come first.</summary>
     private const int Mending = 3;
@@ -473,9 +478,6 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         return false;
     }
 
-    /// <summary>The waves before the first charger can come, in which the hammer need not wait for one.</summary>
-    private const int HammerFreeBefore = 4;
-
     /// <summary>
     /// A blow of the hammer where no charger may soon need it: on a zombie that harms the ground (a withered
     /// zombie wilts each cell it walks over, an aloe gunner drinks its cell dry), else on the first zombie of the
@@ -493,9 +495,12 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         return falling != null && TryHammer(falling.Zombies[0]);
     }
 
-    /// <summary>Whether a charger may do without the hammer: none comes, none can come yet, or the cherry bomb is there for it.</summary>
+    /// <summary>
+    /// Whether a charger may do without the hammer: none comes, none can come before the hammer has cooled (a wave
+    /// takes about its cooldown), or the cherry bomb is there for it.
+    /// </summary>
     private bool HammerSpare() =>
-        !ChargersCome || Level.GetComponent<LevelZombieWaves>()!.CurrentWaves < HammerFreeBefore
+        !ChargersCome || Level.GetComponent<LevelZombieWaves>()!.CurrentWaves < ChargersFrom - 1
         || Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb);
 
     /// <summary>A blow of the hammer, when it is on the tool bar and has cooled, on the zombie where it stands.</summary>
