@@ -224,7 +224,17 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         {
             foreach (var lane in order)
             {
-                if (!Safe(lane, step) || !Plantable(lane.Line, step))
+                if (!Safe(lane, step))
+                    continue;
+                // Waste ground in the shooters' columns takes a tumbleweed, which grows there.
+                if (!rich && ShooterColumns.Contains(step) && WasteFree(lane.Line, step))
+                {
+                    if (!Can(PlantType.Tumbleweed))
+                        return false;
+                    Put(PlantType.Tumbleweed, lane.Line, (CellColumn)step);
+                    return true;
+                }
+                if (!Plantable(lane.Line, step))
                     continue;
                 // Venom left on a formation cell is cleaned before the cell is built.
                 if (Poisoned(lane.Line, step))
@@ -702,7 +712,16 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     {
         foreach (int c in anywhere ? [.. ShooterColumns, ChomperColumn, 1, 0] : ShooterColumns)
         {
-            if (!Free(lane.Line, c) || !Safe(lane, c))
+            if (!Safe(lane, c))
+                continue;
+            if (WasteFree(lane.Line, c))
+            {
+                if (!Can(PlantType.Tumbleweed))
+                    return false;
+                Put(PlantType.Tumbleweed, lane.Line, (CellColumn)c);
+                return true;
+            }
+            if (!Free(lane.Line, c))
                 continue;
             var kind = ShooterFor(c);
             if (!Ready(kind) || !Affords(kind))
@@ -815,6 +834,12 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private bool Plantable(CellLine line, int column) =>
         Level.CellAt(line, (CellColumn)column) is { currectPlant: null, HasTombstone: false, IsCrater: false } cell
         && cell.cellState is CellState.Grass or CellState.PhantomCell or CellState.ShiftCell && !PlacePlant.HasJar(cell);
+
+    /// <summary>An empty waste cell that no venom reaches, when the tumbleweed, which grows on waste, is in the bank.</summary>
+    private bool WasteFree(CellLine line, int column) =>
+        Has(PlantType.Tumbleweed)
+        && Level.CellAt(line, (CellColumn)column) is { currectPlant: null, HasTombstone: false, IsCrater: false, cellState: CellState.Wasteland } cell
+        && !PlacePlant.HasJar(cell) && !Poisoned(line, column);
 
     /// <summary>Whether a venom puddle reaches a plant's body on the cell.</summary>
     private bool Poisoned(CellLine line, int column)
