@@ -24,6 +24,9 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
     /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
     /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
+    /// Last on the day page, bought while the night page waits for chapter 1's end, the tumbleweed, which grows on
+    /// waste ground, with the skill that pays half its sun back there: 1-12's lawn turns to waste under the
+    /// formation faster than new-born flowers mend it.
     /// </summary>
     public static readonly Wish[] Wishes =
     [

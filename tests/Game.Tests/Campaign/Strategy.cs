@@ -4,9 +4,11 @@ namespace Game.Tests.Campaign;
 /// A formation player for any lawn, with the cards in its bank.
 /// Every line is built to the same layout, in one fixed order: sunflowers (at night sun-shrooms) on the two
 /// back columns, shooters on columns 2 to 5 (pea shooters
-/// behind, double shooters in front), a chomper on column 6 and a wall-nut on column 7; the cells ahead stay
-/// free for mines. On top of the build order come the emergencies, each look at the lawn doing the one most
-/// needed thing: a charger's horn cut short by a cherry bomb, a line about to be breached, a line whose zombies
+/// behind, double shooters in front, a tumbleweed where the ground has gone to waste), a chomper on column 6
+/// and a wall-nut on column 7; the cells ahead stay free for mines. On top of the build order come the
+/// emergencies, each look at the lawn doing the one most needed thing: a charger's horn cut short by the hammer
+/// or a cherry bomb, a chomper behind the boss, a hammer blow on a zombie that blights the ground while no
+/// charger needs it, a line about to be breached, a line whose zombies
 /// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, a mine
 /// ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its sun for what it is
 /// saving up for, plants nothing where the zombies would eat it before it pays, and nothing on ground that
