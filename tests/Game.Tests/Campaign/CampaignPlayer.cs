@@ -24,6 +24,9 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
     /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
     /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
+    /// Last on the day page, bought while the night page waits for chapter 1's end, the tumbleweed, which grows on
+    /// waste ground, with the skill that pays half its sun back there: 1-12's lawn turns to waste under the
+    /// formation faster than new-born flowers mend it.
     /// </summary>
     public static readonly Wish[] Wishes =
     [
@@ -32,11 +35,12 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
         new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
+        new(PlantType.Tumbleweed), new(PlantType.Tumbleweed, 2),
     ];
 
     /// <summary>The cards taken into the bank, most wanted first; the night's mushrooms lead on a night lawn and sleep on a day one.</summary>
     private static readonly PlantType[] DayCards =
-        [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Gravebuster];
+        [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Tumbleweed, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
         [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
@@ -78,8 +82,14 @@ public sealed class CampaignPlayer(HeadlessHost host)
         host.WaitForScene(MainMenuScene.Name);
     }
 
-    /// <summary>Buys on the tree, in the order of wishes, as far as the points go, and comes back to the main menu.</summary>
+    /// <summary>Buys on the tree, in the order of wishes, as far as the points go, then in the shop with the coins, and comes back to the main menu.</summary>
     public void Spend()
+    {
+        SpendPoints();
+        new ShopHand(host).Spend();
+    }
+
+    private void SpendPoints()
     {
         if (wished >= Wishes.Length)
             return;

@@ -4,9 +4,11 @@ namespace Game.Tests.Campaign;
 /// A formation player for any lawn, with the cards in its bank.
 /// Every line is built to the same layout, in one fixed order: sunflowers (at night sun-shrooms) on the two
 /// back columns, shooters on columns 2 to 5 (pea shooters
-/// behind, double shooters in front), a chomper on column 6 and a wall-nut on column 7; the cells ahead stay
-/// free for mines. On top of the build order come the emergencies, each look at the lawn doing the one most
-/// needed thing: a charger's horn cut short by a cherry bomb, a line about to be breached, a line whose zombies
+/// behind, double shooters in front, a tumbleweed where the ground has gone to waste), a chomper on column 6
+/// and a wall-nut on column 7; the cells ahead stay free for mines. On top of the build order come the
+/// emergencies, each look at the lawn doing the one most needed thing: a charger's horn cut short by the hammer
+/// or a cherry bomb, a chomper behind the boss, a hammer blow on a zombie that blights the ground while no
+/// charger needs it, a line about to be breached, a line whose zombies
 /// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, a mine
 /// ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its sun for what it is
 /// saving up for, plants nothing where the zombies would eat it before it pays, and nothing on ground that
@@ -40,9 +42,11 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private const float HornWindow = 2.0f;
 
     /// <summary>The wave from which a charger may come at any time.</summary>
-    private const int ChargersFrom = 5;
+    private const int ChargersFrom = 4;
 
     private readonly Dictionary<Zombie, float> hornStarted = new();
+
+    private readonly ToolHand tools = new(hand.Host);
 
     private List<Venom> venoms = [];
 
@@ -66,11 +70,11 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn())
+        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes))
             return;
-        // Sun kept back for the bomb that the chargers of the later waves will need.
-        if (ChargerComing())
-            reserve = CostOf(PlantType.CherryBomb);
+        // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
+        if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
+            reserve += CostOf(PlantType.CherryBomb);
         bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal && (SunCellFree() || SunCellMendable());
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
         foreach (var lane in lanes.Where(Overrun))
@@ -113,10 +117,12 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
-        // Ground lost inside the formation is mended before the formation grows further.
-        if (DamagedFormationCells() >= Mending && TryRestore())
+        // Ground lost inside the formation is mended before the formation grows further, once the first
+        // sunflowers stand: mending before them starves the sun that pays for everything else.
+        bool mending = !growing || Count(SunPlant) >= MendingFlowers;
+        if (mending && DamagedFormationCells() >= Mending && TryRestore())
             return;
-        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || TryRestore())
+        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || mending && TryRestore())
             return;
         if (!growing && Sun - reserve >= RichSun)
             TryBuild(lanes, RichSteps);
@@ -132,6 +138,9 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private static readonly int[] RichSteps = [ChomperColumn, WallColumn + 1];
 
     private const int MostFlowers = 6;
+
+    /// <summary>The sunflowers that stand before the formation's ground is mended.</summary>
+    private const int MendingFlowers = 6;
 
     /// <summary>How many wilted or waste cells among the formation's make mending come first.</summary>
     private const int Mending = 3;
@@ -217,7 +226,17 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         {
             foreach (var lane in order)
             {
-                if (!Safe(lane, step) || !Plantable(lane.Line, step))
+                if (!Safe(lane, step))
+                    continue;
+                // Waste ground in the shooters' columns takes a tumbleweed, which grows there.
+                if (!rich && ShooterColumns.Contains(step) && WasteFree(lane.Line, step))
+                {
+                    if (!Can(PlantType.Tumbleweed))
+                        return false;
+                    Put(PlantType.Tumbleweed, lane.Line, (CellColumn)step);
+                    return true;
+                }
+                if (!Plantable(lane.Line, step))
                     continue;
                 // Venom left on a formation cell is cleaned before the cell is built.
                 if (Poisoned(lane.Line, step))
@@ -462,10 +481,47 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             float x = z.Transform.Position.X;
             bool inReach = x < LawnLayout.ColumnX(Columns - 1) + BombReach;
             bool hornGoing = !charger.IsBlowed || Time.GameTime - hornStarted[z] < HornWindow;
+            // The hammer reaches it wherever it walks, and costs no sun.
+            if (hornGoing && TryHammer(z))
+                return true;
             if (inReach && hornGoing && Ready(PlantType.CherryBomb) && Affords(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, z.ZombieOnLine, Math.Min(ColumnOf(x), Columns - 1)))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// A blow of the hammer where no charger may soon need it: on a zombie that harms the ground (a withered
+    /// zombie wilts each cell it walks over, an aloe gunner drinks its cell dry), else on the first zombie of the
+    /// line nearest to falling.
+    /// </summary>
+    private bool TryFreeBlow(List<Lane> lanes)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer) || !HammerSpare())
+            return false;
+        var blighter = Zombies().Where(static z => z.zombieType is ZombieType.WitheredZombie or ZombieType.AloeGunnerZombie)
+            .OrderBy(static z => z.Transform.Position.X).FirstOrDefault();
+        if (blighter != null)
+            return TryHammer(blighter);
+        var falling = lanes.Where(static l => l.Breach < Soon).OrderBy(static l => l.Breach).FirstOrDefault();
+        return falling != null && TryHammer(falling.Zombies[0]);
+    }
+
+    /// <summary>
+    /// Whether a charger may do without the hammer: none comes, none can come before the hammer has cooled (a wave
+    /// takes about its cooldown), or the cherry bomb is there for it.
+    /// </summary>
+    private bool HammerSpare() =>
+        !ChargersCome || Level.GetComponent<LevelZombieWaves>()!.CurrentWaves < ChargersFrom - 1
+        || Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb);
+
+    /// <summary>A blow of the hammer, when it is on the tool bar and has cooled, on the zombie where it stands.</summary>
+    private bool TryHammer(Zombie zombie)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer))
+            return false;
+        tools.UseOn(zombie);
+        return true;
     }
 
     /// <summary>
@@ -504,19 +560,10 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         var first = lane.Zombies[0];
         float x = first.Transform.Position.X;
         int at = ColumnOf(x);
-        if (Has(PlantType.Chomper) && Ready(PlantType.Chomper))
-        {
-            for (int c = at; c >= 0 && LawnLayout.ColumnX(c) + ChomperContent.ReachOffset.X + ChomperContent.ReachSize.X / 2 > x + 0.1f; c--)
-            {
-                if (Free(lane.Line, c) && LawnLayout.ColumnX(c) < x - 0.1f)
-                {
-                    if (!Can(PlantType.Chomper))
-                        return false;
-                    Put(PlantType.Chomper, lane.Line, (CellColumn)c);
-                    return true;
-                }
-            }
-        }
+        if (TryChomperBehind(lane.Line, x) is { } chomped)
+            return chomped;
+        if (TryHammer(first))
+            return true;
         if (Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
             return true;
         if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine) || first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
@@ -533,6 +580,59 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
                 return true;
             }
             held += PlantAt(lane.Line, c)?.nowHP ?? 0;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A chomper on the free cell just behind the point, from where its bite reaches it: null when no cell serves,
+    /// false when the chomper waits for sun.
+    /// </summary>
+    private bool? TryChomperBehind(CellLine line, float x)
+    {
+        if (!Has(PlantType.Chomper) || !Ready(PlantType.Chomper))
+            return null;
+        for (int c = ColumnOf(x); c >= 0 && ChomperReach(c) > x + 0.1f; c--)
+        {
+            if (Free(line, c) && LawnLayout.ColumnX(c) < x - 0.1f)
+            {
+                if (!Can(PlantType.Chomper))
+                    return false;
+                Put(PlantType.Chomper, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>How far right the bite of a chomper on the column reaches.</summary>
+    private static float ChomperReach(int column) => LawnLayout.ColumnX(column) + ChomperContent.ReachOffset.X + ChomperContent.ReachSize.X / 2;
+
+    /// <summary>
+    /// A chomper just behind the boss wherever it stands, unless one with an empty mouth already reaches it: the
+    /// boss is built like a plain zombie, and a chomper swallows it whole. Where the cells behind it are all taken,
+    /// the nearest plant there is dug up to make room.
+    /// </summary>
+    private bool TryChompBoss()
+    {
+        if (Zombies().FirstOrDefault(static z => z.IsBoss) is not { } boss)
+            return false;
+        var line = boss.ZombieOnLine;
+        float x = boss.Transform.Position.X;
+        var behind = Enumerable.Range(0, Columns).Where(c => LawnLayout.ColumnX(c) < x - 0.1f && ChomperReach(c) > x + 0.1f).Reverse().ToList();
+        if (behind.Any(c => PlantAt(line, c)?.GetComponent<ChomperAttackLogic>() is { Eating: false }))
+            return false;
+        if (TryChomperBehind(line, x) is { } chomped)
+            return chomped;
+        if (!Ready(PlantType.Chomper) || !Affords(PlantType.Chomper))
+            return false;
+        foreach (int c in behind)
+        {
+            if (PlantAt(line, c) is { plantType: not PlantType.Chomper } && Level.CellAt(line, (CellColumn)c)!.cellState == CellState.Grass && !Poisoned(line, c))
+            {
+                hand.Dig(line, (CellColumn)c);
+                return true;
+            }
         }
         return false;
     }
@@ -614,7 +714,16 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     {
         foreach (int c in anywhere ? [.. ShooterColumns, ChomperColumn, 1, 0] : ShooterColumns)
         {
-            if (!Free(lane.Line, c) || !Safe(lane, c))
+            if (!Safe(lane, c))
+                continue;
+            if (WasteFree(lane.Line, c))
+            {
+                if (!Can(PlantType.Tumbleweed))
+                    return false;
+                Put(PlantType.Tumbleweed, lane.Line, (CellColumn)c);
+                return true;
+            }
+            if (!Free(lane.Line, c))
                 continue;
             var kind = ShooterFor(c);
             if (!Ready(kind) || !Affords(kind))
@@ -727,6 +836,12 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private bool Plantable(CellLine line, int column) =>
         Level.CellAt(line, (CellColumn)column) is { currectPlant: null, HasTombstone: false, IsCrater: false } cell
         && cell.cellState is CellState.Grass or CellState.PhantomCell or CellState.ShiftCell && !PlacePlant.HasJar(cell);
+
+    /// <summary>An empty waste cell that no venom reaches, when the tumbleweed, which grows on waste, is in the bank.</summary>
+    private bool WasteFree(CellLine line, int column) =>
+        Has(PlantType.Tumbleweed)
+        && Level.CellAt(line, (CellColumn)column) is { currectPlant: null, HasTombstone: false, IsCrater: false, cellState: CellState.Wasteland } cell
+        && !PlacePlant.HasJar(cell) && !Poisoned(line, column);
 
     /// <summary>Whether a venom puddle reaches a plant's body on the cell.</summary>
     private bool Poisoned(CellLine line, int column)
