@@ -3,8 +3,14 @@ namespace Game.Tests.Campaign;
 /// <summary>How the player plays a level, by the level's name: a mode of its own rules by its own play, any other lawn by the formation.</summary>
 public static class Plays
 {
+    private const PlantType Double = PlantType.DoubleShooter, Wall = PlantType.Wallnut;
+
     public static ILevelPlay For(string level, LevelHand hand) => level switch
     {
+        // 6000 sun and no sun plants: double shooters on five columns and a wall ahead; the rest for emergencies.
+        "坚不可摧-白天" => new IndestructiblePlay(hand, [null, Double, Double, Double, Double, Double, null, Wall]),
+        // 50000 sun against the boss alone: the lawn full of double shooters behind two walls.
+        "荒疫的复仇" => new IndestructiblePlay(hand, [Double, Double, Double, Double, Double, Double, Double, Wall, Wall]),
         _ => new Strategy(hand),
     };
 }
