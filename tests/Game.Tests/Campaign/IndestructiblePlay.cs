@@ -28,7 +28,9 @@ public sealed class IndestructiblePlay(LevelHand hand, IReadOnlyList<PlantType?>
         int sun = SunManagers.Instance!.SunPoint;
         foreach (var (kind, line, column) in left.Where(c => hand.BankCard(c.Kind) is { } card && card.NeedSunPoint <= sun).Take(PlantsPerLook))
             hand.Plant(kind, line, column);
-        if (left.All(c => hand.BankCard(c.Kind) is not { } card || card.NeedSunPoint > sun))
+        // The button waits for the layout and for its mines to be armed.
+        if (left.All(c => hand.BankCard(c.Kind) is not { } card || card.NeedSunPoint > sun)
+            && Level.GetComponentsInChildren<PotatoMine>().All(static m => m.IsPotatoReady))
             hand.Host.ClickWorld(button.Transform.Position);
     }
 

@@ -3,14 +3,15 @@ namespace Game.Tests.Campaign;
 /// <summary>How the player plays a level, by the level's name: a mode of its own rules by its own play, any other lawn by the formation.</summary>
 public static class Plays
 {
-    private const PlantType Double = PlantType.DoubleShooter, Wall = PlantType.Wallnut;
+    private const PlantType Double = PlantType.DoubleShooter, Wall = PlantType.Wallnut, Mine = PlantType.PotatoMine;
 
     public static ILevelPlay For(string level, LevelHand hand) => level switch
     {
         // 6000 sun and no sun plants: double shooters on five columns and a wall ahead; the rest for emergencies.
         "坚不可摧-白天" => new IndestructiblePlay(hand, [null, Double, Double, Double, Double, Double, null, Wall]),
-        // 50000 sun against the boss alone: the lawn full of double shooters behind two walls.
-        "荒疫的复仇" => new IndestructiblePlay(hand, [Double, Double, Double, Double, Double, Double, Double, Wall, Wall]),
+        // 50000 sun against the boss and the crowds it calls: the lawn full of double shooters, a chomper, two
+        // walls, and armed mines for the first crowd.
+        "荒疫的复仇" => new IndestructiblePlay(hand, [Double, Double, Double, Double, Double, Double, PlantType.Chomper, Wall, Wall, Mine, Mine]),
         _ => new Strategy(hand),
     };
 }
