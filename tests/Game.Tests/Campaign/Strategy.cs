@@ -325,7 +325,10 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     private IEnumerable<Zombie> Zombies() => OnLawn().Where(static z => !z.IsPhantom);
 
     private IEnumerable<Zombie> OnLawn() =>
-        Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1);
+        Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1 && Shown(z));
+
+    /// <summary>A zombie the screen shows: one whose looks are all switched off (the invisible ones) no player sees.</summary>
+    private static bool Shown(Zombie z) => z.spriteRenderer.Length == 0 || z.spriteRenderer.Any(static r => r.Enabled);
 
     /// <summary>
     /// A shooter of the phantom world on a line where one of its zombies walks: a shooter planted on a phantom
