@@ -34,7 +34,7 @@ public static class CampaignChart
             }
         }
         text.AppendLine();
-        text.AppendLine("Side levels at normal, in menu order, after chapter 1 at very easy: wins of 3 seeds (mowers kept); why a play was not won:");
+        text.AppendLine("Side levels at normal, in menu order, after the adventure at very easy: wins of 3 seeds (mowers kept); why a play was not won:");
         foreach (var level in CampaignRun.Puzzles.Concat(CampaignRun.MiniGames))
         {
             var why = string.Join("; ", lines.Where(l => l.Chain == CampaignRun.Side && l.Level == level && !l.Won).Select(static l => l.Note).Distinct());

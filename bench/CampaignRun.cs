@@ -6,7 +6,7 @@ namespace Bench;
 
 /// <summary>
 /// The campaign chart's plays: every adventure level in order from a new game, a chain for each difficulty and
-/// seed, and the side levels at normal, a chain for each seed that first plays chapter 1 at the easiest difficulty
+/// seed, and the side levels at normal, a chain for each seed that first plays the adventure at the easiest difficulty
 /// (a lost side level is tried again too, since the next one opens on its win). Each chain is a process of its
 /// own (the game's state is process-wide), and prints one tab-separated line for each level it played; a chain
 /// can be given the side levels to play, for a look at a few.
@@ -58,12 +58,11 @@ public static class CampaignRun
         player.SetDifficulty(chain == Side ? SideGrounding : Enum.Parse<NowDifficulty>(chain));
         if (chain == Side)
         {
-            // The side levels are played by a player who has first gone through chapter 1 at the easiest
-            // difficulty, as far as it could, with the plants that bought.
-            foreach (var level in Adventure.TakeWhile(static l => l[0] == '1'))
+            // The side levels wait for no adventure level, so they are played by a player who has first gone
+            // through the adventure at the easiest difficulty, as far as it could, with the plants that bought.
+            foreach (var level in Adventure)
             {
-                player.Spend();
-                if (!player.PlayAdventure(1, int.Parse(level[2..])).Won)
+                if (!PlayTries(chain, seed, player, () => player.PlayAdventure(level[0] - '0', int.Parse(level[2..])), print: false).Won)
                     break;
             }
             player.Spend();
@@ -95,7 +94,7 @@ public static class CampaignRun
     /// time) or has been tried <see cref="Tries"/> times; prints the first try with the points owned after the
     /// last, and gives the last try.
     /// </summary>
-    private static CampaignPlayer.Result PlayTries(string chain, int seed, CampaignPlayer player, Func<CampaignPlayer.Result> play)
+    private static CampaignPlayer.Result PlayTries(string chain, int seed, CampaignPlayer player, Func<CampaignPlayer.Result> play, bool print = true)
     {
         player.Spend();
         var first = play();
@@ -106,7 +105,8 @@ public static class CampaignRun
             player.Spend();
             last = play();
         }
-        Print(chain, seed, first with { Points = last.Points }, tries);
+        if (print)
+            Print(chain, seed, first with { Points = last.Points }, tries);
         return last;
     }
 
