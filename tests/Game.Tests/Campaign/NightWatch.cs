@@ -139,7 +139,7 @@ public sealed class NightWatch(Strategy play)
         }
         foreach (int c in Strategy.ShooterColumns.Concat([Strategy.ChomperColumn, 1, 0]))
         {
-            if (!play.Free(line, c) || Haunted(line, c) || LawnLayout.ColumnX(c) > x - 1.2f)
+            if (!play.Free(line, c) || Level.CellAt(line, (CellColumn)c)!.cellState == CellState.ShiftCell || LawnLayout.ColumnX(c) > x - 1.2f)
                 continue;
             if (!play.Can(PlantType.SoulDevouringMushroom))
                 return false;
