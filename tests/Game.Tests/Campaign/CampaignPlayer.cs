@@ -21,9 +21,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
     /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
     /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom and the grave
-    /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
-    /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
-    /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
+    /// buster for the tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them,
+    /// and the soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world.
     /// </summary>
     public static readonly Wish[] Wishes =
     [
@@ -39,7 +38,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
-        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
+        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.Plantern, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
 
     /// <summary>A level's longest game time before the player gives it up as not won.</summary>
     public const float LongestLevel = 20 * 60;

@@ -149,6 +149,41 @@ public sealed class NightWatch(Strategy play)
         return false;
     }
 
+    /// <summary>The columns a plantern may stand on, most wanted first: just behind the formation's front.</summary>
+    private static readonly int[] LanternColumns = [5, 4, 6, 3];
+
+    /// <summary>How many sun plants stand before the planterns go up.</summary>
+    private const int SunPlantsBeforeLanterns = 4;
+
+    /// <summary>
+    /// A plantern on every other line, so that each line lies in the flash of one: a ghost in its light stands dazed
+    /// where the guards behind it shoot it, and a zombie that a shift cell turned is turned back into the world of
+    /// the ordinary plants. It is planted only where ghosts come.
+    /// </summary>
+    public bool TryLantern()
+    {
+        if (!GhostsCome || !play.Has(PlantType.Plantern) || play.Count(PlantType.SunShroom) + play.Count(PlantType.SunFlower) < SunPlantsBeforeLanterns)
+            return false;
+        var lines = play.Lines;
+        for (int i = 1; i < lines.Length + 1; i += 3)
+        {
+            var line = lines[Math.Min(i, lines.Length - 1)];
+            bool lit = lines.Any(l => Math.Abs((int)l - (int)line) <= 1 && play.Count(l, PlantType.Plantern) > 0);
+            if (lit)
+                continue;
+            foreach (int c in LanternColumns)
+            {
+                if (!play.Free(line, c) || Haunted(line, c))
+                    continue;
+                if (!play.Can(PlantType.Plantern))
+                    return false;
+                play.Put(PlantType.Plantern, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>A mine on the free phantom cell furthest ahead of a phantom walker that it reaches only once armed.</summary>
     public bool TryPhantomMine()
     {

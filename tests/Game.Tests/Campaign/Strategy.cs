@@ -98,7 +98,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine())
+        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern())
             return;
         if (TryNarcissus())
             return;
@@ -646,7 +646,7 @@ public sealed class Strategy : ILevelPlay
 
     internal int Count(PlantType kind) => Lines.Sum(l => Count(l, kind));
 
-    private int Count(CellLine line, PlantType kind) => Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType == kind);
+    internal int Count(CellLine line, PlantType kind) => Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType == kind);
 
     private bool TryPlant(PlantType kind, CellLine[] lines, params int[] columns)
     {
