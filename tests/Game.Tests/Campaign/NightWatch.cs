@@ -184,6 +184,43 @@ public sealed class NightWatch(Strategy play)
         return false;
     }
 
+    /// <summary>The columns ahead of the formation where puff-shrooms are planted for the sun their card pays.</summary>
+    private static readonly int[] SunPuffColumns = [10, 9];
+
+    /// <summary>
+    /// With the skill that makes the puff-shroom's card pay sun instead of costing it, every planting is sun: a
+    /// puff-shroom goes on a free cell ahead of the formation whenever its card is ready (where zombies come it
+    /// holds them a moment), and when those cells are full one of them is dug up for the next.
+    /// </summary>
+    public bool TryPuffSun()
+    {
+        if (!play.Has(PlantType.PuffShroom) || play.CostOf(PlantType.PuffShroom) >= 0 || !play.Ready(PlantType.PuffShroom))
+            return false;
+        foreach (int c in SunPuffColumns)
+        {
+            foreach (var line in play.Lines)
+            {
+                if (play.Free(line, c))
+                {
+                    play.Put(PlantType.PuffShroom, line, (CellColumn)c);
+                    return true;
+                }
+            }
+        }
+        foreach (int c in SunPuffColumns)
+        {
+            foreach (var line in play.Lines)
+            {
+                if (play.PlantAt(line, c) is { plantType: PlantType.PuffShroom } && !play.OnLawn().Any(z => z.ZombieOnLine == line && MathF.Abs(z.Transform.Position.X - LawnLayout.ColumnX(c)) < 1.5f))
+                {
+                    play.Dig(line, c);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>A mine on the free phantom cell furthest ahead of a phantom walker that it reaches only once armed.</summary>
     public bool TryPhantomMine()
     {

@@ -98,7 +98,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern())
+        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern() || night.TryPuffSun())
             return;
         if (TryNarcissus())
             return;
@@ -707,7 +707,9 @@ public sealed class Strategy : ILevelPlay
 
     internal void Put(PlantType kind, CellLine line, CellColumn column) => hand.Plant(kind, line, column);
 
-    private int CostOf(PlantType kind) => hand.BankCard(kind) is { } card ? card.NeedSunPoint : int.MaxValue / 2;
+    internal void Dig(CellLine line, int column) => hand.Dig(line, (CellColumn)column);
+
+    internal int CostOf(PlantType kind) => hand.BankCard(kind) is { } card ? card.NeedSunPoint : int.MaxValue / 2;
 
     internal bool Affords(PlantType kind) => Sun - reserve >= CostOf(kind);
 
