@@ -196,6 +196,9 @@ public sealed class NightWatch(Strategy play)
     {
         if (!play.Has(PlantType.PuffShroom) || play.CostOf(PlantType.PuffShroom) >= 0 || !play.Ready(PlantType.PuffShroom))
             return false;
+        // A soul-devouring mushroom waiting for its puff-shroom is fed first.
+        if (play.Lines.Any(l => Enumerable.Range(0, Strategy.Columns).Any(c => play.PlantAt(l, c) is { plantType: PlantType.SoulDevouringMushroom, IsPlantedOnPhantomCell: false })))
+            return false;
         foreach (int c in SunPuffColumns)
         {
             foreach (var line in play.Lines)

@@ -76,7 +76,7 @@ public sealed class Strategy : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn())
+        if (TryStopHorn() || night.TryPuffSun())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need.
         if (ChargerComing())
@@ -98,7 +98,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern() || night.TryPuffSun())
+        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern())
             return;
         if (TryNarcissus())
             return;
