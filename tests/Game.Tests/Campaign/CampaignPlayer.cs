@@ -20,8 +20,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
     /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
-    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom and the grave
-    /// buster for the tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them,
+    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom with
+    /// the skill that makes its card pay sun (the night's sun is short) and the grave buster for the tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them,
     /// and the soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world.
     /// </summary>
     public static readonly Wish[] Wishes =
@@ -29,7 +29,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.Wallnut), new(PlantType.PotatoMine), new(PlantType.CleanseNarcissus), new(PlantType.DoubleShooter),
         new(PlantType.Chomper), new(PlantType.CherryBomb), new(PlantType.NewBornFlower),
         new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
-        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom), new(PlantType.PuffShroom, 2),
+        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.PuffShroom, 2), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
     ];
 
