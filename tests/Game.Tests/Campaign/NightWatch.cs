@@ -89,9 +89,15 @@ public sealed class NightWatch(Strategy play)
         float x = first.Transform.Position.X;
         var back = guards.MinBy(static g => g.Transform.Position.X)!;
         float time = Math.Max(0, x - back.Transform.Position.X) / Strategy.Speed(first) + guards.Sum(static g => g.nowHP) / BitePerSecond;
-        float dps = guards.Where(g => g.Transform.Position.X < x).Sum(Dps);
+        float dps = guards.Where(g => Behind(g, x)).Sum(Dps);
         return dps * time < walkers.Sum(Strategy.Toughness) * Margin;
     }
+
+    /// <summary>Whether a guard's shots, which leave it towards the street, reach a walker at <paramref name="x"/>.</summary>
+    private static bool Behind(Plant guard, float x) => guard.Transform.Position.X < x - MuzzleReach;
+
+    /// <summary>How far right of a plant its shots start.</summary>
+    private const float MuzzleReach = 0.4f;
 
     /// <summary>The line's plants that shoot into the phantom world.</summary>
     private List<Plant> Guards(CellLine line) =>
@@ -144,6 +150,25 @@ public sealed class NightWatch(Strategy play)
             if (!play.Can(PlantType.SoulDevouringMushroom))
                 return false;
             play.Put(PlantType.SoulDevouringMushroom, line, (CellColumn)c);
+            return true;
+        }
+        return urgent && TryClearForGuard(line, x);
+    }
+
+    /// <summary>
+    /// A walker that no guard of its line can shoot any more, with no free cell behind it, would stand on the lawn
+    /// for good (a dazed ghost never leaves it): the ordinary plant nearest behind it is dug up to give a guard its cell.
+    /// </summary>
+    private bool TryClearForGuard(CellLine line, float x)
+    {
+        if (Guards(line).Any(g => Behind(g, x)) || !play.Affords(PlantType.SoulDevouringMushroom) || !play.Ready(PlantType.SoulDevouringMushroom))
+            return false;
+        for (int c = Strategy.Columns - 1; c >= 0; c--)
+        {
+            if (LawnLayout.ColumnX(c) > x - 1.2f || play.PlantAt(line, c) is not { } plant || plant.GetPlantPhantom() || plant.plantType == PlantType.Plantern
+                || Level.CellAt(line, (CellColumn)c)!.cellState == CellState.ShiftCell)
+                continue;
+            play.Dig(line, c);
             return true;
         }
         return false;
