@@ -29,7 +29,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.Wallnut), new(PlantType.PotatoMine), new(PlantType.CleanseNarcissus), new(PlantType.DoubleShooter),
         new(PlantType.Chomper), new(PlantType.CherryBomb), new(PlantType.NewBornFlower),
         new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
-        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.PuffShroom, 2), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
+        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.PuffShroom, 2), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom), new(PlantType.SorrowPhantom),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
     ];
 
@@ -38,7 +38,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
-        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.Plantern, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
+        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.Plantern, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.SorrowPhantom, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
 
     /// <summary>A level's longest game time before the player gives it up as not won.</summary>
     public const float LongestLevel = 20 * 60;

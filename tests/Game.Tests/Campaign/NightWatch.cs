@@ -209,6 +209,40 @@ public sealed class NightWatch(Strategy play)
         return false;
     }
 
+    /// <summary>How far either side of its column the sorrow phantom's blast reaches, less the steps its zombies take while it swells.</summary>
+    private static readonly float BlastReach = SorrowPhantomContent.BlastSize.X / 2 - 0.25f;
+
+    /// <summary>
+    /// A sorrow phantom where its blast takes the most zombies of one world: planted on a phantom cell it bursts in
+    /// the ghosts' world, on other ground in the ordinary one. It goes down on three zombies or more, or on two once
+    /// they are among the formation's shooters.
+    /// </summary>
+    public bool TrySorrow()
+    {
+        if (!play.Has(PlantType.SorrowPhantom) || !play.Ready(PlantType.SorrowPhantom) || !play.Affords(PlantType.SorrowPhantom))
+            return false;
+        var zombies = play.OnLawn().ToList();
+        (CellLine Line, int Column, int Hits) best = default;
+        foreach (var line in play.Lines)
+        {
+            for (int c = 0; c < Strategy.Columns; c++)
+            {
+                if (!play.Free(line, c))
+                    continue;
+                bool phantom = Level.CellAt(line, (CellColumn)c)!.cellState == CellState.PhantomCell;
+                float x = LawnLayout.ColumnX(c);
+                var hit = zombies.Where(z => z.IsPhantom == phantom && Math.Abs((int)z.ZombieOnLine - (int)line) <= 1 && MathF.Abs(z.Transform.Position.X - x) < BlastReach).ToList();
+                bool inside = hit.Any(z => z.Transform.Position.X < LawnLayout.ColumnX(Strategy.ChomperColumn));
+                if (hit.Count >= (inside ? 2 : 3) && hit.Count > best.Hits)
+                    best = (line, c, hit.Count);
+            }
+        }
+        if (best.Hits == 0)
+            return false;
+        play.Put(PlantType.SorrowPhantom, best.Line, (CellColumn)best.Column);
+        return true;
+    }
+
     /// <summary>The columns ahead of the formation where puff-shrooms are planted for the sun their card pays.</summary>
     private static readonly int[] SunPuffColumns = [10, 9];
 

@@ -76,7 +76,7 @@ public sealed class Strategy : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || night.TryPuffSun())
+        if (TryStopHorn() || night.TryPuffSun() || night.TrySorrow())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need.
         if (ChargerComing())
