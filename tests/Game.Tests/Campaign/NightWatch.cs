@@ -5,8 +5,11 @@ namespace Game.Tests.Campaign;
 /// every ordinary plant to the mowers; only a plant of its own world reaches it: one standing on a phantom cell. So
 /// each line keeps a guard of that world, a shooter on a phantom cell behind the formation (where the line has no
 /// free phantom cell, a soul-devouring mushroom fed a puff-shroom turns its own cell phantom and becomes one), strong
-/// enough for the phantom walkers on its line; a mine on a phantom cell ahead of a ghost takes it cheaply. Once the
-/// sun plants are up, a level whose street shows ghosts gets a guard on every line before they come.
+/// enough for the phantom walkers on its line; a mine on a phantom cell ahead of a ghost takes it cheaply, and a
+/// sorrow phantom bursts on a crowd in the world of the cell it is planted on. Where ghosts come, planterns daze
+/// them where the guards shoot them and turn back the zombies a shift cell turned, and once the sun plants are up
+/// every line gets a guard before the ghosts come. Ordinary plants keep off phantom and shift cells, and the puff-
+/// shroom whose card pays sun is planted for it whenever the card is ready.
 /// </summary>
 public sealed class NightWatch(Strategy play)
 {
@@ -103,13 +106,12 @@ public sealed class NightWatch(Strategy play)
     private List<Plant> Guards(CellLine line) =>
         [.. Enumerable.Range(0, Strategy.Columns).Select(c => play.PlantAt(line, c)).OfType<Plant>().Where(p => p.GetPlantPhantom() && Dps(p) > 0)];
 
+    /// <summary>A guard's damage a second: the phantom mushroom's slow piercing shot, a puff-shroom's short one, or a formation shooter's.</summary>
     private static float Dps(Plant p) => p.plantType switch
     {
-        PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
-        PlantType.DoubleShooter => 40 / 1.5f,
         PlantType.SoulDevouringMushroom => 40 / 5f,
         PlantType.PuffShroom => 20 / 1.5f,
-        _ => 0,
+        _ => Strategy.ShooterDps(p.plantType),
     };
 
     /// <summary>

@@ -378,15 +378,18 @@ public sealed class Strategy : ILevelPlay
         for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
             // A plant of the phantom world shoots only into it.
-            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: true } ? 0 : PlantAt(line, c)?.plantType switch
-            {
-                PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
-                PlantType.DoubleShooter => 40 / 1.5f,
-                _ => 0,
-            };
+            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: false } plant ? ShooterDps(plant.plantType) : 0;
         }
         return dps;
     }
+
+    /// <summary>The damage a second of a formation shooter.</summary>
+    internal static float ShooterDps(PlantType kind) => kind switch
+    {
+        PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
+        PlantType.DoubleShooter => 40 / 1.5f,
+        _ => 0,
+    };
 
     /// <summary>The zombie that a mine ahead of the line's first zombie will take, when it is armed by the time it gets there.</summary>
     private Zombie? MinedZombie(CellLine line, List<Zombie> zombies)
