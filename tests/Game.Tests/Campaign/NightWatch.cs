@@ -96,8 +96,9 @@ public sealed class NightWatch(Strategy play)
         return dps * time < walkers.Sum(Strategy.Toughness) * Margin;
     }
 
-    /// <summary>Whether a guard's shots, which leave it towards the street, reach a walker at <paramref name="x"/>.</summary>
-    private static bool Behind(Plant guard, float x) => guard.Transform.Position.X < x - MuzzleReach;
+    /// <summary>Whether a guard's shots, which leave it towards the street, reach a walker at <paramref name="x"/> (a puff-shroom's only a short way).</summary>
+    private static bool Behind(Plant guard, float x) =>
+        guard.Transform.Position.X < x - MuzzleReach && (guard.plantType != PlantType.PuffShroom || x - guard.Transform.Position.X < PuffShroomContent.Reach);
 
     /// <summary>How far right of a plant its shots start.</summary>
     private const float MuzzleReach = 0.4f;
@@ -159,11 +160,22 @@ public sealed class NightWatch(Strategy play)
 
     /// <summary>
     /// A walker that no guard of its line can shoot any more, with no free cell behind it, would stand on the lawn
-    /// for good (a dazed ghost never leaves it): the ordinary plant nearest behind it is dug up to give a guard its cell.
+    /// for good (a dazed ghost never leaves it): a puff-shroom on a phantom cell behind it, too far to reach it, is dug
+    /// up for a shooter, else the ordinary plant nearest behind it for a guard's cell.
     /// </summary>
     private bool TryClearForGuard(CellLine line, float x)
     {
-        if (Guards(line).Any(g => Behind(g, x)) || !play.Affords(PlantType.SoulDevouringMushroom) || !play.Ready(PlantType.SoulDevouringMushroom))
+        if (Guards(line).Any(g => Behind(g, x)))
+            return false;
+        for (int c = 0; c < Strategy.Columns && LawnLayout.ColumnX(c) < x - 1.2f; c++)
+        {
+            if (play.PlantAt(line, c) is { plantType: PlantType.PuffShroom, IsPlantedOnPhantomCell: true } && play.Ready(PlantType.PeaShooter) && play.Affords(PlantType.PeaShooter))
+            {
+                play.Dig(line, c);
+                return true;
+            }
+        }
+        if (!play.Affords(PlantType.SoulDevouringMushroom) || !play.Ready(PlantType.SoulDevouringMushroom))
             return false;
         for (int c = Strategy.Columns - 1; c >= 0; c--)
         {
