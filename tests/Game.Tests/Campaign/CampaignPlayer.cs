@@ -22,7 +22,9 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
     /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom with
     /// the skill that makes its card pay sun (the night's sun is short) and the grave buster for the tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them,
-    /// and the soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world.
+    /// the soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world, and
+    /// the sorrow phantom that bursts in the world of its cell; then the night's skills: the free grave buster, the
+    /// sun-shroom's quicker growth, the mushroom's piercing shot and the tougher plantern.
     /// </summary>
     public static readonly Wish[] Wishes =
     [
@@ -30,6 +32,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.Chomper), new(PlantType.CherryBomb), new(PlantType.NewBornFlower),
         new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
         new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.PuffShroom, 2), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom), new(PlantType.SorrowPhantom),
+        new(PlantType.Gravebuster, 1), new(PlantType.SunShroom, 3), new(PlantType.SoulDevouringMushroom, 2), new(PlantType.Plantern, 2),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
     ];
 
