@@ -20,9 +20,10 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
     /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
-    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom with
-    /// the skill that makes its card pay sun (the night's sun is short) and the grave buster for the tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them,
-    /// the soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world, and
+    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free
+    /// puff-shroom with the skill that makes its card pay sun (the night's sun is short) and the grave buster for the
+    /// tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them, the
+    /// soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world, and
     /// the sorrow phantom that bursts in the world of its cell; then the night's skills: the free grave buster, the
     /// sun-shroom's quicker growth, the mushroom's piercing shot and the tougher plantern.
     /// </summary>

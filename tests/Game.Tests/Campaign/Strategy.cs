@@ -7,10 +7,11 @@ namespace Game.Tests.Campaign;
 /// behind, double shooters in front), a chomper on column 6 and a wall-nut on column 7; the cells ahead stay
 /// free for mines. On top of the build order come the emergencies, each look at the lawn doing the one most
 /// needed thing: a charger's horn cut short by a cherry bomb, a line about to be breached, a line whose zombies
-/// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, a mine
-/// ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its sun for what it is
-/// saving up for, plants nothing where the zombies would eat it before it pays, and nothing on ground that
-/// would kill its plant.
+/// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, the night's
+/// answers to the phantom world (<see cref="NightWatch"/>), a mine ahead of a tough newcomer, a narcissus where
+/// venom eats at the plants. It keeps its sun for what it is saving up for, plants nothing where the zombies
+/// would eat it before it pays, nothing on ground that would kill its plant, and no ordinary plant where a
+/// phantom or shift cell would put it, or the zombies eating at it, in the other world.
 /// </summary>
 public sealed class Strategy : ILevelPlay
 {
