@@ -20,10 +20,12 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// and a mine for 1-2's pea-spitting zombies, the narcissus for 1-3's venom, the double shooter for 1-4's
     /// wall-nut heads, the chomper for 1-5's screen doors, the cherry bomb for its chargers, the new-born flower that
     /// mends 1-7's wilted and waste cells), then the skills that make the formation stronger (the pea shooter's
-    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free puff-shroom and the grave
-    /// buster for the tombstones first, then the plantern that opens the way to the soul-devouring
-    /// mushroom, which, fed a puff-shroom, shoots into the ghosts' world. (The plantern's flash holds a ghost
-    /// where it stands, so a ghost no shooter reaches would never leave the lawn; the player leaves it unplanted.)
+    /// harder peas first, then the new-born flower's faster petals); on the night page the sun-shroom, the free
+    /// puff-shroom with the skill that makes its card pay sun (the night's sun is short) and the grave buster for the
+    /// tombstones first, then the plantern, whose flash holds the ghosts where the guards shoot them, the
+    /// soul-devouring mushroom, which, fed a puff-shroom, turns its cell phantom and shoots into the ghosts' world, and
+    /// the sorrow phantom that bursts in the world of its cell; then the night's skills: the free grave buster, the
+    /// sun-shroom's quicker growth, the mushroom's piercing shot and the tougher plantern.
     /// Last on the day page, bought while the night page waits for chapter 1's end, the tumbleweed, which grows on
     /// waste ground, with the skill that pays half its sun back there: 1-12's lawn turns to waste under the
     /// formation faster than new-born flowers mend it.
@@ -33,7 +35,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.Wallnut), new(PlantType.PotatoMine), new(PlantType.CleanseNarcissus), new(PlantType.DoubleShooter),
         new(PlantType.Chomper), new(PlantType.CherryBomb), new(PlantType.NewBornFlower),
         new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
-        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom),
+        new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.PuffShroom, 2), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom), new(PlantType.SorrowPhantom),
+        new(PlantType.Gravebuster, 1), new(PlantType.SunShroom, 3), new(PlantType.SoulDevouringMushroom, 2), new(PlantType.Plantern, 2),
         new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
         new(PlantType.Tumbleweed), new(PlantType.Tumbleweed, 2),
     ];
@@ -43,7 +46,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         [PlantType.SunFlower, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.NewBornFlower, PlantType.Tumbleweed, PlantType.Gravebuster];
 
     private static readonly PlantType[] NightCards =
-        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
+        [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.Plantern, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.SorrowPhantom, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
 
     /// <summary>A level's longest game time before the player gives it up as not won.</summary>
     public const float LongestLevel = 20 * 60;

@@ -9,32 +9,44 @@ namespace Game.Tests.Campaign;
 /// emergencies, each look at the lawn doing the one most needed thing: a charger's horn cut short by the hammer
 /// or a cherry bomb, a chomper behind the boss, a hammer blow on a zombie that blights the ground while no
 /// charger needs it, a line about to be breached, a line whose zombies
-/// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, a mine
-/// ahead of a tough newcomer, a narcissus where venom eats at the plants. It keeps its sun for what it is
-/// saving up for, plants nothing where the zombies would eat it before it pays, and nothing on ground that
-/// would kill its plant.
+/// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, the night's
+/// answers to the phantom world (<see cref="NightWatch"/>), a mine ahead of a tough newcomer, a narcissus where
+/// venom eats at the plants. It keeps its sun for what it is saving up for, plants nothing where the zombies
+/// would eat it before it pays, nothing on ground that would kill its plant, and no ordinary plant where a
+/// phantom or shift cell would put it, or the zombies eating at it, in the other world.
 /// </summary>
-public sealed class Strategy(LevelHand hand) : ILevelPlay
+public sealed class Strategy : ILevelPlay
 {
+    private readonly LevelHand hand;
+
+    private readonly NightWatch night;
+
+    public Strategy(LevelHand hand)
+    {
+        this.hand = hand;
+        tools = new ToolHand(hand.Host);
+        night = new NightWatch(this);
+    }
+
     /// <summary>The middle lines first: a zombie may come on any line, and a middle sunflower is furthest from the edges' crowds.</summary>
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
 
     /// <summary>The lawn's lines, five or six.</summary>
-    private CellLine[] Lines => [.. MiddleFirst.Where(l => Level.CellAt(l, CellColumn.One) != null).OrderBy(static l => l)];
+    internal CellLine[] Lines => [.. MiddleFirst.Where(l => Level.CellAt(l, CellColumn.One) != null).OrderBy(static l => l)];
 
     private CellLine[] BuildOrder => [.. MiddleFirst.Where(l => Level.CellAt(l, CellColumn.One) != null)];
 
-    private const int Columns = 11;
+    internal const int Columns = 11;
     private const int SunflowerGoal = 10;
     private static readonly int[] SunColumns = [0, 1];
-    private static readonly int[] ShooterColumns = [2, 3, 4, 5];
-    private const int ChomperColumn = 6;
-    private const int WallColumn = 7;
+    internal static readonly int[] ShooterColumns = [2, 3, 4, 5];
+    internal const int ChomperColumn = 6;
+    internal const int WallColumn = 7;
 
     // What the player reckons with: the mine's arming time with a margin, a zombie's bite a second at normal
     // difficulty, how far ahead of a breach a line counts as urgent or pressed, how far a cherry bomb reaches
     // beyond its cell, and how long a charger blows its horn before the crowd answers.
-    private const float MineArming = 16.5f;
+    internal const float MineArming = 16.5f;
     private const float BitePerSecond = 55 * 1.35f;
     private const float Urgent = 12;
     private const float Soon = 45;
@@ -46,7 +58,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
 
     private readonly Dictionary<Zombie, float> hornStarted = new();
 
-    private readonly ToolHand tools = new(hand.Host);
+    private readonly ToolHand tools;
 
     private List<Venom> venoms = [];
 
@@ -57,9 +69,9 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     /// <summary>Sun kept back this look for a plant higher in the order that the bank cannot pay yet.</summary>
     private int reserve;
 
-    private InitLevel Level => LevelStaticManager.NowLevel!;
+    internal InitLevel Level => LevelStaticManager.NowLevel!;
 
-    private int Sun => SunManagers.Instance!.SunPoint;
+    internal int Sun => SunManagers.Instance!.SunPoint;
 
     /// <summary>A level whose chargers call a crowd keeps its cherry bomb for their horns.</summary>
     private static bool ChargersCome =>
@@ -70,7 +82,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes))
+        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
         if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
@@ -92,7 +104,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || TryPhantomShooter())
+        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern())
             return;
         if (TryNarcissus())
             return;
@@ -117,6 +129,8 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             if (TryChomper(lane) || TryShooter(lane, anywhere: false) || TryWall(lane, urgent: false))
                 return;
         }
+        if (night.TryGuard(ahead: true))
+            return;
         // Ground lost inside the formation is mended before the formation grows further, once the first
         // sunflowers stand: mending before them starves the sun that pays for everything else.
         bool mending = !growing || Count(SunPlant) >= MendingFlowers;
@@ -226,24 +240,25 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         {
             foreach (var lane in order)
             {
-                if (!Safe(lane, step))
+                int column = step == WallColumn ? night.WallColumn(lane.Line) : step;
+                if (!Safe(lane, column) || night.Haunted(lane.Line, column))
                     continue;
                 // Waste ground in the shooters' columns takes a tumbleweed, which grows there.
-                if (!rich && ShooterColumns.Contains(step) && WasteFree(lane.Line, step))
+                if (!rich && ShooterColumns.Contains(column) && WasteFree(lane.Line, column))
                 {
                     if (!Can(PlantType.Tumbleweed))
                         return false;
-                    Put(PlantType.Tumbleweed, lane.Line, (CellColumn)step);
+                    Put(PlantType.Tumbleweed, lane.Line, (CellColumn)column);
                     return true;
                 }
-                if (!Plantable(lane.Line, step))
+                if (!Plantable(lane.Line, column))
                     continue;
                 // Venom left on a formation cell is cleaned before the cell is built.
-                if (Poisoned(lane.Line, step))
+                if (Poisoned(lane.Line, column))
                 {
                     if (Has(PlantType.CleanseNarcissus) && Can(PlantType.CleanseNarcissus))
                     {
-                        Put(PlantType.CleanseNarcissus, lane.Line, (CellColumn)step);
+                        Put(PlantType.CleanseNarcissus, lane.Line, (CellColumn)column);
                         return true;
                     }
                     continue;
@@ -324,66 +339,18 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     /// </summary>
     private IEnumerable<Zombie> Zombies() => OnLawn().Where(static z => !z.IsPhantom);
 
-    private IEnumerable<Zombie> OnLawn() =>
+    internal IEnumerable<Zombie> OnLawn() =>
         Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1 && Shown(z));
 
     /// <summary>A zombie the screen shows: one whose looks are all switched off (the invisible ones) no player sees.</summary>
     private static bool Shown(Zombie z) => z.spriteRenderer.Length == 0 || z.spriteRenderer.Any(static r => r.Enabled);
-
-    /// <summary>
-    /// A shooter of the phantom world on a line where one of its zombies walks: a shooter planted on a phantom
-    /// cell belongs to that world, and its peas reach the ghosts that walk through every other plant. Where the
-    /// line has no phantom cell, a soul-devouring mushroom fed a puff-shroom turns its own cell phantom.
-    /// </summary>
-    private bool TryPhantomShooter()
-    {
-        foreach (var ghost in OnLawn().Where(static z => z.IsPhantom).OrderBy(static z => z.Transform.Position.X))
-        {
-            var line = ghost.ZombieOnLine;
-            float x = ghost.Transform.Position.X;
-            if (!Lines.Contains(line) || Enumerable.Range(0, Columns).Any(c => PlantAt(line, c) is { IsPlantedOnPhantomCell: true } p && Shoots(p.plantType)))
-                continue;
-            for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 1.2f; c++)
-            {
-                if (Level.CellAt(line, (CellColumn)c)!.cellState != CellState.PhantomCell || !Free(line, c))
-                    continue;
-                var kind = Ready(PlantType.PeaShooter) && Affords(PlantType.PeaShooter) || !Has(PlantType.PuffShroom) ? PlantType.PeaShooter : PlantType.PuffShroom;
-                if (!Can(kind))
-                    return false;
-                Put(kind, line, (CellColumn)c);
-                return true;
-            }
-            if (!Has(PlantType.SoulDevouringMushroom))
-                continue;
-            var mushroom = Enumerable.Range(0, Columns).Select(c => PlantAt(line, c)).FirstOrDefault(static p => p?.plantType == PlantType.SoulDevouringMushroom);
-            if (mushroom != null)
-            {
-                if (mushroom.IsPlantedOnPhantomCell || !Can(PlantType.PuffShroom))
-                    continue;
-                Put(PlantType.PuffShroom, line, mushroom.OnCell!.cellColumn);
-                return true;
-            }
-            foreach (int c in ShooterColumns.Concat([ChomperColumn, 1, 0]))
-            {
-                if (!Free(line, c) || LawnLayout.ColumnX(c) > x - 1.2f)
-                    continue;
-                if (!Can(PlantType.SoulDevouringMushroom))
-                    return false;
-                Put(PlantType.SoulDevouringMushroom, line, (CellColumn)c);
-                return true;
-            }
-        }
-        return false;
-    }
-
-    private static bool Shoots(PlantType kind) => kind is PlantType.PeaShooter or PlantType.DoubleShooter or PlantType.PuffShroom or PlantType.SoulDevouringMushroom;
 
     private bool Night => Level.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
 
     /// <summary>The plant that makes the sun: at night the cheaper sun-shroom when it is in the bank.</summary>
     private PlantType SunPlant => Night && Has(PlantType.SunShroom) || !Has(PlantType.SunFlower) && Has(PlantType.SunShroom) ? PlantType.SunShroom : PlantType.SunFlower;
 
-    private bool Has(PlantType kind) => hand.BankCard(kind) != null;
+    internal bool Has(PlantType kind) => hand.BankCard(kind) != null;
 
     /// <summary>A grave buster on the tombstone nearest the house: the tombstones take cells and send zombies.</summary>
     private bool TryGravebuster()
@@ -419,13 +386,13 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
 
     private static float Arrival(Zombie z, float frontX) => Math.Max(0, z.Transform.Position.X - frontX - 0.4f) / Speed(z);
 
-    private static float Speed(Zombie z)
+    internal static float Speed(Zombie z)
     {
         float pace = z.zombieType == ZombieType.PoleVaultingZombie && z.GetComponent<PoleVaultingZombie>() is { HasJump: false } ? 1.6f : 1;
         return Math.Max(0.05f, NormalZombieContent.WalkSpeed * 1.06f * pace * Math.Max(z.animatorSpeed, 0.8f));
     }
 
-    private static float Toughness(Zombie z) =>
+    internal static float Toughness(Zombie z) =>
         z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
 
     /// <summary>The damage a second of the shooters behind <paramref name="x"/>.</summary>
@@ -435,15 +402,18 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
             // A plant of the phantom world shoots only into it.
-            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: true } ? 0 : PlantAt(line, c)?.plantType switch
-            {
-                PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
-                PlantType.DoubleShooter => 40 / 1.5f,
-                _ => 0,
-            };
+            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: false } plant ? ShooterDps(plant.plantType) : 0;
         }
         return dps;
     }
+
+    /// <summary>The damage a second of a formation shooter.</summary>
+    internal static float ShooterDps(PlantType kind) => kind switch
+    {
+        PlantType.PeaShooter => (TechTreeStaticManager.PeaShooterSkill_1 ? 26 : 20) / 1.4f,
+        PlantType.DoubleShooter => 40 / 1.5f,
+        _ => 0,
+    };
 
     /// <summary>The zombie that a mine ahead of the line's first zombie will take, when it is armed by the time it gets there.</summary>
     private Zombie? MinedZombie(CellLine line, List<Zombie> zombies)
@@ -652,7 +622,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             : Math.Max(lane.Front + 1, Math.Min(ChomperColumn, ColumnOf(first.Transform.Position.X) - 1));
         if (column >= Columns || LawnLayout.ColumnX(column) > first.Transform.Position.X - 0.6f || Toughness(first) < 700 && lane.Deficit < 600)
             return false;
-        if (!Free(lane.Line, column) || !Can(PlantType.Chomper))
+        if (!Free(lane.Line, column) || night.Haunted(lane.Line, column) || !Can(PlantType.Chomper))
             return false;
         Put(PlantType.Chomper, lane.Line, (CellColumn)column);
         return true;
@@ -703,10 +673,10 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
             return false;
         // In need the wall goes as far forward as it can still stand before the zombie comes, leaving the
         // shooter columns behind it to be filled.
-        int column = WallColumn;
-        while (urgent && column > Math.Max(lane.Front + 1, ShooterColumns[0]) && (LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column)))
+        int column = night.WallColumn(lane.Line);
+        while (urgent && column > Math.Max(lane.Front + 1, ShooterColumns[0]) && (LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column) || night.Haunted(lane.Line, column)))
             column--;
-        if (column <= lane.Front && PlantAt(lane.Line, column) != null || LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column) || !Can(PlantType.Wallnut))
+        if (column <= lane.Front && PlantAt(lane.Line, column) != null || LawnLayout.ColumnX(column) > x - 0.7f || !Free(lane.Line, column) || night.Haunted(lane.Line, column) || !Can(PlantType.Wallnut))
             return false;
         Put(PlantType.Wallnut, lane.Line, (CellColumn)column);
         return true;
@@ -717,7 +687,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     {
         foreach (int c in anywhere ? [.. ShooterColumns, ChomperColumn, 1, 0] : ShooterColumns)
         {
-            if (!Safe(lane, c))
+            if (!Safe(lane, c) || night.Haunted(lane.Line, c))
                 continue;
             if (WasteFree(lane.Line, c))
             {
@@ -786,14 +756,14 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         return false;
     }
 
-    private Plant? PlantAt(CellLine line, int column) => Level.CellAt(line, (CellColumn)column)?.currectPlant;
+    internal Plant? PlantAt(CellLine line, int column) => Level.CellAt(line, (CellColumn)column)?.currectPlant;
 
     private int Shooters(CellLine line) =>
         Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType is PlantType.PeaShooter or PlantType.DoubleShooter);
 
-    private int Count(PlantType kind) => Lines.Sum(l => Count(l, kind));
+    internal int Count(PlantType kind) => Lines.Sum(l => Count(l, kind));
 
-    private int Count(CellLine line, PlantType kind) => Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType == kind);
+    internal int Count(CellLine line, PlantType kind) => Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType == kind);
 
     private bool TryPlant(PlantType kind, CellLine[] lines, params int[] columns)
     {
@@ -801,7 +771,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         {
             foreach (var line in lines)
             {
-                if (Free(line, column))
+                if (Free(line, column) && !night.Haunted(line, column))
                 {
                     if (!Can(kind))
                         return false;
@@ -830,7 +800,7 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>An empty cell that no venom puddle reaches: a plant set down in a puddle is eaten away.</summary>
-    private bool Free(CellLine line, int column) => Plantable(line, column) && !Poisoned(line, column);
+    internal bool Free(CellLine line, int column) => Plantable(line, column) && !Poisoned(line, column);
 
     /// <summary>
     /// An empty cell whose ground keeps a plant: not wilted (a wilted cell eats its plant in seconds), not waste,
@@ -858,17 +828,19 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
         });
     }
 
-    private void Put(PlantType kind, CellLine line, CellColumn column) => hand.Plant(kind, line, column);
+    internal void Put(PlantType kind, CellLine line, CellColumn column) => hand.Plant(kind, line, column);
 
-    private int CostOf(PlantType kind) => hand.BankCard(kind) is { } card ? card.NeedSunPoint : int.MaxValue / 2;
+    internal void Dig(CellLine line, int column) => hand.Dig(line, (CellColumn)column);
 
-    private bool Affords(PlantType kind) => Sun - reserve >= CostOf(kind);
+    internal int CostOf(PlantType kind) => hand.BankCard(kind) is { } card ? card.NeedSunPoint : int.MaxValue / 2;
+
+    internal bool Affords(PlantType kind) => Sun - reserve >= CostOf(kind);
 
     /// <summary>
     /// Whether the card is ready and the sun is there beside what is kept back; when only the sun is short,
     /// the plant's cost is kept back from whatever comes lower in the order, so that the sun gathers for it.
     /// </summary>
-    private bool Can(PlantType kind)
+    internal bool Can(PlantType kind)
     {
         if (!Ready(kind))
             return false;
@@ -879,5 +851,5 @@ public sealed class Strategy(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>The card has cooled (it may still wait for sun).</summary>
-    private bool Ready(PlantType kind) => hand.BankCard(kind) is { cardState: not CardState.Cooling };
+    internal bool Ready(PlantType kind) => hand.BankCard(kind) is { cardState: not CardState.Cooling };
 }

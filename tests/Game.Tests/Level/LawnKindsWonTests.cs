@@ -16,6 +16,7 @@ public sealed class LawnKindsWonTests : IDisposable
     [InlineData(1, 1)] // a plain day lawn
     [InlineData(1, 7)] // a day lawn that starts with wilted and waste cells
     [InlineData(2, 1)] // a night lawn with tombstones
+    [InlineData(2, 2)] // a night lawn with phantom and shift cells, and ghosts
     public void The_campaign_player_wins_the_level_with_the_plants_bought_by_the_wins_before(int chapter, int level)
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 3);
