@@ -18,6 +18,9 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
     /// <summary>How far ahead of its first hit an exploding nut's blast reaches on either side.</summary>
     private const float BlastReach = 1.35f;
 
+    /// <summary>How fast a rolling nut goes down its line.</summary>
+    private const float NutSpeed = 3;
+
     /// <summary>Zombies still beyond this have not come far enough onto the lawn to be worth a nut.</summary>
     private const float InReach = 5.6f;
 
@@ -34,26 +37,47 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
         {
             if (card.cardState == CardState.Cooling)
                 continue;
-            bool phantom = card.plantType == PlantType.PhantomNut;
-            var targets = zombies.Where(z => z.GetPhantom() == phantom).ToList();
-            CellLine? line = card.plantType == PlantType.BombWallnut ? BlastLine(targets, nuts) : NeediestLine(targets, nuts);
-            if (line is not { } l || Column(l, targets) is not { } column)
+            var kind = card.plantType;
+            if (((kind == PlantType.BombWallnut ? BlastAim(zombies) : null) ?? NeediestAim(kind, zombies, nuts)) is not { } aim)
                 continue;
-            hand.Plant(card.plantType, l, (CellColumn)column);
+            hand.Plant(kind, aim.Line, (CellColumn)aim.Column);
             return;
         }
     }
 
-    /// <summary>The line whose leading unanswered zombie is nearest the house.</summary>
-    private static CellLine? NeediestLine(List<Zombie> zombies, List<NutBowling> nuts)
+    /// <summary>A nut rolled from a phantom cell, and the phantom nut from anywhere, rolls in the ghosts' world.</summary>
+    private static bool RollsPhantom(PlantType kind, CellLine line, int column) =>
+        kind == PlantType.PhantomNut || LawnSight.Cell(line, column)!.cellState == CellState.PhantomCell;
+
+    /// <summary>Whether a nut of that world hits the zombie: a phantom nut also hits a zombie with phantom armour.</summary>
+    private static bool Meets(bool phantom, Zombie z) => z.IsPhantom == phantom || phantom && z.PhantomDefence > 0;
+
+    /// <summary>
+    /// Whether a nut of that world rolled from the column meets the zombie in its world where the two meet: a
+    /// zombie walks in the ghosts' world while it stands on a phantom cell.
+    /// </summary>
+    private static bool Meets(bool phantom, Zombie z, int column)
+    {
+        float x = z.Transform.Position.X;
+        float speed = NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f);
+        float meet = x - speed * (x - LawnLayout.ColumnX(column)) / (NutSpeed + speed);
+        bool there = z.IsPhantom && !z.IsOnPhantomCell || LawnSight.Cell(z.ZombieOnLine, LawnSight.ColumnOf(meet))?.cellState == CellState.PhantomCell;
+        return there == phantom || phantom && z.PhantomDefence > 0;
+    }
+
+    /// <summary>The cell of the back columns behind the line's leading unanswered zombie that the nearest zombie to the house needs.</summary>
+    private static (CellLine Line, int Column)? NeediestAim(PlantType kind, List<Zombie> zombies, List<NutBowling> nuts)
     {
         foreach (var z in zombies)
         {
             var line = z.ZombieOnLine;
             float x = z.Transform.Position.X;
-            int coming = nuts.Count(n => n.Line == line && n.IsPhantom == z.GetPhantom() && n.Transform.Position.X < x + Passed);
-            if (coming < HitsNeeded(z, zombies))
-                return line;
+            int coming = nuts.Count(n => n.Line == line && Meets(n.IsPhantom, z) && n.Transform.Position.X < x + Passed)
+                + Enumerable.Range(0, RollColumn + 1).Count(c => LawnSight.Cell(line, c)?.currectPlant is { } p && Meets(p.GetPlantPhantom(), z));
+            if (coming >= HitsNeeded(z, zombies))
+                continue;
+            if (Column(line, zombies, c => Meets(RollsPhantom(kind, line, c), z, c)) is { } column)
+                return (line, column);
         }
         return null;
     }
@@ -64,13 +88,14 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
         if (z.GetComponent<PoleVaultingZombie>() is { HasJump: false } || z.GetComponent<WangMaZombie>() != null)
             hits++;
         // The zombies behind it on the line wait for the nuts that the first one leaves.
-        return hits + zombies.Count(o => o != z && o.ZombieOnLine == z.ZombieOnLine && o.Transform.Position.X > z.Transform.Position.X) ;
+        return hits + zombies.Count(o => o != z && o.ZombieOnLine == z.ZombieOnLine && o.Transform.Position.X > z.Transform.Position.X);
     }
 
-    /// <summary>The line where the exploding nut's first hit blows up the most zombies, when that is at least two.</summary>
-    private static CellLine? BlastLine(List<Zombie> zombies, List<NutBowling> nuts)
+    /// <summary>Where the exploding nut's first hit blows up the most zombies, when that is at least two.</summary>
+    private static (CellLine Line, int Column)? BlastAim(List<Zombie> zombies)
     {
-        (CellLine? Line, int Count) best = (null, 1);
+        (CellLine Line, int Column)? best = null;
+        int most = 1;
         foreach (var line in LawnSight.Lines)
         {
             var first = zombies.FirstOrDefault(z => z.ZombieOnLine == line && z.GetComponent<PoleVaultingZombie>() is not { HasJump: false });
@@ -78,20 +103,19 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
                 continue;
             float x = first.Transform.Position.X;
             int count = zombies.Count(z => Math.Abs((int)z.ZombieOnLine - (int)line) <= 1 && MathF.Abs(z.Transform.Position.X - x) < BlastReach);
-            if (count > best.Count)
-                best = (line, count);
+            if (count > most && Column(line, zombies, c => Meets(RollsPhantom(PlantType.BombWallnut, line, c), first, c)) is { } column)
+                (best, most) = ((line, column), count);
         }
-        // Without a crowd it is a nut like any other.
-        return best.Line ?? NeediestLine(zombies, nuts);
+        return best;
     }
 
     /// <summary>The red line's column, or behind it, a column behind the line's first zombie.</summary>
-    private static int? Column(CellLine line, List<Zombie> zombies)
+    private static int? Column(CellLine line, List<Zombie> zombies, Func<int, bool> fits)
     {
         float x = zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
         for (int c = RollColumn; c >= 0; c--)
         {
-            if (LawnLayout.ColumnX(c) < x - Passed && LawnSight.Plantable(line, c))
+            if (LawnLayout.ColumnX(c) < x - Passed && LawnSight.Plantable(line, c) && fits(c))
                 return c;
         }
         return null;
