@@ -6,6 +6,7 @@ public static class Plays
     public static ILevelPlay For(string level, LevelHand hand) => level switch
     {
         "全员随机" => new PresentPlay(hand),
+        "吃吃吃" => new EatingPlay(hand),
         "坚果保龄球-1" or "坚果保龄球-2" => new BowlingPlay(hand),
         _ => new Strategy(hand),
     };
