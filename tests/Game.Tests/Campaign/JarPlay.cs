@@ -28,13 +28,27 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         if (TryPlantLoose(zombies) || TryBank(zombies))
             return;
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
-        var next = jars.OrderBy(static j => j.SpriteJarType switch { JarType.Plant => 0, JarType.Random => 1, _ => 2 })
+        // A bomb in hand with nothing to bomb is spent best on a jar that shows a zombie.
+        bool bomb = Loose().Any(static c => c.plantType == PlantType.CherryBomb);
+        var next = jars.OrderBy(j => j.SpriteJarType switch { JarType.Plant => 0, JarType.Zombie when bomb => 1, JarType.Random => 2, _ => 3 })
+            .ThenByDescending(static j => j.OnCell is { } cell ? ShootersOn(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
             .ThenBy(static j => j.Transform.Position.X).FirstOrDefault();
-        if (next == null || next.SpriteJarType != JarType.Plant && (zombies.Count > 0 || Loose().Any()))
+        if (next == null)
             return;
+        if (next.SpriteJarType != JarType.Plant)
+        {
+            // What a jar lets out takes a moment to show: the next one waits for it.
+            if (zombies.Count > 0 || Loose().Any(static c => c.plantType != PlantType.CherryBomb) || Time.GameTime - lastBreak < Settle)
+                return;
+            lastBreak = Time.GameTime;
+        }
         hand.Host.ClickWorld(next.Transform.Position with { Z = 0 });
         hand.Host.RunFrames(3);
     }
+
+    private const float Settle = 2.5f;
+
+    private float lastBreak = float.MinValue;
 
     private static IEnumerable<CardClick> Loose() =>
         LawnSight.Level.GetComponentsInChildren<CardClick>().Where(static c => c.GetComponent<WholeCard>() != null && c.GameObject.ActiveInHierarchy);
@@ -75,6 +89,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             .ThenBy(l => Array.IndexOf(MiddleFirst, l));
     }
 
+    private static int ShootersOn(CellLine line) =>
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4);
+
     private static int Defence(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
 
     private static float Front(CellLine line, List<Zombie> zombies) =>
@@ -82,10 +99,14 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
     {
+        // Shooters are spread over the lines first: a zombie walks through all else on a line that has none.
         if (Shooters.Contains(kind))
-            return First(Needy(zombies), [0, 1, 2, 3], zombies);
+            return First(Needy(zombies).OrderBy(ShootersOn), [0, 1, 2, 3], zombies);
         switch (kind)
         {
+            // A free puff-shroom reaches only a few cells: it stands in front, where it shoots and shields.
+            case PlantType.PuffShroom:
+                return First(Needy(zombies), [GuardColumn + 1, GuardColumn, GuardColumn - 1], zombies);
             case PlantType.Wallnut or PlantType.Chomper:
                 return First(Needy(zombies), [GuardColumn, GuardColumn - 1, GuardColumn + 1, GuardColumn - 2], zombies);
             case PlantType.CherryBomb:
