@@ -73,13 +73,16 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         return null;
     }
 
-    /// <summary>A wall-nut ahead of the plants of the line most pressed that has none.</summary>
+    /// <summary>
+    /// A wall-nut ahead of the plants of the line most pressed that has shooters and no wall; with none such, on
+    /// any line ahead of its plants: a belt full of walls brings nothing else.
+    /// </summary>
     private static (CellLine Line, int Column)? WallAim(List<Zombie> zombies)
     {
-        foreach (var line in LawnSight.Lines.Where(l => Shooters(l) > 0).OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(MiddleFirst, l)))
+        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(MiddleFirst, l)).ToList();
+        bool Walled(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Any(c => At(line, c)?.plantType == PlantType.Wallnut);
+        foreach (var line in lines.Where(l => Shooters(l) > 0 && !Walled(l)).Concat(lines))
         {
-            if (Enumerable.Range(0, LawnLayout.Columns).Any(c => At(line, c)?.plantType == PlantType.Wallnut))
-                continue;
             for (int c = WallColumn; c > Front(line); c--)
             {
                 if (Free(line, c, zombies))
