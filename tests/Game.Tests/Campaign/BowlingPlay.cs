@@ -18,6 +18,9 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
     /// <summary>How far ahead of its first hit an exploding nut's blast reaches on either side.</summary>
     private const float BlastReach = 1.35f;
 
+    /// <summary>How far down the lawn the nuts wait for the zombies while the belt has room.</summary>
+    private const float FarDown = -2f;
+
     /// <summary>How fast a rolling nut goes down its line.</summary>
     private const float NutSpeed = 3;
 
@@ -29,7 +32,10 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
         var belt = LawnSight.Belt(hand);
         if (belt.Count == 0)
             return;
-        var zombies = LawnSight.Zombies().Where(static z => z.Transform.Position.X < InReach).ToList();
+        // A nut that hits a zombie far down the lawn zigzags through the crowd behind it: the nuts wait for the
+        // zombies to come that far, unless the belt is about to fill and bring no more.
+        float reach = belt.Count >= ConveyorBeltContent.SlotCount - 2 ? InReach : FarDown;
+        var zombies = LawnSight.Zombies().Where(z => z.Transform.Position.X < reach).ToList();
         if (zombies.Count == 0)
             return;
         var nuts = LawnSight.Level.GetComponentsInChildren<NutBowling>().Where(static n => !n.IsSmash).ToList();
