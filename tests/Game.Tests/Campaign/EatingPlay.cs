@@ -38,6 +38,10 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
             hand.Plant(card.plantType, cell.Line, (CellColumn)cell.Column);
             return;
         }
+        // A full belt brings nothing more: its oldest card goes down wherever it can stand.
+        var belt = LawnSight.Belt(hand);
+        if (belt.Count >= ConveyorBeltContent.SlotCount - 1 && First(LawnSight.Lines, [.. Enumerable.Range(0, LawnLayout.Columns)], zombies) is { } anywhere)
+            hand.Plant(belt[0].plantType, anywhere.Line, (CellColumn)anywhere.Column);
     }
 
     private static bool Eater(Plant? p) => p?.plantType is PlantType.Chomper or PlantType.CorrodeDecomposer;
