@@ -31,7 +31,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
                 PlantType.Wallnut => WallAim(zombies),
                 PlantType.Chomper => ChomperAim(zombies),
                 PlantType.PotatoMine => MineAim(zombies),
-                PlantType.CherryBomb => BombAim(zombies),
+                PlantType.CherryBomb => BombAim(zombies, LawnSight.Belt(hand).Count(static c => c.plantType == PlantType.CherryBomb)),
                 _ => null,
             };
             if (aim is not { } cell)
@@ -124,13 +124,17 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         return null;
     }
 
-    /// <summary>On the zombie with the most others around it, once there are three, or on one that has reached the plants.</summary>
-    private static (CellLine Line, int Column)? BombAim(List<Zombie> zombies)
+    /// <summary>
+    /// On the zombie with the most others around it, once there are three (fewer, the more bombs wait on the
+    /// belt, down to the toughest zombie alone), or on one that has reached the plants.
+    /// </summary>
+    private static (CellLine Line, int Column)? BombAim(List<Zombie> zombies, int bombs)
     {
         var onLawn = zombies.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)).ToList();
-        var best = onLawn.OrderByDescending(z => Around(z, onLawn)).FirstOrDefault();
+        var best = onLawn.OrderByDescending(z => Around(z, onLawn)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
         var pressing = onLawn.FirstOrDefault(z => Front(z.ZombieOnLine) >= 0 && z.Transform.Position.X < LawnLayout.ColumnX(Front(z.ZombieOnLine)) + Room && LawnSight.Toughness(z) >= 500);
-        var target = best != null && Around(best, onLawn) >= 3 ? best : Unshot(onLawn) ?? pressing;
+        int crowd = Math.Max(1, 4 - bombs);
+        var target = best != null && Around(best, onLawn) >= crowd ? best : Unshot(onLawn) ?? pressing;
         if (target == null)
             return null;
         int at = LawnSight.ColumnOf(target.Transform.Position.X);
