@@ -13,6 +13,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     private static readonly PlantType[] Shooters =
         [PlantType.PeaShooter, PlantType.DoubleShooter, PlantType.SnowPea, PlantType.Cabbagepult, PlantType.PotatoSapper, PlantType.Plantern, PlantType.RandomPlantPresent];
 
+    /// <summary>The plants that answer a zombie where it walks: kept in hand, while they may be, until one does.</summary>
+    private static readonly PlantType[] Answers = [PlantType.Wallnut, PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
+
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
 
     /// <summary>Where the walls and eaters stand: ahead of the shooters, behind the jars.</summary>
@@ -28,9 +31,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         if (TryPlantLoose(zombies) || TryBank(zombies))
             return;
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
-        // A bomb in hand with nothing to bomb is spent best on a jar that shows a zombie.
-        bool bomb = Loose().Any(static c => c.plantType == PlantType.CherryBomb);
-        var next = jars.OrderBy(j => j.SpriteJarType switch { JarType.Plant => 0, JarType.Zombie when bomb => 1, JarType.Random => 2, _ => 3 })
+        // A card kept in hand for a zombie is spent best on a jar that shows one.
+        bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
+        var next = jars.OrderBy(j => j.SpriteJarType switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
             .ThenByDescending(static j => j.OnCell is { } cell ? ShootersOn(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
             .ThenBy(static j => j.Transform.Position.X).FirstOrDefault();
         if (next == null)
@@ -38,7 +41,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         if (next.SpriteJarType != JarType.Plant)
         {
             // What a jar lets out takes a moment to show: the next one waits for it.
-            if (zombies.Count > 0 || Loose().Any(static c => c.plantType != PlantType.CherryBomb) || Time.GameTime - lastBreak < Settle)
+            if (zombies.Count > 0 || Loose().Any(static c => !Answers.Contains(c.plantType)) || Time.GameTime - lastBreak < Settle)
                 return;
             lastBreak = Time.GameTime;
         }
@@ -57,7 +60,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     {
         foreach (var card in Loose())
         {
-            if (Aim(card.plantType, zombies) is not { } aim)
+            // An answer to a zombie is kept for the zombie the next jar lets out, until the card starts to fade.
+            bool fading = card.GetComponent<WholeCard>() is { } loose && loose.disappearTimer >= loose.disappearTime - WholeCard.ShineBefore;
+            if (Answers.Contains(card.plantType) && zombies.Count == 0 && !fading || Aim(card.plantType, zombies) is not { } aim)
                 continue;
             hand.ClickUI(card.GameObject);
             hand.Host.ClickWorld(LawnSight.Cell(aim.Line, aim.Column)!.Transform.Position);
