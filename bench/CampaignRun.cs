@@ -90,9 +90,9 @@ public static class CampaignRun
     }
 
     /// <summary>
-    /// Plays a level, spending on the tree before each try, until it is not lost (won, not open, or not over in
-    /// time) or has been tried <see cref="Tries"/> times; prints the first try with the points owned after the
-    /// last, and gives the last try.
+    /// Plays a level, spending on the tree before each try, until it is won, found not open or not a lawn, or
+    /// tried <see cref="Tries"/> times; prints the first try with the points owned after the last, and gives the
+    /// last try.
     /// </summary>
     private static CampaignPlayer.Result PlayTries(string chain, int seed, CampaignPlayer player, Func<CampaignPlayer.Result> play, bool print = true)
     {
@@ -100,7 +100,7 @@ public static class CampaignRun
         var first = play();
         var last = first;
         int tries = 1;
-        for (; last.Note.StartsWith(CampaignPlayer.Lost, StringComparison.Ordinal) && tries < Tries; tries++)
+        for (; !last.Won && last.Note is not (CampaignPlayer.NotOpen or CampaignPlayer.NoLawn) && tries < Tries; tries++)
         {
             player.Spend();
             last = play();

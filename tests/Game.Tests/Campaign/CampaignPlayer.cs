@@ -247,7 +247,10 @@ public sealed class CampaignPlayer(HeadlessHost host)
     {
         bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
         var offered = hand.Offered().ToHashSet();
-        var wanted = (night ? NightCards : DayCards).Where(offered.Contains).Take(CardBankContent.SeatCount).ToArray();
-        hand.Choose(wanted);
+        var wanted = (night ? NightCards : DayCards).Where(offered.Contains);
+        // A mini-game offers only the cards of its own rules, and the player takes them all.
+        if (LevelStaticManager.NowGameMode == GameMode.MiniGame)
+            wanted = wanted.Concat(hand.Offered()).Distinct();
+        hand.Choose([.. wanted.Take(CardBankContent.SeatCount)]);
     }
 }

@@ -15,6 +15,11 @@ public static class Plays
         // 50000 sun against the boss and the crowds it calls: the lawn full of double shooters, a chomper, two
         // walls, and armed mines for the first crowd.
         "荒疫的复仇" => new IndestructiblePlay(hand, [Double, Double, Double, Double, Double, Double, PlantType.Chomper, Wall, Wall, Mine, Mine]),
+        "全员随机" => new PresentPlay(hand),
+        "吃吃吃" => new EatingPlay(hand),
+        "谁是内鬼" => new ImpostorPlay(hand),
+        "敲罐子" or "敲罐子-随机" or "罐子迷阵" => new JarPlay(hand),
+        "坚果保龄球-1" or "坚果保龄球-2" => new BowlingPlay(hand),
         _ => new Strategy(hand),
     };
 }

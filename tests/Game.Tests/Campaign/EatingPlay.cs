@@ -1,0 +1,102 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>
+/// The eating game: the belt brings eaters (chompers and corrode decomposers), mines and a sapper. The
+/// eaters stand in a row on each line, the front one first, so that while one chews the one behind it takes
+/// the next zombie; they go first to the line whose zombies outnumber its eaters the most. A mine goes on the
+/// way of the line's first zombie far enough ahead to be armed when it comes, the sapper on a back cell of a
+/// middle line, from which it lays its mines ahead.
+/// </summary>
+public sealed class EatingPlay(LevelHand hand) : ILevelPlay
+{
+    /// <summary>The eaters' columns, the front one first.</summary>
+    private static readonly int[] EaterColumns = [6, 5, 4, 3, 2, 1, 0, 7, 8];
+
+    /// <summary>How near a line's first zombie a new eater may still stand: it must not be bitten before it is up.</summary>
+    private const float Room = 1.0f;
+
+    private const float MineArming = 15.5f;
+
+    private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
+
+    public void Step()
+    {
+        var zombies = LawnSight.Zombies();
+        foreach (var card in LawnSight.Belt(hand))
+        {
+            if (card.cardState == CardState.Cooling)
+                continue;
+            var aim = card.plantType switch
+            {
+                PlantType.Chomper or PlantType.CorrodeDecomposer => EaterAim(zombies),
+                PlantType.PotatoMine => MineAim(zombies),
+                PlantType.PotatoSapper => First(MiddleFirst.Where(l => LawnSight.Lines.Contains(l)), [0, 1], zombies),
+                _ => null,
+            };
+            if (aim is not { } cell)
+                continue;
+            hand.Plant(card.plantType, cell.Line, (CellColumn)cell.Column);
+            return;
+        }
+        // A full belt brings nothing more: its oldest card goes down wherever it can stand.
+        var belt = LawnSight.Belt(hand);
+        if (belt.Count >= ConveyorBeltContent.SlotCount - 1 && First(LawnSight.Lines, [.. Enumerable.Range(0, LawnLayout.Columns)], zombies) is { } anywhere)
+            hand.Plant(belt[0].plantType, anywhere.Line, (CellColumn)anywhere.Column);
+    }
+
+    private static bool Eater(Plant? p) => p?.plantType is PlantType.Chomper or PlantType.CorrodeDecomposer;
+
+    private static int Eaters(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => Eater(LawnSight.Cell(line, c)?.currectPlant));
+
+    /// <summary>The line whose zombies outnumber its eaters the most (with none coming, the one with the fewest eaters), on its frontmost free eater column.</summary>
+    private static (CellLine Line, int Column)? EaterAim(List<Zombie> zombies)
+    {
+        var lines = LawnSight.Lines
+            .OrderByDescending(l => zombies.Count(z => z.ZombieOnLine == l) * 2 + zombies.Where(z => z.ZombieOnLine == l).Sum(LawnSight.Toughness) / 1000 - Eaters(l))
+            .ThenBy(Eaters)
+            .ThenBy(l => Array.IndexOf(MiddleFirst, l));
+        return First(lines, EaterColumns, zombies);
+    }
+
+    private static (CellLine Line, int Column)? First(IEnumerable<CellLine> lines, int[] columns, List<Zombie> zombies)
+    {
+        foreach (var line in lines)
+        {
+            float front = Front(line, zombies);
+            foreach (int c in columns)
+            {
+                if (LawnLayout.ColumnX(c) < front - Room && LawnSight.Plantable(line, c))
+                    return (line, c);
+            }
+        }
+        return null;
+    }
+
+    private static float Front(CellLine line, List<Zombie> zombies) =>
+        zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
+
+    /// <summary>
+    /// A charger's horn calls a crowd, and a herbicide zombie lays waste the cells it walks, where nothing more
+    /// can be planted: the mines go to them before any other.
+    /// </summary>
+    private static float Dread(Zombie z) => z.zombieType is ZombieType.ChargerZombie or ZombieType.HerbicideZombie ? 10000 : 0;
+
+    /// <summary>Ahead of the toughest line's first zombie, as near it as leaves the mine time to arm.</summary>
+    private static (CellLine Line, int Column)? MineAim(List<Zombie> zombies)
+    {
+        foreach (var first in zombies.GroupBy(static z => z.ZombieOnLine).Select(static g => g.First()).OrderByDescending(static z => Dread(z) + LawnSight.Toughness(z)))
+        {
+            // A vaulter leaps a mine while it still has its pole.
+            if (first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
+                continue;
+            float x = first.Transform.Position.X;
+            float armedBy = x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(first.animatorSpeed, 0.5f);
+            for (int c = Math.Min(LawnLayout.Columns - 1, LawnSight.ColumnOf(armedBy)); c >= 0; c--)
+            {
+                if (LawnSight.Plantable(first.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - Room)
+                    return (first.ZombieOnLine, c);
+            }
+        }
+        return null;
+    }
+}

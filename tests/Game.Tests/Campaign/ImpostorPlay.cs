@@ -1,0 +1,156 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>
+/// The impostor game: the belt's plants are free, but a plant may turn into a zombie where it was planted and
+/// walk from there to the house. So every line is built from the house outwards: its first shooter on the
+/// backmost column (a turncoat there meets the mower at once), every later plant ahead of shooters that shoot
+/// it down if it turns. Shooters go to the line with the fewest for what comes on it, a wall-nut ahead of a
+/// line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
+/// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants.
+/// </summary>
+public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
+{
+    private const int LastShooterColumn = 5;
+    private const int WallColumn = 7;
+    private const float Room = 1.0f;
+    private const float MineArming = 15.5f;
+    private const float BombReach = 1.3f;
+
+    private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
+
+    public void Step()
+    {
+        var zombies = LawnSight.Zombies();
+        foreach (var card in LawnSight.Belt(hand))
+        {
+            if (card.cardState == CardState.Cooling)
+                continue;
+            var aim = card.plantType switch
+            {
+                PlantType.PeaShooter or PlantType.AloeGunner => ShooterAim(zombies),
+                PlantType.Wallnut => WallAim(zombies),
+                PlantType.Chomper => ChomperAim(zombies),
+                PlantType.PotatoMine => MineAim(zombies),
+                PlantType.CherryBomb => BombAim(zombies, LawnSight.Belt(hand).Count(static c => c.plantType == PlantType.CherryBomb)),
+                _ => null,
+            };
+            if (aim is not { } cell)
+                continue;
+            hand.Plant(card.plantType, cell.Line, (CellColumn)cell.Column);
+            return;
+        }
+    }
+
+    private static Plant? At(CellLine line, int column) => LawnSight.Cell(line, column)?.currectPlant;
+
+    private static int Shooters(CellLine line) =>
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => At(line, c)?.plantType is PlantType.PeaShooter or PlantType.AloeGunner);
+
+    /// <summary>The column of the line's frontmost plant, mines apart; -1 with none.</summary>
+    private static int Front(CellLine line) =>
+        Enumerable.Range(0, LawnLayout.Columns).Where(c => At(line, c) is { plantType: not PlantType.PotatoMine }).DefaultIfEmpty(-1).Max();
+
+    private static float FirstX(CellLine line, List<Zombie> zombies) =>
+        zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
+
+    private static float Threat(CellLine line, List<Zombie> zombies) => zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness);
+
+    private static bool Free(CellLine line, int column, List<Zombie> zombies) =>
+        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room;
+
+    /// <summary>The line with the fewest shooters for its zombies, on its backmost free shooter column.</summary>
+    private static (CellLine Line, int Column)? ShooterAim(List<Zombie> zombies)
+    {
+        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / 600).ThenBy(l => Array.IndexOf(MiddleFirst, l));
+        foreach (var line in lines)
+        {
+            for (int c = 0; c <= LastShooterColumn; c++)
+            {
+                if (Free(line, c, zombies))
+                    return (line, c);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A wall-nut ahead of the plants of the line most pressed that has shooters and no wall; with none such, on
+    /// any line ahead of its plants: a belt full of walls brings nothing else.
+    /// </summary>
+    private static (CellLine Line, int Column)? WallAim(List<Zombie> zombies)
+    {
+        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(MiddleFirst, l)).ToList();
+        bool Walled(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Any(c => At(line, c)?.plantType == PlantType.Wallnut);
+        foreach (var line in lines.Where(l => Shooters(l) > 0 && !Walled(l)).Concat(lines))
+        {
+            for (int c = WallColumn; c > Front(line); c--)
+            {
+                if (Free(line, c, zombies))
+                    return (line, c);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A chomper just ahead of the plants of the line whose first zombie is toughest.</summary>
+    private static (CellLine Line, int Column)? ChomperAim(List<Zombie> zombies)
+    {
+        foreach (var first in zombies.GroupBy(static z => z.ZombieOnLine).Select(static g => g.First()).OrderByDescending(LawnSight.Toughness))
+        {
+            var line = first.ZombieOnLine;
+            if (Enumerable.Range(0, LawnLayout.Columns).Any(c => At(line, c)?.plantType == PlantType.Chomper))
+                continue;
+            for (int c = Math.Min(Front(line) + 1, WallColumn); c >= 0 && c >= Front(line) - 1; c--)
+            {
+                if (Free(line, c, zombies) && Front(line) >= 0)
+                    return (line, c);
+            }
+        }
+        return null;
+    }
+
+    private static (CellLine Line, int Column)? MineAim(List<Zombie> zombies)
+    {
+        foreach (var first in zombies.GroupBy(static z => z.ZombieOnLine).Select(static g => g.First()).OrderByDescending(LawnSight.Toughness))
+        {
+            float x = first.Transform.Position.X;
+            float armedBy = x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(first.animatorSpeed, 0.5f);
+            for (int c = Math.Min(LawnLayout.Columns - 1, LawnSight.ColumnOf(armedBy)); c > Front(first.ZombieOnLine); c--)
+            {
+                if (Free(first.ZombieOnLine, c, zombies))
+                    return (first.ZombieOnLine, c);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// On the zombie with the most others around it, once there are three (fewer, the more bombs wait on the
+    /// belt, down to the toughest zombie alone), or on one that has reached the plants.
+    /// </summary>
+    private static (CellLine Line, int Column)? BombAim(List<Zombie> zombies, int bombs)
+    {
+        var onLawn = zombies.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)).ToList();
+        var best = onLawn.OrderByDescending(z => Around(z, onLawn)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
+        var pressing = onLawn.FirstOrDefault(z => Front(z.ZombieOnLine) >= 0 && z.Transform.Position.X < LawnLayout.ColumnX(Front(z.ZombieOnLine)) + Room && LawnSight.Toughness(z) >= 500);
+        int crowd = Math.Max(1, 4 - bombs);
+        var target = best != null && Around(best, onLawn) >= crowd ? best : Unshot(onLawn) ?? pressing;
+        if (target == null)
+            return null;
+        int at = LawnSight.ColumnOf(target.Transform.Position.X);
+        foreach (int c in new[] { at, at + 1, at - 1 })
+        {
+            if (c >= 0 && c < LawnLayout.Columns && LawnSight.Plantable(target.ZombieOnLine, c))
+                return (target.ZombieOnLine, c);
+        }
+        return null;
+    }
+
+    /// <summary>A zombie that no shooter of its line has behind it, as a turncoat is: nothing stops it short of the house.</summary>
+    private static Zombie? Unshot(List<Zombie> zombies) =>
+        zombies.FirstOrDefault(z => !Enumerable.Range(0, LawnLayout.Columns).Any(c =>
+            LawnLayout.ColumnX(c) < z.Transform.Position.X - 0.3f && At(z.ZombieOnLine, c)?.plantType is PlantType.PeaShooter or PlantType.AloeGunner));
+
+    private static int Around(Zombie z, List<Zombie> zombies) =>
+        zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < BombReach);
+}

@@ -1,0 +1,35 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>What a player sees of a running lawn, for the plays of the side modes: its lines, cells, and the zombies that have entered.</summary>
+public static class LawnSight
+{
+    public static InitLevel Level => LevelStaticManager.NowLevel!;
+
+    /// <summary>The lawn's lines, five or six.</summary>
+    public static CellLine[] Lines =>
+        [.. Enum.GetValues<CellLine>().Where(static l => l <= CellLine.Sixth && Level.CellAt(l, CellColumn.One) != null)];
+
+    /// <summary>The zombies on the screen that still walk, tombstones apart; the nearest the house first.</summary>
+    public static List<Zombie> Zombies() =>
+        [.. Level.GetComponentsInChildren<Zombie>()
+            .Where(static z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1)
+            .OrderBy(static z => z.Transform.Position.X)];
+
+    public static float Toughness(Zombie z) =>
+        z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
+
+    public static CellScript? Cell(CellLine line, int column) => Level.CellAt(line, (CellColumn)column);
+
+    /// <summary>The column whose middle is nearest to <paramref name="x"/>.</summary>
+    public static int ColumnOf(float x) =>
+        Math.Clamp((int)MathF.Round((x - LawnLayout.FirstColumnX) / LawnLayout.CellWidth), 0, LawnLayout.Columns - 1);
+
+    /// <summary>An empty cell of ground that takes a plant of the card: no crater, tombstone or jar on it.</summary>
+    public static bool Plantable(CellLine line, int column, bool wasteland = false) =>
+        Cell(line, column) is { currectPlant: null, HasTombstone: false, IsCrater: false } cell && !PlacePlant.HasJar(cell)
+        && (cell.cellState is CellState.Grass or CellState.PhantomCell or CellState.ShiftCell || wasteland && cell.cellState == CellState.Wasteland);
+
+    /// <summary>The cards on the belt, the oldest (leftmost) first.</summary>
+    public static List<CardClick> Belt(LevelHand hand) =>
+        [.. hand.Bank().Where(static c => c.GetComponentInParent<ConveyorBelt>() != null).OrderBy(static c => c.Transform.Position.X)];
+}
