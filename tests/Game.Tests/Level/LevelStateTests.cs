@@ -21,6 +21,16 @@ public sealed class LevelStateTests
     }
 
     [Theory]
+    [InlineData("DayLevel", LawnLayout.BankStartSun)]
+    [InlineData("NightLevel", LawnLayout.NightStartSun)]
+    [InlineData("PoolLevel", LawnLayout.BankStartSun)]
+    public void ANightLawnWithoutSkySunOpensWithMoreSunThanADayOne(string scene, int bank)
+    {
+        using var lawn = new LawnLevel(scene, mode: GameMode.Adventure, level: LevelNowPlay.Adventure2_2, difficulty: NowDifficulty.Normal);
+        Assert.Equal(bank + 200, LawnLevel.Sun);
+    }
+
+    [Theory]
     [InlineData(GameMode.Puzzle, Puzzle.Indestructible_DayLevel, MiniGame.None, 6000)]
     [InlineData(GameMode.Puzzle, Puzzle.DesertPlagueRevenge, MiniGame.None, 50000)]
     [InlineData(GameMode.MiniGame, Puzzle.None, MiniGame.RandomGame, 2000)]

@@ -36,6 +36,15 @@ public sealed record LawnLayout
     public required Color Sky { get; init; }
     public bool HasPool { get; init; }
 
+    /// <summary>Sun that the bank holds before the difficulty adds its starting sun.</summary>
+    public int StartSun { get; init; } = BankStartSun;
+
+    /// <summary>
+    /// The night drops no sun from the sky, so a night lawn opens with more: enough at normal difficulty for a
+    /// sun-shroom and the first guard before the first ghosts come.
+    /// </summary>
+    public const int NightStartSun = 200;
+
     public float CellHeight => LawnHeight / Lines;
 
     public float LineY(int line) => LawnTop - CellHeight * (line + 0.5f);
@@ -66,6 +75,7 @@ public sealed record LawnLayout
         Lines = 5,
         LawnLook = LevelLooks.NightLawn,
         Sky = new Color(0.1f, 0.1f, 0.22f),
+        StartSun = NightStartSun,
     };
 
     public static readonly LawnLayout Pool = new()

@@ -54,7 +54,7 @@ public static class LevelScenes
 
         var bankObject = new GameObject("SunBank");
         var sunBank = bankObject.AddComponent<SunManagers>();
-        sunBank.SunPoint = LawnLayout.BankStartSun;
+        sunBank.SunPoint = layout.StartSun;
 
         var rootObject = new GameObject("Level");
         var level = rootObject.AddComponent<InitLevel>();
