@@ -39,7 +39,8 @@ public sealed class CardLevel : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public List<CardClick> Offered => Selection.Cards.Where(c => c.GameObject.ActiveInHierarchy && !c.IsCardBeChoosen).ToList();
+    public List<CardClick> Offered => Selection.Cards.Concat(Selection.RandomPresentCardList.Select(static g => g.GetComponent<CardClick>()!))
+        .Where(c => c.GameObject.ActiveInHierarchy && !c.IsCardBeChoosen).ToList();
 
     public SeedCardLucked Selection => Find<SeedCardLucked>();
 

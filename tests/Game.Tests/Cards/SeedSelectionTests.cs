@@ -4,11 +4,11 @@ namespace Game.Tests.Cards;
 public class SeedSelectionTests
 {
     [Fact]
-    public void ANewGameOffersOnlyTheUnlockedCards()
+    public void ANewGameOffersTheUnlockedCardsAndTheFirstPresentCard()
     {
         using var level = new CardLevel();
-        var offered = level.Offered.Select(c => c.plantType).ToHashSet();
-        Assert.Equal(new HashSet<PlantType> { PlantType.SunFlower, PlantType.PeaShooter }, offered);
+        var offered = level.Offered.Select(c => c.plantType).ToList();
+        Assert.Equal([PlantType.SunFlower, PlantType.PeaShooter, PlantType.RandomPlantPresent], offered.Order());
     }
 
     [Fact]
@@ -24,9 +24,9 @@ public class SeedSelectionTests
 
     public static TheoryData<string, PlantType[]> Modes => new()
     {
-        { "desert 1", [PlantType.SunFlower, PlantType.PeaShooter, PlantType.SunShroom, PlantType.Cactus, PlantType.Tumbleweed] },
-        { "plague revenge", [PlantType.PeaShooter] },
-        { "jar maze", [PlantType.PeaShooter, PlantType.RedJar, PlantType.CherryBomb, PlantType.PotatoMine, PlantType.SorrowPhantom] },
+        { "desert 1", [PlantType.SunFlower, PlantType.PeaShooter, PlantType.SunShroom, PlantType.Cactus, PlantType.Tumbleweed, PlantType.RandomPlantPresent] },
+        { "plague revenge", [PlantType.PeaShooter, PlantType.RandomPlantPresent] },
+        { "jar maze", [PlantType.PeaShooter, PlantType.RedJar, PlantType.CherryBomb, PlantType.PotatoMine, PlantType.SorrowPhantom, PlantType.RandomPlantPresent] },
     };
 
     [Theory]
@@ -45,6 +45,21 @@ public class SeedSelectionTests
         };
         using var level = new CardLevel(NowDifficulty.Easy, null, enter, PlantType.SunShroom);
         Assert.Equal(expected.ToHashSet(), level.Offered.Select(c => c.plantType).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(MiniGame.RandomGame, 1 + CardBankContent.FurtherPresentCards)]
+    [InlineData(MiniGame.KnockOnTheJar_Random, 2)]
+    [InlineData(MiniGame.TheJarMaze, 1)]
+    [InlineData(MiniGame.KnockOnTheJar_Endless, 1)]
+    public void TheModesOfferTheirPresentCards(MiniGame game, int presents)
+    {
+        using var level = new CardLevel(NowDifficulty.Easy, null, () =>
+        {
+            LevelStaticManager.NowGameMode = GameMode.MiniGame;
+            LevelStaticManager.MiniGame = game;
+        });
+        Assert.Equal(presents, level.Offered.Count(c => c.plantType == PlantType.RandomPlantPresent));
     }
 
     [Theory]
@@ -159,7 +174,7 @@ public class SeedSelectionTests
         level.ClickUI(level.Find<ClearCards>().GameObject.Transform.Find("ClearCards")!.GameObject);
         level.Host.RunSeconds(0.5f);
         Assert.All(level.SeedBank.CardPointBankList, s => Assert.False(s.HasCard));
-        Assert.Equal(2, level.Offered.Count);
+        Assert.Equal([PlantType.SunFlower, PlantType.PeaShooter, PlantType.RandomPlantPresent], level.Offered.Select(static c => c.plantType).Order());
     }
 
     [Fact]
@@ -199,6 +214,35 @@ public class SeedSelectionTests
         var seats = level.SeedBank.CardPointBankList;
         Assert.Equal(PlantType.PeaShooter, seats[0].Card!.plantType);
         Assert.Equal(PlantType.Wallnut, seats[1].Card!.plantType);
+        Assert.False(seats[2].HasCard);
+    }
+
+    [Fact]
+    public void ReChoosingTwoCardsOfOneKindChoosesBothAgain()
+    {
+        Action randomGame = () =>
+        {
+            LevelStaticManager.NowGameMode = GameMode.MiniGame;
+            LevelStaticManager.MiniGame = MiniGame.RandomGame;
+        };
+        using (var first = new CardLevel(NowDifficulty.Easy, null, randomGame))
+        {
+            foreach (var present in first.Offered.Where(static c => c.plantType == PlantType.RandomPlantPresent).ToList())
+            {
+                first.ClickUI(present.GameObject);
+                first.Host.RunSeconds(0.3f);
+            }
+            first.StartBattle();
+        }
+        using var level = new CardLevel(NowDifficulty.Easy, null, randomGame);
+
+        level.ClickUI(level.Find<RechooseLastChoice>(r => !r.IsZombieSeed).GameObject.Transform.Find("RechooseLastChoice")!.GameObject);
+        level.Host.RunSeconds(0.5f);
+
+        var seats = level.SeedBank.CardPointBankList;
+        Assert.Equal(2, RechooseLastChoiceTypes().Count);
+        Assert.All(seats.Take(2), s => Assert.Equal(PlantType.RandomPlantPresent, s.Card!.plantType));
+        Assert.NotSame(seats[0].Card, seats[1].Card);
         Assert.False(seats[2].HasCard);
     }
 

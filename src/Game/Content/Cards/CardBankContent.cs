@@ -10,6 +10,9 @@ public static class CardBankContent
     public const int SeatCount = 10;
     public const int SelectionColumns = 10;
 
+    /// <summary>Present cards beside the first: the random game offers them all, the jar games the first of them.</summary>
+    public const int FurtherPresentCards = 1;
+
     /// <summary>UI draw orders: the bank under the selection area, a card on its way home over both, details on top.</summary>
     public const int BankPanelOrder = 10;
     public const int BankCardOrder = 11;
@@ -148,6 +151,16 @@ public static class CardBankContent
             var home = FirstHome + new Vector2(i % SelectionColumns * HomeStep.X, i / SelectionColumns * HomeStep.Y);
             lucked.Cards.Add(BuildCard(hand, plantPage, bankObject, camera, CardKinds.All[i], home, prefabs));
         }
+        // The further present cards follow the others on the grid and wait hidden for the modes that offer them.
+        var present = CardKinds.All.Single(static k => k.plantType == PlantType.RandomPlantPresent);
+        for (int i = 0; i < FurtherPresentCards; i++)
+        {
+            int at = CardKinds.All.Count + i;
+            var home = FirstHome + new Vector2(at % SelectionColumns * HomeStep.X, at / SelectionColumns * HomeStep.Y);
+            var card = BuildCard(hand, plantPage, bankObject, camera, present, home, prefabs, $"{i + 2}").GameObject;
+            card.SetActive(false);
+            lucked.RandomPresentCardList.Add(card);
+        }
 
         var pageSwitch = MakeButton(area, "SeedChooseBankChangeProp", "切换道具", new Vector2(0.105f, 1), BottomRow, new Vector2(120, 44));
         var changeProp = pageSwitch.GameObject.AddComponent<SeedChooseBankChangeProp>();
@@ -216,11 +229,11 @@ public static class CardBankContent
         levelRoot.AddComponent<RelookSeedCardBank>().SeedCardBank = area;
     }
 
-    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home, List<PlantPrefab> prefabs)
+    private static CardClick BuildCard(GameObject hand, GameObject page, GameObject bankObject, Camera camera, CardKind kind, Vector2 home, List<PlantPrefab> prefabs, string copy = "")
     {
-        var homePoint = Child(page, kind.plantType + "Home");
+        var homePoint = Child(page, kind.plantType + "Home" + copy);
         homePoint.Transform.Position = camera.ScreenToWorldPoint(home);
-        var card = WorldUI(homePoint, kind.plantType + "Card", camera, home, CardSize, SelectionCardOrder);
+        var card = WorldUI(homePoint, kind.plantType + "Card" + copy, camera, home, CardSize, SelectionCardOrder);
         var click = card.AddComponent<CardClick>();
         card.AddComponent<Button>().AddListener(click.OnClick);
 

@@ -22,12 +22,13 @@ public sealed class SeedCardLucked : Component
         PackOfferedCards();
     }
 
-    /// <summary>Gives the offered cards the first homes in their order, so that withheld cards leave no gaps and the few offered cards sit at the top of the area; the withheld ones take the homes after them.</summary>
+    /// <summary>Gives the offered cards (the further present cards among them) the first homes in their order, so that withheld cards leave no gaps and the few offered cards sit at the top of the area; the withheld ones take the homes after them.</summary>
     private void PackOfferedCards()
     {
         var homes = new List<Vector3>();
         var order = new List<CardClick>();
-        foreach (var card in Cards)
+        var all = Cards.Concat(RandomPresentCardList.Select(static g => g.GetComponent<CardClick>()).OfType<CardClick>()).ToList();
+        foreach (var card in all)
         {
             if (card.RemovePoint == null)
                 continue;
@@ -35,7 +36,7 @@ public sealed class SeedCardLucked : Component
             if (card.GameObject.ActiveSelf)
                 order.Add(card);
         }
-        foreach (var card in Cards)
+        foreach (var card in all)
         {
             if (card.RemovePoint != null && !card.GameObject.ActiveSelf)
                 order.Add(card);
