@@ -248,9 +248,10 @@ public sealed class CampaignPlayer(HeadlessHost host)
         bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
         var offered = hand.Offered().ToHashSet();
         var wanted = (night ? NightCards : DayCards).Where(offered.Contains);
-        // A mini-game offers only the cards of its own rules, and the player takes them all.
+        // A mini-game offers only the cards of its own rules, and the player takes them all, each copy of a kind
+        // offered twice (the presents) too.
         if (LevelStaticManager.NowGameMode == GameMode.MiniGame)
-            wanted = wanted.Concat(hand.Offered()).Distinct();
+            wanted = wanted.Concat(hand.Offered()).Distinct().SelectMany(k => Enumerable.Repeat(k, hand.OfferedCopies(k)));
         hand.Choose([.. wanted.Take(CardBankContent.SeatCount)]);
     }
 }

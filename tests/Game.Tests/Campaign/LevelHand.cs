@@ -27,6 +27,9 @@ public sealed class LevelHand(HeadlessHost host)
 
     public void ClickUI(GameObject go) => host.Click(go.GetComponent<UIElement>()!.ScreenRect.Center);
 
+    /// <summary>How many cards of a kind the choice shows.</summary>
+    public int OfferedCopies(PlantType kind) => Cards().Count(c => c.plantType == kind && !c.IsCardBeChoosen);
+
     /// <summary>Clicks the kinds' cards in the choice, as far as the choice still shows them (a full bank takes no more).</summary>
     public void Choose(params PlantType[] kinds)
     {
