@@ -41,7 +41,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         if (next.SpriteJarType != JarType.Plant)
         {
             // What a jar lets out takes a moment to show: the next one waits for it.
-            if (zombies.Count > 0 || Loose().Any(static c => !Answers.Contains(c.plantType)) || Time.GameTime - lastBreak < Settle)
+            // Nor while a card the bank can pay for still cools: the zombie it may let out finds it ready.
+            if (zombies.Count > 0 || Loose().Any(static c => !Answers.Contains(c.plantType)) || Time.GameTime - lastBreak < Settle
+                || hand.Bank().Any(static c => c.cardState == CardState.Cooling && c.NeedSunPoint <= SunManagers.Instance!.SunPoint))
                 return;
             lastBreak = Time.GameTime;
         }
@@ -78,8 +80,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         {
             if (card.cardState == CardState.Cooling || SunManagers.Instance!.SunPoint < card.NeedSunPoint || Aim(card.plantType, zombies) is not { } aim)
                 continue;
-            hand.Plant(card.plantType, aim.Line, (CellColumn)aim.Column);
-            return true;
+            // A card that did not plant (the cell refused it) must not hold up the jars.
+            if (hand.Plant(card.plantType, aim.Line, (CellColumn)aim.Column) != null)
+                return true;
         }
         return false;
     }
@@ -133,6 +136,10 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                 }
                 // No zombie walks: the mine waits armed ahead of the shooters.
                 return First(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
+            // A grave buster stands only on a tombstone.
+            case PlantType.Gravebuster:
+                return LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)))
+                    .Where(static at => LawnSight.Cell(at.Line, at.Column) is { HasTombstone: true, currectPlant: null }).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
             default:
                 return First(Needy(zombies), [0, 1, 2, 3, 4], zombies);
         }
