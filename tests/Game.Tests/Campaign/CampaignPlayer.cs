@@ -12,8 +12,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// <summary>A level played: whether it was won, the mowers kept, and the points owned afterwards (spent and not).</summary>
     public sealed record Result(string Level, bool Won, int Mowers, int Points, string Note);
 
-    /// <summary>One purchase on the tree: a plant, or a plant's skill of a number.</summary>
-    public sealed record Wish(PlantType Plant, int Skill = 0);
+    /// <summary>One purchase on the tree: a plant, or a plant's skill of a number; one after the night's waits for the night page's wishes.</summary>
+    public sealed record Wish(PlantType Plant, int Skill = 0, bool AfterNight = false);
 
     /// <summary>
     /// What the player buys, in this order, as far as its points go: each chapter-1 level's answer first (a wall
@@ -28,7 +28,10 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// sun-shroom's quicker growth, the mushroom's piercing shot and the tougher plantern.
     /// Last on the day page, bought while the night page waits for chapter 1's end, the tumbleweed, which grows on
     /// waste ground, with the skill that pays half its sun back there: 1-12's lawn turns to waste under the
-    /// formation faster than new-born flowers mend it.
+    /// formation faster than new-born flowers mend it. The tumbleweed's and the sunflower's second skills wait, like the
+    /// night page, for chapter 1's end and come after the night's wishes: 2-3's ghosts walk lines without a phantom
+    /// cell, where only the soul-devouring mushroom reaches them, and the points of chapter 1 and 2-1 buy it only
+    /// when nothing else is spent before it.
     /// </summary>
     public static readonly Wish[] Wishes =
     [
@@ -37,8 +40,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.PeaShooter, 1), new(PlantType.NewBornFlower, 2), new(PlantType.Wallnut, 1), new(PlantType.CherryBomb, 1), new(PlantType.PotatoMine, 1),
         new(PlantType.SunShroom), new(PlantType.PuffShroom), new(PlantType.PuffShroom, 2), new(PlantType.Gravebuster), new(PlantType.Plantern), new(PlantType.SoulDevouringMushroom), new(PlantType.SorrowPhantom),
         new(PlantType.Gravebuster, 1), new(PlantType.SunShroom, 3), new(PlantType.SoulDevouringMushroom, 2), new(PlantType.Plantern, 2),
-        new(PlantType.DoubleShooter, 2), new(PlantType.SunFlower, 2), new(PlantType.Chomper, 2),
-        new(PlantType.Tumbleweed), new(PlantType.Tumbleweed, 2),
+        new(PlantType.DoubleShooter, 2), new(PlantType.Chomper, 2), new(PlantType.Tumbleweed),
+        new(PlantType.Tumbleweed, 2, AfterNight: true), new(PlantType.SunFlower, 2, AfterNight: true),
     ];
 
     /// <summary>The cards taken into the bank, most wanted first; the night's mushrooms lead on a night lawn and sleep on a day one.</summary>
@@ -106,7 +109,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
             var wish = Wishes[wished];
             var node = TechTreeNodes.All.Single(n => n.Plant == wish.Plant);
             // The night page shows only once chapter 1 is won; its wishes wait for it, and the ones after go on.
-            if (node.Night && !FinishLevelStaticManager.AD1_12_Win)
+            if ((node.Night || wish.AfterNight) && !FinishLevelStaticManager.AD1_12_Win)
             {
                 waiting ??= wished;
                 continue;
