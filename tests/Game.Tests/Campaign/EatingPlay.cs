@@ -12,9 +12,6 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
     /// <summary>The eaters' columns, the front one first.</summary>
     private static readonly int[] EaterColumns = [6, 5, 4, 3, 2, 1, 0, 7, 8];
 
-    /// <summary>How near a line's first zombie a new eater may still stand: it must not be bitten before it is up.</summary>
-    private const float Room = 1.0f;
-
     private const float MineArming = 15.5f;
 
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
@@ -30,7 +27,7 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
             {
                 PlantType.Chomper or PlantType.CorrodeDecomposer => EaterAim(zombies),
                 PlantType.PotatoMine => MineAim(zombies),
-                PlantType.PotatoSapper => First(MiddleFirst.Where(l => LawnSight.Lines.Contains(l)), [0, 1], zombies),
+                PlantType.PotatoSapper => LawnSight.FirstFree(MiddleFirst.Where(l => LawnSight.Lines.Contains(l)), [0, 1], zombies),
                 _ => null,
             };
             if (aim is not { } cell)
@@ -40,7 +37,7 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
         }
         // A full belt brings nothing more: its oldest card goes down wherever it can stand.
         var belt = LawnSight.Belt(hand);
-        if (belt.Count >= ConveyorBeltContent.SlotCount - 1 && First(LawnSight.Lines, [.. Enumerable.Range(0, LawnLayout.Columns)], zombies) is { } anywhere)
+        if (belt.Count >= ConveyorBeltContent.SlotCount - 1 && LawnSight.FirstFree(LawnSight.Lines, [.. Enumerable.Range(0, LawnLayout.Columns)], zombies) is { } anywhere)
             hand.Plant(belt[0].plantType, anywhere.Line, (CellColumn)anywhere.Column);
     }
 
@@ -55,25 +52,8 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
             .OrderByDescending(l => zombies.Count(z => z.ZombieOnLine == l) * 2 + zombies.Where(z => z.ZombieOnLine == l).Sum(LawnSight.Toughness) / 1000 - Eaters(l))
             .ThenBy(Eaters)
             .ThenBy(l => Array.IndexOf(MiddleFirst, l));
-        return First(lines, EaterColumns, zombies);
+        return LawnSight.FirstFree(lines, EaterColumns, zombies);
     }
-
-    private static (CellLine Line, int Column)? First(IEnumerable<CellLine> lines, int[] columns, List<Zombie> zombies)
-    {
-        foreach (var line in lines)
-        {
-            float front = Front(line, zombies);
-            foreach (int c in columns)
-            {
-                if (LawnLayout.ColumnX(c) < front - Room && LawnSight.Plantable(line, c))
-                    return (line, c);
-            }
-        }
-        return null;
-    }
-
-    private static float Front(CellLine line, List<Zombie> zombies) =>
-        zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
 
     /// <summary>
     /// A charger's horn calls a crowd, and a herbicide zombie lays waste the cells it walks, where nothing more
@@ -93,7 +73,7 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
             float armedBy = x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(first.animatorSpeed, 0.5f);
             for (int c = Math.Min(LawnLayout.Columns - 1, LawnSight.ColumnOf(armedBy)); c >= 0; c--)
             {
-                if (LawnSight.Plantable(first.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - Room)
+                if (LawnSight.Plantable(first.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
                     return (first.ZombieOnLine, c);
             }
         }

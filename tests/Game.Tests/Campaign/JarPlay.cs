@@ -21,7 +21,6 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// <summary>Where the walls and eaters stand: ahead of the shooters, behind the jars.</summary>
     private const int GuardColumn = 5;
 
-    private const float Room = 1.0f;
 
     private const float MineArming = 15.5f;
 
@@ -102,21 +101,18 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private static int Defence(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
 
-    private static float Front(CellLine line, List<Zombie> zombies) =>
-        zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
-
     private static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
     {
         // Shooters are spread over the lines first: a zombie walks through all else on a line that has none.
         if (Shooters.Contains(kind))
-            return First(Needy(zombies).OrderBy(ShootersOn), [0, 1, 2, 3], zombies);
+            return LawnSight.FirstFree(Needy(zombies).OrderBy(ShootersOn), [0, 1, 2, 3], zombies);
         switch (kind)
         {
             // A free puff-shroom reaches only a few cells: it stands in front, where it shoots and shields.
             case PlantType.PuffShroom:
-                return First(Needy(zombies), [GuardColumn + 1, GuardColumn, GuardColumn - 1], zombies);
+                return LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn, GuardColumn - 1], zombies);
             case PlantType.Wallnut or PlantType.Chomper:
-                return First(Needy(zombies), [GuardColumn, GuardColumn - 1, GuardColumn + 1, GuardColumn - 2], zombies);
+                return LawnSight.FirstFree(Needy(zombies), [GuardColumn, GuardColumn - 1, GuardColumn + 1, GuardColumn - 2], zombies);
             case PlantType.CherryBomb:
                 // A bomb waits for a crowd, or for a tough zombie.
                 var target = zombies.OrderByDescending(z => zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < 1.3f) * 1000 + LawnSight.Toughness(z)).FirstOrDefault();
@@ -130,32 +126,19 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                     int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
                     for (; c >= 0; c--)
                     {
-                        if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - Room)
+                        if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
                             return (z.ZombieOnLine, c);
                     }
                 }
                 // No zombie walks: the mine waits armed ahead of the shooters.
-                return First(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
+                return LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
             // A grave buster stands only on a tombstone.
             case PlantType.Gravebuster:
                 return LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)))
                     .Where(static at => LawnSight.Cell(at.Line, at.Column) is { HasTombstone: true, currectPlant: null }).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
             default:
-                return First(Needy(zombies), [0, 1, 2, 3, 4], zombies);
+                return LawnSight.FirstFree(Needy(zombies), [0, 1, 2, 3, 4], zombies);
         }
     }
 
-    private static (CellLine Line, int Column)? First(IEnumerable<CellLine> lines, int[] columns, List<Zombie> zombies)
-    {
-        foreach (var line in lines)
-        {
-            float front = Front(line, zombies);
-            foreach (int c in columns)
-            {
-                if (LawnLayout.ColumnX(c) < front - Room && LawnSight.Plantable(line, c))
-                    return (line, c);
-            }
-        }
-        return null;
-    }
 }

@@ -15,6 +15,28 @@ public static class LawnSight
             .Where(static z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1)
             .OrderBy(static z => z.Transform.Position.X)];
 
+    /// <summary>How near a line's first zombie a new plant may still stand: it must not be bitten before it is up.</summary>
+    public const float Room = 1.0f;
+
+    /// <summary>The x of the zombie of a line nearest the house, or far away when the line has none.</summary>
+    public static float Front(CellLine line, List<Zombie> zombies) =>
+        zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
+
+    /// <summary>The first cell, by lines and then columns in the order given, that takes a plant clear of its line's zombies.</summary>
+    public static (CellLine Line, int Column)? FirstFree(IEnumerable<CellLine> lines, int[] columns, List<Zombie> zombies)
+    {
+        foreach (var line in lines)
+        {
+            float front = Front(line, zombies);
+            foreach (int c in columns)
+            {
+                if (LawnLayout.ColumnX(c) < front - Room && Plantable(line, c))
+                    return (line, c);
+            }
+        }
+        return null;
+    }
+
     public static float Toughness(Zombie z) =>
         z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
 
