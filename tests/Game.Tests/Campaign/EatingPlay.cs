@@ -14,27 +14,17 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
 
     private const float MineArming = 15.5f;
 
-    private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
-
     public void Step()
     {
         var zombies = LawnSight.Zombies();
-        foreach (var card in LawnSight.Belt(hand))
-        {
-            if (card.cardState == CardState.Cooling)
-                continue;
-            var aim = card.plantType switch
+        if (LawnSight.PlantFirstAimed(hand, kind => kind switch
             {
                 PlantType.Chomper or PlantType.CorrodeDecomposer => EaterAim(zombies),
                 PlantType.PotatoMine => MineAim(zombies),
-                PlantType.PotatoSapper => LawnSight.FirstFree(MiddleFirst.Where(l => LawnSight.Lines.Contains(l)), [0, 1], zombies),
+                PlantType.PotatoSapper => LawnSight.FirstFree(LawnSight.MiddleFirst.Where(l => LawnSight.Lines.Contains(l)), [0, 1], zombies),
                 _ => null,
-            };
-            if (aim is not { } cell)
-                continue;
-            hand.Plant(card.plantType, cell.Line, (CellColumn)cell.Column);
+            }))
             return;
-        }
         // A full belt brings nothing more: its oldest card goes down wherever it can stand.
         var belt = LawnSight.Belt(hand);
         if (belt.Count >= ConveyorBeltContent.SlotCount - 1 && LawnSight.FirstFree(LawnSight.Lines, [.. Enumerable.Range(0, LawnLayout.Columns)], zombies) is { } anywhere)
@@ -51,7 +41,7 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
         var lines = LawnSight.Lines
             .OrderByDescending(l => zombies.Count(z => z.ZombieOnLine == l) * 2 + zombies.Where(z => z.ZombieOnLine == l).Sum(LawnSight.Toughness) / 1000 - Eaters(l))
             .ThenBy(Eaters)
-            .ThenBy(l => Array.IndexOf(MiddleFirst, l));
+            .ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
         return LawnSight.FirstFree(lines, EaterColumns, zombies);
     }
 

@@ -16,29 +16,18 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     private const float MineArming = 15.5f;
     private const float BombReach = 1.3f;
 
-    private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
-
     public void Step()
     {
         var zombies = LawnSight.Zombies();
-        foreach (var card in LawnSight.Belt(hand))
+        LawnSight.PlantFirstAimed(hand, kind => kind switch
         {
-            if (card.cardState == CardState.Cooling)
-                continue;
-            var aim = card.plantType switch
-            {
-                PlantType.PeaShooter or PlantType.AloeGunner => ShooterAim(zombies),
-                PlantType.Wallnut => WallAim(zombies),
-                PlantType.Chomper => ChomperAim(zombies),
-                PlantType.PotatoMine => MineAim(zombies),
-                PlantType.CherryBomb => BombAim(zombies, LawnSight.Belt(hand).Count(static c => c.plantType == PlantType.CherryBomb)),
-                _ => null,
-            };
-            if (aim is not { } cell)
-                continue;
-            hand.Plant(card.plantType, cell.Line, (CellColumn)cell.Column);
-            return;
-        }
+            PlantType.PeaShooter or PlantType.AloeGunner => ShooterAim(zombies),
+            PlantType.Wallnut => WallAim(zombies),
+            PlantType.Chomper => ChomperAim(zombies),
+            PlantType.PotatoMine => MineAim(zombies),
+            PlantType.CherryBomb => BombAim(zombies, LawnSight.Belt(hand).Count(static c => c.plantType == PlantType.CherryBomb)),
+            _ => null,
+        });
     }
 
     private static Plant? At(CellLine line, int column) => LawnSight.Cell(line, column)?.currectPlant;
@@ -61,7 +50,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// <summary>The line with the fewest shooters for its zombies, on its backmost free shooter column.</summary>
     private static (CellLine Line, int Column)? ShooterAim(List<Zombie> zombies)
     {
-        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / 600).ThenBy(l => Array.IndexOf(MiddleFirst, l));
+        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / 600).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
         foreach (var line in lines)
         {
             for (int c = 0; c <= LastShooterColumn; c++)
@@ -79,7 +68,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// </summary>
     private static (CellLine Line, int Column)? WallAim(List<Zombie> zombies)
     {
-        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(MiddleFirst, l)).ToList();
+        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l)).ToList();
         bool Walled(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Any(c => At(line, c)?.plantType == PlantType.Wallnut);
         foreach (var line in lines.Where(l => Shooters(l) > 0 && !Walled(l)).Concat(lines))
         {

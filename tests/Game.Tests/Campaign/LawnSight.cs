@@ -15,6 +15,22 @@ public static class LawnSight
             .Where(static z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1)
             .OrderBy(static z => z.Transform.Position.X)];
 
+    /// <summary>The middle lines first: a zombie may come on any line, and the middle ones are furthest from the edges' crowds.</summary>
+    public static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
+
+    /// <summary>Plants the first belt card, oldest first, that is not cooling and has a cell to go to; whether one was planted.</summary>
+    public static bool PlantFirstAimed(LevelHand hand, Func<PlantType, (CellLine Line, int Column)?> aim)
+    {
+        foreach (var card in Belt(hand))
+        {
+            if (card.cardState == CardState.Cooling || aim(card.plantType) is not { } cell)
+                continue;
+            hand.Plant(card.plantType, cell.Line, (CellColumn)cell.Column);
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>How near a line's first zombie a new plant may still stand: it must not be bitten before it is up.</summary>
     public const float Room = 1.0f;
 
