@@ -169,7 +169,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         if (!hand.OffersZombies)
         {
             if (hand.HasChoice)
-                Choose(hand);
+                Choose(hand, name);
             hand.Start();
         }
         var waves = LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!;
@@ -246,11 +246,11 @@ public sealed class CampaignPlayer(HeadlessHost host)
         host.WaitForScene(MainMenuScene.Name, 600);
     }
 
-    private static void Choose(LevelHand hand)
+    private static void Choose(LevelHand hand, string name)
     {
         bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
         var offered = hand.Offered().ToHashSet();
-        var wanted = (night ? NightCards : DayCards).Where(offered.Contains);
+        var wanted = (Plays.Cards(name) ?? (night ? NightCards : DayCards)).Where(offered.Contains);
         // A mini-game offers only the cards of its own rules, and the player takes them all, each copy of a kind
         // offered twice (the presents) too.
         if (LevelStaticManager.NowGameMode == GameMode.MiniGame)

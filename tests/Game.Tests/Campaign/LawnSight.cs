@@ -53,6 +53,17 @@ public static class LawnSight
         return null;
     }
 
+    /// <summary>
+    /// Whether a cherry bomb on the column takes a zombie at x: its blast (widened by the skill, when owned) reaches
+    /// the back of the zombie's body, a little short of both.
+    /// </summary>
+    public static bool BombReaches(int column, float x)
+    {
+        float half = (TechTreeStaticManager.CherryBombSkill_1 ? CherryBombContent.LargeBlastSize.X : CherryBombContent.BlastSize.X) / 2 - 0.1f;
+        float d = x + ZombieContent.BodyOffset.X - LawnLayout.ColumnX(column);
+        return MathF.Abs(d) < half + ZombieContent.BodySize.X / 2;
+    }
+
     public static float Toughness(Zombie z) =>
         z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
 

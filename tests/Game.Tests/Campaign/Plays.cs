@@ -10,16 +10,24 @@ public static class Plays
         "我是僵尸" or "我是僵尸-自定义" => new IZombiePlay(hand),
         "植物僵尸-2" => new NightOpening(hand),
         "棋子攻城" => new ChessPlay(hand.Host),
-        // 6000 sun and no sun plants: double shooters on five columns and a wall ahead; the rest for emergencies.
-        "坚不可摧-白天" => new IndestructiblePlay(hand, [null, Double, Double, Double, Double, Double, null, Wall]),
+        "坚不可摧-白天" => new HoldingPlay(hand),
         // 50000 sun against the boss and the crowds it calls: the lawn full of double shooters, a chomper, two
         // walls, and armed mines for the first crowd.
         "荒疫的复仇" => new IndestructiblePlay(hand, [Double, Double, Double, Double, Double, Double, PlantType.Chomper, Wall, Wall, Mine, Mine]),
+        "荒漠挑战-1" => new DesertPlay(hand),
         "全员随机" => new PresentPlay(hand),
         "吃吃吃" => new EatingPlay(hand),
         "谁是内鬼" => new ImpostorPlay(hand),
         "敲罐子" or "敲罐子-随机" or "罐子迷阵" => new JarPlay(hand),
         "坚果保龄球-1" or "坚果保龄球-2" => new BowlingPlay(hand),
         _ => new Strategy(hand),
+    };
+
+    /// <summary>The cards a level's own play wants in the bank, most wanted first; null where the lawn's usual choice serves.</summary>
+    public static PlantType[]? Cards(string level) => level switch
+    {
+        // No sun plant is offered there: the puff-shroom's card pays the sun.
+        "坚不可摧-白天" => [PlantType.PuffShroom, PlantType.DoubleShooter, PlantType.Wallnut, PlantType.CherryBomb, PlantType.PotatoMine, PlantType.Chomper, PlantType.PeaShooter, PlantType.CleanseNarcissus, PlantType.NewBornFlower],
+        _ => null,
     };
 }

@@ -73,9 +73,12 @@ public sealed class Strategy : ILevelPlay
 
     internal int Sun => SunManagers.Instance!.SunPoint;
 
-    /// <summary>A level whose chargers call a crowd keeps its cherry bomb for their horns.</summary>
+    /// <summary>A level whose chargers call a crowd keeps its cherry bomb for their horns; a puzzle shows its own board, not the last adventure level's.</summary>
     private static bool ChargersCome =>
-        ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out var board) && board.Preview.Contains(ZombieType.ChargerZombie);
+        (LevelStaticManager.NowGameMode == GameMode.Puzzle
+            ? ZombieStandby.Puzzles.TryGetValue(LevelStaticManager.Puzzle, out var board)
+            : ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out board))
+        && board.Preview.Contains(ZombieType.ChargerZombie);
 
     public void Step()
     {
