@@ -27,7 +27,7 @@ public sealed class DesertPlay(LevelHand hand) : ILevelPlay
     /// <summary>A cherry bomb on a charger whose horn sounds, set on the free grass cell that reaches it and takes the most zombies besides.</summary>
     private bool TryStopHorn()
     {
-        var zombies = Zombies();
+        var zombies = LawnSight.Zombies();
         var card = hand.BankCard(PlantType.CherryBomb);
         foreach (var z in zombies)
         {
@@ -36,16 +36,9 @@ public sealed class DesertPlay(LevelHand hand) : ILevelPlay
             hornStarted.TryAdd(z, Time.GameTime);
             if (Time.GameTime - hornStarted[z] > HornLeft || card is not { cardState: CardState.Ready })
                 continue;
-            float x = z.Transform.Position.X;
-            var best = Lines.Where(l => Math.Abs((int)l - (int)z.ZombieOnLine) <= 1)
-                .SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)))
-                .Where(p => BombReaches(p.Column, x) && Plantable(p.Line, p.Column))
-                .OrderByDescending(p => zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)p.Line) <= 1 && BombReaches(p.Column, o.Transform.Position.X)))
-                .ThenByDescending(static p => p.Column)
-                .Select(static p => ((CellLine, int)?)p).FirstOrDefault();
-            if (best is not { } cell)
+            if (BombCell(zombies, z.ZombieOnLine, z.Transform.Position.X) is not { } cell)
                 continue;
-            hand.Plant(PlantType.CherryBomb, cell.Item1, (CellColumn)cell.Item2);
+            hand.Plant(PlantType.CherryBomb, cell.Line, (CellColumn)cell.Column);
             return true;
         }
         return false;

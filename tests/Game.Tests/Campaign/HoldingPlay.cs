@@ -5,10 +5,12 @@ namespace Game.Tests.Campaign;
 /// <summary>
 /// The indestructible day lawn, whose planting phase ends only at the player's button: until then no card cools,
 /// though the sky drops no sun. The player never presses it. It sets a formation of double shooters behind two
-/// rows of wall-nuts, puts back whatever the zombies take, and throws a cherry bomb, which the phase lets it throw
-/// as often as it pays for, on every charger before its horn calls a crowd and on every crowd that reaches the
-/// walls. Its sun comes from the puff-shroom, whose card pays sun with its skill: planted and dug up again at a
-/// person's pace, it keeps the bank going once the start's sun is spent.
+/// rows of wall-nuts and puts back whatever the zombies take. The hammer, or else a cherry bomb (the phase lets it
+/// throw one as often as it pays for), meets every charger before its horn calls a crowd; bombs meet the zombies
+/// that harm the formation from afar as they step onto the lawn, the crowds that come to the walls, and any crowd
+/// tough enough; spare sun fills a column of mines ahead of the walls. Its sun comes from the puff-shroom, whose
+/// card pays sun with its skill: planted and dug up again at a person's pace, it keeps the bank going once the
+/// start's sun is spent.
 /// </summary>
 public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
 {
@@ -19,7 +21,7 @@ public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
         PlantType.DoubleShooter, PlantType.DoubleShooter, PlantType.Wallnut, PlantType.Wallnut,
     ];
 
-    /// <summary>How near the house a zombie may come before a bomb goes to it: the first wall's column.</summary>
+    /// <summary>How near the house a zombie may come before a bomb goes to it: the front wall's column.</summary>
     private static readonly float Pressing = LawnLayout.ColumnX(Row.Length - 1) + 0.6f;
 
     /// <summary>
@@ -35,7 +37,7 @@ public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
     /// <summary>The least toughness a bomb should take when no zombie has yet come to the walls.</summary>
     private const float WorthABomb = 1200;
 
-    /// <summary>A person's pace at the puff-shroom: a plant and a dig, two clicks each, take about half a second.</summary>
+    /// <summary>A person's pace at the puff-shroom: a plant and a dig, four clicks, about every half second.</summary>
     private const float FarmPace = 0.4f;
 
     /// <summary>The column of mines ahead of the walls: a mine costs a sixth of a bomb and needs no aim. The cells on either side stay free for the bombs.</summary>
@@ -72,7 +74,7 @@ public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
                 return;
             }
         }
-        var zombies = Zombies().Where(static z => !z.IsPhantom).ToList();
+        var zombies = LawnSight.Zombies().Where(static z => !z.IsPhantom).ToList();
         if (TryHorn(zombies) || TryBomb(zombies) || TryRebuild(zombies, wallsOnly: true) || TryRebuild(zombies, wallsOnly: false)
             || Sun >= MinesFrom && TryMine(zombies))
             return;
@@ -94,7 +96,7 @@ public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
         return Bomb(zombies, charger, 0);
     }
 
-    /// <summary>A cherry bomb where it takes the most, on the crowd of a zombie that has come to the walls, or on any crowd tough enough.</summary>
+    /// <summary>A cherry bomb where it takes the most: on a zombie come to the walls with a crowd, on a zombie that harms the formation from afar, or on any crowd tough enough.</summary>
     private bool TryBomb(List<Zombie> zombies)
     {
         var pressing = zombies.Where(static z => z.Transform.Position.X < Pressing).ToList();
@@ -104,13 +106,9 @@ public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
         if (spoiler != null && Bomb(zombies, spoiler, 0))
             return true;
         var crowd = zombies.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1) + 0.5f)
-            .OrderByDescending(z => Caught(zombies, z.ZombieOnLine, ColumnOf(z.Transform.Position.X))).FirstOrDefault();
+            .OrderByDescending(z => BombTakes(zombies, z.ZombieOnLine, ColumnOf(z.Transform.Position.X))).FirstOrDefault();
         return crowd != null && Bomb(zombies, crowd, WorthABomb);
     }
-
-    /// <summary>The toughness a blast centred at the point would take.</summary>
-    private static float Caught(List<Zombie> zombies, CellLine line, int column) =>
-        zombies.Where(z => Math.Abs((int)z.ZombieOnLine - (int)line) <= 1 && BombReaches(column, z.Transform.Position.X)).Sum(Toughness);
 
     /// <summary>A cherry bomb on the free cell whose blast takes the zombie and the most besides, when that is worth at least the least given.</summary>
     private bool Bomb(List<Zombie> zombies, Zombie target, float least)
@@ -118,13 +116,7 @@ public sealed class HoldingPlay(LevelHand hand) : ILevelPlay
         var card = hand.BankCard(PlantType.CherryBomb);
         if (card == null || card.NeedSunPoint > Sun)
             return false;
-        float x = target.Transform.Position.X;
-        var best = Lines.Where(l => Math.Abs((int)l - (int)target.ZombieOnLine) <= 1)
-            .SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)))
-            .Where(p => BombReaches(p.Column, x) && Plantable(p.Line, p.Column))
-            .Select(p => (p.Line, p.Column, Taken: Caught(zombies, p.Line, p.Column)))
-            .OrderByDescending(static p => p.Taken).FirstOrDefault();
-        if (best.Taken <= 0 || best.Taken < least)
+        if (BombCell(zombies, target.ZombieOnLine, target.Transform.Position.X) is not { } best || best.Takes <= 0 || best.Takes < least)
             return false;
         hand.Plant(PlantType.CherryBomb, best.Line, (CellColumn)best.Column);
         return true;

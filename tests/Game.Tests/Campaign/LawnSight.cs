@@ -64,6 +64,21 @@ public static class LawnSight
         return MathF.Abs(d) < half + ZombieContent.BodySize.X / 2;
     }
 
+    /// <summary>The toughness that a cherry bomb on the cell would take: the zombies of its line and the lines beside it that its blast reaches.</summary>
+    public static float BombTakes(List<Zombie> zombies, CellLine line, int column) =>
+        zombies.Where(z => Math.Abs((int)z.ZombieOnLine - (int)line) <= 1 && BombReaches(column, z.Transform.Position.X)).Sum(Toughness);
+
+    /// <summary>
+    /// The free cell for a cherry bomb whose blast takes a zombie at x on the line, where it takes the most besides
+    /// (the furthest from the house of equals, to keep the formation's cells); null where no cell reaches it.
+    /// </summary>
+    public static (CellLine Line, int Column, float Takes)? BombCell(List<Zombie> zombies, CellLine line, float x) =>
+        Lines.Where(l => Math.Abs((int)l - (int)line) <= 1)
+            .SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)))
+            .Where(p => BombReaches(p.Column, x) && Plantable(p.Line, p.Column))
+            .Select(p => ((CellLine Line, int Column, float Takes)?)(p.Line, p.Column, BombTakes(zombies, p.Line, p.Column)))
+            .OrderByDescending(static p => p!.Value.Takes).ThenByDescending(static p => p!.Value.Column).FirstOrDefault();
+
     public static float Toughness(Zombie z) =>
         z.nowHP + (z.zombieArmor != Armor.None ? Math.Max(0, z.nowDefence) : 0) + (z.zombieSecondArmor != Armor.None ? Math.Max(0, z.nowSecondDefence) : 0);
 
