@@ -27,7 +27,7 @@ public static class Plays
     public static PlantType[]? Cards(string level) => level switch
     {
         // No sun plant is offered there: the puff-shroom's card pays the sun.
-        "坚不可摧-白天" => [PlantType.PuffShroom, PlantType.DoubleShooter, PlantType.Wallnut, PlantType.CherryBomb, PlantType.PotatoMine, PlantType.Chomper, PlantType.PeaShooter, PlantType.CleanseNarcissus, PlantType.NewBornFlower],
+        "坚不可摧-白天" => [PlantType.PuffShroom, PlantType.DoubleShooter, PlantType.Wallnut, PlantType.CherryBomb, PlantType.PotatoMine],
         _ => null,
     };
 }
