@@ -67,6 +67,25 @@ public static class LawnSight
         Cell(line, column) is { currectPlant: null, HasTombstone: false, IsCrater: false } cell && !PlacePlant.HasJar(cell)
         && (cell.cellState is CellState.Grass or CellState.PhantomCell or CellState.ShiftCell || wasteland && cell.cellState == CellState.Wasteland);
 
+    /// <summary>
+    /// A blow of the hammer, once it has cooled: on a charger before its horn calls a crowd, else on a zombie that
+    /// lays the ground waste (a withered zombie wilts the cells it walks, an aloe gunner drinks them dry), else on
+    /// the zombie that has come nearer the house than <paramref name="nearX"/>; whether it struck.
+    /// </summary>
+    public static bool Hammer(ToolHand tools, List<Zombie> zombies, float nearX)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer))
+            return false;
+        var onLawn = zombies.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)).ToList();
+        var target = onLawn.FirstOrDefault(static z => z.GetComponent<ChargerZombie>() is { IsBlowed: false })
+            ?? onLawn.FirstOrDefault(static z => z.zombieType is ZombieType.WitheredZombie or ZombieType.AloeGunnerZombie)
+            ?? onLawn.FirstOrDefault(z => z.Transform.Position.X < nearX);
+        if (target == null)
+            return false;
+        tools.UseOn(target);
+        return true;
+    }
+
     /// <summary>The cards on the belt, the oldest (leftmost) first.</summary>
     public static List<CardClick> Belt(LevelHand hand) =>
         [.. hand.Bank().Where(static c => c.GetComponentInParent<ConveyorBelt>() != null).OrderBy(static c => c.Transform.Position.X)];
