@@ -13,8 +13,11 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
 {
     private readonly ToolHand tools = new(hand.Host);
 
-    /// <summary>The eaters' columns, the front one first.</summary>
-    private static readonly int[] EaterColumns = [6, 5, 4, 3, 2, 1, 0, 7, 8];
+    /// <summary>
+    /// The eaters' columns, the front one first: far enough forward that a withered zombie is eaten after wilting a
+    /// cell or two, not the half of its line it would wilt on the way to the middle.
+    /// </summary>
+    private static readonly int[] EaterColumns = [8, 7, 6, 5, 4, 3, 2, 1, 0, 9];
 
     private const float MineArming = 15.5f;
 
