@@ -26,7 +26,7 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
         var zombies = LawnSight.Zombies();
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
-        if (LevelHand.GloveReady && Rescue(zombies))
+        if (LevelHand.GloveReady && (Rescue(zombies) || LawnSight.RelayMine(hand, zombies, Dread)))
             return;
         if (LawnSight.PlantFirstAimed(hand, kind => kind switch
             {

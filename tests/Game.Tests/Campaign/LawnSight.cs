@@ -86,6 +86,34 @@ public static class LawnSight
         return true;
     }
 
+    /// <summary>
+    /// With a glove that needs no cooling: an armed mine that lies behind its line's other plants, where no zombie
+    /// reaches it before they fall (as a sapper's mines do), is carried to the cell just ahead of the zombie most
+    /// dreaded (a vaulter that still has its pole apart, it leaps mines); whether one was carried.
+    /// </summary>
+    public static bool RelayMine(LevelHand hand, List<Zombie> zombies, Func<Zombie, float> dread)
+    {
+        foreach (var line in Lines)
+        {
+            int front = Enumerable.Range(0, LawnLayout.Columns).Where(c => Cell(line, c)?.currectPlant is { } p && p.GetComponent<PotatoMine>() == null).DefaultIfEmpty(-1).Max();
+            for (int c = 0; c < front; c++)
+            {
+                if (Cell(line, c)?.currectPlant?.GetComponent<PotatoMine>() is not { IsPotatoReady: true, HasBoom: false })
+                    continue;
+                foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }).OrderByDescending(z => dread(z) + Toughness(z)))
+                {
+                    int ahead = ColumnOf(z.Transform.Position.X - LawnLayout.CellWidth / 2);
+                    if (LawnLayout.ColumnX(ahead) < z.Transform.Position.X - 0.3f && ahead > c && Plantable(z.ZombieOnLine, ahead))
+                    {
+                        hand.Move(line, (CellColumn)c, z.ZombieOnLine, (CellColumn)ahead);
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>The cards on the belt, the oldest (leftmost) first.</summary>
     public static List<CardClick> Belt(LevelHand hand) =>
         [.. hand.Bank().Where(static c => c.GetComponentInParent<ConveyorBelt>() != null).OrderBy(static c => c.Transform.Position.X)];

@@ -50,7 +50,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         var zombies = LawnSight.Zombies();
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
-        if (LevelHand.GloveReady && (Carry(zombies) || Reinforce(zombies)))
+        if (LevelHand.GloveReady && (Carry(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
             return;
         if (hand.BankCard(PlantType.RandomPlantPresent) is not { cardState: not CardState.Cooling } card || SunManagers.Instance!.SunPoint < card.NeedSunPoint)
             return;
