@@ -142,6 +142,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// <summary>Plays a puzzle or mini-game by its button on its menu, when the menu offers it.</summary>
     public Result PlaySide(string menuButton, string menuScene, string caption)
     {
+        if (menuScene == MiniGameMenuScene.Name)
+            new ShopHand(host).Spend(miniGames: true);
         host.ClickUI(menuButton);
         host.WaitForScene(menuScene);
         host.RunFrames(2);

@@ -5,18 +5,29 @@ namespace Game.Tests.Campaign;
 /// eaters stand in a row on each line, the front one first, so that while one chews the one behind it takes
 /// the next zombie; they go first to the line whose zombies outnumber its eaters the most. A mine goes on the
 /// way of the line's first zombie far enough ahead to be armed when it comes, the sapper on a back cell of a
-/// middle line, from which it lays its mines ahead.
+/// middle line, from which it lays its mines ahead. The glove, which needs no cooling here, carries an eater off
+/// a wilted cell or out of venom, and the hammer strikes a charger before its horn, a zombie that lays the ground
+/// waste, or one that has come near the house.
 /// </summary>
 public sealed class EatingPlay(LevelHand hand) : ILevelPlay
 {
-    /// <summary>The eaters' columns, the front one first.</summary>
-    private static readonly int[] EaterColumns = [6, 5, 4, 3, 2, 1, 0, 7, 8];
+    private readonly ToolHand tools = new(hand.Host);
+
+    /// <summary>
+    /// The eaters' columns, the front one first: far enough forward that a withered zombie is eaten after wilting a
+    /// cell or two, not the half of its line it would wilt on the way to the middle.
+    /// </summary>
+    private static readonly int[] EaterColumns = [8, 7, 6, 5, 4, 3, 2, 1, 0, 9];
 
     private const float MineArming = 15.5f;
 
     public void Step()
     {
         var zombies = LawnSight.Zombies();
+        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
+            return;
+        if (LevelHand.GloveReady && (Rescue(zombies) || LawnSight.RelayMine(hand, zombies, Dread)))
+            return;
         if (LawnSight.PlantFirstAimed(hand, kind => kind switch
             {
                 PlantType.Chomper or PlantType.CorrodeDecomposer => EaterAim(zombies),
@@ -30,6 +41,34 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
         if (belt.Count >= ConveyorBeltContent.SlotCount - 1 && LawnSight.FirstFree(LawnSight.Lines, [.. Enumerable.Range(0, LawnLayout.Columns)], zombies) is { } anywhere)
             hand.Plant(belt[0].plantType, anywhere.Line, (CellColumn)anywhere.Column);
     }
+
+    /// <summary>
+    /// The glove needs no cooling in this game: an eater on a wilted cell, which eats at it each second until it
+    /// falls to waste, or in a venom puddle, is carried to the next eater cell of sound grass.
+    /// </summary>
+    private bool Rescue(List<Zombie> zombies)
+    {
+        var puddles = LawnSight.Level.GetComponentsInChildren<Venom>().Select(static v => v.Transform.Position).ToList();
+        bool Poisoned(CellScript cell) => puddles.Any(p => MathF.Abs(p.X - cell.Transform.Position.X) < PuddleReach && MathF.Abs(p.Y - cell.Transform.Position.Y) < PuddleReach);
+        foreach (var line in LawnSight.Lines)
+        {
+            for (int c = 0; c < LawnLayout.Columns; c++)
+            {
+                if (LawnSight.Cell(line, c) is not { currectPlant: { } plant } cell || !Eater(plant) || plant.nowHP <= 0
+                    || cell.cellState != CellState.Wilt && !Poisoned(cell))
+                    continue;
+                if (EaterAim(zombies) is { } to && !Poisoned(LawnSight.Cell(to.Line, to.Column)!))
+                {
+                    hand.Move(line, (CellColumn)c, to.Line, (CellColumn)to.Column);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How near a cell's middle a puddle lies to stand in it.</summary>
+    private const float PuddleReach = 0.5f;
 
     private static bool Eater(Plant? p) => p?.plantType is PlantType.Chomper or PlantType.CorrodeDecomposer;
 
@@ -46,10 +85,12 @@ public sealed class EatingPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>
-    /// A charger's horn calls a crowd, and a herbicide zombie lays waste the cells it walks, where nothing more
-    /// can be planted: the mines go to them before any other.
+    /// A charger's horn calls a crowd, a herbicide zombie's venom eats the plants it walks past, and a withered or
+    /// aloe-gunner zombie dries the cells it walks to waste, where none of the belt's plants can stand: the mines
+    /// go to them before any other.
     /// </summary>
-    private static float Dread(Zombie z) => z.zombieType is ZombieType.ChargerZombie or ZombieType.HerbicideZombie ? 10000 : 0;
+    private static float Dread(Zombie z) =>
+        z.zombieType is ZombieType.ChargerZombie or ZombieType.HerbicideZombie or ZombieType.WitheredZombie or ZombieType.AloeGunnerZombie ? 10000 : 0;
 
     /// <summary>Ahead of the toughest line's first zombie, as near it as leaves the mine time to arm.</summary>
     private static (CellLine Line, int Column)? MineAim(List<Zombie> zombies)

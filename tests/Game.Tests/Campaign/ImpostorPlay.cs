@@ -6,10 +6,13 @@ namespace Game.Tests.Campaign;
 /// backmost column (a turncoat there meets the mower at once), every later plant ahead of shooters that shoot
 /// it down if it turns. Shooters go to the line with the fewest for what comes on it, a wall-nut ahead of a
 /// line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
-/// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants.
+/// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants, an aloe
+/// gunner where the cell it drinks dry is no loss. The hammer strikes a zombie that has come near the house.
 /// </summary>
 public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 {
+    private readonly ToolHand tools = new(hand.Host);
+
     private const int LastShooterColumn = 5;
     private const int WallColumn = 7;
     private const float Room = 1.0f;
@@ -19,9 +22,12 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var zombies = LawnSight.Zombies();
+        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
+            return;
         LawnSight.PlantFirstAimed(hand, kind => kind switch
         {
-            PlantType.PeaShooter or PlantType.AloeGunner => ShooterAim(zombies),
+            PlantType.PeaShooter => ShooterAim(zombies),
+            PlantType.AloeGunner => AloeAim(zombies),
             PlantType.Wallnut => WallAim(zombies),
             PlantType.Chomper => ChomperAim(zombies),
             PlantType.PotatoMine => MineAim(zombies),
@@ -33,7 +39,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     private static Plant? At(CellLine line, int column) => LawnSight.Cell(line, column)?.currectPlant;
 
     private static int Shooters(CellLine line) =>
-        Enumerable.Range(0, LawnLayout.Columns).Count(c => At(line, c)?.plantType is PlantType.PeaShooter or PlantType.AloeGunner);
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => At(line, c)?.plantType == PlantType.PeaShooter);
 
     /// <summary>The column of the line's frontmost plant, mines apart; -1 with none.</summary>
     private static int Front(CellLine line) =>
@@ -54,6 +60,34 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         foreach (var line in lines)
         {
             for (int c = 0; c <= LastShooterColumn; c++)
+            {
+                if (Free(line, c, zombies))
+                    return (line, c);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// An aloe gunner drinks its cell dry as it reloads, and the cell wilts and then lays waste whatever stands on
+    /// it: it goes where a cell is already lost, a wilted one, or else to the far columns ahead of the walls, from
+    /// where its shells still reach the whole lawn ahead, on the line most pressed.
+    /// </summary>
+    private static (CellLine Line, int Column)? AloeAim(List<Zombie> zombies)
+    {
+        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l)).ToList();
+        foreach (var line in lines)
+        {
+            for (int c = LawnLayout.Columns - 1; c >= 0; c--)
+            {
+                if (LawnSight.Cell(line, c) is { cellState: CellState.Wilt, currectPlant: null, HasTombstone: false, IsCrater: false }
+                    && LawnLayout.ColumnX(c) < FirstX(line, zombies) - Room)
+                    return (line, c);
+            }
+        }
+        foreach (var line in lines)
+        {
+            for (int c = LawnLayout.Columns - 1; c > WallColumn; c--)
             {
                 if (Free(line, c, zombies))
                     return (line, c);
@@ -138,7 +172,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// <summary>A zombie that no shooter of its line has behind it, as a turncoat is: nothing stops it short of the house.</summary>
     private static Zombie? Unshot(List<Zombie> zombies) =>
         zombies.FirstOrDefault(z => !Enumerable.Range(0, LawnLayout.Columns).Any(c =>
-            LawnLayout.ColumnX(c) < z.Transform.Position.X - 0.3f && At(z.ZombieOnLine, c)?.plantType is PlantType.PeaShooter or PlantType.AloeGunner));
+            LawnLayout.ColumnX(c) < z.Transform.Position.X - 0.3f && At(z.ZombieOnLine, c)?.plantType == PlantType.PeaShooter));
 
     private static int Around(Zombie z, List<Zombie> zombies) =>
         zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < BombReach);

@@ -93,6 +93,53 @@ public static class LawnSight
         Cell(line, column) is { currectPlant: null, HasTombstone: false, IsCrater: false } cell && !PlacePlant.HasJar(cell)
         && (cell.cellState is CellState.Grass or CellState.PhantomCell or CellState.ShiftCell || wasteland && cell.cellState == CellState.Wasteland);
 
+    /// <summary>
+    /// A blow of the hammer, once it has cooled: on a charger before its horn calls a crowd, else on a zombie that
+    /// lays the ground waste (a withered zombie wilts the cells it walks, an aloe gunner drinks them dry), else on
+    /// the zombie that has come nearer the house than <paramref name="nearX"/>; whether it struck.
+    /// </summary>
+    public static bool Hammer(ToolHand tools, List<Zombie> zombies, float nearX)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer))
+            return false;
+        var onLawn = zombies.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)).ToList();
+        var target = onLawn.FirstOrDefault(static z => z.GetComponent<ChargerZombie>() is { IsBlowed: false })
+            ?? onLawn.FirstOrDefault(static z => z.zombieType is ZombieType.WitheredZombie or ZombieType.AloeGunnerZombie)
+            ?? onLawn.FirstOrDefault(z => z.Transform.Position.X < nearX);
+        if (target == null)
+            return false;
+        tools.UseOn(target);
+        return true;
+    }
+
+    /// <summary>
+    /// With a glove that needs no cooling: an armed mine that lies behind its line's other plants, where no zombie
+    /// reaches it before they fall (as a sapper's mines do), is carried to the cell just ahead of the zombie most
+    /// dreaded (a vaulter that still has its pole apart, it leaps mines); whether one was carried.
+    /// </summary>
+    public static bool RelayMine(LevelHand hand, List<Zombie> zombies, Func<Zombie, float> dread)
+    {
+        foreach (var line in Lines)
+        {
+            int front = Enumerable.Range(0, LawnLayout.Columns).Where(c => Cell(line, c)?.currectPlant is { } p && p.GetComponent<PotatoMine>() == null).DefaultIfEmpty(-1).Max();
+            for (int c = 0; c < front; c++)
+            {
+                if (Cell(line, c)?.currectPlant?.GetComponent<PotatoMine>() is not { IsPotatoReady: true, HasBoom: false })
+                    continue;
+                foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }).OrderByDescending(z => dread(z) + Toughness(z)))
+                {
+                    int ahead = ColumnOf(z.Transform.Position.X - LawnLayout.CellWidth / 2);
+                    if (LawnLayout.ColumnX(ahead) < z.Transform.Position.X - 0.3f && ahead > c && Plantable(z.ZombieOnLine, ahead))
+                    {
+                        hand.Move(line, (CellColumn)c, z.ZombieOnLine, (CellColumn)ahead);
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
     /// <summary>The cards on the belt, the oldest (leftmost) first.</summary>
     public static List<CardClick> Belt(LevelHand hand) =>
         [.. hand.Bank().Where(static c => c.GetComponentInParent<ConveyorBelt>() != null).OrderBy(static c => c.Transform.Position.X)];

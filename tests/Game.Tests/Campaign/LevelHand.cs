@@ -66,6 +66,25 @@ public sealed class LevelHand(HeadlessHost host)
         return cell.currectPlant;
     }
 
+    /// <summary>Whether the glove is on the tool bar and ready to move a plant.</summary>
+    public static bool GloveReady =>
+        LevelStaticManager.NowLevel!.GetComponentsInChildren<Glovel>().Any(static g => g.GameObject.ActiveInHierarchy && g.IsReady);
+
+    /// <summary>Takes the glove up with its key, picks the plant of one cell and sets it on another; puts the glove back if the move did not take.</summary>
+    public void Move(CellLine line, CellColumn column, CellLine toLine, CellColumn toColumn)
+    {
+        host.PressKey(Key.W);
+        host.ClickWorld(LevelStaticManager.NowLevel!.CellAt(line, column)!.Transform.Position);
+        host.RunSeconds(0.1f);
+        host.ClickWorld(LevelStaticManager.NowLevel!.CellAt(toLine, toColumn)!.Transform.Position);
+        host.RunSeconds(0.1f);
+        if (LevelStaticManager.IsUsingGlovel)
+        {
+            host.PressKey(Key.W);
+            host.RunFrames(2);
+        }
+    }
+
     /// <summary>Takes the shovel up with its key and digs the plant of the cell.</summary>
     public void Dig(CellLine line, CellColumn column)
     {

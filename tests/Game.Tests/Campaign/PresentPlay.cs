@@ -4,7 +4,10 @@ namespace Game.Tests.Campaign;
 /// The random game: its one card is a present that opens into a plant drawn at random. Every present goes
 /// to the line that most needs a plant, the one whose zombies are toughest for the plants it already has (with
 /// none coming, the line with the fewest plants, the middle first), on its backmost free cell that the zombies
-/// will not be eating before it has opened.
+/// will not be eating before it has opened. In this game the glove needs no cooling, so what a present opens into
+/// is then carried where it serves: a bomb onto the thickest crowd before it goes off, a wall, mine or eater from
+/// the back to the front of a pressed line, ahead of the plants that shoot, and a shooter from a line with no
+/// zombie to one that has more than its shooters hold. The hammer strikes a zombie near the house.
 /// </summary>
 public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 {
@@ -14,13 +17,43 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     /// <summary>How far ahead of a line's first zombie a present still has time to open and be of use.</summary>
     private const float Room = 1.5f;
 
+    /// <summary>How near each other zombies stand to fall to one bomb.</summary>
+    private const float BombReach = 1.3f;
+
+    /// <summary>Columns from which a plant that belongs at the front is carried forward.</summary>
+    private const int BackColumns = 4;
+
+    /// <summary>The furthest column a wall or eater is carried to.</summary>
+    private const int FrontColumn = 8;
+
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
+
+    private static readonly HashSet<PlantType> Bombs = [PlantType.CherryBomb, PlantType.DoomShroom];
+
+    private static readonly HashSet<PlantType> FrontKinds =
+    [
+        PlantType.Wallnut, PlantType.Tallnut, PlantType.BombWallnut, PlantType.PotatoMine, PlantType.Chomper,
+        PlantType.HypnoShroom, PlantType.CorrodeDecomposer,
+    ];
+
+    private static readonly HashSet<PlantType> Shooters =
+    [
+        PlantType.PeaShooter, PlantType.DoubleShooter, PlantType.GatlingPea, PlantType.SnowPea, PlantType.FireShooter,
+        PlantType.Cabbagepult, PlantType.Cornpult, PlantType.PseudoStoneLotusPult, PlantType.Cactus, PlantType.PuffShroom,
+        PlantType.FumeShroom, PlantType.GloomShroom, PlantType.SoulDevouringMushroom,
+    ];
+
+    private readonly ToolHand tools = new(hand.Host);
 
     public void Step()
     {
+        var zombies = LawnSight.Zombies();
+        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
+            return;
+        if (LevelHand.GloveReady && (Carry(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
+            return;
         if (hand.BankCard(PlantType.RandomPlantPresent) is not { cardState: not CardState.Cooling } card || SunManagers.Instance!.SunPoint < card.NeedSunPoint)
             return;
-        var zombies = LawnSight.Zombies();
         var lines = LawnSight.Lines;
         var order = lines
             .OrderByDescending(l => zombies.Where(z => z.ZombieOnLine == l).Sum(LawnSight.Toughness) - HeldPerPlant * Plants(l))
@@ -38,6 +71,93 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
                 }
             }
         }
+    }
+
+    /// <summary>Makes the one glove move that helps most, if any; whether one was made.</summary>
+    private bool Carry(List<Zombie> zombies)
+    {
+        var onLawn = zombies.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1) + 0.5f).ToList();
+        foreach (var line in LawnSight.Lines)
+        {
+            for (int c = 0; c < LawnLayout.Columns; c++)
+            {
+                if (LawnSight.Cell(line, c)?.currectPlant is not { } plant || plant.nowHP <= 0)
+                    continue;
+                if (Bombs.Contains(plant.plantType) && BombCell(onLawn) is { } target && Math.Abs((int)target.Line - (int)line) + Math.Abs(target.Column - c) > 1)
+                {
+                    hand.Move(line, (CellColumn)c, target.Line, (CellColumn)target.Column);
+                    return true;
+                }
+                if (FrontKinds.Contains(plant.plantType) && c < BackColumns && FrontCell(zombies, plant.plantType) is { } front)
+                {
+                    hand.Move(line, (CellColumn)c, front.Line, (CellColumn)front.Column);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A shooter carried from a line with no zombie in sight, which keeps one, to the back of the line whose zombies
+    /// its shooters are furthest from holding: the lanes the presents' zombies take are drawn at random.
+    /// </summary>
+    private bool Reinforce(List<Zombie> zombies)
+    {
+        int ShootersOf(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => Shooters.Contains(LawnSight.Cell(line, c)?.currectPlant?.plantType ?? PlantType.None));
+        float Short(CellLine line) => zombies.Where(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.SpawnX).Sum(LawnSight.Toughness) / HeldPerPlant - ShootersOf(line);
+        var pressed = LawnSight.Lines.Where(l => Short(l) >= 1).OrderByDescending(Short).FirstOrDefault((CellLine)(-1));
+        if (pressed < 0)
+            return false;
+        var spare = LawnSight.Lines.Where(l => !zombies.Any(z => z.ZombieOnLine == l) && ShootersOf(l) > 1).OrderByDescending(ShootersOf).FirstOrDefault((CellLine)(-1));
+        if (spare < 0 || LawnSight.FirstFree([pressed], [.. Enumerable.Range(0, FrontColumn)], zombies) is not { } to)
+            return false;
+        int from = Enumerable.Range(0, LawnLayout.Columns).Last(c => Shooters.Contains(LawnSight.Cell(spare, c)?.currectPlant?.plantType ?? PlantType.None));
+        hand.Move(spare, (CellColumn)from, to.Line, (CellColumn)to.Column);
+        return true;
+    }
+
+    /// <summary>A free cell at the zombie with the most others around it, or next to it.</summary>
+    private static (CellLine Line, int Column)? BombCell(List<Zombie> zombies)
+    {
+        var best = zombies.OrderByDescending(z => Around(z, zombies)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
+        if (best == null)
+            return null;
+        int at = LawnSight.ColumnOf(best.Transform.Position.X);
+        foreach (int c in new[] { at, at - 1, at + 1 })
+        {
+            if (c >= 0 && c < LawnLayout.Columns && LawnSight.Plantable(best.ZombieOnLine, c))
+                return (best.ZombieOnLine, c);
+        }
+        return null;
+    }
+
+    private static int Around(Zombie z, List<Zombie> zombies) =>
+        zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < BombReach);
+
+    /// <summary>
+    /// Ahead of the plants of the line most pressed that has none of the kind's sort at its front yet (a mine on
+    /// any line with zombies coming), clear of its zombies.
+    /// </summary>
+    private static (CellLine Line, int Column)? FrontCell(List<Zombie> zombies, PlantType kind)
+    {
+        var lines = LawnSight.Lines
+            .Where(l => zombies.Any(z => z.ZombieOnLine == l))
+            .OrderByDescending(l => zombies.Where(z => z.ZombieOnLine == l).Sum(LawnSight.Toughness))
+            .ThenBy(l => Array.IndexOf(MiddleFirst, l));
+        foreach (var line in lines)
+        {
+            if (kind != PlantType.PotatoMine && Enumerable.Range(BackColumns, LawnLayout.Columns - BackColumns).Any(c => FrontKinds.Contains(LawnSight.Cell(line, c)?.currectPlant?.plantType ?? PlantType.None)))
+                continue;
+            float first = LawnSight.Front(line, zombies);
+            int from = Enumerable.Range(0, LawnLayout.Columns).Where(c => LawnSight.Cell(line, c)?.currectPlant != null).DefaultIfEmpty(-1).Max() + 1;
+            for (int c = Math.Max(from, BackColumns); c <= FrontColumn; c++)
+            {
+                if (LawnSight.Plantable(line, c) && LawnLayout.ColumnX(c) < first - LawnSight.Room)
+                    return (line, c);
+            }
+        }
+        return null;
     }
 
     private static int Plants(CellLine line) =>

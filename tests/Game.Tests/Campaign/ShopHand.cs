@@ -10,14 +10,19 @@ public sealed class ShopHand(HeadlessHost host)
 {
     /// <summary>
     /// The hammer first: a free crushing blow a minute, which silences a charger before its horn calls a crowd
-    /// while the cherry bomb cools, and saves a line that is about to fall.
+    /// while the cherry bomb cools, and saves a line that is about to fall. Then, for the mini-games, the glove,
+    /// which has a slot of its own and moves plants without cooling in the random and eating games.
     /// </summary>
-    private static readonly (GoodType Good, ChangePropKind Prop)[] Wishes = [(GoodType.Hammer, ChangePropKind.Hammer)];
+    private static readonly (GoodType Good, ChangePropKind? Prop, bool MiniGames)[] Wishes =
+        [(GoodType.Hammer, ChangePropKind.Hammer, false), (GoodType.Glovel, null, true)];
 
-    /// <summary>Buys the first wished good not owned when the coins reach its price, carries it, and comes back to the main menu.</summary>
-    public void Spend()
+    /// <summary>
+    /// Buys the first wished good not owned when the coins reach its price, carries it, and comes back to the main
+    /// menu; the goods wished for the mini-games only on the way to them.
+    /// </summary>
+    public void Spend(bool miniGames = false)
     {
-        var wish = Wishes.FirstOrDefault(static w => !GoodTable.IsOwned(w.Good));
+        var wish = Wishes.FirstOrDefault(w => !GoodTable.IsOwned(w.Good) && (miniGames || !w.MiniGames));
         if (wish.Good == GoodType.None || MoneySystem.Money < GoodTable.Find(wish.Good)!.Price)
             return;
         host.ClickUI("Shop");
@@ -25,10 +30,10 @@ public sealed class ShopHand(HeadlessHost host)
         host.ClickUI("Good" + wish.Good);
         host.ClickUI("BuyGoods");
         host.RunFrame();
-        if (GoodTable.IsOwned(wish.Good) && TechTreeStaticManager.PropKind != wish.Prop)
+        if (GoodTable.IsOwned(wish.Good) && wish.Prop is { } prop && TechTreeStaticManager.PropKind != prop)
         {
             host.ClickUI("ChangePropButton");
-            host.ClickUI(wish.Prop.ToString());
+            host.ClickUI(prop.ToString());
             host.ClickUI("ExitChangePropButton");
             host.RunFrames(2);
         }
