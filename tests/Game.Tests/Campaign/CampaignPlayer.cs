@@ -246,7 +246,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         host.WaitForScene(MainMenuScene.Name, 600);
     }
 
-    private static void Choose(LevelHand hand)
+    public static void Choose(LevelHand hand)
     {
         bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
         var offered = hand.Offered().ToHashSet();
