@@ -40,7 +40,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             return;
         }
         var zombies = LawnSight.Zombies();
-        if (TryPlantLoose(zombies) || TryBank(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
+        if (TryPlantLoose(zombies) || TryBank(zombies) || TryGlove(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
         // A card kept in hand for a zombie is spent best on a jar that shows one.
@@ -137,6 +137,51 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private static IEnumerable<(CellLine Line, int Column)> Cells() =>
         LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)));
+
+    /// <summary>
+    /// Where the glove is bought, it moves a shooter from a line no zombie walks to the back of one its zombies
+    /// would get through, as far as its uses in the level go.
+    /// </summary>
+    private bool TryGlove(List<Zombie> zombies)
+    {
+        if (LawnSight.Level.GetComponentInChildren<Glovel>() is not { IsReady: true } glove || glove.IsLimitUseTimes && glove.UseTimes <= 0
+            || !LevelStaticManager.IsPlantCardCanShiftState)
+            return false;
+        var weak = zombies.Select(static z => z.ZombieOnLine).Distinct().Where(l => !Holds(l, zombies)).ToList();
+        var from = Cells().Where(at => zombies.All(z => z.ZombieOnLine != at.Line)
+                && LawnSight.Cell(at.Line, at.Column)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4)
+            .OrderByDescending(static at => Fire(at.Line)).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
+        if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3], zombies) is not { } to)
+            return false;
+        hand.Host.PressKey(Key.W);
+        hand.Host.ClickWorld(LawnSight.Cell(source.Item1, source.Item2)!.Transform.Position);
+        hand.Host.RunFrames(3);
+        hand.Host.ClickWorld(LawnSight.Cell(to.Line, to.Column)!.Transform.Position);
+        hand.Host.RunFrames(3);
+        if (LevelStaticManager.IsUsingGlovel)
+        {
+            hand.Host.ClickWorld(LawnSight.Cell(to.Line, to.Column)!.Transform.Position, 1);
+            hand.Host.RunFrames(3);
+        }
+        return true;
+    }
+
+    /// <summary>What one pea shooter's worth of fire wears down of a zombie's toughness while the zombie crosses the lawn.</summary>
+    private const float HeldByAShooter = 500;
+
+    /// <summary>Whether a line's shooters, with what the player holds for it, wear its zombies down before they reach the house.</summary>
+    private static bool Holds(CellLine line, List<Zombie> zombies) =>
+        Loose().Any(static c => Answers.Contains(c.plantType))
+        || zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness) <= HeldByAShooter * Fire(line);
+
+    /// <summary>A line's fire in pea shooters: a double shooter fires twice.</summary>
+    private static int Fire(CellLine line) =>
+        Enumerable.Range(0, LawnLayout.Columns).Sum(c => LawnSight.Cell(line, c)?.currectPlant?.plantType switch
+        {
+            PlantType.DoubleShooter => 2,
+            PlantType.PeaShooter or PlantType.SnowPea or PlantType.Cabbagepult => 1,
+            _ => 0,
+        });
 
     /// <summary>The cell of a plant that a card grows on.</summary>
     private static (CellLine Line, int Column)? Base(PlantType kind) =>
