@@ -9,12 +9,12 @@ namespace Game.Tests.Campaign;
 public sealed class ShopHand(HeadlessHost host)
 {
     /// <summary>
-    /// The glove first, for its few coins: it has a slot of its own, and in the jar games, which give no sun, it
-    /// moves a free shooter to the line a zombie walks. Then the hammer: a free crushing blow a minute, which
-    /// silences a charger before its horn calls a crowd while the cherry bomb cools, and saves a line that is about
-    /// to fall.
+    /// The hammer first: a free crushing blow a minute, which silences a charger before its horn calls a crowd
+    /// while the cherry bomb cools, and saves a line that is about to fall. Then the glove, for its few coins: it
+    /// has a slot of its own beside the carried tool, and in the jar games, which give no sun, it moves a free
+    /// shooter to the line a zombie walks.
     /// </summary>
-    private static readonly (GoodType Good, ChangePropKind Prop)[] Wishes = [(GoodType.Glovel, ChangePropKind.None), (GoodType.Hammer, ChangePropKind.Hammer)];
+    private static readonly (GoodType Good, ChangePropKind Prop)[] Wishes = [(GoodType.Hammer, ChangePropKind.Hammer), (GoodType.Glovel, ChangePropKind.None)];
 
     /// <summary>Buys the first wished good not owned when the coins reach its price, carries it, and comes back to the main menu.</summary>
     public void Spend()
