@@ -145,14 +145,16 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     private bool TryGlove(List<Zombie> zombies)
     {
         if (LawnSight.Level.GetComponentInChildren<Glovel>() is not { IsReady: true } glove || glove.IsLimitUseTimes && glove.UseTimes <= 0
-            || !LevelStaticManager.IsPlantCardCanShiftState)
+            || !LevelStaticManager.IsPlantCardCanShiftState || Time.GameTime - lastMove < MoveEvery)
             return false;
         var weak = zombies.Select(static z => z.ZombieOnLine).Distinct().Where(l => !Holds(l, zombies)).ToList();
-        var from = Cells().Where(at => zombies.All(z => z.ZombieOnLine != at.Line)
+        // A line keeps its last shooter while a jar on it may still let a zombie out.
+        var from = Cells().Where(at => zombies.All(z => z.ZombieOnLine != at.Line) && (Fire(at.Line) > 1 || !MayHoldZombies(at.Line))
                 && LawnSight.Cell(at.Line, at.Column)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4)
             .OrderByDescending(static at => Fire(at.Line)).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
         if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3], zombies) is not { } to)
             return false;
+        lastMove = Time.GameTime;
         hand.Host.PressKey(Key.W);
         hand.Host.ClickWorld(LawnSight.Cell(source.Item1, source.Item2)!.Transform.Position);
         hand.Host.RunFrames(3);
@@ -166,12 +168,21 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         return true;
     }
 
+    /// <summary>A moved shooter is given time to show what it does before the next moves.</summary>
+    private const float MoveEvery = 6;
+
+    private float lastMove = float.MinValue;
+
+    private static bool MayHoldZombies(CellLine line) =>
+        LawnSight.Level.GetComponentsInChildren<Jar>().Any(j => !j.IsBroken && j.OnCell?.cellLine == line && Shows(j) != JarType.Plant);
+
     /// <summary>What one pea shooter's worth of fire wears down of a zombie's toughness while the zombie crosses the lawn.</summary>
     private const float HeldByAShooter = 500;
 
-    /// <summary>Whether a line's shooters, with what the player holds for it, wear its zombies down before they reach the house.</summary>
+    /// <summary>Whether a line's shooters, with what the player holds for it or has planted against it, wear its zombies down before they reach the house.</summary>
     private static bool Holds(CellLine line, List<Zombie> zombies) =>
         Loose().Any(static c => Answers.Contains(c.plantType))
+        || Enumerable.Range(0, LawnLayout.Columns).Any(c => LawnSight.Cell(line, c)?.currectPlant?.plantType is PlantType.CherryBomb or PlantType.PotatoMine or PlantType.Chomper)
         || zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness) <= HeldByAShooter * Fire(line);
 
     /// <summary>A line's fire in pea shooters: a double shooter fires twice.</summary>
