@@ -20,6 +20,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// <summary>The plants that answer a zombie where it walks: kept in hand, while they may be, until one does.</summary>
     private static readonly PlantType[] Answers = [PlantType.Wallnut, PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
 
+    /// <summary>The answers that end a zombie by themselves.</summary>
+    private static readonly PlantType[] Killers = [PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
+
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
 
     /// <summary>Where the walls and eaters stand: ahead of the shooters, behind the jars.</summary>
@@ -45,7 +48,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
         // A card kept in hand for a zombie is spent best on a jar that shows one.
         bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
-        var next = jars.OrderBy(j => Shows(j) switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
+        // A wall alone answers nothing on a line without a shooter.
+        var next = jars.Where(j => Shows(j) != JarType.Zombie || j.OnCell is { } cell && Fire(cell.cellLine) > 0 || Loose().Any(static c => Killers.Contains(c.plantType)))
+            .OrderBy(j => Shows(j) switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
             .ThenByDescending(static j => j.OnCell is { } cell ? ShootersOn(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
             .ThenBy(static j => j.Transform.Position.X).FirstOrDefault();
         if (next == null)
