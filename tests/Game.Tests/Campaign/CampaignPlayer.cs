@@ -248,7 +248,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
         host.WaitForScene(MainMenuScene.Name, 600);
     }
 
-    private static void Choose(LevelHand hand, string name)
+    /// <summary>Chooses the cards of the level's own list, or else the lawn's; also on each floor of the jar maze.</summary>
+    public static void Choose(LevelHand hand, string name)
     {
         bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
         var offered = hand.Offered().ToHashSet();

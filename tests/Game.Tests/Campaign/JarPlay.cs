@@ -3,18 +3,25 @@ namespace Game.Tests.Campaign;
 /// <summary>
 /// The jar games: the lawn is won once every jar is broken and every zombie gone. The player breaks the jars
 /// by clicking them, those that show a plant first, then those whose look tells nothing, then those that show a
-/// zombie; a jar that may hold a zombie only while no zombie walks and no card waits. The free card a plant
+/// zombie; a jar that may hold a zombie only while no zombie walks and no card waits. A jar a lantern lights shows
+/// what it holds, so the lantern stands where it lights most of the jars that tell nothing. The free card a plant
 /// jar gives is planted at once where it serves: shooters on the back columns of the lines where zombies walk
-/// or wait in jars, walls and eaters ahead of them, mines and bombs on the way of a zombie that walks. The
-/// cards of its bank (where the game gives some) serve the same way.
+/// or wait in jars, walls and eaters ahead of them, mines and bombs on the way of a zombie that walks, a card that
+/// grows on a plant on that plant; a card no cell takes is put down. The cards of its bank (where the game gives
+/// some) serve the same way. The maze's waves come whatever the player breaks, so there the jars that may hold a
+/// plant are broken while zombies walk, and those that show a zombie are left to the next floor but on the last;
+/// each floor opens on the card choice again.
 /// </summary>
 public sealed class JarPlay(LevelHand hand) : ILevelPlay
 {
     private static readonly PlantType[] Shooters =
-        [PlantType.PeaShooter, PlantType.DoubleShooter, PlantType.SnowPea, PlantType.Cabbagepult, PlantType.PotatoSapper, PlantType.Plantern, PlantType.RandomPlantPresent];
+        [PlantType.PeaShooter, PlantType.DoubleShooter, PlantType.SnowPea, PlantType.Cabbagepult, PlantType.PotatoSapper, PlantType.RandomPlantPresent];
 
     /// <summary>The plants that answer a zombie where it walks: kept in hand, while they may be, until one does.</summary>
     private static readonly PlantType[] Answers = [PlantType.Wallnut, PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
+
+    /// <summary>The answers that end a zombie by themselves.</summary>
+    private static readonly PlantType[] Killers = [PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
 
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth];
 
@@ -26,18 +33,40 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     public void Step()
     {
+        // Between the maze's floors the lawn is loaded anew, and each floor opens on the card choice again.
+        if (LevelStaticManager.NowLevel == null)
+            return;
+        if (hand.HasChoice)
+        {
+            CampaignPlayer.Choose(hand, "罐子迷阵");
+            hand.Start();
+            return;
+        }
         var zombies = LawnSight.Zombies();
-        if (TryPlantLoose(zombies) || TryBank(zombies))
+        if (TryPlantLoose(zombies) || TryBank(zombies) || TryGlove(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
         // A card kept in hand for a zombie is spent best on a jar that shows one.
         bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
-        var next = jars.OrderBy(j => j.SpriteJarType switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
+        // A wall alone answers nothing on a line without a shooter.
+        var next = jars.Where(j => Shows(j) != JarType.Zombie || j.OnCell is { } cell && Fire(cell.cellLine) > 0 || Loose().Any(static c => Killers.Contains(c.plantType)))
+            .OrderBy(j => Shows(j) switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
             .ThenByDescending(static j => j.OnCell is { } cell ? ShootersOn(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
             .ThenBy(static j => j.Transform.Position.X).FirstOrDefault();
         if (next == null)
             return;
-        if (next.SpriteJarType != JarType.Plant)
+        var shows = Shows(next);
+        if (Maze && shows != JarType.Zombie)
+        {
+            // The maze's waves come whatever the jars hold, and most jars of its lawn hold plants: they are
+            // broken while the zombies walk, one by one.
+            if (Time.GameTime - lastBreak < Settle)
+                return;
+            lastBreak = Time.GameTime;
+        }
+        else if (Maze && TheJarMazeManager.Layers < LastFloor)
+            return;
+        else if (shows != JarType.Plant)
         {
             // What a jar lets out takes a moment to show: the next one waits for it.
             // Nor while a card the bank can pay for still cools: the zombie it may let out finds it ready.
@@ -52,6 +81,22 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private const float Settle = 2.5f;
 
+    private static readonly HashSet<string> PlantLooks = [.. Enum.GetValues<PlantType>().Select(CardBankContent.PlantLook)];
+
+    /// <summary>What a jar shows it holds: a jar a lantern lights shows the card of its contents, any other only its look.</summary>
+    private static JarType Shows(Jar jar) =>
+        jar.SpriteRenderer?.LookId is { } look && PlantLooks.Contains(look) ? JarType.Plant
+        : jar.SpriteRenderer?.LookId is { } other && Enum.GetValues<ZombieType>().Any(k => ZombieFigure.LookOf(k) == other) ? JarType.Zombie
+        : jar.SpriteJarType;
+
+    /// <summary>On the maze's floors but the last, a jar that shows a zombie is left standing: it goes on to the next floor.</summary>
+    private static bool Maze => LevelStaticManager.MiniGame == MiniGame.TheJarMaze;
+
+    private const int LastFloor = 5;
+
+    /// <summary>The loose cards no cell took: they are not tried again.</summary>
+    private readonly HashSet<CardClick> refused = [];
+
     private float lastBreak = float.MinValue;
 
     private static IEnumerable<CardClick> Loose() =>
@@ -63,11 +108,20 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         {
             // An answer to a zombie is kept for the zombie the next jar lets out, until the card starts to fade.
             bool fading = card.GetComponent<WholeCard>() is { } loose && loose.disappearTimer >= loose.disappearTime - WholeCard.ShineBefore;
-            if (Answers.Contains(card.plantType) && zombies.Count == 0 && !fading || Aim(card.plantType, zombies) is not { } aim)
+            if (refused.Contains(card) || Answers.Contains(card.plantType) && zombies.Count == 0 && !fading
+                || (card.BasePlantType == PlantType.None ? Aim(card.plantType, zombies) : Base(card.BasePlantType)) is not { } aim)
                 continue;
             hand.ClickUI(card.GameObject);
-            hand.Host.ClickWorld(LawnSight.Cell(aim.Line, aim.Column)!.Transform.Position);
+            var cell = LawnSight.Cell(aim.Line, aim.Column)!;
+            hand.Host.ClickWorld(cell.Transform.Position);
             hand.Host.RunFrames(3);
+            // A card the cell refused stays in hand, and a hand that holds a card breaks no jar.
+            if (LevelStaticManager.IsPlantOnHand)
+            {
+                refused.Add(card);
+                hand.Host.ClickWorld(cell.Transform.Position, 1);
+                hand.Host.RunFrames(3);
+            }
             return true;
         }
         return false;
@@ -86,6 +140,70 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         return false;
     }
 
+    private static IEnumerable<(CellLine Line, int Column)> Cells() =>
+        LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)));
+
+    /// <summary>
+    /// Where the glove is bought, it moves a shooter from a line no zombie walks to the back of one its zombies
+    /// would get through, as far as its uses in the level go.
+    /// </summary>
+    private bool TryGlove(List<Zombie> zombies)
+    {
+        if (LawnSight.Level.GetComponentInChildren<Glovel>() is not { IsReady: true } glove || glove.IsLimitUseTimes && glove.UseTimes <= 0
+            || !LevelStaticManager.IsPlantCardCanShiftState || Time.GameTime - lastMove < MoveEvery)
+            return false;
+        var weak = zombies.Select(static z => z.ZombieOnLine).Distinct().Where(l => !Holds(l, zombies)).ToList();
+        // A line keeps its last shooter while a jar on it may still let a zombie out.
+        var from = Cells().Where(at => zombies.All(z => z.ZombieOnLine != at.Line) && (Fire(at.Line) > 1 || !MayHoldZombies(at.Line))
+                && LawnSight.Cell(at.Line, at.Column)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4)
+            .OrderByDescending(static at => Fire(at.Line)).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
+        if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3], zombies) is not { } to)
+            return false;
+        lastMove = Time.GameTime;
+        hand.Host.PressKey(Key.W);
+        hand.Host.ClickWorld(LawnSight.Cell(source.Item1, source.Item2)!.Transform.Position);
+        hand.Host.RunFrames(3);
+        hand.Host.ClickWorld(LawnSight.Cell(to.Line, to.Column)!.Transform.Position);
+        hand.Host.RunFrames(3);
+        if (LevelStaticManager.IsUsingGlovel)
+        {
+            hand.Host.ClickWorld(LawnSight.Cell(to.Line, to.Column)!.Transform.Position, 1);
+            hand.Host.RunFrames(3);
+        }
+        return true;
+    }
+
+    /// <summary>A moved shooter is given time to show what it does before the next moves.</summary>
+    private const float MoveEvery = 6;
+
+    private float lastMove = float.MinValue;
+
+    private static bool MayHoldZombies(CellLine line) =>
+        LawnSight.Level.GetComponentsInChildren<Jar>().Any(j => !j.IsBroken && j.OnCell?.cellLine == line && Shows(j) != JarType.Plant);
+
+    /// <summary>What one pea shooter's worth of fire wears down of a zombie's toughness while the zombie crosses the lawn.</summary>
+    private const float HeldByAShooter = 500;
+
+    /// <summary>Whether a line's shooters, with what the player holds for it or has planted against it, wear its zombies down before they reach the house.</summary>
+    private static bool Holds(CellLine line, List<Zombie> zombies) =>
+        Loose().Any(static c => Answers.Contains(c.plantType))
+        || Enumerable.Range(0, LawnLayout.Columns).Any(c => LawnSight.Cell(line, c)?.currectPlant?.plantType is PlantType.CherryBomb or PlantType.PotatoMine or PlantType.Chomper)
+        || zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness) <= HeldByAShooter * Fire(line);
+
+    /// <summary>A line's fire in pea shooters: a double shooter fires twice.</summary>
+    private static int Fire(CellLine line) =>
+        Enumerable.Range(0, LawnLayout.Columns).Sum(c => LawnSight.Cell(line, c)?.currectPlant?.plantType switch
+        {
+            PlantType.DoubleShooter => 2,
+            PlantType.PeaShooter or PlantType.SnowPea or PlantType.Cabbagepult => 1,
+            _ => 0,
+        });
+
+    /// <summary>The cell of a plant that a card grows on.</summary>
+    private static (CellLine Line, int Column)? Base(PlantType kind) =>
+        Cells()
+            .Where(at => LawnSight.Cell(at.Line, at.Column)?.currectPlant?.plantType == kind).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
+
     /// <summary>The lines that need plants most: those where zombies walk, then those where jars that may hold one wait.</summary>
     private static IEnumerable<CellLine> Needy(List<Zombie> zombies)
     {
@@ -95,6 +213,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             .ThenByDescending(l => jars.Count(j => j.OnCell!.cellLine == l) - Defence(l))
             .ThenBy(l => Array.IndexOf(MiddleFirst, l));
     }
+
+    private static IEnumerable<Jar> Unknown() =>
+        LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => !j.IsBroken && j.OnCell != null && Shows(j) == JarType.Random);
 
     private static int ShootersOn(CellLine line) =>
         Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4);
@@ -132,9 +253,16 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                 }
                 // No zombie walks: the mine waits armed ahead of the shooters.
                 return LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
+            // A lantern lights the jars around it, and shows what they hold: it stands where it lights most of those that tell nothing.
+            case PlantType.Plantern:
+                return Cells()
+                    .Where(at => LawnSight.Plantable(at.Line, at.Column) && LawnLayout.ColumnX(at.Column) < LawnSight.Front(at.Line, zombies) - LawnSight.Room)
+                    .Select(at => (At: at, Lit: Unknown().Count(j => Math.Abs((int)j.OnCell!.cellLine - (int)at.Line) <= 1 && Math.Abs((int)j.OnCell.cellColumn - at.Column) <= 1)))
+                    .Where(static c => c.Lit > 0).OrderByDescending(static c => c.Lit).ThenBy(static c => c.At.Column)
+                    .Select(static c => ((CellLine, int)?)c.At).FirstOrDefault() ?? LawnSight.FirstFree(Needy(zombies), [0, 1, 2, 3], zombies);
             // A grave buster stands only on a tombstone.
             case PlantType.Gravebuster:
-                return LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)))
+                return Cells()
                     .Where(static at => LawnSight.Cell(at.Line, at.Column) is { HasTombstone: true, currectPlant: null }).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
             default:
                 return LawnSight.FirstFree(Needy(zombies), [0, 1, 2, 3, 4], zombies);

@@ -11,7 +11,7 @@ public sealed class ShopHand(HeadlessHost host)
     /// <summary>
     /// The hammer first: a free crushing blow a minute, which silences a charger before its horn calls a crowd
     /// while the cherry bomb cools, and saves a line that is about to fall. Then, for the mini-games, the glove,
-    /// which has a slot of its own and moves plants without cooling in the random and eating games.
+    /// which has a slot of its own and moves plants without cooling in the random, eating and jar games.
     /// </summary>
     private static readonly (GoodType Good, ChangePropKind? Prop, bool MiniGames)[] Wishes =
         [(GoodType.Hammer, ChangePropKind.Hammer, false), (GoodType.Glovel, null, true)];

@@ -126,6 +126,17 @@ public sealed class JarServiceTests : IDisposable
         lawn.Host.RunUntil(() => LevelStaticManager.IsLevelPlaying, 60 * 10, "the game starts by itself");
     }
 
+    [Fact]
+    public void TheJarGameOffersNoCardToChooseInItsOpeningSeconds()
+    {
+        using var lawn = JarLevel(MiniGame.KnockOnTheJar);
+        lawn.Host.RunFrames(5);
+        var pea = lawn.Level.GetComponentsInChildren<CardClick>(true).First(c => c.plantType == PlantType.PeaShooter);
+        lawn.Host.Click(pea.GetComponent<UIElement>()!.ScreenRect.Center);
+        lawn.Host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the game starts by itself");
+        Assert.DoesNotContain(LevelStaticManager.CardPointBankList!, s => s.HasCard);
+    }
+
     [Theory]
     [InlineData(CellColumn.Six, CellColumn.Eight, 0, 1, 0, 11, 4)]
     [InlineData(CellColumn.Five, CellColumn.Ten, 2, 4, 1, 23, 7)]

@@ -18,20 +18,22 @@ public sealed class RetryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdventureMenuScene.Name, "Level1_1", "DayLevel")]
-    [InlineData(MiniGameMenuScene.Name, "敲罐子", "NightLevel")]
-    [InlineData(PuzzleMenuScene.Name, "荒漠挑战-1", "DayLevel")]
-    public void A_lost_level_is_tried_again_with_its_last_cards_and_its_way_back_leads_to_its_modes_menu(string menu, string button, string scene)
+    [InlineData(AdventureMenuScene.Name, "Level1_1", "DayLevel", PlantType.PeaShooter, PlantType.SunFlower)]
+    [InlineData(MiniGameMenuScene.Name, "敲罐子-随机", "NightLevel", PlantType.CherryBomb, PlantType.PotatoMine)]
+    [InlineData(PuzzleMenuScene.Name, "荒漠挑战-1", "DayLevel", PlantType.PeaShooter, PlantType.SunFlower)]
+    public void A_lost_level_is_tried_again_with_its_last_cards_and_its_way_back_leads_to_its_modes_menu(string menu, string button, string scene, PlantType first, PlantType second)
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        // The random jar game, which has a card choice (the plain one has none), opens on the plain one's win.
+        FinishLevelStaticManager.KnockOnTheJar_Win = true;
         host.LoadScene(menu);
         host.ClickUI(button);
         host.WaitForScene(scene, 300);
         host.RunFrames(5);
         var identity = Identity();
         // Chosen against the selection's order, so that the retry shows the order of the choice, not of the offer.
-        ClickCard(host, PlantType.PeaShooter);
-        ClickCard(host, PlantType.SunFlower);
+        ClickCard(host, first);
+        ClickCard(host, second);
         var lost = Lose(host);
 
         host.ClickUI("RetryButton");
@@ -40,7 +42,7 @@ public sealed class RetryTests : IDisposable
         Assert.Equal(identity, Identity());
         host.RunSeconds(0.6f);
         Assert.False(LevelStaticManager.IsLevelPlaying);
-        Assert.Equal([PlantType.PeaShooter, PlantType.SunFlower], Seats());
+        Assert.Equal([first, second], Seats());
         Assert.True(RelookVisible(), "The card choice is open again, with its look at the zombies.");
 
         Lose(host);

@@ -37,9 +37,7 @@ public static class JarLevelStart
     public static void KnockOnTheJar(InitLevel level)
     {
         Begin(level, 0);
-        level.cameraStartLevel?.animator?.SetTrigger("NoChooseCard");
-        if (level.animator != level.cameraStartLevel?.animator)
-            level.animator?.SetTrigger("NoChooseCard");
+        level.SkipCardChoice();
         foreach (var row in KnockOnTheJarRows)
         {
             var look = row.OrRandom && Random.Range(0, 2) == 1 ? JarType.Random : row.Look;

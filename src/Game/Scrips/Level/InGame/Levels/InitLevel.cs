@@ -263,11 +263,20 @@ public sealed class InitLevel : Component
             conveyorBeltBank.GetComponent<ConveyorBeltBank>()?.StartConveyorBelt();
         // The belt deals copies of the selection screen's cards, so the screen is put away
         // rather than left to remove itself, and them with it, once the battle starts.
+        SkipCardChoice();
+        IsConveyorBelt = true;
+    }
+
+    /// <summary>
+    /// The intro runs at once, and the selection screen is put away at once too: it would otherwise stay
+    /// on screen, its cards open to clicks, until the battle starts.
+    /// </summary>
+    public void SkipCardChoice()
+    {
         GetComponentInChildren<SeedCardLucked>()?.GameObject.SetActive(false);
         cameraStartLevel?.animator?.SetTrigger("NoChooseCard");
         if (animator != cameraStartLevel?.animator)
             animator?.SetTrigger("NoChooseCard");
-        IsConveyorBelt = true;
     }
 
     public void GoToBoss()
