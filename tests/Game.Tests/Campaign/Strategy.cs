@@ -104,7 +104,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern())
+        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomChomper() || night.TryPhantomMine() || night.TryLantern())
             return;
         if (TryNarcissus())
             return;
@@ -335,9 +335,10 @@ public sealed class Strategy : ILevelPlay
 
     /// <summary>
     /// The zombies on the lawn that walk into the plants: a tombstone is one to the plants' aim but walks nowhere,
-    /// and a zombie in the phantom world walks through the plants to the mowers.
+    /// and a zombie of the phantom world by nature or by its own switch walks through the plants to the mowers. One
+    /// that is phantom only while it stands on a phantom cell meets the plants of each cell in that cell's world.
     /// </summary>
-    private IEnumerable<Zombie> Zombies() => OnLawn().Where(static z => !z.IsPhantom);
+    private IEnumerable<Zombie> Zombies() => OnLawn().Where(z => !night.PhantomAway(z));
 
     internal IEnumerable<Zombie> OnLawn() =>
         Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1 && Shown(z));
@@ -401,8 +402,8 @@ public sealed class Strategy : ILevelPlay
         float dps = 0;
         for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
-            // A plant of the phantom world shoots only into it.
-            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: false } plant ? ShooterDps(plant.plantType) : 0;
+            // A plant of the phantom world shoots only into it, which is where the zombies walk on a phantom way.
+            dps += PlantAt(line, c) is { } plant && (!plant.IsPlantedOnPhantomCell || night.PhantomWay(line, c)) ? ShooterDps(plant.plantType) : 0;
         }
         return dps;
     }
