@@ -113,7 +113,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryWall(lane, urgent: true) || TryBomb(lane, desperate: false))
                 return;
         }
-        if (TryMineAhead(lanes))
+        if (TryMineAhead(lanes) || TryReachBeyond(lanes))
             return;
         if (TryDigSpentFlower())
             return;
@@ -660,6 +660,45 @@ public sealed class Strategy : ILevelPlay
         {
             if (Toughness(lane.Zombies[0]) >= 500 && TryMine(lane))
                 return true;
+        }
+        return false;
+    }
+
+    /// <summary>How long a zombie stands beyond the last column before the player takes it for one that stays there.</summary>
+    private const float Standing = 20;
+
+    private readonly Dictionary<Zombie, float> beyondSince = new();
+
+    /// <summary>
+    /// A pea shooter on the line's frontmost free grass cell for a zombie that stands beyond the last column (a mage
+    /// casting from afar) where no ordinary shooter of its line reaches it: off the cells it is in the ordinary world,
+    /// out of the phantom formation's reach, and the level would not end while it stands.
+    /// </summary>
+    private bool TryReachBeyond(List<Lane> lanes)
+    {
+        foreach (var lane in lanes.Where(static l => l.Zombies.Count > 0))
+        {
+            var last = lane.Zombies[^1];
+            if (last.Transform.Position.X <= LawnLayout.ColumnX(Columns - 1) + LawnLayout.CellWidth / 2)
+            {
+                beyondSince.Remove(last);
+                continue;
+            }
+            if (!beyondSince.TryGetValue(last, out float since))
+                beyondSince[last] = since = Time.GameTime;
+            bool reached = Enumerable.Range(0, Columns).Any(c => PlantAt(lane.Line, c) is { IsPlantedOnPhantomCell: false } p && ShooterDps(p.plantType) > 0);
+            if (Time.GameTime - since < Standing || reached)
+                continue;
+            for (int c = Columns - 1; c >= 0; c--)
+            {
+                if (Free(lane.Line, c) && Level.CellAt(lane.Line, (CellColumn)c)!.cellState == CellState.Grass)
+                {
+                    if (!Can(PlantType.PeaShooter))
+                        return false;
+                    Put(PlantType.PeaShooter, lane.Line, (CellColumn)c);
+                    return true;
+                }
+            }
         }
         return false;
     }
