@@ -667,7 +667,11 @@ public sealed class Strategy : ILevelPlay
     /// <summary>How long a zombie stands beyond the last column before the player takes it for one that stays there.</summary>
     private const float Standing = 20;
 
-    private readonly Dictionary<Zombie, float> beyondSince = new();
+    /// <summary>How far such a zombie may have moved in that time and still count as standing.</summary>
+    private const float StandingStill = 0.3f;
+
+    /// <summary>When and where each zombie beyond the last column was first seen there.</summary>
+    private readonly Dictionary<Zombie, (float Time, float X)> beyondSince = new();
 
     /// <summary>
     /// A pea shooter on the line's frontmost free grass cell for a zombie that stands beyond the last column (a mage
@@ -684,10 +688,11 @@ public sealed class Strategy : ILevelPlay
                 beyondSince.Remove(last);
                 continue;
             }
-            if (!beyondSince.TryGetValue(last, out float since))
-                beyondSince[last] = since = Time.GameTime;
+            // One still walking in comes onto the cells by itself: the clock starts again wherever it has moved.
+            if (!beyondSince.TryGetValue(last, out var since) || MathF.Abs(last.Transform.Position.X - since.X) > StandingStill)
+                beyondSince[last] = since = (Time.GameTime, last.Transform.Position.X);
             bool reached = Enumerable.Range(0, Columns).Any(c => PlantAt(lane.Line, c) is { IsPlantedOnPhantomCell: false } p && ShooterDps(p.plantType) > 0);
-            if (Time.GameTime - since < Standing || reached)
+            if (Time.GameTime - since.Time < Standing || reached)
                 continue;
             for (int c = Columns - 1; c >= 0; c--)
             {
