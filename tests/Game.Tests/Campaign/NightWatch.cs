@@ -231,11 +231,25 @@ public sealed class NightWatch(Strategy play)
         if (!GhostsCome || !play.Has(PlantType.Plantern) || play.Count(PlantType.SunShroom) + play.Count(PlantType.SunFlower) < SunPlantsBeforeLanterns)
             return false;
         var lines = play.Lines;
+        // On a phantom way the flash would pull the zombies out of the world of the plants that stand there for 11 s,
+        // and they would walk through them: a plantern whose light reaches one is dug up, and none goes there.
+        bool Dark(CellLine line) => lines.Any(l => Math.Abs((int)l - (int)line) <= 1 && PhantomWay(l, 0));
+        foreach (var line in lines.Where(Dark))
+        {
+            for (int c = 0; c < Strategy.Columns; c++)
+            {
+                if (play.PlantAt(line, c)?.plantType == PlantType.Plantern)
+                {
+                    play.Dig(line, c);
+                    return true;
+                }
+            }
+        }
         for (int i = 1; i < lines.Length + 1; i += 3)
         {
             var line = lines[Math.Min(i, lines.Length - 1)];
             bool lit = lines.Any(l => Math.Abs((int)l - (int)line) <= 1 && play.Count(l, PlantType.Plantern) > 0);
-            if (lit)
+            if (lit || Dark(line))
                 continue;
             foreach (int c in LanternColumns)
             {
