@@ -694,15 +694,19 @@ public sealed class Strategy : ILevelPlay
             bool reached = Enumerable.Range(0, Columns).Any(c => PlantAt(lane.Line, c) is { IsPlantedOnPhantomCell: false } p && ShooterDps(p.plantType) > 0);
             if (Time.GameTime - since.Time < Standing || reached)
                 continue;
-            for (int c = Columns - 1; c >= 0; c--)
+            var grass = Enumerable.Range(0, Columns).Reverse().Where(c => Level.CellAt(lane.Line, (CellColumn)c)!.cellState == CellState.Grass).ToList();
+            if (grass.FirstOrDefault(c => Free(lane.Line, c), -1) is int free and >= 0)
             {
-                if (Free(lane.Line, c) && Level.CellAt(lane.Line, (CellColumn)c)!.cellState == CellState.Grass)
-                {
-                    if (!Can(PlantType.PeaShooter))
-                        return false;
-                    Put(PlantType.PeaShooter, lane.Line, (CellColumn)c);
-                    return true;
-                }
+                if (!Can(PlantType.PeaShooter))
+                    return false;
+                Put(PlantType.PeaShooter, lane.Line, (CellColumn)free);
+                return true;
+            }
+            // With no grass cell free, the plant on the frontmost one makes room, once the shooter can follow.
+            if (grass.Count > 0 && Ready(PlantType.PeaShooter) && Affords(PlantType.PeaShooter) && !Poisoned(lane.Line, grass[0]) && PlantAt(lane.Line, grass[0]) != null)
+            {
+                hand.Dig(lane.Line, (CellColumn)grass[0]);
+                return true;
             }
         }
         return false;
