@@ -31,7 +31,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// formation faster than new-born flowers mend it. The tumbleweed's and the sunflower's second skills wait, like the
     /// night page, for chapter 1's end and come after the night's wishes: 2-3's ghosts walk lines without a phantom
     /// cell, where only the soul-devouring mushroom reaches them, and the points of chapter 1 and 2-1 buy it only
-    /// when nothing else is spent before it.
+    /// when nothing else is spent before it. The points left over after that go into the sorrow phantom's harder
+    /// blast, against the crowds of armoured ghosts at the end of the night.
     /// </summary>
     public static readonly Wish[] Wishes =
     [
@@ -42,6 +43,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
         new(PlantType.Gravebuster, 1), new(PlantType.SunShroom, 3), new(PlantType.SoulDevouringMushroom, 2), new(PlantType.Plantern, 2),
         new(PlantType.DoubleShooter, 2), new(PlantType.Chomper, 2), new(PlantType.Tumbleweed),
         new(PlantType.Tumbleweed, 2, AfterNight: true), new(PlantType.SunFlower, 2, AfterNight: true),
+        new(PlantType.SorrowPhantom, 2),
     ];
 
     /// <summary>The cards taken into the bank, most wanted first; the night's mushrooms lead on a night lawn and sleep on a day one.</summary>

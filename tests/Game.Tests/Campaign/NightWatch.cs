@@ -41,7 +41,34 @@ public sealed class NightWatch(Strategy play)
     public bool Haunted(CellLine line, int column)
     {
         var cell = Level.CellAt(line, (CellColumn)column);
-        return cell is { cellState: CellState.PhantomCell or CellState.ShiftCell } || cell?.RightCell is { cellState: CellState.ShiftCell };
+        return cell is { cellState: CellState.PhantomCell } && !PhantomWay(line, column)
+            || cell is { cellState: CellState.ShiftCell } || cell?.RightCell is { cellState: CellState.ShiftCell };
+    }
+
+    /// <summary>
+    /// Whether a zombie walks in the phantom world off phantom cells too: a ghost, or one that shows phantom where it
+    /// stands on other ground (one that stands on a phantom cell shows nothing more).
+    /// </summary>
+    public bool PhantomAway(Zombie z)
+    {
+        if (!z.IsPhantom || Ghosts.Contains(z.zombieType))
+            return z.IsPhantom;
+        int column = (int)MathF.Round((z.Transform.Position.X - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth);
+        return Level.CellAt(z.ZombieOnLine, (CellColumn)Math.Clamp(column, 0, Strategy.Columns)) is not { cellState: CellState.PhantomCell };
+    }
+
+    /// <summary>The share of phantom cells on a line, from a column to the street, from which the way counts as the ghosts' world.</summary>
+    private const float PhantomShare = 0.5f;
+
+    /// <summary>
+    /// Whether the way from the column to the street lies mostly in phantom cells: a zombie walking it is in the
+    /// ghosts' world most of the time, and so a plant on a phantom cell there meets it as an ordinary plant meets
+    /// it on grass.
+    /// </summary>
+    public bool PhantomWay(CellLine line, int column)
+    {
+        int phantom = Enumerable.Range(column, Strategy.Columns - column).Count(c => Level.CellAt(line, (CellColumn)c)!.cellState == CellState.PhantomCell);
+        return phantom > 0 && phantom >= (Strategy.Columns - column) * PhantomShare;
     }
 
     /// <summary>
@@ -204,11 +231,25 @@ public sealed class NightWatch(Strategy play)
         if (!GhostsCome || !play.Has(PlantType.Plantern) || play.Count(PlantType.SunShroom) + play.Count(PlantType.SunFlower) < SunPlantsBeforeLanterns)
             return false;
         var lines = play.Lines;
+        // On a phantom way the flash would pull the zombies out of the world of the plants that stand there for 11 s,
+        // and they would walk through them: a plantern whose light reaches one is dug up, and none goes there.
+        bool Dark(CellLine line) => lines.Any(l => Math.Abs((int)l - (int)line) <= 1 && PhantomWay(l, 0));
+        foreach (var line in lines.Where(Dark))
+        {
+            for (int c = 0; c < Strategy.Columns; c++)
+            {
+                if (play.PlantAt(line, c)?.plantType == PlantType.Plantern)
+                {
+                    play.Dig(line, c);
+                    return true;
+                }
+            }
+        }
         for (int i = 1; i < lines.Length + 1; i += 3)
         {
             var line = lines[Math.Min(i, lines.Length - 1)];
             bool lit = lines.Any(l => Math.Abs((int)l - (int)line) <= 1 && play.Count(l, PlantType.Plantern) > 0);
-            if (lit)
+            if (lit || Dark(line))
                 continue;
             foreach (int c in LanternColumns)
             {
@@ -292,6 +333,36 @@ public sealed class NightWatch(Strategy play)
                     play.Dig(line, c);
                     return true;
                 }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How tough a walker is before a chomper on a phantom cell is worth its sun: it swallows it whole, shield and all.</summary>
+    private const float ChomperWorth = 700;
+
+    /// <summary>
+    /// A chomper on the free phantom cell just ahead of a line's plants, for a tough walker of the phantom world that is
+    /// coming to it: from there it swallows ghosts and armoured ghosts, which no ordinary plant can touch.
+    /// </summary>
+    public bool TryPhantomChomper()
+    {
+        if (!play.Has(PlantType.Chomper) || !play.Ready(PlantType.Chomper))
+            return false;
+        foreach (var line in play.Lines)
+        {
+            var tough = Walkers(line).FirstOrDefault(z => PhantomAway(z) && Strategy.Toughness(z) >= ChomperWorth);
+            if (tough == null || play.Count(line, PlantType.Chomper) > 0 && Enumerable.Range(0, Strategy.Columns).Any(c => play.PlantAt(line, c) is { plantType: PlantType.Chomper } p && p.GetPlantPhantom()))
+                continue;
+            float x = tough.Transform.Position.X;
+            for (int c = Math.Min(Strategy.Columns - 1, (int)((x - LawnLayout.ColumnX(0)) / LawnLayout.CellWidth) - 1); c >= 0; c--)
+            {
+                if (LawnLayout.ColumnX(c) > x - 0.6f || Level.CellAt(line, (CellColumn)c)!.cellState != CellState.PhantomCell || !play.Free(line, c))
+                    continue;
+                if (!play.Can(PlantType.Chomper))
+                    return false;
+                play.Put(PlantType.Chomper, line, (CellColumn)c);
+                return true;
             }
         }
         return false;

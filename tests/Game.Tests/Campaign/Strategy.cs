@@ -107,7 +107,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryShooter(lane, anywhere: true) || TryPuff(lane))
                 return;
         }
-        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomMine() || night.TryLantern())
+        if (TryGravebuster() || night.TryGuard(ahead: false) || night.TryPhantomChomper() || night.TryPhantomMine() || night.TryLantern())
             return;
         if (TryNarcissus())
             return;
@@ -116,7 +116,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryWall(lane, urgent: true) || TryBomb(lane, desperate: false))
                 return;
         }
-        if (TryMineAhead(lanes))
+        if (TryMineAhead(lanes) || TryReachBeyond(lanes))
             return;
         if (TryDigSpentFlower())
             return;
@@ -338,9 +338,10 @@ public sealed class Strategy : ILevelPlay
 
     /// <summary>
     /// The zombies on the lawn that walk into the plants: a tombstone is one to the plants' aim but walks nowhere,
-    /// and a zombie in the phantom world walks through the plants to the mowers.
+    /// and a zombie of the phantom world by nature or by its own switch walks through the plants to the mowers. One
+    /// that is phantom only while it stands on a phantom cell meets the plants of each cell in that cell's world.
     /// </summary>
-    private IEnumerable<Zombie> Zombies() => OnLawn().Where(static z => !z.IsPhantom);
+    private IEnumerable<Zombie> Zombies() => OnLawn().Where(z => !night.PhantomAway(z));
 
     internal IEnumerable<Zombie> OnLawn() =>
         Level.GetComponentsInChildren<Zombie>().Where(z => !z.IsDying && !z.IsBeConfused && z.zombieType != ZombieType.Tombstone && z.Transform.Position.X < LawnLayout.SpawnX + 1 && Shown(z));
@@ -404,8 +405,8 @@ public sealed class Strategy : ILevelPlay
         float dps = 0;
         for (int c = 0; c < Columns && LawnLayout.ColumnX(c) < x - 0.3f; c++)
         {
-            // A plant of the phantom world shoots only into it.
-            dps += PlantAt(line, c) is { IsPlantedOnPhantomCell: false } plant ? ShooterDps(plant.plantType) : 0;
+            // A plant of the phantom world shoots only into it, which is where the zombies walk on a phantom way.
+            dps += PlantAt(line, c) is { } plant && (!plant.IsPlantedOnPhantomCell || night.PhantomWay(line, c)) ? ShooterDps(plant.plantType) : 0;
         }
         return dps;
     }
@@ -662,6 +663,54 @@ public sealed class Strategy : ILevelPlay
         {
             if (Toughness(lane.Zombies[0]) >= 500 && TryMine(lane))
                 return true;
+        }
+        return false;
+    }
+
+    /// <summary>How long a zombie stands beyond the last column before the player takes it for one that stays there.</summary>
+    private const float Standing = 20;
+
+    /// <summary>How far such a zombie may have moved in that time and still count as standing.</summary>
+    private const float StandingStill = 0.3f;
+
+    /// <summary>When and where each zombie beyond the last column was first seen there.</summary>
+    private readonly Dictionary<Zombie, (float Time, float X)> beyondSince = new();
+
+    /// <summary>
+    /// A pea shooter on the line's frontmost free grass cell for a zombie that stands beyond the last column (a mage
+    /// casting from afar) where no ordinary shooter of its line reaches it: off the cells it is in the ordinary world,
+    /// out of the phantom formation's reach, and the level would not end while it stands.
+    /// </summary>
+    private bool TryReachBeyond(List<Lane> lanes)
+    {
+        foreach (var lane in lanes.Where(static l => l.Zombies.Count > 0))
+        {
+            var last = lane.Zombies[^1];
+            if (last.Transform.Position.X <= LawnLayout.ColumnX(Columns - 1) + LawnLayout.CellWidth / 2)
+            {
+                beyondSince.Remove(last);
+                continue;
+            }
+            // One still walking in comes onto the cells by itself: the clock starts again wherever it has moved.
+            if (!beyondSince.TryGetValue(last, out var since) || MathF.Abs(last.Transform.Position.X - since.X) > StandingStill)
+                beyondSince[last] = since = (Time.GameTime, last.Transform.Position.X);
+            bool reached = Enumerable.Range(0, Columns).Any(c => PlantAt(lane.Line, c) is { IsPlantedOnPhantomCell: false } p && ShooterDps(p.plantType) > 0);
+            if (Time.GameTime - since.Time < Standing || reached)
+                continue;
+            var grass = Enumerable.Range(0, Columns).Reverse().Where(c => Level.CellAt(lane.Line, (CellColumn)c)!.cellState == CellState.Grass).ToList();
+            if (grass.FirstOrDefault(c => Free(lane.Line, c), -1) is int free and >= 0)
+            {
+                if (!Can(PlantType.PeaShooter))
+                    return false;
+                Put(PlantType.PeaShooter, lane.Line, (CellColumn)free);
+                return true;
+            }
+            // With no grass cell free, the plant on the frontmost one makes room, once the shooter can follow.
+            if (grass.Count > 0 && Ready(PlantType.PeaShooter) && Affords(PlantType.PeaShooter) && !Poisoned(lane.Line, grass[0]) && PlantAt(lane.Line, grass[0]) != null)
+            {
+                hand.Dig(lane.Line, (CellColumn)grass[0]);
+                return true;
+            }
         }
         return false;
     }

@@ -31,7 +31,7 @@ public sealed class LawnKindsWonTests : IDisposable
     }
 
     /// <summary>The save of a player who has won every adventure level before this one, keeping all five mowers.</summary>
-    private static void WonBefore(int chapter, int level)
+    internal static void WonBefore(int chapter, int level)
     {
         var levels = new LevelData();
         var tree = new TechTreeDate();
