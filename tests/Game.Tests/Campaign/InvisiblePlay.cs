@@ -1,0 +1,98 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>
+/// The invisible brain-eaters' play: the nether play, with what a player does who cannot see the zombies coming.
+/// The formation never learns which line needs a shooter, so once the first sun plants stand each line gets an
+/// ordinary shooter before anything comes. Nearly all that comes walks in the phantom world, and the lawn has
+/// almost no phantom cells: each line gets three of them among its shooters' columns, made by a soul-devouring
+/// mushroom fed a puff-shroom and then dug up, so that the nether play's shooters there shoot into that world.
+/// </summary>
+public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
+{
+    private readonly NetherPlay nether = new(hand);
+
+    private const int FirstSunPlants = 4;
+
+    private static readonly int[] FrontColumns = [2, 4, 3];
+
+    private const int PhantomCells = 3;
+
+    private static readonly int[] PhantomColumns = [3, 5, 2, 4, 6];
+
+    /// <summary>The sun kept for the formation when a mushroom is planted.</summary>
+    private const int Keep = 75;
+
+    /// <summary>The cells whose mushroom is to turn them, and those whose mushroom has been fed its puff-shroom.</summary>
+    private readonly HashSet<(CellLine Line, int Column)> turning = [], fed = [];
+
+    public void Step()
+    {
+        if (!TryFront() && !TryTurned() && !TryTurn())
+            nether.Step();
+    }
+
+    private bool TryFront()
+    {
+        if (NetherPlay.SunPlants() < FirstSunPlants || !NetherPlay.Ready(hand, PlantType.PeaShooter, 0))
+            return false;
+        foreach (var line in NetherPlay.MiddleFirst)
+        {
+            if (FrontColumns.Any(c => LawnSight.Cell(line, c)!.currectPlant is { plantType: PlantType.PeaShooter or PlantType.DoubleShooter } p && !p.GetPlantPhantom()))
+                continue;
+            if (FrontColumns.FirstOrDefault(c => LawnSight.Cell(line, c)!.cellState == CellState.Grass && LawnSight.Plantable(line, c), -1) is var at and >= 0)
+            {
+                hand.Plant(PlantType.PeaShooter, line, (CellColumn)at);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A mushroom that has turned its cell is dug up; one that has not yet is fed its puff-shroom.</summary>
+    private bool TryTurned()
+    {
+        foreach (var (line, c) in turning.ToList())
+        {
+            var cell = LawnSight.Cell(line, c)!;
+            if (cell.currectPlant is not { plantType: PlantType.SoulDevouringMushroom })
+            {
+                turning.Remove((line, c));
+                continue;
+            }
+            if (cell.cellState == CellState.PhantomCell)
+            {
+                turning.Remove((line, c));
+                hand.Dig(line, (CellColumn)c);
+                return true;
+            }
+            if (!fed.Contains((line, c)) && NetherPlay.Ready(hand, PlantType.PuffShroom, 0))
+            {
+                fed.Add((line, c));
+                hand.Plant(PlantType.PuffShroom, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A mushroom on a grass cell of the shooters' columns of a line that has fewer phantom cells there than it needs.</summary>
+    private bool TryTurn()
+    {
+        if (NetherPlay.SunPlants() < FirstSunPlants || !NetherPlay.Ready(hand, PlantType.SoulDevouringMushroom, Keep) || !NetherPlay.Ready(hand, PlantType.PuffShroom, 0))
+            return false;
+        var seen = NetherPlay.Seen();
+        foreach (var line in NetherPlay.MiddleFirst)
+        {
+            if (PhantomColumns.Count(c => LawnSight.Cell(line, c)!.cellState == CellState.PhantomCell || turning.Contains((line, c))) >= PhantomCells)
+                continue;
+            if (PhantomColumns.FirstOrDefault(c => LawnSight.Cell(line, c)!.cellState == CellState.Grass && NetherPlay.Open(line, c, seen), -1) is var at and >= 0)
+            {
+                turning.Add((line, at));
+                fed.Remove((line, at));
+                hand.Plant(PlantType.SoulDevouringMushroom, line, (CellColumn)at);
+                return true;
+            }
+        }
+        return false;
+    }
+}
