@@ -104,22 +104,35 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
         return false;
     }
 
+    /// <summary>
+    /// A shooter on the backmost free cell of a line whose world is the one the line has fewer shooters in, or, where
+    /// no line has such a cell, on any free cell: a shooter of the other world is better than sun left in the bank.
+    /// </summary>
     private bool TryShooter(List<Zombie> seen)
     {
         var kind = new[] { PlantType.DoubleShooter, PlantType.PeaShooter }.FirstOrDefault(k => Ready(hand, k, RichSun / 2));
         if (kind == PlantType.None)
             return false;
-        foreach (int c in ShooterColumns)
+        foreach (bool balanced in new[] { true, false })
         {
-            foreach (var line in MiddleFirst)
+            foreach (int c in ShooterColumns)
             {
-                if (Open(line, c, seen))
+                foreach (var line in MiddleFirst)
                 {
-                    hand.Plant(kind, line, (CellColumn)c);
-                    return true;
+                    if (Open(line, c, seen) && (!balanced || Shooters(line, PhantomCell(line, c)) <= Shooters(line, !PhantomCell(line, c))))
+                    {
+                        hand.Plant(kind, line, (CellColumn)c);
+                        return true;
+                    }
                 }
             }
         }
         return false;
     }
+
+    private static bool PhantomCell(CellLine line, int column) => LawnSight.Cell(line, column)!.cellState == CellState.PhantomCell;
+
+    /// <summary>How many shooters of a world the line has.</summary>
+    private static int Shooters(CellLine line, bool phantom) =>
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)!.currectPlant is { plantType: PlantType.PeaShooter or PlantType.DoubleShooter } p && p.GetPlantPhantom() == phantom);
 }
