@@ -27,8 +27,46 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
 
     public void Step()
     {
-        if (!TryFront() && !TryTurned() && !TryTurn())
+        if (!TryBitten() && !TryFront() && !TryTurned() && !TryTurn())
             nether.Step();
+    }
+
+    /// <summary>The health each plant had at the last look: a plant that has lost some since is being eaten, which the screen shows.</summary>
+    private readonly Dictionary<Plant, float> health = [];
+
+    /// <summary>
+    /// A plant being eaten shows where an unseen zombie stands: on the cell just ahead of it. A cherry bomb, else a
+    /// sorrow phantom, goes on that cell when the cell puts it in the eater's world (the world of the plant it eats).
+    /// </summary>
+    private bool TryBitten()
+    {
+        var bitten = new List<Plant>();
+        foreach (var line in LawnSight.Lines)
+        {
+            for (int c = 0; c < LawnLayout.Columns; c++)
+            {
+                if (LawnSight.Cell(line, c)!.currectPlant is not { } plant)
+                    continue;
+                if (health.TryGetValue(plant, out float last) && plant.nowHP < last)
+                    bitten.Add(plant);
+                health[plant] = plant.nowHP;
+            }
+        }
+        foreach (var kind in new[] { PlantType.CherryBomb, PlantType.SorrowPhantom })
+        {
+            if (!NetherPlay.Ready(hand, kind, 0))
+                continue;
+            foreach (var plant in bitten.OrderByDescending(static p => p.OnCell!.cellColumn))
+            {
+                var ahead = plant.OnCell!.RightCell;
+                if (ahead != null && LawnSight.Plantable(ahead.cellLine, (int)ahead.cellColumn) && (ahead.cellState == CellState.PhantomCell) == plant.GetPlantPhantom())
+                {
+                    hand.Plant(kind, ahead.cellLine, ahead.cellColumn);
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     private bool TryFront()
