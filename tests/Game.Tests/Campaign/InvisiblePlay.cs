@@ -27,8 +27,56 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
 
     public void Step()
     {
-        if (!TryBitten() && !TryFront() && !TryTurned() && !TryTurn())
+        if (!TryBitten() && !TryRearGuard() && !TryFront() && !TryTurned() && !TryTurn())
             nether.Step();
+    }
+
+    /// <summary>When the final wave's banner showed, or null before it.</summary>
+    private float? finalSince;
+
+    /// <summary>How long after the final wave a level not yet won counts as holding a zombie behind the guards.</summary>
+    private const float FinalGrace = 45;
+
+    /// <summary>
+    /// Long after the final wave, a level not yet won holds a zombie nobody sees, most likely a ghost dazed by a
+    /// lantern behind every shooter of its world, which no plant will ever hit. Each line then gets a guard of that
+    /// world at the back, a soul-devouring mushroom on the first column fed a puff-shroom, where a sun-shroom, no
+    /// longer needed, is dug up for it.
+    /// </summary>
+    private bool TryRearGuard()
+    {
+        if (LawnSight.Level.GetComponent<LevelZombieWaves>() is not { IsFinalWave: true })
+            return false;
+        finalSince ??= Time.GameTime;
+        if (Time.GameTime - finalSince < FinalGrace)
+            return false;
+        foreach (var line in NetherPlay.MiddleFirst)
+        {
+            var cell = LawnSight.Cell(line, 0)!;
+            switch (cell.currectPlant)
+            {
+                case { plantType: PlantType.SoulDevouringMushroom } mushroom when mushroom.GetPlantPhantom():
+                    continue;
+                case { plantType: PlantType.SoulDevouringMushroom }:
+                    if (!fed.Contains((line, 0)) && NetherPlay.Ready(hand, PlantType.PuffShroom, 0))
+                    {
+                        fed.Add((line, 0));
+                        hand.Plant(PlantType.PuffShroom, line, CellColumn.One);
+                        return true;
+                    }
+                    continue;
+                case { plantType: PlantType.SunShroom }:
+                    if (!NetherPlay.Ready(hand, PlantType.SoulDevouringMushroom, 0))
+                        return false;
+                    hand.Dig(line, CellColumn.One);
+                    return true;
+                case null when LawnSight.Plantable(line, 0) && NetherPlay.Ready(hand, PlantType.SoulDevouringMushroom, 0):
+                    fed.Remove((line, 0));
+                    hand.Plant(PlantType.SoulDevouringMushroom, line, CellColumn.One);
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The health each plant had at the last look: a plant that has lost some since is being eaten, which the screen shows.</summary>
