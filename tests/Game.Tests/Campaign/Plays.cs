@@ -16,6 +16,8 @@ public static class Plays
         "荒疫的复仇" => new IndestructiblePlay(hand, [Double, Double, Double, Double, Double, Double, PlantType.Chomper, Wall, Wall, Mine, Mine]),
         "荒漠挑战-1" => new DesertPlay(hand),
         "全员随机" => new PresentPlay(hand),
+        "幽冥挑战-1" or "幽冥挑战-2" => new NetherPlay(hand),
+        "隐形食脑者" => new InvisiblePlay(hand),
         "吃吃吃" => new EatingPlay(hand),
         "谁是内鬼" => new ImpostorPlay(hand),
         "敲罐子" or "敲罐子-随机" or "罐子迷阵" => new JarPlay(hand),
