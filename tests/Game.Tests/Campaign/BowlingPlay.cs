@@ -1,129 +1,104 @@
 namespace Game.Tests.Campaign;
 
 /// <summary>
-/// The nut-bowling games: every nut the belt brings is rolled from the back columns down the line whose
-/// leading zombie is nearest the house and not yet answered by a nut on its way, as many nuts as its
-/// toughness needs; a zombie still holding its pole, or one that dodges, is given one more. The exploding nut
-/// goes where its blast over three lines takes the most, and a phantom nut to the ghosts, which plain nuts
-/// roll through.
+/// The nut-bowling games. Each look, the play foresees what every belt card would stop if rolled from each
+/// cell of the back columns, the nuts already rolling having done their part first, and rolls the best once it
+/// is worth a nut: a zombie counts for more the nearer it has come to the house, so that the nuts wait for the
+/// crowd to come down the lawn, where a first hit's zigzag goes through the lines behind it, and yet answer a
+/// zombie that comes on alone. The exploding nut waits for a crowd; when the belt is about to fill and bring no
+/// more, any nut that stops something goes. The hammer's blow goes to a zombie past the nuts' reach, or else to
+/// a crowd of one line.
 /// </summary>
 public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
 {
+    private readonly ToolHand tools = new(hand.Host);
+
     /// <summary>The column a nut is rolled from at the furthest: the red line's.</summary>
     private const int RollColumn = 2;
 
     /// <summary>The zombies a rolling nut still meets once it is this far to their right are behind it.</summary>
     private const float Passed = 0.3f;
 
-    /// <summary>How far ahead of its first hit an exploding nut's blast reaches on either side.</summary>
-    private const float BlastReach = 1.35f;
-
-    /// <summary>How far down the lawn the nuts wait for the zombies while the belt has room.</summary>
+    /// <summary>Down to here a zombie is worth one nut's stop; it grows to <see cref="Pressing"/>, where it is worth <see cref="MostWorth"/>.</summary>
     private const float FarDown = -2f;
 
-    /// <summary>How fast a rolling nut goes down its line.</summary>
-    private const float NutSpeed = 3;
+    private const float Pressing = -5f;
 
-    /// <summary>Zombies still beyond this have not come far enough onto the lawn to be worth a nut.</summary>
-    private const float InReach = 5.6f;
+    private const float MostWorth = 4;
+
+    /// <summary>What a plain nut must be foreseen to stop to be rolled; the exploding nut waits for more.</summary>
+    private const float NutWorth = 1.5f;
+
+    private const float BombWorth = 3;
+
+    /// <summary>The fewest zombies of a line within one blow's reach that the hammer is spent on before one comes past the nuts.</summary>
+    private const int CrowdSize = 3;
 
     public void Step()
     {
+        if (TryHammer())
+            return;
         var belt = LawnSight.Belt(hand);
-        if (belt.Count == 0)
+        var zombies = LawnSight.Zombies();
+        if (belt.Count == 0 || zombies.Count == 0)
             return;
-        // A nut that hits a zombie far down the lawn zigzags through the crowd behind it: the nuts wait for the
-        // zombies to come that far, unless the belt is about to fill and bring no more.
-        float reach = belt.Count >= ConveyorBeltContent.SlotCount - 2 ? InReach : FarDown;
-        var zombies = LawnSight.Zombies().Where(z => z.Transform.Position.X < reach).ToList();
-        if (zombies.Count == 0)
-            return;
-        var nuts = LawnSight.Level.GetComponentsInChildren<NutBowling>().Where(static n => !n.IsSmash).ToList();
-        foreach (var card in belt)
+        var rolling = LawnSight.Level.GetComponentsInChildren<NutBowling>().ToList();
+        var forecast = new NutForecast(zombies, Stones(), rolling, Worth);
+        bool filling = belt.Count >= ConveyorBeltContent.SlotCount - 2;
+        (PlantType Kind, CellLine Line, int Column)? best = null;
+        float most = 0;
+        foreach (var kind in belt.Where(static c => c.cardState != CardState.Cooling).Select(static c => c.plantType).Distinct())
         {
-            if (card.cardState == CardState.Cooling)
-                continue;
-            var kind = card.plantType;
-            if (((kind == PlantType.BombWallnut ? BlastAim(zombies) : null) ?? NeediestAim(kind, zombies, nuts)) is not { } aim)
-                continue;
-            hand.Plant(kind, aim.Line, (CellColumn)aim.Column);
-            return;
+            float needed = filling ? 0 : kind == PlantType.BombWallnut ? BombWorth : NutWorth;
+            foreach (var line in LawnSight.Lines)
+            {
+                for (int c = RollColumn; c >= 0; c--)
+                {
+                    if (!LawnSight.Plantable(line, c))
+                        continue;
+                    float worth = forecast.Worth(kind, line, c, RollsPhantom(kind, line, c));
+                    if (worth > most && worth >= needed)
+                        (best, most) = ((kind, line, c), worth);
+                }
+            }
         }
+        if (best is not { } aim)
+            return;
+        hand.Plant(aim.Kind, aim.Line, (CellColumn)aim.Column);
     }
+
+    /// <summary>What stopping the zombie is worth: more the nearer it has come to the house.</summary>
+    private static float Worth(Zombie z) =>
+        1 + (MostWorth - 1) * Math.Clamp((FarDown - z.Transform.Position.X) / (FarDown - Pressing), 0, 1);
 
     /// <summary>A nut rolled from a phantom cell, and the phantom nut from anywhere, rolls in the ghosts' world.</summary>
     private static bool RollsPhantom(PlantType kind, CellLine line, int column) =>
         kind == PlantType.PhantomNut || LawnSight.Cell(line, column)!.cellState == CellState.PhantomCell;
 
-    /// <summary>Whether a nut of that world hits the zombie: a phantom nut also hits a zombie with phantom armour.</summary>
-    private static bool Meets(bool phantom, Zombie z) => z.IsPhantom == phantom || phantom && z.PhantomDefence > 0;
+    /// <summary>The tombstones standing on the lawn, as the zombies they also are.</summary>
+    private static List<Zombie> Stones() =>
+        [.. LawnSight.Level.GetComponentsInChildren<Tombstone>().Select(static t => t.GetComponent<Zombie>()).OfType<Zombie>().Where(static z => z.GameObject.ActiveInHierarchy)];
+
+    /// <summary>A zombie down the lawn with at least <see cref="CrowdSize"/> of its line (itself too) within the blow's reach: the blow takes them all.</summary>
+    private static Zombie? Crowd(List<Zombie> zombies) =>
+        zombies.Where(static z => z.Transform.Position.X < FarDown)
+            .Select(z => (Zombie: z, Near: zombies.Count(o => o.ZombieOnLine == z.ZombieOnLine && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < ToolTemplates.HammerRadius + ZombieContent.BodySize.X / 2)))
+            .Where(static c => c.Near >= CrowdSize).OrderByDescending(static c => c.Near).Select(static c => c.Zombie).FirstOrDefault();
 
     /// <summary>
-    /// Whether a nut of that world rolled from the column meets the zombie in its world where the two meet: a
-    /// zombie walks in the ghosts' world while it stands on a phantom cell.
+    /// A blow of the hammer, when it is on the tool bar and has cooled: on a zombie that has come past the nuts'
+    /// reach, which no nut rolled from the back columns can catch any more, or else on a crowd of one line down the
+    /// lawn, which it takes at one blow where it would take as many nuts. It cools within about a wave.
     /// </summary>
-    private static bool Meets(bool phantom, Zombie z, int column)
+    private bool TryHammer()
     {
-        float x = z.Transform.Position.X;
-        float speed = NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f);
-        float meet = x - speed * (x - LawnLayout.ColumnX(column)) / (NutSpeed + speed);
-        bool there = z.IsPhantom && !z.IsOnPhantomCell || LawnSight.Cell(z.ZombieOnLine, LawnSight.ColumnOf(meet))?.cellState == CellState.PhantomCell;
-        return there == phantom || phantom && z.PhantomDefence > 0;
-    }
-
-    /// <summary>The cell of the back columns behind the line's leading unanswered zombie that the nearest zombie to the house needs.</summary>
-    private static (CellLine Line, int Column)? NeediestAim(PlantType kind, List<Zombie> zombies, List<NutBowling> nuts)
-    {
-        foreach (var z in zombies)
-        {
-            var line = z.ZombieOnLine;
-            float x = z.Transform.Position.X;
-            int coming = nuts.Count(n => n.Line == line && Meets(n.IsPhantom, z) && n.Transform.Position.X < x + Passed)
-                + Enumerable.Range(0, RollColumn + 1).Count(c => LawnSight.Cell(line, c)?.currectPlant is { } p && Meets(p.GetPlantPhantom(), z));
-            if (coming >= HitsNeeded(z, zombies))
-                continue;
-            if (Column(line, zombies, c => Meets(RollsPhantom(kind, line, c), z, c)) is { } column)
-                return (line, column);
-        }
-        return null;
-    }
-
-    private static int HitsNeeded(Zombie z, List<Zombie> zombies)
-    {
-        int hits = (int)MathF.Ceiling(LawnSight.Toughness(z) / NutBowling.BowlingAttack);
-        if (z.GetComponent<PoleVaultingZombie>() is { HasJump: false } || z.GetComponent<WangMaZombie>() != null)
-            hits++;
-        // The zombies behind it on the line wait for the nuts that the first one leaves.
-        return hits + zombies.Count(o => o != z && o.ZombieOnLine == z.ZombieOnLine && o.Transform.Position.X > z.Transform.Position.X);
-    }
-
-    /// <summary>Where the exploding nut's first hit blows up the most zombies, when that is at least two.</summary>
-    private static (CellLine Line, int Column)? BlastAim(List<Zombie> zombies)
-    {
-        (CellLine Line, int Column)? best = null;
-        int most = 1;
-        foreach (var line in LawnSight.Lines)
-        {
-            var first = zombies.FirstOrDefault(z => z.ZombieOnLine == line && z.GetComponent<PoleVaultingZombie>() is not { HasJump: false });
-            if (first == null)
-                continue;
-            float x = first.Transform.Position.X;
-            int count = zombies.Count(z => Math.Abs((int)z.ZombieOnLine - (int)line) <= 1 && MathF.Abs(z.Transform.Position.X - x) < BlastReach);
-            if (count > most && Column(line, zombies, c => Meets(RollsPhantom(PlantType.BombWallnut, line, c), first, c)) is { } column)
-                (best, most) = ((line, column), count);
-        }
-        return best;
-    }
-
-    /// <summary>The red line's column, or behind it, a column behind the line's first zombie.</summary>
-    private static int? Column(CellLine line, List<Zombie> zombies, Func<int, bool> fits)
-    {
-        float x = zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
-        for (int c = RollColumn; c >= 0; c--)
-        {
-            if (LawnLayout.ColumnX(c) < x - Passed && LawnSight.Plantable(line, c) && fits(c))
-                return c;
-        }
-        return null;
+        if (!ToolHand.Ready(ChangePropKind.Hammer))
+            return false;
+        var all = LawnSight.Zombies();
+        var z = all.FirstOrDefault(static z => z.Transform.Position.X < LawnLayout.ColumnX(0) + Passed) ?? Crowd(all);
+        if (z == null)
+            return false;
+        tools.UseOn(z);
+        return true;
     }
 }
