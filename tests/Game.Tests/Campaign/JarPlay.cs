@@ -50,9 +50,10 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
         // A jar that may let a zombie out is opened on a line that shoots, the furthest from the house first, so the zombie
         // walks longest under fire; only where no line that shoots has one left, on a line that holds an answer.
-        // A wall alone answers nothing on a line without a shooter.
+        // A wall alone answers nothing on a line without a shooter; the last jars, where no line shoots, wait for a quiet lawn.
         var next = First(jars.Where(static j => Shows(j) == JarType.Plant || j.OnCell is { } cell && Fire(cell.cellLine) > 0), waiting)
-            ?? First(jars.Where(static j => Shows(j) != JarType.Zombie || Loose().Any(static c => Killers.Contains(c.plantType))), waiting);
+            ?? First(jars.Where(static j => Shows(j) != JarType.Zombie || Loose().Any(static c => Killers.Contains(c.plantType))), waiting)
+            ?? (zombies.Count == 0 && Loose().All(static c => !Answers.Contains(c.plantType)) ? First(jars, waiting) : null);
         if (next == null)
             return;
         var shows = Shows(next);
@@ -286,12 +287,17 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                 return FirstOrdinary(Needy(zombies), [GuardColumn + 1, GuardColumn, GuardColumn - 1], zombies);
             case PlantType.Wallnut or PlantType.Tallnut or PlantType.BombWallnut or PlantType.Chomper:
                 return FirstOrdinary(Needy(zombies), [GuardColumn, GuardColumn - 1, GuardColumn + 1, GuardColumn - 2], zombies);
-            case PlantType.CherryBomb:
-                // A bomb waits for a crowd, or for a tough zombie.
+            case PlantType.CherryBomb or PlantType.SorrowPhantom:
+                // A bomb waits for a crowd, or for a tough zombie; it bursts in the world of its cell, so it goes on a cell
+                // of its target's world, on the target's column or beside it.
                 var target = zombies.OrderByDescending(z => zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < 1.3f) * 1000 + LawnSight.Toughness(z)).FirstOrDefault();
                 if (target == null || target.Transform.Position.X > LawnLayout.ColumnX(LawnLayout.Columns - 1))
                     return null;
-                return (target.ZombieOnLine, LawnSight.ColumnOf(target.Transform.Position.X)) is var at && LawnSight.Plantable(at.Item1, at.Item2) ? at : null;
+                int column = LawnSight.ColumnOf(target.Transform.Position.X);
+                return new[] { column, column - 1, column + 1 }
+                    .Where(c => c >= 0 && c < LawnLayout.Columns && LawnSight.Plantable(target.ZombieOnLine, c)
+                        && LawnSight.Cell(target.ZombieOnLine, c)!.cellState == CellState.PhantomCell == target.IsPhantom)
+                    .Select(c => ((CellLine, int)?)(target.ZombieOnLine, c)).FirstOrDefault();
             case PlantType.PotatoMine:
                 foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
                 {
