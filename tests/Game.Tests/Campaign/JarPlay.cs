@@ -48,8 +48,8 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
         // A card kept in hand for a zombie is spent best on a jar that shows one.
         bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
-        // A jar that may let a zombie out is opened on a line that shoots, the furthest from the house first, so the zombie
-        // walks longest under fire; only where no line that shoots has one left, on a line that holds an answer.
+        // A jar that may let a zombie out is opened on a line that shoots, the line that shoots most first; only where no
+        // line that shoots has one left, on a line that holds an answer.
         // A wall alone answers nothing on a line without a shooter; the last jars, where no line shoots, wait for a quiet lawn.
         var next = First(jars.Where(static j => Shows(j) == JarType.Plant || j.OnCell is { } cell && Fire(cell.cellLine) > 0), waiting)
             ?? First(jars.Where(static j => Shows(j) != JarType.Zombie || Loose().Any(static c => Killers.Contains(c.plantType))), waiting)
@@ -80,10 +80,14 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         hand.Host.RunFrames(3);
     }
 
+    /// <summary>
+    /// The jar to open next of those given: plants first, then a line's fire and plants, then the jar nearest the
+    /// house (of the orders tried, the one that lost fewest lawns of the plain game).
+    /// </summary>
     private static Jar? First(IEnumerable<Jar> jars, bool waiting) =>
         jars.OrderBy(j => Shows(j) switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
             .ThenByDescending(static j => j.OnCell is { } cell ? Fire(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
-            .ThenByDescending(static j => Shows(j) == JarType.Plant ? 0 : j.Transform.Position.X).FirstOrDefault();
+            .ThenBy(static j => Shows(j) == JarType.Plant ? 0 : j.Transform.Position.X).FirstOrDefault();
 
     private const float Settle = 2.5f;
 
@@ -138,7 +142,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         foreach (var card in hand.Bank())
         {
             if (card.cardState == CardState.Cooling || SunManagers.Instance!.SunPoint < card.NeedSunPoint + Reserve(card)
-                || card.plantType == PlantType.PotatoMine && zombies.Count == 0 || Aim(card.plantType, zombies) is not { } aim)
+                || card.plantType == PlantType.PotatoMine && MineAhead(zombies) == null || Aim(card.plantType, zombies) is not { } aim)
                 continue;
             // A card that did not plant (the cell refused it) must not hold up the jars.
             if (hand.Plant(card.plantType, aim.Line, (CellColumn)aim.Column) != null)
@@ -148,11 +152,15 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>
-    /// The sun a gamble on a present leaves for the bomb: the bank's sun does not come back, and the bomb answers
-    /// the zombie a jar lets out where no present may.
+    /// The sun a gamble on a present leaves for the bomb and a mine or two: the bank's sun does not come back, and
+    /// they answer the zombie a jar lets out where no present may.
     /// </summary>
     private int Reserve(CardClick card) =>
-        card.plantType == PlantType.RandomPlantPresent ? hand.Bank().Where(static c => c.plantType == PlantType.CherryBomb).Select(static c => c.NeedSunPoint).DefaultIfEmpty(0).Max() : 0;
+        card.plantType == PlantType.RandomPlantPresent
+            ? hand.Bank().Where(static c => c.plantType is PlantType.CherryBomb).Select(static c => c.NeedSunPoint + PresentSpare).DefaultIfEmpty(0).Max()
+            : 0;
+
+    private const int PresentSpare = 100;
 
     private static IEnumerable<(CellLine Line, int Column)> Cells() =>
         LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)));
@@ -171,7 +179,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         var from = Cells().Where(at => zombies.All(z => z.ZombieOnLine != at.Line) && (Fire(at.Line) > 1 || !MayHoldZombies(at.Line))
                 && LawnSight.Cell(at.Line, at.Column)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4)
             .OrderByDescending(static at => Fire(at.Line)).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
-        if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3], zombies) is not { } to)
+        if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3, 4, 5], zombies) is not { } to)
             return false;
         lastMove = Time.GameTime;
         hand.Host.PressKey(Key.W);
@@ -275,6 +283,22 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private static int Defence(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
 
+    /// <summary>A cell on the way of a walking zombie that a mine planted now reaches armed before the zombie does.</summary>
+    private static (CellLine Line, int Column)? MineAhead(List<Zombie> zombies)
+    {
+        foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
+        {
+            float x = z.Transform.Position.X;
+            int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
+            for (; c >= 0; c--)
+            {
+                if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
+                    return (z.ZombieOnLine, c);
+            }
+        }
+        return null;
+    }
+
     private static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
     {
         // Shooters are spread over the lines first: a zombie walks through all else on a line that has none.
@@ -299,18 +323,8 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                         && LawnSight.Cell(target.ZombieOnLine, c)!.cellState == CellState.PhantomCell == target.IsPhantom)
                     .Select(c => ((CellLine, int)?)(target.ZombieOnLine, c)).FirstOrDefault();
             case PlantType.PotatoMine:
-                foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
-                {
-                    float x = z.Transform.Position.X;
-                    int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
-                    for (; c >= 0; c--)
-                    {
-                        if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
-                            return (z.ZombieOnLine, c);
-                    }
-                }
                 // No zombie walks: the mine waits armed ahead of the shooters.
-                return LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
+                return MineAhead(zombies) ?? LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
             // A lantern lights the jars around it, and shows what they hold: it stands where it lights most of those that tell nothing.
             case PlantType.Plantern:
                 return Cells()
