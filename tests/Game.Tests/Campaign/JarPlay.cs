@@ -8,7 +8,9 @@ namespace Game.Tests.Campaign;
 /// jar gives is planted at once where it serves: shooters on the back columns of the lines where zombies walk
 /// or wait in jars, walls and eaters ahead of them, mines and bombs on the way of a zombie that walks, a card that
 /// grows on a plant on that plant; a card no cell takes is put down. The cards of its bank (where the game gives
-/// some) serve the same way. The maze's waves come whatever the player breaks, so there the jars that may hold a
+/// some) serve the same way. Ordinary plants keep off the phantom and shift cells; a shooter goes on a phantom cell
+/// behind a zombie that walks in the phantom world, where no other plant reaches it, and a bomb on a cell of its
+/// target's world. The maze's waves come whatever the player breaks, so there the jars that may hold a
 /// plant are broken while zombies walk, and those that show a zombie are left to the next floor but on the last;
 /// each floor opens on the card choice again.
 /// </summary>
