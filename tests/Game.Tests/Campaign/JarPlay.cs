@@ -8,7 +8,9 @@ namespace Game.Tests.Campaign;
 /// jar gives is planted at once where it serves: shooters on the back columns of the lines where zombies walk
 /// or wait in jars, walls and eaters ahead of them, mines and bombs on the way of a zombie that walks, a card that
 /// grows on a plant on that plant; a card no cell takes is put down. The cards of its bank (where the game gives
-/// some) serve the same way. The maze's waves come whatever the player breaks, so there the jars that may hold a
+/// some) serve the same way. Ordinary plants keep off the phantom and shift cells; a shooter goes on a phantom cell
+/// behind a zombie that walks in the phantom world, where no other plant reaches it, and a bomb on a cell of its
+/// target's world. The maze's waves come whatever the player breaks, so there the jars that may hold a
 /// plant are broken while zombies walk, and those that show a zombie are left to the next floor but on the last;
 /// each floor opens on the card choice again.
 /// </summary>
@@ -48,11 +50,12 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
         // A card kept in hand for a zombie is spent best on a jar that shows one.
         bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
-        // A wall alone answers nothing on a line without a shooter.
-        var next = jars.Where(j => Shows(j) != JarType.Zombie || j.OnCell is { } cell && Fire(cell.cellLine) > 0 || Loose().Any(static c => Killers.Contains(c.plantType)))
-            .OrderBy(j => Shows(j) switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
-            .ThenByDescending(static j => j.OnCell is { } cell ? ShootersOn(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
-            .ThenBy(static j => j.Transform.Position.X).FirstOrDefault();
+        // A jar that may let a zombie out is opened on a line that shoots, the line that shoots most first; only where no
+        // line that shoots has one left, on a line that holds an answer.
+        // A wall alone answers nothing on a line without a shooter; the last jars, where no line shoots, wait for a quiet lawn.
+        var next = First(jars.Where(static j => Shows(j) == JarType.Plant || j.OnCell is { } cell && Fire(cell.cellLine) > 0), waiting)
+            ?? First(jars.Where(static j => Shows(j) != JarType.Zombie || Loose().Any(static c => Killers.Contains(c.plantType))), waiting)
+            ?? (zombies.Count == 0 && Loose().All(static c => !Answers.Contains(c.plantType)) ? First(jars, waiting) : null);
         if (next == null)
             return;
         var shows = Shows(next);
@@ -78,6 +81,15 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         hand.Host.ClickWorld(next.Transform.Position with { Z = 0 });
         hand.Host.RunFrames(3);
     }
+
+    /// <summary>
+    /// The jar to open next of those given: plants first, then a line's fire and plants, then the jar nearest the
+    /// house (of the orders tried, the one that lost fewest lawns of the plain game).
+    /// </summary>
+    private static Jar? First(IEnumerable<Jar> jars, bool waiting) =>
+        jars.OrderBy(j => Shows(j) switch { JarType.Plant => 0, JarType.Zombie when waiting => 1, JarType.Random => 2, _ => 3 })
+            .ThenByDescending(static j => j.OnCell is { } cell ? Fire(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
+            .ThenBy(static j => Shows(j) == JarType.Plant ? 0 : j.Transform.Position.X).FirstOrDefault();
 
     private const float Settle = 2.5f;
 
@@ -131,7 +143,8 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     {
         foreach (var card in hand.Bank())
         {
-            if (card.cardState == CardState.Cooling || SunManagers.Instance!.SunPoint < card.NeedSunPoint || Aim(card.plantType, zombies) is not { } aim)
+            if (card.cardState == CardState.Cooling || SunManagers.Instance!.SunPoint < card.NeedSunPoint + Reserve(card)
+                || card.plantType == PlantType.PotatoMine && MineAhead(zombies) == null || Aim(card.plantType, zombies) is not { } aim)
                 continue;
             // A card that did not plant (the cell refused it) must not hold up the jars.
             if (hand.Plant(card.plantType, aim.Line, (CellColumn)aim.Column) != null)
@@ -139,6 +152,17 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         }
         return false;
     }
+
+    /// <summary>
+    /// The sun a gamble on a present leaves for the bomb and a mine or two: the bank's sun does not come back, and
+    /// they answer the zombie a jar lets out where no present may.
+    /// </summary>
+    private int Reserve(CardClick card) =>
+        card.plantType == PlantType.RandomPlantPresent
+            ? hand.Bank().Where(static c => c.plantType is PlantType.CherryBomb).Select(static c => c.NeedSunPoint + PresentSpare).DefaultIfEmpty(0).Max()
+            : 0;
+
+    private const int PresentSpare = 100;
 
     private static IEnumerable<(CellLine Line, int Column)> Cells() =>
         LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => (Line: l, Column: c)));
@@ -157,7 +181,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         var from = Cells().Where(at => zombies.All(z => z.ZombieOnLine != at.Line) && (Fire(at.Line) > 1 || !MayHoldZombies(at.Line))
                 && LawnSight.Cell(at.Line, at.Column)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4)
             .OrderByDescending(static at => Fire(at.Line)).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
-        if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3], zombies) is not { } to)
+        if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3, 4, 5], zombies) is not { } to)
             return false;
         lastMove = Time.GameTime;
         hand.Host.PressKey(Key.W);
@@ -192,12 +216,51 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     /// <summary>A line's fire in pea shooters: a double shooter fires twice.</summary>
     private static int Fire(CellLine line) =>
-        Enumerable.Range(0, LawnLayout.Columns).Sum(c => LawnSight.Cell(line, c)?.currectPlant?.plantType switch
+        Enumerable.Range(0, LawnLayout.Columns).Sum(c => LawnSight.Cell(line, c)?.currectPlant is { } p && !p.GetPlantPhantom() ? Shots(p.plantType) : 0);
+
+    /// <summary>A kind's fire in pea shooters: what the jars of the whole catalogue may give, not only the plain game's.</summary>
+    private static int Shots(PlantType kind) => kind switch
+    {
+        PlantType.GatlingPea => 4,
+        PlantType.DoubleShooter or PlantType.Melonpult or PlantType.WinterMelo or PlantType.FireShooter => 2,
+        PlantType.PeaShooter or PlantType.SnowPea or PlantType.Cabbagepult or PlantType.Cornpult or PlantType.Cactus or PlantType.AloeGunner
+            or PlantType.PseudoStoneLotusPult => 1,
+        _ => 0,
+    };
+
+    /// <summary>Whether a line has a plant of the phantom world that shoots, left of <paramref name="x"/>.</summary>
+    private static bool Guarded(CellLine line, float x) =>
+        Enumerable.Range(0, LawnLayout.Columns).Any(c => LawnLayout.ColumnX(c) < x - 1
+            && LawnSight.Cell(line, c)?.currectPlant is { } p && p.GetPlantPhantom() && Shots(p.plantType) > 0);
+
+    /// <summary>
+    /// A free phantom cell behind the first walker of the phantom world on a line no phantom shooter guards: a plant
+    /// there shoots into that world, where ordinary plants neither stop nor reach the walker.
+    /// </summary>
+    private static (CellLine Line, int Column)? PhantomGuardCell(List<Zombie> zombies) =>
+        zombies.Where(static z => z.IsPhantom).OrderBy(static z => z.Transform.Position.X)
+            .Where(z => !Guarded(z.ZombieOnLine, z.Transform.Position.X))
+            .SelectMany(z => Enumerable.Range(0, LawnLayout.Columns)
+                .Where(c => LawnLayout.ColumnX(c) < z.Transform.Position.X - LawnSight.Room - 0.5f && LawnSight.Plantable(z.ZombieOnLine, c)
+                    && LawnSight.Cell(z.ZombieOnLine, c)!.cellState == CellState.PhantomCell)
+                .Select(c => ((CellLine, int)?)(z.ZombieOnLine, c)))
+            .FirstOrDefault();
+
+    /// <summary>The first free cell, as <see cref="LawnSight.FirstFree"/>, off the phantom and shift cells, where an ordinary plant would stand in the wrong world.</summary>
+    private static (CellLine Line, int Column)? FirstOrdinary(IEnumerable<CellLine> lines, int[] columns, List<Zombie> zombies)
+    {
+        foreach (var line in lines)
         {
-            PlantType.DoubleShooter => 2,
-            PlantType.PeaShooter or PlantType.SnowPea or PlantType.Cabbagepult => 1,
-            _ => 0,
-        });
+            float front = LawnSight.Front(line, zombies);
+            foreach (int c in columns)
+            {
+                if (LawnLayout.ColumnX(c) < front - LawnSight.Room && LawnSight.Plantable(line, c) && LawnSight.Cell(line, c)!.cellState == CellState.Grass
+                    && LawnSight.Cell(line, c)!.RightCell is not { cellState: CellState.ShiftCell })
+                    return (line, c);
+            }
+        }
+        return LawnSight.FirstFree(lines, columns, zombies);
+    }
 
     /// <summary>The cell of a plant that a card grows on.</summary>
     private static (CellLine Line, int Column)? Base(PlantType kind) =>
@@ -218,41 +281,52 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => !j.IsBroken && j.OnCell != null && Shows(j) == JarType.Random);
 
     private static int ShootersOn(CellLine line) =>
-        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant?.plantType is { } k && Array.IndexOf(Shooters, k) is >= 0 and < 4);
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant is { } p && !p.GetPlantPhantom() && Shots(p.plantType) > 0);
 
     private static int Defence(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
+
+    /// <summary>A cell on the way of a walking zombie that a mine planted now reaches armed before the zombie does.</summary>
+    private static (CellLine Line, int Column)? MineAhead(List<Zombie> zombies)
+    {
+        foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
+        {
+            float x = z.Transform.Position.X;
+            int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
+            for (; c >= 0; c--)
+            {
+                if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
+                    return (z.ZombieOnLine, c);
+            }
+        }
+        return null;
+    }
 
     private static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
     {
         // Shooters are spread over the lines first: a zombie walks through all else on a line that has none.
-        if (Shooters.Contains(kind))
-            return LawnSight.FirstFree(Needy(zombies).OrderBy(ShootersOn), [0, 1, 2, 3], zombies);
+        if (Shooters.Contains(kind) || Shots(kind) > 0)
+            return (Shots(kind) > 0 ? PhantomGuardCell(zombies) : null) ?? FirstOrdinary(Needy(zombies).OrderBy(ShootersOn), [0, 1, 2, 3], zombies);
         switch (kind)
         {
             // A free puff-shroom reaches only a few cells: it stands in front, where it shoots and shields.
             case PlantType.PuffShroom:
-                return LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn, GuardColumn - 1], zombies);
-            case PlantType.Wallnut or PlantType.Chomper:
-                return LawnSight.FirstFree(Needy(zombies), [GuardColumn, GuardColumn - 1, GuardColumn + 1, GuardColumn - 2], zombies);
-            case PlantType.CherryBomb:
-                // A bomb waits for a crowd, or for a tough zombie.
+                return FirstOrdinary(Needy(zombies), [GuardColumn + 1, GuardColumn, GuardColumn - 1], zombies);
+            case PlantType.Wallnut or PlantType.Tallnut or PlantType.BombWallnut or PlantType.Chomper:
+                return FirstOrdinary(Needy(zombies), [GuardColumn, GuardColumn - 1, GuardColumn + 1, GuardColumn - 2], zombies);
+            case PlantType.CherryBomb or PlantType.SorrowPhantom:
+                // A bomb waits for a crowd, or for a tough zombie; it bursts in the world of its cell, so it goes on a cell
+                // of its target's world, on the target's column or beside it.
                 var target = zombies.OrderByDescending(z => zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < 1.3f) * 1000 + LawnSight.Toughness(z)).FirstOrDefault();
                 if (target == null || target.Transform.Position.X > LawnLayout.ColumnX(LawnLayout.Columns - 1))
                     return null;
-                return (target.ZombieOnLine, LawnSight.ColumnOf(target.Transform.Position.X)) is var at && LawnSight.Plantable(at.Item1, at.Item2) ? at : null;
+                int column = LawnSight.ColumnOf(target.Transform.Position.X);
+                return new[] { column, column - 1, column + 1 }
+                    .Where(c => c >= 0 && c < LawnLayout.Columns && LawnSight.Plantable(target.ZombieOnLine, c)
+                        && LawnSight.Cell(target.ZombieOnLine, c)!.cellState == CellState.PhantomCell == target.IsPhantom)
+                    .Select(c => ((CellLine, int)?)(target.ZombieOnLine, c)).FirstOrDefault();
             case PlantType.PotatoMine:
-                foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
-                {
-                    float x = z.Transform.Position.X;
-                    int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
-                    for (; c >= 0; c--)
-                    {
-                        if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
-                            return (z.ZombieOnLine, c);
-                    }
-                }
                 // No zombie walks: the mine waits armed ahead of the shooters.
-                return LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
+                return MineAhead(zombies) ?? LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
             // A lantern lights the jars around it, and shows what they hold: it stands where it lights most of those that tell nothing.
             case PlantType.Plantern:
                 return Cells()
@@ -265,7 +339,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                 return Cells()
                     .Where(static at => LawnSight.Cell(at.Line, at.Column) is { HasTombstone: true, currectPlant: null }).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
             default:
-                return LawnSight.FirstFree(Needy(zombies), [0, 1, 2, 3, 4], zombies);
+                return FirstOrdinary(Needy(zombies), [0, 1, 2, 3, 4], zombies);
         }
     }
 
