@@ -74,7 +74,8 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             // What a jar lets out takes a moment to show: the next one waits for it.
             // Nor while a card the bank can pay for still cools: the zombie it may let out finds it ready.
             if (zombies.Count > 0 || Loose().Any(static c => !Answers.Contains(c.plantType)) || Time.GameTime - lastBreak < Settle
-                || hand.Bank().Any(static c => c.cardState == CardState.Cooling && c.NeedSunPoint <= SunManagers.Instance!.SunPoint))
+                || hand.Bank().Any(static c => c.cardState == CardState.Cooling && c.NeedSunPoint <= SunManagers.Instance!.SunPoint)
+                || RandomJarPlay.Prepare(hand, next))
                 return;
             lastBreak = Time.GameTime;
         }
@@ -144,7 +145,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         foreach (var card in hand.Bank())
         {
             if (card.cardState == CardState.Cooling || SunManagers.Instance!.SunPoint < card.NeedSunPoint + Reserve(card)
-                || card.plantType == PlantType.PotatoMine && MineAhead(zombies) == null || Aim(card.plantType, zombies) is not { } aim)
+                || card.plantType == PlantType.PotatoMine && MineAhead(zombies) == null
+                || card.plantType is PlantType.CherryBomb or PlantType.SorrowPhantom or PlantType.PotatoMine && RandomJarPlay.MinesAnswer(zombies)
+                || Aim(card.plantType, zombies) is not { } aim)
                 continue;
             // A card that did not plant (the cell refused it) must not hold up the jars.
             if (hand.Plant(card.plantType, aim.Line, (CellColumn)aim.Column) != null)

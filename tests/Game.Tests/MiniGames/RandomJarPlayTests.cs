@@ -1,0 +1,62 @@
+using Game.Tests.Campaign;
+using Game.Tests.Menus;
+using Game.Tests.Save;
+
+namespace Game.Tests.MiniGames;
+
+/// <summary>The campaign player in the random jar game, where the bank's sun buys mines and no wave hurries the player.</summary>
+public sealed class RandomJarPlayTests : IDisposable
+{
+    public void Dispose() => NewGame.Reset();
+
+    [Fact]
+    public void A_jar_that_may_hold_a_zombie_waits_for_an_armed_mine_on_its_line_and_the_bomb_is_kept()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 1);
+        NewGame.Reset();
+        new CampaignPlayer(host).Open();
+        FinishLevelStaticManager.KnockOnTheJar_Win = true;
+        host.ClickUI("MiniGame");
+        host.WaitForScene(MiniGameMenuScene.Name);
+        host.RunFrames(2);
+        host.ClickUI("敲罐子-随机");
+        host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the jar lawn");
+        host.RunFrames(5);
+        var hand = new LevelHand(host);
+        CampaignPlayer.Choose(hand, "敲罐子-随机");
+        hand.Start();
+        host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the cards may cool");
+
+        // One jar of the random look that holds a plain zombie, on a line of plain grass, in place of the drawn layout.
+        var level = LevelStaticManager.NowLevel!;
+        foreach (var old in level.GetComponentsInChildren<Jar>())
+            Component.DestroyImmediate(old.GameObject);
+        var line = LawnSight.Lines.First(l => Enumerable.Range(0, LawnLayout.Columns).All(c => !LawnSight.Cell(l, c)!.HasTombstone));
+        foreach (int c in Enumerable.Range(0, LawnLayout.Columns))
+            LawnSight.Cell(line, c)!.cellState = CellState.Grass;
+        level.GetComponent<LevelJarContainer>()!.ProduceTargetJar(JarType.Random, JarType.Zombie, false, true, PlantType.None, ZombieType.NormalZombie, line, CellColumn.Seven);
+        host.RunFrame();
+        var jar = LawnSight.Cell(line, (int)CellColumn.Seven)!.GetComponentInChildren<Jar>()!;
+
+        var play = new JarPlay(hand);
+        PotatoMine? mine = null;
+        for (int i = 0; i < 600 && !jar.IsBroken; i++)
+        {
+            play.Step();
+            host.RunFrames(6);
+            mine ??= Enumerable.Range(0, (int)CellColumn.Seven).Select(c => LawnSight.Cell(line, c)!.currectPlant?.GetComponent<PotatoMine>()).FirstOrDefault(static m => m != null);
+        }
+        Assert.True(jar.IsBroken);
+        Assert.NotNull(mine);
+        Assert.True(mine!.IsPotatoReady, "the jar was opened before the mine on its line had armed");
+
+        for (int i = 0; i < 600 && GameObject.Find(MenuTemplates.Trophy) == null; i++)
+        {
+            play.Step();
+            host.RunFrames(6);
+        }
+        Assert.NotNull(GameObject.Find(MenuTemplates.Trophy));
+        Assert.True(SunManagers.Instance!.SunPoint >= hand.Bank().First(static c => c.plantType == PlantType.CherryBomb).NeedSunPoint,
+            $"the mine's zombie cost the bomb: {SunManagers.Instance.SunPoint} sun left");
+    }
+}
