@@ -1,5 +1,4 @@
 using Game.Tests.Campaign;
-using Game.Tests.Menus;
 using Game.Tests.Save;
 
 namespace Game.Tests.MiniGames;
@@ -13,21 +12,9 @@ public sealed class JarMazePlayTests : IDisposable
     public void The_jar_player_chooses_the_cards_again_on_the_mazes_next_floor_and_plays_on()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 1);
-        NewGame.Reset();
-        new CampaignPlayer(host).Open();
-        FinishLevelStaticManager.KnockOnTheJar_Win = true;
-        host.ClickUI("MiniGame");
-        host.WaitForScene(MiniGameMenuScene.Name);
-        host.RunFrames(2);
-        host.ClickUI("罐子迷阵");
-        host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the maze's first floor");
-        host.RunFrames(5);
-        var hand = new LevelHand(host);
         // The first floor's choice, as the campaign player makes it on entering the level.
-        CampaignPlayer.Choose(hand, "罐子迷阵");
-        hand.Start();
+        var hand = JarGameEntry.Enter(host, "罐子迷阵");
         var play = new JarPlay(hand);
-        host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the cards may cool");
 
         // The floor's end, as its last wave beaten would bring it.
         var first = LevelStaticManager.NowLevel!;

@@ -1,5 +1,4 @@
 using Game.Tests.Campaign;
-using Game.Tests.Menus;
 using Game.Tests.Save;
 
 namespace Game.Tests.MiniGames;
@@ -13,19 +12,7 @@ public sealed class RandomJarPlayTests : IDisposable
     public void A_jar_that_may_hold_a_zombie_waits_for_an_armed_mine_on_its_line_and_the_bomb_is_kept()
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 1);
-        NewGame.Reset();
-        new CampaignPlayer(host).Open();
-        FinishLevelStaticManager.KnockOnTheJar_Win = true;
-        host.ClickUI("MiniGame");
-        host.WaitForScene(MiniGameMenuScene.Name);
-        host.RunFrames(2);
-        host.ClickUI("敲罐子-随机");
-        host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the jar lawn");
-        host.RunFrames(5);
-        var hand = new LevelHand(host);
-        CampaignPlayer.Choose(hand, "敲罐子-随机");
-        hand.Start();
-        host.RunUntil(() => LevelStaticManager.IsPlantCardCanShiftState, 60 * 10, "the cards may cool");
+        var hand = JarGameEntry.Enter(host, "敲罐子-随机");
 
         // One jar of the random look that holds a plain zombie, on a line of plain grass, in place of the drawn layout.
         var level = LevelStaticManager.NowLevel!;
