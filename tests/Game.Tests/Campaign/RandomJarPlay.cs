@@ -3,12 +3,15 @@ namespace Game.Tests.Campaign;
 /// <summary>
 /// The bank's mines in the jar games that give sun and a mine card: no wave hurries the player there, so before a
 /// jar that may let a zombie out is opened, a mine is laid on its line between the jars and the house and left to
-/// arm. Most of what the jars hold falls to one blast, which the bank's sun buys eight times over; the bomb is kept
-/// for a zombie no armed mine waits for.
+/// arm, where possible on a cell of the world the zombie will walk in there. Most of what the jars hold falls to one
+/// blast, which the bank's sun buys eight times over; the bomb is kept for a zombie no armed mine waits for.
 /// </summary>
 public static class RandomJarPlay
 {
     private const float MineBlast = 1800;
+
+    /// <summary>The maze's waves come whatever the player breaks, so there no jar waits for a mine.</summary>
+    private static bool Unhurried => LevelStaticManager.MiniGame != MiniGame.TheJarMaze;
 
     /// <summary>The line's mines that have not gone off, by their columns.</summary>
     private static IEnumerable<(int Column, PotatoMine Mine)> Mines(CellLine line) =>
@@ -23,7 +26,7 @@ public static class RandomJarPlay
     /// </summary>
     public static bool Prepare(LevelHand hand, Jar jar)
     {
-        if (MineCard(hand) is not { } card || jar.OnCell is not { } cell || SunManagers.Instance!.SunPoint < card.NeedSunPoint && !Mines(cell.cellLine).Any())
+        if (!Unhurried || MineCard(hand) is not { } card || jar.OnCell is not { } cell || SunManagers.Instance!.SunPoint < card.NeedSunPoint && !Mines(cell.cellLine).Any())
             return false;
         var line = cell.cellLine;
         int nearest = LawnSight.Level.GetComponentsInChildren<Jar>().Where(j => !j.IsBroken && j.OnCell?.cellLine == line).Min(static j => (int)j.OnCell!.cellColumn);
@@ -31,8 +34,13 @@ public static class RandomJarPlay
             return !mine.IsPotatoReady;
         if (card.cardState == CardState.Cooling)
             return true;
-        var at = Enumerable.Range(0, nearest).Reverse().Where(c => LawnSight.Plantable(line, c) && LawnSight.Cell(line, c)!.cellState == CellState.Grass)
-            .Select(static c => (int?)c).FirstOrDefault();
+        // A zombie on a phantom cell walks in the phantom world, which a mine on that cell shares, ghost or not; on grass,
+        // a mine meets only a zombie that has crossed an even number of shift cells, each of which turns it into the other world.
+        int jarColumn = (int)cell.cellColumn;
+        var at = Enumerable.Range(0, nearest).Where(c => LawnSight.Plantable(line, c) && LawnSight.Cell(line, c)!.cellState is CellState.Grass or CellState.PhantomCell)
+            .OrderByDescending(c => LawnSight.Cell(line, c)!.cellState == CellState.PhantomCell)
+            .ThenBy(c => Enumerable.Range(c + 1, jarColumn - c).Count(k => LawnSight.Cell(line, k)?.cellState == CellState.ShiftCell) % 2)
+            .ThenByDescending(static c => c).Select(static c => (int?)c).FirstOrDefault();
         if (at is not { } column)
             return false;
         hand.Plant(PlantType.PotatoMine, line, (CellColumn)column);
@@ -41,6 +49,7 @@ public static class RandomJarPlay
 
     /// <summary>Whether every zombie that walks meets an armed mine ahead of it that its blast ends, so neither a bomb nor another mine is yet needed.</summary>
     public static bool MinesAnswer(List<Zombie> zombies) =>
-        zombies.Count > 0 && zombies.All(z => !z.IsPhantom && LawnSight.Toughness(z) <= MineBlast && z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }
-            && Mines(z.ZombieOnLine).Count(m => m.Mine.IsPotatoReady && LawnLayout.ColumnX(m.Column) < z.Transform.Position.X) >= zombies.Count(o => o.ZombieOnLine == z.ZombieOnLine));
+        Unhurried && zombies.Count > 0 && zombies.All(z => LawnSight.Toughness(z) <= MineBlast && z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }
+            && Mines(z.ZombieOnLine).Count(m => m.Mine.IsPotatoReady && LawnLayout.ColumnX(m.Column) < z.Transform.Position.X
+                && (!z.IsPhantom || LawnSight.Cell(z.ZombieOnLine, m.Column)!.cellState == CellState.PhantomCell)) >= zombies.Count(o => o.ZombieOnLine == z.ZombieOnLine));
 }
