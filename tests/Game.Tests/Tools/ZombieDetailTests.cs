@@ -62,6 +62,35 @@ public class ZombieDetailTests
     }
 
     [Fact]
+    public void TheDetailsCanBeReadWhileLookingAtTheWaitingZombiesAndBackAtTheCards()
+    {
+        using var level = new CardLevel();
+        var relook = LevelStaticManager.NowLevel!.RelookButton!;
+        var choice = level.Find<SeedCardLucked>().GameObject;
+        level.ClickUI(relook.Transform.Find("Relook")!.GameObject);
+        level.Host.RunSeconds(2);
+        Assert.False(choice.ActiveInHierarchy);
+
+        level.Host.PressKey(Key.Tab);
+        level.Host.RunFrames(2);
+        var detail = level.Find<ShowZombieDetail>();
+        Assert.True(detail.show!.ActiveInHierarchy);
+        Assert.Equal(ShowZombieDetail.Describe(detail.zombieList[0].zombieType), detail.Text!.Text);
+        level.ClickUI(detail.show.Transform.Find("NextArrow")!.GameObject);
+        Assert.Equal(1, detail.index);
+        level.Host.PressKey(Key.D);
+        level.Host.RunFrames(2);
+        Assert.Equal(2 % detail.zombieList.Count, detail.index);
+
+        level.ClickUI(relook.Transform.Find("RelookBack")!.GameObject);
+        level.Host.RunSeconds(2);
+        Assert.True(choice.ActiveInHierarchy);
+        Assert.True(detail.show.ActiveInHierarchy);
+        level.ClickUI(relook.Transform.Find("ShowZombieDetail")!.GameObject);
+        Assert.False(detail.show.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void NoKeyActsWhilePausedOrOnceTheBattleRuns()
     {
         using var level = new CardLevel();

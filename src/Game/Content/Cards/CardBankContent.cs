@@ -197,7 +197,7 @@ public static class CardBankContent
         area.AddComponent<Annex>();
 
         BuildRelookButtons(levelRoot, hand, area, camera);
-        ZombieCardContent.BuildDetailPanel(area, levelRoot.GetComponent<InitLevel>()?.RelookButton);
+        ZombieCardContent.BuildDetailPanel(area, levelRoot.GetComponent<InitLevel>()?.RelookButton, camera);
     }
 
     /// <summary>The selection area leaves once the battle runs; on a loss before that it simply stays.</summary>

@@ -140,12 +140,18 @@ public static class ZombieCardContent
         return face;
     }
 
-    /// <summary>The detail panel, its controller, its two arrows, and the Tab button under the look buttons.</summary>
-    public static void BuildDetailPanel(GameObject area, GameObject? relookHolder)
+    /// <summary>
+    /// The detail panel, its controller, its two arrows, and the Tab button under the look buttons. They stand with the look
+    /// buttons rather than with the card choice, which leaves the screen while the player looks at the waiting zombies: that
+    /// is when the details are wanted.
+    /// </summary>
+    public static void BuildDetailPanel(GameObject area, GameObject? relookHolder, Camera camera)
     {
-        var detail = area.AddComponent<ShowZombieDetail>();
+        var home = relookHolder ?? area;
+        var detail = home.AddComponent<ShowZombieDetail>();
         detail.showZombiePosition = ToolTemplates.ShowZombiePosition;
-        var panel = CardBankContent.UI(area, "ZombieDetail", new Vector2(0.5f, 1), DetailPanelOffset, DetailPanelSize);
+        var foot = CardBankContent.SelectionPanel + new Vector2(DetailPanelOffset.X, CardBankContent.SelectionPanelSize.Y / 2 + DetailPanelOffset.Y);
+        var panel = CardBankContent.WorldUI(home, "ZombieDetail", camera, foot, DetailPanelSize, CardBankContent.SelectionPanelOrder);
         panel.AddComponent<Image>().Color = new Color(0.98f, 0.93f, 0.75f);
         var text = CardBankContent.UI(panel, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, DetailPanelSize - new Vector2(110, 0));
         text.GetComponent<UIElement>()!.RaycastTarget = false;
