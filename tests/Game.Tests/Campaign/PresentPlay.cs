@@ -130,7 +130,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     /// </summary>
     private bool Clean(List<Zombie> zombies)
     {
-        var dirty = Dirty.SelectMany(state => LawnSight.Lines.SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!).Where(cell => cell.cellState == state))).ToList();
+        var dirty = Dirty.SelectMany(static state => Cells().Where(cell => cell.cellState == state)).ToList();
         var nuts = OnLawn(PlantType.ShiftNut);
         foreach (var nut in nuts)
         {
@@ -154,10 +154,13 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 
     private static CellScript[] Reach(CellScript cell) => [.. new[] { cell, cell.RightCell, cell.LeftCell, cell.UpCell, cell.DownCell }.OfType<CellScript>()];
 
+    /// <summary>The lawn's cells, line by line, each from the house outwards.</summary>
+    private static IEnumerable<CellScript> Cells() =>
+        LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!));
+
     /// <summary>The cells that hold a living plant of the kind.</summary>
     private static List<CellScript> OnLawn(PlantType kind) =>
-        [.. LawnSight.Lines.SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
-            .Where(c => c.currectPlant is { nowHP: > 0 } p && p.plantType == kind)];
+        [.. Cells().Where(c => c.currectPlant is { nowHP: > 0 } p && p.plantType == kind)];
 
     /// <summary>How many columns either side of itself a plantern watches, over its own line and the lines beside it.</summary>
     private const int LanternReach = 2;
@@ -169,7 +172,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     /// </summary>
     private bool Light(List<Zombie> zombies)
     {
-        var shifts = LawnSight.Lines.SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!)).Where(static c => c.cellState == CellState.ShiftCell).ToList();
+        var shifts = Cells().Where(static c => c.cellState == CellState.ShiftCell).ToList();
         var lanterns = OnLawn(PlantType.Plantern);
         static bool Watches(CellScript lantern, CellScript cell) =>
             Math.Abs((int)lantern.cellLine - (int)cell.cellLine) <= 1 && Math.Abs((int)lantern.cellColumn - (int)cell.cellColumn) <= LanternReach;
