@@ -4,7 +4,8 @@ namespace Game.Tests.Campaign;
 /// The impostor game: the belt's plants are free, but a plant may turn into a zombie where it was planted and
 /// walk from there to the house. So every line is built from the house outwards: its first shooter on the
 /// backmost column (a turncoat there meets the mower at once), every later plant ahead of shooters that shoot
-/// it down if it turns. Shooters go to the line with the fewest for what comes on it, a wall-nut ahead of a
+/// it down if it turns. A line whose mower is spent takes no plant with no shooter behind it unless the hammer
+/// or a cherry bomb is ready for the turncoat. Shooters go to the line with the fewest for what comes on it, a wall-nut ahead of a
 /// line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
 /// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants, an aloe
 /// gunner where the cell it drinks dry is no loss. The hammer strikes a zombie that has come near the house.
@@ -50,11 +51,29 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 
     private static float Threat(CellLine line, List<Zombie> zombies) => zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness);
 
-    private static bool Free(CellLine line, int column, List<Zombie> zombies) =>
-        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room;
+    private bool Free(CellLine line, int column, List<Zombie> zombies) =>
+        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room && Covered(line, column);
+
+    /// <summary>
+    /// Whether a turncoat rising on the cell is stopped short of the house: by the line's mower while it stands, by a
+    /// shooter of the line behind the cell, into whose peas it walks, or else by the hammer's blow or a cherry bomb
+    /// that is ready for it. A line that has spent its mower waits for one of those before it takes a plant.
+    /// </summary>
+    internal bool Covered(CellLine line, int column) =>
+        Mowed(line) || Enumerable.Range(0, column).Where(c => At(line, c)?.plantType == PlantType.PeaShooter).Sum(c => column - c) >= GuardColumns
+        || ToolHand.Ready(ChangePropKind.Hammer) || LawnSight.Belt(hand).Any(static c => c.plantType == PlantType.CherryBomb && c.cardState != CardState.Cooling);
+
+    /// <summary>
+    /// How many columns of walk the shooters behind a cell must have on a turncoat, summed over them, to bring it down
+    /// before it is among them: one shooter four columns back, or two shooters two columns back.
+    /// </summary>
+    private const int GuardColumns = 4;
+
+    private static bool Mowed(CellLine line) =>
+        LawnSight.Level.GetComponentsInChildren<LawnMower>().Any(m => m.LawnMowerOnLine == line && !m.IsMove);
 
     /// <summary>The line with the fewest shooters for its zombies, on its backmost free shooter column.</summary>
-    private static (CellLine Line, int Column)? ShooterAim(List<Zombie> zombies)
+    private (CellLine Line, int Column)? ShooterAim(List<Zombie> zombies)
     {
         var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / 600).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
         foreach (var line in lines)
@@ -73,7 +92,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// it: it goes where a cell is already lost, a wilted one, or else to the far columns ahead of the walls, from
     /// where its shells still reach the whole lawn ahead, on the line most pressed.
     /// </summary>
-    private static (CellLine Line, int Column)? AloeAim(List<Zombie> zombies)
+    private (CellLine Line, int Column)? AloeAim(List<Zombie> zombies)
     {
         var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l)).ToList();
         foreach (var line in lines)
@@ -81,7 +100,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
             for (int c = LawnLayout.Columns - 1; c >= 0; c--)
             {
                 if (LawnSight.Cell(line, c) is { cellState: CellState.Wilt, currectPlant: null, HasTombstone: false, IsCrater: false }
-                    && LawnLayout.ColumnX(c) < FirstX(line, zombies) - Room)
+                    && LawnLayout.ColumnX(c) < FirstX(line, zombies) - Room && Covered(line, c))
                     return (line, c);
             }
         }
@@ -100,7 +119,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// A wall-nut ahead of the plants of the line most pressed that has shooters and no wall; with none such, on
     /// any line ahead of its plants: a belt full of walls brings nothing else.
     /// </summary>
-    private static (CellLine Line, int Column)? WallAim(List<Zombie> zombies)
+    private (CellLine Line, int Column)? WallAim(List<Zombie> zombies)
     {
         var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l)).ToList();
         bool Walled(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Any(c => At(line, c)?.plantType == PlantType.Wallnut);
@@ -116,7 +135,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>A chomper just ahead of the plants of the line whose first zombie is toughest.</summary>
-    private static (CellLine Line, int Column)? ChomperAim(List<Zombie> zombies)
+    private (CellLine Line, int Column)? ChomperAim(List<Zombie> zombies)
     {
         foreach (var first in zombies.GroupBy(static z => z.ZombieOnLine).Select(static g => g.First()).OrderByDescending(LawnSight.Toughness))
         {
@@ -132,7 +151,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         return null;
     }
 
-    private static (CellLine Line, int Column)? MineAim(List<Zombie> zombies)
+    private (CellLine Line, int Column)? MineAim(List<Zombie> zombies)
     {
         foreach (var first in zombies.GroupBy(static z => z.ZombieOnLine).Select(static g => g.First()).OrderByDescending(LawnSight.Toughness))
         {

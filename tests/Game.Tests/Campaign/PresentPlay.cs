@@ -7,7 +7,10 @@ namespace Game.Tests.Campaign;
 /// will not be eating before it has opened. In this game the glove needs no cooling, so what a present opens into
 /// is then carried where it serves: a bomb onto the thickest crowd before it goes off, a wall, mine or eater from
 /// the back to the front of a pressed line, ahead of the plants that shoot, and a shooter from a line with no
-/// zombie to one that has more than its shooters hold. The hammer strikes a zombie near the house.
+/// zombie to one that has more than its shooters hold. On a night lawn a plant goes only where it is of the world
+/// the line's zombies walk in when they reach it (a shift cell turns them into the ghosts'), a shift-nut is
+/// carried to the shift and phantom cells it cleans, a plantern beside a shift cell, and a bomb onto a crowd of
+/// its cell's world. The hammer strikes a zombie near the house.
 /// </summary>
 public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 {
@@ -50,7 +53,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         var zombies = LawnSight.Zombies();
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
-        if (LevelHand.GloveReady && (Carry(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
+        if (LevelHand.GloveReady && (Carry(zombies) || Clean(zombies) || Light(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
             return;
         if (hand.BankCard(PlantType.RandomPlantPresent) is not { cardState: not CardState.Cooling } card || SunManagers.Instance!.SunPoint < card.NeedSunPoint)
             return;
@@ -64,7 +67,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
             float front = zombies.Where(z => z.ZombieOnLine == line).Select(static z => z.Transform.Position.X).DefaultIfEmpty(float.MaxValue).Min();
             for (int c = 0; c < LawnLayout.Columns && LawnLayout.ColumnX(c) < front - Room; c++)
             {
-                if (LawnSight.Plantable(line, c))
+                if (LawnSight.Plantable(line, c) && Meets(line, c))
                 {
                     hand.Plant(PlantType.RandomPlantPresent, line, (CellColumn)c);
                     return;
@@ -104,20 +107,103 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     /// </summary>
     private bool Reinforce(List<Zombie> zombies)
     {
-        int ShootersOf(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => Shooters.Contains(LawnSight.Cell(line, c)?.currectPlant?.plantType ?? PlantType.None));
+        int ShootersOf(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => Shooters.Contains(LawnSight.Cell(line, c)?.currectPlant?.plantType ?? PlantType.None) && Meets(line, c));
         float Short(CellLine line) => zombies.Where(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.SpawnX).Sum(LawnSight.Toughness) / HeldPerPlant - ShootersOf(line);
         var pressed = LawnSight.Lines.Where(l => Short(l) >= 1).OrderByDescending(Short).FirstOrDefault((CellLine)(-1));
         if (pressed < 0)
             return false;
         var spare = LawnSight.Lines.Where(l => !zombies.Any(z => z.ZombieOnLine == l) && ShootersOf(l) > 1).OrderByDescending(ShootersOf).FirstOrDefault((CellLine)(-1));
-        if (spare < 0 || LawnSight.FirstFree([pressed], [.. Enumerable.Range(0, FrontColumn)], zombies) is not { } to)
+        if (spare < 0 || LawnSight.FirstFree([pressed], [.. Enumerable.Range(0, FrontColumn).Where(c => Meets(pressed, c))], zombies) is not { } to)
             return false;
         int from = Enumerable.Range(0, LawnLayout.Columns).Last(c => Shooters.Contains(LawnSight.Cell(spare, c)?.currectPlant?.plantType ?? PlantType.None));
         hand.Move(spare, (CellColumn)from, to.Line, (CellColumn)to.Column);
         return true;
     }
 
-    /// <summary>A free cell at the zombie with the most others around it, or next to it.</summary>
+    private static readonly CellState[] Dirty = [CellState.ShiftCell, CellState.PhantomCell];
+
+    /// <summary>
+    /// A shift-nut that has nothing left to clean within its reach (its own cell and the four around it) carried to
+    /// a shift cell, or else a phantom cell, that no other nut reaches yet, onto it or beside it: a zombie that
+    /// crosses a shift cell walks on in the ghosts' world, through every plant of ours, and the nut turns such
+    /// cells back to grass one by one.
+    /// </summary>
+    private bool Clean(List<Zombie> zombies)
+    {
+        var dirty = Dirty.SelectMany(static state => Cells().Where(cell => cell.cellState == state)).ToList();
+        var nuts = OnLawn(PlantType.ShiftNut);
+        foreach (var nut in nuts)
+        {
+            if (Reach(nut).Any(dirty.Contains))
+                continue;
+            foreach (var target in dirty.Where(d => !nuts.Any(n => Reach(n).Contains(d))))
+            {
+                foreach (var cell in Reach(target).Where(c => c.cellState != CellState.ShiftCell || c == target))
+                {
+                    int column = (int)cell.cellColumn;
+                    if (LawnSight.Plantable(cell.cellLine, column) && LawnLayout.ColumnX(column) < LawnSight.Front(cell.cellLine, zombies) - LawnSight.Room)
+                    {
+                        hand.Move(nut.cellLine, nut.cellColumn, cell.cellLine, cell.cellColumn);
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
+    private static CellScript[] Reach(CellScript cell) => [.. new[] { cell, cell.RightCell, cell.LeftCell, cell.UpCell, cell.DownCell }.OfType<CellScript>()];
+
+    /// <summary>The lawn's cells, line by line, each from the house outwards.</summary>
+    private static IEnumerable<CellScript> Cells() =>
+        LawnSight.Lines.SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!));
+
+    /// <summary>The cells that hold a living plant of the kind.</summary>
+    private static List<CellScript> OnLawn(PlantType kind) =>
+        [.. Cells().Where(c => c.currectPlant is { nowHP: > 0 } p && p.plantType == kind)];
+
+    /// <summary>How many columns either side of itself a plantern watches, over its own line and the lines beside it.</summary>
+    private const int LanternReach = 2;
+
+    /// <summary>
+    /// A plantern that watches no shift cell carried to watch one that none watches, on a line beside it where the
+    /// turned zombies do not walk, just behind it first: its flash pulls a zombie the cell has turned back out of the
+    /// ghosts' world, where the line's plants meet it again.
+    /// </summary>
+    private bool Light(List<Zombie> zombies)
+    {
+        var shifts = Cells().Where(static c => c.cellState == CellState.ShiftCell).ToList();
+        var lanterns = OnLawn(PlantType.Plantern);
+        static bool Watches(CellScript lantern, CellScript cell) =>
+            Math.Abs((int)lantern.cellLine - (int)cell.cellLine) <= 1 && Math.Abs((int)lantern.cellColumn - (int)cell.cellColumn) <= LanternReach;
+        var spare = lanterns.FirstOrDefault(l => !shifts.Any(s => Watches(l, s)));
+        if (spare == null)
+            return false;
+        foreach (var shift in shifts.Where(s => !lanterns.Any(l => Watches(l, s))))
+        {
+            foreach (int dl in new[] { -1, 1, 0 })
+            {
+                foreach (int dc in new[] { -1, -2, 0, 1, 2 })
+                {
+                    var line = (CellLine)((int)shift.cellLine + dl);
+                    int column = (int)shift.cellColumn + dc;
+                    if (!LawnSight.Lines.Contains(line) || column < 0 || column >= LawnLayout.Columns || LawnSight.Cell(line, column)!.cellState != CellState.Grass)
+                        continue;
+                    if (LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < LawnSight.Front(line, zombies) - LawnSight.Room)
+                    {
+                        hand.Move(spare.cellLine, spare.cellColumn, line, (CellColumn)column);
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A free cell at the zombie with the most others of its world around it, or next to it, of that world too: a
+    /// bomb's blast takes only the zombies of the world of its cell, the ghosts' on a phantom cell.
+    /// </summary>
     private static (CellLine Line, int Column)? BombCell(List<Zombie> zombies)
     {
         var best = zombies.OrderByDescending(z => Around(z, zombies)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
@@ -126,14 +212,14 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         int at = LawnSight.ColumnOf(best.Transform.Position.X);
         foreach (int c in new[] { at, at - 1, at + 1 })
         {
-            if (c >= 0 && c < LawnLayout.Columns && LawnSight.Plantable(best.ZombieOnLine, c))
+            if (c >= 0 && c < LawnLayout.Columns && LawnSight.Plantable(best.ZombieOnLine, c) && (LawnSight.Cell(best.ZombieOnLine, c)!.cellState == CellState.PhantomCell) == best.IsPhantom)
                 return (best.ZombieOnLine, c);
         }
         return null;
     }
 
     private static int Around(Zombie z, List<Zombie> zombies) =>
-        zombies.Count(o => Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < BombReach);
+        zombies.Count(o => o.IsPhantom == z.IsPhantom && Math.Abs((int)o.ZombieOnLine - (int)z.ZombieOnLine) <= 1 && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < BombReach);
 
     /// <summary>
     /// Ahead of the plants of the line most pressed that has none of the kind's sort at its front yet (a mine on
@@ -153,7 +239,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
             int from = Enumerable.Range(0, LawnLayout.Columns).Where(c => LawnSight.Cell(line, c)?.currectPlant != null).DefaultIfEmpty(-1).Max() + 1;
             for (int c = Math.Max(from, BackColumns); c <= FrontColumn; c++)
             {
-                if (LawnSight.Plantable(line, c) && LawnLayout.ColumnX(c) < first - LawnSight.Room)
+                if (LawnSight.Plantable(line, c) && Meets(line, c) && LawnLayout.ColumnX(c) < first - LawnSight.Room)
                     return (line, c);
             }
         }
@@ -161,5 +247,16 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     }
 
     private static int Plants(CellLine line) =>
-        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null && Meets(line, c));
+
+    /// <summary>
+    /// Whether a plant on the cell is of the world the line's zombies walk in when they reach it: each shift cell
+    /// they have crossed on the way has flipped them, and a plant on a phantom cell is of the ghosts' world. Ahead
+    /// of a line's shift cell its plants meet the zombies before they turn; behind it only on a phantom cell.
+    /// </summary>
+    internal static bool Meets(CellLine line, int column)
+    {
+        bool turned = Enumerable.Range(column + 1, LawnLayout.Columns - column - 1).Count(c => LawnSight.Cell(line, c)!.cellState == CellState.ShiftCell) % 2 == 1;
+        return turned == (LawnSight.Cell(line, column)!.cellState == CellState.PhantomCell);
+    }
 }
