@@ -1,8 +1,11 @@
 namespace Game.Tests.Campaign;
 
 /// <summary>
-/// The nether challenges' play: the night formation, and once the sun plants stand and the bank runs over, the
-/// sun the formation leaves unspent turned into what holds both worlds. Most of these levels' zombies walk in the
+/// The nether challenges' play: the night formation, with three habits of its own from the first look, and once the
+/// sun plants stand and the bank runs over, the sun the formation leaves unspent turned into what holds both worlds.
+/// The habits: a grave buster on a tombstone whenever its card is ready, since the tombstones raise the crowds; the
+/// puff-shroom, whose card pays sun, on the phantom cells, where it shoots the ghosts; and a plantern on each lantern
+/// line as soon as its card is ready. Most of these levels' zombies walk in the
 /// phantom world, or are pushed into it for a while by a banner, a shift cell or lost armour, and walk through
 /// every plant of the other world. So two planterns on every other line, one where the zombies come in and one
 /// before the last shooters, pull them back into the ordinary world and daze the ghosts; each line gets a wall-nut
@@ -32,8 +35,77 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
 
     public void Step()
     {
-        if (!TryRich())
+        var seen = Seen();
+        if (!TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRich())
             formation.Step();
+    }
+
+    /// <summary>
+    /// A grave buster on a tombstone whenever its card is ready, the columns nearest the house first, then the middle
+    /// lines: cursers and brides make every tombstone of their three lines raise zombies, and the lawn starts with ten.
+    /// </summary>
+    private bool TryGravebuster()
+    {
+        if (!Ready(hand, PlantType.Gravebuster, 0))
+            return false;
+        var grave = MiddleFirst.SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
+            .Where(static c => c.HasTombstone && c.currectPlant == null)
+            .OrderBy(static c => c.cellColumn).FirstOrDefault();
+        if (grave == null)
+            return false;
+        hand.Plant(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
+        return true;
+    }
+
+    /// <summary>The last column a puff-shroom goes to on a phantom cell: beyond it the zombies come in.</summary>
+    private const int LastPuffColumn = 8;
+
+    /// <summary>
+    /// The puff-shroom, whose card pays sun, on a free phantom cell, the back columns first: there it shoots into the
+    /// phantom world. Only the phantom walkers ahead matter, since the others walk through it.
+    /// </summary>
+    private bool TryPhantomPuff(List<Zombie> seen)
+    {
+        if (!Ready(hand, PlantType.PuffShroom, 0))
+            return false;
+        List<Zombie> phantom = [.. seen.Where(static z => z.IsPhantom)];
+        for (int c = 0; c <= LastPuffColumn; c++)
+        {
+            foreach (var line in MiddleFirst)
+            {
+                if (PhantomCell(line, c) && Open(line, c, phantom))
+                {
+                    hand.Plant(PlantType.PuffShroom, line, (CellColumn)c);
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Where the first plantern of a lantern line goes, most wanted first: among the shooters, where the lawn is held.</summary>
+    private static readonly int[] FirstLanternColumns = [5, 4, 6, 3];
+
+    /// <summary>
+    /// A plantern on each lantern line as soon as its card is ready, long before the bank runs over: the shift cells
+    /// the lawn starts with turn the zombies of their lines into the phantom world, and only the flash brings them
+    /// back to the formation's shooters.
+    /// </summary>
+    private bool TryFirstLantern(List<Zombie> seen)
+    {
+        if (!Ready(hand, PlantType.Plantern, 0))
+            return false;
+        foreach (var line in LanternLines)
+        {
+            if (Enumerable.Range(0, LawnLayout.Columns).Any(c => LawnSight.Cell(line, c)!.currectPlant?.plantType == PlantType.Plantern))
+                continue;
+            if (FirstLanternColumns.FirstOrDefault(c => Open(line, c, seen), -1) is var at and >= 0)
+            {
+                hand.Plant(PlantType.Plantern, line, (CellColumn)at);
+                return true;
+            }
+        }
+        return false;
     }
 
     internal static int Sun => SunManagers.Instance!.SunPoint;
