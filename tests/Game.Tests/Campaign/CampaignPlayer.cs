@@ -32,7 +32,8 @@ public sealed class CampaignPlayer(HeadlessHost host)
     /// night page, for chapter 1's end and come after the night's wishes: 2-3's ghosts walk lines without a phantom
     /// cell, where only the soul-devouring mushroom reaches them, and the points of chapter 1 and 2-1 buy it only
     /// when nothing else is spent before it. The points left over after that go into the sorrow phantom's harder
-    /// blast, against the crowds of armoured ghosts at the end of the night.
+    /// blast, against the crowds of armoured ghosts at the end of the night. Nothing more is wished: every plant left
+    /// on the tree would need a seat of the night's bank, which the plants above fill.
     /// </summary>
     public static readonly Wish[] Wishes =
     [

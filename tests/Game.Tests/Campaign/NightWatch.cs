@@ -8,7 +8,8 @@ namespace Game.Tests.Campaign;
 /// enough for the phantom walkers on its line; a mine on a phantom cell ahead of a ghost takes it cheaply, and a
 /// sorrow phantom bursts on a crowd in the world of the cell it is planted on. Where ghosts come, planterns daze
 /// them where the guards shoot them and turn back the zombies a shift cell turned, and once the sun plants are up
-/// every line gets a guard before the ghosts come. Ordinary plants keep off phantom and shift cells, and the puff-
+/// every line gets a guard before the ghosts come; a walker that gets past the shooters all the same meets the
+/// hammer, which strikes in both worlds. Ordinary plants keep off phantom and shift cells, and the puff-
 /// shroom whose card pays sun is planted for it whenever the card is ready.
 /// </summary>
 public sealed class NightWatch(Strategy play)
@@ -211,6 +212,25 @@ public sealed class NightWatch(Strategy play)
                 continue;
             play.Dig(line, c);
             return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a phantom walker stands once it is past the formation's shooters, with only the sun plants between it and the mowers.</summary>
+    private static readonly float LastStandX = LawnLayout.ColumnX(Strategy.ShooterColumns[0]);
+
+    /// <summary>
+    /// A phantom walker past the shooters, on a line whose guards fall short of it, takes the mower next: the
+    /// hammer, which crushes the zombies of either world alike, takes it first, nearest the house first.
+    /// </summary>
+    public bool TryLastStand()
+    {
+        var lines = play.Lines.Select(l => (Line: l, Walkers: Walkers(l)))
+            .Where(static l => l.Walkers.Count > 0 && l.Walkers[0].Transform.Position.X < LastStandX).OrderBy(static l => l.Walkers[0].Transform.Position.X);
+        foreach (var (line, walkers) in lines)
+        {
+            if (Short(line, walkers) && play.TrySpareBlow(walkers[0]))
+                return true;
         }
         return false;
     }

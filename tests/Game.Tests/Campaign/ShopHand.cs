@@ -12,6 +12,12 @@ public sealed class ShopHand(HeadlessHost host)
     /// The hammer first: a free crushing blow a minute, which silences a charger before its horn calls a crowd
     /// while the cherry bomb cools, and saves a line that is about to fall. Then, for the mini-games, the glove,
     /// which has a slot of its own and moves plants without cooling in the random, eating and jar games.
+    /// The three plants of the shop are not wished for, though the coins reach them in chapter 2: each grows only on
+    /// another plant, so it takes two seats of the bank with that plant, and the night's bank has none to spare. With
+    /// the gloom-shroom and its fume-shroom in the bank in place of the sorrow phantom and the cherry bomb, or of the
+    /// plantern and the mine, and the gloom-shroom behind the walls or on phantom cells, 2-8 at normal fell from three
+    /// seeds won to one or two, and 2-9 and 2-10 lost mowers or fell at easy; the twin sunflower and the gatling pea
+    /// grow on a sunflower and a double shooter, which the night's bank does not take.
     /// </summary>
     private static readonly (GoodType Good, ChangePropKind? Prop, bool MiniGames)[] Wishes =
         [(GoodType.Hammer, ChangePropKind.Hammer, false), (GoodType.Glovel, null, true)];

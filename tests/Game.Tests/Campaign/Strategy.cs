@@ -85,7 +85,7 @@ public sealed class Strategy : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow())
+        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
         if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
@@ -491,6 +491,9 @@ public sealed class Strategy : ILevelPlay
     private bool HammerSpare() =>
         !ChargersCome || Level.GetComponent<LevelZombieWaves>()!.CurrentWaves < ChargersFrom - 1
         || Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb);
+
+    /// <summary>A hammer blow that no charger's horn needs: it crushes whatever it touches, a walker of the phantom world too.</summary>
+    internal bool TrySpareBlow(Zombie zombie) => HammerSpare() && TryHammer(zombie);
 
     /// <summary>A blow of the hammer, when it is on the tool bar and has cooled, on the zombie where it stands.</summary>
     private bool TryHammer(Zombie zombie)

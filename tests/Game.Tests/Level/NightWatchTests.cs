@@ -18,11 +18,7 @@ public sealed class NightWatchTests : IDisposable
         using var host = new HeadlessHost(GameSetup.Install, seed: 3);
         NewGame.Reset();
         LawnKindsWonTests.WonBefore(2, 2);
-        host.ToMainMenu();
-        host.ClickUI("Adventure");
-        host.WaitForScene(AdventureMenuScene.Name);
-        host.ClickUI("Level2_2");
-        host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the night lawn");
+        OpenNightLawn(host);
         var level = LevelStaticManager.NowLevel!;
         foreach (var cell in level.Cells.Where(static c => c != null))
             cell.ShiftState(CellState.Grass);
@@ -42,5 +38,45 @@ public sealed class NightWatchTests : IDisposable
             (CellLine.Fifth, 7, true), // and those that eat at the plant just left of it
         ];
         Assert.All(cases, c => Assert.True(night.Haunted(c.Line, c.Column) == c.Haunted, $"{c.Line} {c.Column}"));
+    }
+
+    /// <summary>
+    /// A ghost on the third line with no guard to wear it down, at a column: past the shooters, among the sun plants,
+    /// the hammer crushes it before it takes the mower; among the shooters it is left to the guards to come.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    [InlineData(5, false)]
+    public void The_hammer_crushes_a_ghost_that_no_guard_stops_once_it_is_past_the_shooters(int column, bool blown)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        NewGame.Reset();
+        LawnKindsWonTests.WonBefore(2, 2);
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        OpenNightLawn(host);
+        var hand = new LevelHand(host);
+        hand.Start();
+        host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        var level = LevelStaticManager.NowLevel!;
+        var at = new Vector3(LawnLayout.ColumnX(column), Calculation.CellTransformLineY(CellLine.Third).Y, 0);
+        var ghost = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.GhostZombie), at, level.Transform)!.GetComponent<Zombie>()!;
+        ghost.ZombieOnLine = CellLine.Third;
+        host.RunFrames(2);
+        var night = new NightWatch(new Strategy(hand));
+        Assert.Equal(blown, night.TryLastStand());
+        host.RunFrames(5);
+        Assert.Equal(blown, ghost.IsDying || ghost.GameObject == null || !ghost.GameObject.ActiveInHierarchy);
+    }
+
+    /// <summary>Opens 2-2, a night lawn with phantom and shift cells, from the menus, as far as its card choice.</summary>
+    private static void OpenNightLawn(HeadlessHost host)
+    {
+        host.ToMainMenu();
+        host.ClickUI("Adventure");
+        host.WaitForScene(AdventureMenuScene.Name);
+        host.ClickUI("Level2_2");
+        host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the night lawn");
     }
 }
