@@ -176,6 +176,8 @@ public static class JarContent
         jar.jarHammerAnnex = Hammer;
         jar.BreakAudio = BreakEffect;
         var templates = Engine.Current.Templates;
+        // Every kind goes in. The lists are also what a jar given its kind releases from (the fixed game's jars, a red
+        // jar's catch, a saved layout), so a kind left out to make the random draws kinder would leave those jars empty.
         foreach (var kind in CardKinds.All.Select(k => k.plantType).Where(k => templates.Contains(CardBankContent.PlantTemplate(k))))
             (IsNightKind(PlantAlmanacTexts.Details, kind) ? jar.NightPlantCards : jar.DayPlantCards).Add(kind);
         foreach (var entry in ZombieCardContent.CardKinds(templates))
