@@ -1,0 +1,175 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>
+/// The jar maze: five floors of eight waves, which come on their own clock from the first broken jar whatever the
+/// player breaks; a floor ends once its last wave is beaten, the jars left go on to the next floor, and on the last
+/// every jar must be broken. The sun is the bank's alone: what the first floor gives and what each floor leaves and
+/// pays. So the player breaks the jars that show a plant, and those whose look tells nothing only on a line that
+/// shoots and has no zombie yet, furthest from the house first, so that what one lets out walks the whole line under
+/// fire, and only while the bank can answer it. The jars that show a zombie, and those its red jars sealed, go on to
+/// the next floor; on the last they are opened on a quiet lawn. The red jar seals the first zombie that reaches it,
+/// of either world, for little sun: it goes just ahead of a ghost, which no ordinary plant touches, and of a zombie
+/// its line's fire would not wear down in time. Mines go on the way of the walkers, a shooter on a line without,
+/// the cherry bomb on a crowd; the free cards and the glove serve as in the other jar games.
+/// </summary>
+public sealed class MazePlay(LevelHand hand) : ILevelPlay
+{
+    private const int LastFloor = 5;
+
+    /// <summary>The sun kept for the red jars: what comes next must find one that the bank can pay.</summary>
+    private const int Reserve = 2 * SealCost;
+
+    /// <summary>What one pea shooter's worth of fire wears down of a zombie's toughness while the zombie crosses the lawn.</summary>
+    private const float HeldByAShooter = 500;
+
+    /// <summary>The toughness a cherry bomb must take to be worth its sun: three plain zombies.</summary>
+    private const float BombWorth = 1000;
+
+    /// <summary>A line whose fire opens a jar that tells nothing without a red jar waiting.</summary>
+    private const int StrongFire = 1;
+
+    private const int SealCost = 75;
+
+    private readonly JarPlay jars = new(hand);
+
+    /// <summary>The floor's lawn, and its jars at its first look: a jar that stands up later is a red jar's catch.</summary>
+    private InitLevel? floor;
+
+    private HashSet<Jar> laid = [];
+
+    /// <summary>The cells of the jars that hold a caught zombie; they go on to the next floor at their cells.</summary>
+    private readonly HashSet<(CellLine, CellColumn)> caught = [];
+
+    private float lastBreak = float.MinValue;
+
+    private static int Sun => SunManagers.Instance!.SunPoint;
+
+    public void Step()
+    {
+        // Between the floors the lawn is loaded anew, and each floor opens on the card choice again.
+        if (LevelStaticManager.NowLevel == null)
+            return;
+        if (hand.HasChoice)
+        {
+            CampaignPlayer.Choose(hand, "罐子迷阵");
+            hand.Start();
+            return;
+        }
+        var all = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => !j.IsBroken && j.OnCell != null).ToList();
+        if (floor != LawnSight.Level)
+            (floor, laid) = (LawnSight.Level, [.. all]);
+        foreach (var jar in all.Where(j => !laid.Contains(j)))
+            caught.Add((jar.OnCell!.cellLine, jar.OnCell.cellColumn));
+        var zombies = LawnSight.Zombies();
+        var threats = zombies.Where(Threat(zombies)).ToList();
+        if (jars.TryPlantLoose(zombies) || TrySeal(threats) || TryBank(zombies) || jars.TryGlove(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
+            return;
+        if (Time.GameTime - lastBreak < JarPlay.Settle || Next(all, zombies) is not { } next)
+            return;
+        lastBreak = Time.GameTime;
+        caught.Remove((next.OnCell!.cellLine, next.OnCell.cellColumn));
+        hand.Host.ClickWorld(next.Transform.Position with { Z = 0 });
+        hand.Host.RunFrames(3);
+    }
+
+    private bool Caught(Jar jar) => caught.Contains((jar.OnCell!.cellLine, jar.OnCell.cellColumn));
+
+    private Jar? Next(List<Jar> all, List<Zombie> zombies)
+    {
+        var open = all.Where(static j => j.IsCanClick).ToList();
+        if (open.Where(j => JarPlay.Shows(j) == JarType.Plant && !Caught(j)).MinBy(static j => j.Transform.Position.X) is { } plant)
+            return plant;
+        // A jar whose look tells nothing holds a plant more often than not; it is opened with a red jar waiting
+        // between it and the house (what it lets out walks into it, and a plant leaves it waiting for the next
+        // zombie of the line), or on a line whose fire answers most zombies.
+        var unknown = open.Where(j => JarPlay.Shows(j) == JarType.Random && !Caught(j) && zombies.All(z => z.ZombieOnLine != j.OnCell!.cellLine)).ToList();
+        bool answered = SealReady();
+        if (unknown.Where(j => Waiting(j.OnCell!.cellLine, j.Transform.Position.X) > 0 || answered && JarPlay.Fire(j.OnCell.cellLine) >= StrongFire)
+                .MaxBy(static j => j.Transform.Position.X) is { } guarded)
+            return guarded;
+        if (Sun >= Reserve + SealCost && SealReady() && unknown.MaxBy(static j => j.Transform.Position.X) is { } next
+            && SealCell(next.OnCell!.cellLine, next.Transform.Position.X) is { } at)
+        {
+            Put(PlantType.RedJar, (next.OnCell.cellLine, at));
+            return null;
+        }
+        // On the last floor every jar must go: one at a time on a quiet lawn, on the line that shoots most.
+        if (TheJarMazeManager.Layers < LastFloor || zombies.Count > 0)
+            return null;
+        return open.OrderByDescending(static j => JarPlay.Fire(j.OnCell!.cellLine)).ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault();
+    }
+
+    private bool SealReady() => hand.BankCard(PlantType.RedJar) is { cardState: not CardState.Cooling } card && Sun >= card.NeedSunPoint;
+
+    /// <summary>A zombie its line would not stop: a ghost, which no ordinary plant touches, or one of a line tougher than its fire wears down.</summary>
+    private static Func<Zombie, bool> Threat(List<Zombie> zombies) => z =>
+        z.IsPhantom || zombies.Where(o => o.ZombieOnLine == z.ZombieOnLine && !o.IsPhantom).Sum(LawnSight.Toughness) > HeldByAShooter * JarPlay.Fire(z.ZombieOnLine);
+
+    /// <summary>The red jars of a line left of <paramref name="x"/> that still wait for a zombie.</summary>
+    private static int Waiting(CellLine line, float x) =>
+        Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnLayout.ColumnX(c) < x && LawnSight.Cell(line, c)?.currectPlant?.GetComponent<RedJar>() is { IsContainZombie: false });
+
+    /// <summary>The free column nearest a zombie or jar at <paramref name="x"/> on its house side, clear of its reach.</summary>
+    private static int? SealCell(CellLine line, float x)
+    {
+        for (int c = LawnSight.ColumnOf(x - LawnSight.Room); c >= 0; c--)
+        {
+            if (LawnLayout.ColumnX(c) < x - LawnSight.Room && LawnSight.Plantable(line, c))
+                return c;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A red jar just ahead of the nearest threat on the lawn that no red jar waits for: each waiting one serves the
+    /// first zombie that reaches it, so a line with two threats needs two.
+    /// </summary>
+    private bool TrySeal(List<Zombie> threats)
+    {
+        if (!SealReady())
+            return false;
+        foreach (var z in threats.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)))
+        {
+            var line = z.ZombieOnLine;
+            float x = z.Transform.Position.X;
+            int ahead = threats.Count(o => o.ZombieOnLine == line && o.Transform.Position.X < x);
+            if (Waiting(line, x) <= ahead && SealCell(line, x) is { } c)
+                return Put(PlantType.RedJar, (line, c));
+        }
+        return false;
+    }
+
+    /// <summary>The bank's other cards, as the sun goes beyond what the red jars keep: a mine on a walker's way, a bomb on a crowd, a shooter where a line has none.</summary>
+    private bool TryBank(List<Zombie> zombies)
+    {
+        if (Ready(PlantType.PotatoMine, Reserve) && JarPlay.MineAhead(zombies.Where(static z => !z.IsPhantom).ToList()) is { } mine)
+            return Put(PlantType.PotatoMine, mine);
+        if (Ready(PlantType.CherryBomb, 0))
+        {
+            var crowd = zombies.Where(static z => !z.IsPhantom && z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1))
+                .Select(z => LawnSight.BombCell(zombies, z.ZombieOnLine, z.Transform.Position.X)).Where(static b => b is { Takes: >= BombWorth })
+                .MaxBy(static b => b!.Value.Takes);
+            if (crowd is { } bomb)
+                return Put(PlantType.CherryBomb, (bomb.Line, bomb.Column));
+        }
+        if (Ready(PlantType.PeaShooter, Reserve) && LawnSight.Lines.Any(static l => JarPlay.Fire(l) == 0) && JarPlay.Aim(PlantType.PeaShooter, zombies) is { } aim
+            && JarPlay.Fire(aim.Line) == 0)
+            return Put(PlantType.PeaShooter, aim);
+        return false;
+    }
+
+    private bool Ready(PlantType kind, int keep) => hand.BankCard(kind) is { cardState: not CardState.Cooling } card && Sun >= card.NeedSunPoint + keep;
+
+    /// <summary>Plants from the bank; a card the cell refused is put back, so the hand is free for the jars.</summary>
+    private bool Put(PlantType kind, (CellLine Line, int Column) at)
+    {
+        if (hand.Plant(kind, at.Line, (CellColumn)at.Column) != null)
+            return true;
+        if (LevelStaticManager.IsPlantOnHand)
+        {
+            hand.Host.ClickWorld(LawnSight.Cell(at.Line, at.Column)!.Transform.Position, 1);
+            hand.Host.RunFrames(3);
+        }
+        return false;
+    }
+}
