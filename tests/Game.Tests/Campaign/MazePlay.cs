@@ -30,6 +30,9 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
 
     private const int SealCost = 75;
 
+    /// <summary>Where the ordinary world's zombies come near: the red jar's last chance, and the last column a shooter stands well behind.</summary>
+    private const int NearColumn = 4;
+
     private readonly JarPlay jars = new(hand);
 
     /// <summary>The floor's lawn, and its jars at its first look: a jar that stands up later is a red jar's catch.</summary>
@@ -62,9 +65,10 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
             caught.Add((jar.OnCell!.cellLine, jar.OnCell.cellColumn));
         var zombies = LawnSight.Zombies();
         var threats = zombies.Where(Threat(zombies)).ToList();
-        if (jars.TryPlantLoose(zombies) || TrySeal(threats) || TryBank(zombies) || jars.TryGlove(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
+        if (jars.TryPlantLoose(zombies) || TrySeal(threats) || TryShooter(zombies, 0) || TryBank(zombies) || jars.TryGlove(zombies)
+            || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
-        if (Time.GameTime - lastBreak < JarPlay.Settle || Next(all, zombies) is not { } next)
+        if (Time.GameTime - lastBreak < JarPlay.Settle || Next(all, zombies, threats) is not { } next)
             return;
         lastBreak = Time.GameTime;
         caught.Remove((next.OnCell!.cellLine, next.OnCell.cellColumn));
@@ -74,7 +78,7 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
 
     private bool Caught(Jar jar) => caught.Contains((jar.OnCell!.cellLine, jar.OnCell.cellColumn));
 
-    private Jar? Next(List<Jar> all, List<Zombie> zombies)
+    private Jar? Next(List<Jar> all, List<Zombie> zombies, List<Zombie> threats)
     {
         var open = all.Where(static j => j.IsCanClick).ToList();
         if (open.Where(j => JarPlay.Shows(j) == JarType.Plant && !Caught(j)).MinBy(static j => j.Transform.Position.X) is { } plant)
@@ -82,24 +86,20 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
         // A jar whose look tells nothing holds a plant more often than not; it is opened with a red jar waiting
         // between it and the house (what it lets out walks into it, and a plant leaves it waiting for the next
         // zombie of the line), or on a line whose fire answers most zombies.
-        var unknown = open.Where(j => JarPlay.Shows(j) == JarType.Random && !Caught(j) && zombies.All(z => z.ZombieOnLine != j.OnCell!.cellLine)).ToList();
-        bool answered = SealReady();
-        if (unknown.Where(j => Waiting(j.OnCell!.cellLine, j.Transform.Position.X) > 0 || answered && JarPlay.Fire(j.OnCell.cellLine) >= StrongFire)
-                .MaxBy(static j => j.Transform.Position.X) is { } guarded)
+        var unknown = open.Where(j => JarPlay.Shows(j) == JarType.Random && !Caught(j)).ToList();
+        if (unknown.OrderByDescending(static j => Waiting(j.OnCell!.cellLine, j.Transform.Position.X) > 0 || JarPlay.Fire(j.OnCell.cellLine) > 0)
+                .ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault() is { } guarded)
             return guarded;
-        if (Sun >= Reserve + SealCost && SealReady() && unknown.MaxBy(static j => j.Transform.Position.X) is { } next
-            && SealCell(next.OnCell!.cellLine, next.Transform.Position.X) is { } at)
-        {
-            Put(PlantType.RedJar, (next.OnCell.cellLine, at));
-            return null;
-        }
         // On the last floor every jar must go: one at a time on a quiet lawn, on the line that shoots most.
         if (TheJarMazeManager.Layers < LastFloor || zombies.Count > 0)
             return null;
         return open.OrderByDescending(static j => JarPlay.Fire(j.OnCell!.cellLine)).ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault();
     }
 
-    private bool SealReady() => hand.BankCard(PlantType.RedJar) is { cardState: not CardState.Cooling } card && Sun >= card.NeedSunPoint;
+    private bool SealReady() => LooseSeal() != null || hand.BankCard(PlantType.RedJar) is { cardState: not CardState.Cooling } card && Sun >= card.NeedSunPoint;
+
+    /// <summary>A red jar's card that a jar let loose: a red jar for nothing.</summary>
+    private static CardClick? LooseSeal() => JarPlay.Loose().FirstOrDefault(static c => c.plantType == PlantType.RedJar);
 
     /// <summary>A zombie its line would not stop: a ghost, which no ordinary plant touches, or one of a line tougher than its fire wears down.</summary>
     private static Func<Zombie, bool> Threat(List<Zombie> zombies) => z =>
@@ -128,15 +128,36 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
     {
         if (!SealReady())
             return false;
-        foreach (var z in threats.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)))
+        // A ghost is sealed as soon as it is on the lawn; a zombie of the ordinary world once it has come near, its line's fire having had its go.
+        foreach (var z in threats.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(z.IsPhantom ? LawnLayout.Columns - 1 : NearColumn)))
         {
             var line = z.ZombieOnLine;
             float x = z.Transform.Position.X;
             int ahead = threats.Count(o => o.ZombieOnLine == line && o.Transform.Position.X < x);
-            if (Waiting(line, x) <= ahead && SealCell(line, x) is { } c)
-                return Put(PlantType.RedJar, (line, c));
+            if (Waiting(line, x) > ahead)
+                continue;
+            if (SealCell(line, x) is { } c)
+                return Seal(line, c);
+            // A ghost walks through the plants before it, so one of them, the nearest, makes room for its red jar.
+            if (z.IsPhantom && Room(line, x) is { } dig)
+            {
+                hand.Dig(line, (CellColumn)dig);
+                return true;
+            }
         }
         return false;
+    }
+
+    /// <summary>The column of the plant nearest a ghost at <paramref name="x"/> on its house side, clear of its reach, that can be dug up for a red jar.</summary>
+    private static int? Room(CellLine line, float x)
+    {
+        for (int c = LawnSight.ColumnOf(x - LawnSight.Room); c >= 0; c--)
+        {
+            if (LawnLayout.ColumnX(c) < x - LawnSight.Room && LawnSight.Cell(line, c) is { currectPlant: { } plant } cell && plant.GetComponent<RedJar>() == null
+                && !PlacePlant.HasJar(cell))
+                return c;
+        }
+        return null;
     }
 
     /// <summary>The bank's other cards, as the sun goes beyond what the red jars keep: a mine on a walker's way, a bomb on a crowd, a shooter where a line has none.</summary>
@@ -152,24 +173,60 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
             if (crowd is { } bomb)
                 return Put(PlantType.CherryBomb, (bomb.Line, bomb.Column));
         }
-        if (Ready(PlantType.PeaShooter, Reserve) && LawnSight.Lines.Any(static l => JarPlay.Fire(l) == 0) && JarPlay.Aim(PlantType.PeaShooter, zombies) is { } aim
-            && JarPlay.Fire(aim.Line) == 0)
-            return Put(PlantType.PeaShooter, aim);
+        return TryShooter(zombies, Reserve);
+    }
+
+    /// <summary>
+    /// A pea shooter at the back of a line that has no fire: first of a line where a zombie of the ordinary world walks
+    /// (it lasts the floor, where a red jar takes one zombie), then, with sun beyond <paramref name="keep"/>, of any.
+    /// </summary>
+    private bool TryShooter(List<Zombie> zombies, int keep)
+    {
+        if (!Ready(PlantType.PeaShooter, keep))
+            return false;
+        var bare = LawnSight.Lines.Where(static l => JarPlay.Fire(l) == 0)
+            .Where(l => keep > 0 || zombies.Any(z => z.ZombieOnLine == l && !z.IsPhantom && z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)));
+        foreach (var line in bare.OrderBy(l => LawnSight.Front(l, zombies)))
+        {
+            float front = LawnSight.Front(line, zombies);
+            for (int c = 0; c < NearColumn; c++)
+            {
+                if (LawnLayout.ColumnX(c) < front - LawnSight.Room && LawnSight.Plantable(line, c) && LawnSight.Cell(line, c)!.cellState == CellState.Grass)
+                    return Put(PlantType.PeaShooter, (line, c));
+            }
+        }
         return false;
     }
 
     private bool Ready(PlantType kind, int keep) => hand.BankCard(kind) is { cardState: not CardState.Cooling } card && Sun >= card.NeedSunPoint + keep;
 
-    /// <summary>Plants from the bank; a card the cell refused is put back, so the hand is free for the jars.</summary>
+    /// <summary>A red jar on the cell: a loose card first, else the bank's.</summary>
+    private bool Seal(CellLine line, int column)
+    {
+        if (LooseSeal() is not { } card)
+            return Put(PlantType.RedJar, (line, column));
+        hand.ClickUI(card.GameObject);
+        hand.Host.ClickWorld(LawnSight.Cell(line, column)!.Transform.Position);
+        hand.Host.RunFrames(3);
+        Drop(line, column);
+        return true;
+    }
+
+    /// <summary>A card the cell refused is put back, so the hand is free for the jars.</summary>
+    private void Drop(CellLine line, int column)
+    {
+        if (!LevelStaticManager.IsPlantOnHand)
+            return;
+        hand.Host.ClickWorld(LawnSight.Cell(line, column)!.Transform.Position, 1);
+        hand.Host.RunFrames(3);
+    }
+
+    /// <summary>Plants from the bank.</summary>
     private bool Put(PlantType kind, (CellLine Line, int Column) at)
     {
         if (hand.Plant(kind, at.Line, (CellColumn)at.Column) != null)
             return true;
-        if (LevelStaticManager.IsPlantOnHand)
-        {
-            hand.Host.ClickWorld(LawnSight.Cell(at.Line, at.Column)!.Transform.Position, 1);
-            hand.Host.RunFrames(3);
-        }
+        Drop(at.Line, at.Column);
         return false;
     }
 }
