@@ -4,13 +4,14 @@ namespace Game.Tests.Campaign;
 /// The jar maze: five floors of eight waves, which come on their own clock from the first broken jar whatever the
 /// player breaks; a floor ends once its last wave is beaten, the jars left go on to the next floor, and on the last
 /// every jar must be broken. The sun is the bank's alone: what the first floor gives and what each floor leaves and
-/// pays. So the player breaks the jars that show a plant, and those whose look tells nothing only on a line that
-/// shoots and has no zombie yet, furthest from the house first, so that what one lets out walks the whole line under
-/// fire, and only while the bank can answer it. The jars that show a zombie, and those its red jars sealed, go on to
-/// the next floor; on the last they are opened on a quiet lawn. The red jar seals the first zombie that reaches it,
-/// of either world, for little sun: it goes just ahead of a ghost, which no ordinary plant touches, and of a zombie
-/// its line's fire would not wear down in time. Mines go on the way of the walkers, a shooter on a line without,
-/// the cherry bomb on a crowd; the free cards and the glove serve as in the other jar games.
+/// pays, and no plant makes sun here. So the player breaks the jars that show a plant, then those whose look tells
+/// nothing, furthest from the house first, first on lines that shoot or where a red jar waits. The jars that show a
+/// zombie, and those its red jars sealed, go on to the next floor; on the last they are opened on a quiet lawn. The
+/// red jar seals the first zombie that reaches it, of either world: it goes just ahead of a ghost as soon as the
+/// ghost is on the lawn (no ordinary plant touches it; where a plant stands in the way it is dug up for the jar), and
+/// ahead of a zombie its line's fire would not wear down once it comes near; the red jars that jars let loose serve
+/// first. The sun buys a shooter for a line without fire where a zombie walks, then keeps two red jars' worth; mines
+/// go on the walkers' way, the cherry bomb on a crowd; the free cards and the glove serve as in the other jar games.
 /// </summary>
 public sealed class MazePlay(LevelHand hand) : ILevelPlay
 {
@@ -24,9 +25,6 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
 
     /// <summary>The toughness a cherry bomb must take to be worth its sun: three plain zombies.</summary>
     private const float BombWorth = 1000;
-
-    /// <summary>A line whose fire opens a jar that tells nothing without a red jar waiting.</summary>
-    private const int StrongFire = 1;
 
     private const int SealCost = 75;
 
@@ -68,7 +66,7 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
         if (jars.TryPlantLoose(zombies) || TrySeal(threats) || TryShooter(zombies, 0) || TryBank(zombies) || jars.TryGlove(zombies)
             || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
-        if (Time.GameTime - lastBreak < JarPlay.Settle || Next(all, zombies, threats) is not { } next)
+        if (Time.GameTime - lastBreak < JarPlay.Settle || Next(all, zombies) is not { } next)
             return;
         lastBreak = Time.GameTime;
         caught.Remove((next.OnCell!.cellLine, next.OnCell.cellColumn));
@@ -78,14 +76,15 @@ public sealed class MazePlay(LevelHand hand) : ILevelPlay
 
     private bool Caught(Jar jar) => caught.Contains((jar.OnCell!.cellLine, jar.OnCell.cellColumn));
 
-    private Jar? Next(List<Jar> all, List<Zombie> zombies, List<Zombie> threats)
+    private Jar? Next(List<Jar> all, List<Zombie> zombies)
     {
         var open = all.Where(static j => j.IsCanClick).ToList();
         if (open.Where(j => JarPlay.Shows(j) == JarType.Plant && !Caught(j)).MinBy(static j => j.Transform.Position.X) is { } plant)
             return plant;
-        // A jar whose look tells nothing holds a plant more often than not; it is opened with a red jar waiting
-        // between it and the house (what it lets out walks into it, and a plant leaves it waiting for the next
-        // zombie of the line), or on a line whose fire answers most zombies.
+        // A jar whose look tells nothing holds a plant more often than not, and the free plants are most of the
+        // player's strength: these jars are opened one by one whatever walks, furthest from the house first, so
+        // that what one lets out walks the whole line, and first on the lines where a red jar waits or a shooter
+        // stands.
         var unknown = open.Where(j => JarPlay.Shows(j) == JarType.Random && !Caught(j)).ToList();
         if (unknown.OrderByDescending(static j => Waiting(j.OnCell!.cellLine, j.Transform.Position.X) > 0 || JarPlay.Fire(j.OnCell.cellLine) > 0)
                 .ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault() is { } guarded)
