@@ -192,7 +192,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         Enumerable.Range(0, LawnLayout.Columns).Sum(c => LawnSight.Cell(line, c)?.currectPlant is { } p && !p.GetPlantPhantom() ? Shots(p.plantType) : 0);
 
     /// <summary>A kind's fire in pea shooters: what the jars of the whole catalogue may give, not only the plain game's.</summary>
-    private static int Shots(PlantType kind) => kind switch
+    public static int Shots(PlantType kind) => kind switch
     {
         PlantType.GatlingPea => 4,
         PlantType.DoubleShooter or PlantType.Melonpult or PlantType.WinterMelo or PlantType.FireShooter => 2,
@@ -210,7 +210,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// A free phantom cell behind the first walker of the phantom world on a line no phantom shooter guards: a plant
     /// there shoots into that world, where ordinary plants neither stop nor reach the walker.
     /// </summary>
-    private static (CellLine Line, int Column)? PhantomGuardCell(List<Zombie> zombies) =>
+    public static (CellLine Line, int Column)? PhantomGuardCell(List<Zombie> zombies) =>
         zombies.Where(static z => z.IsPhantom).OrderBy(static z => z.Transform.Position.X)
             .Where(z => !Guarded(z.ZombieOnLine, z.Transform.Position.X))
             .SelectMany(z => Enumerable.Range(0, LawnLayout.Columns)
@@ -258,8 +258,11 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private static int Defence(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
 
-    /// <summary>A cell on the way of a walking zombie that a mine planted now reaches armed before the zombie does.</summary>
-    public static (CellLine Line, int Column)? MineAhead(List<Zombie> zombies)
+    /// <summary>
+    /// A cell on the way of a walking zombie that a mine planted now reaches armed before the zombie does; where
+    /// <paramref name="meets"/> is given, only a cell whose mine it says meets the zombie.
+    /// </summary>
+    public static (CellLine Line, int Column)? MineAhead(List<Zombie> zombies, Func<Zombie, CellScript, bool>? meets = null)
     {
         foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
         {
@@ -267,7 +270,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
             for (; c >= 0; c--)
             {
-                if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
+                if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room && (meets == null || meets(z, LawnSight.Cell(z.ZombieOnLine, c)!)))
                     return (z.ZombieOnLine, c);
             }
         }
