@@ -10,9 +10,7 @@ namespace Game.Tests.Campaign;
 /// grows on a plant on that plant; a card no cell takes is put down. The cards of its bank (where the game gives
 /// some) serve the same way. Ordinary plants keep off the phantom and shift cells; a shooter goes on a phantom cell
 /// behind a zombie that walks in the phantom world, where no other plant reaches it, and a bomb on a cell of its
-/// target's world. The maze's waves come whatever the player breaks, so there the jars that may hold a
-/// plant are broken while zombies walk, and those that show a zombie are left to the next floor but on the last;
-/// each floor opens on the card choice again.
+/// target's world. The maze plays its own way (<see cref="MazePlay"/>) with these hands.
 /// </summary>
 public sealed class JarPlay(LevelHand hand) : ILevelPlay
 {
@@ -20,7 +18,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         [PlantType.PeaShooter, PlantType.DoubleShooter, PlantType.SnowPea, PlantType.Cabbagepult, PlantType.PotatoSapper, PlantType.RandomPlantPresent];
 
     /// <summary>The plants that answer a zombie where it walks: kept in hand, while they may be, until one does.</summary>
-    private static readonly PlantType[] Answers = [PlantType.Wallnut, PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
+    public static readonly PlantType[] Answers = [PlantType.Wallnut, PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
 
     /// <summary>The answers that end a zombie by themselves.</summary>
     private static readonly PlantType[] Killers = [PlantType.Chomper, PlantType.CherryBomb, PlantType.PotatoMine];
@@ -35,15 +33,6 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     public void Step()
     {
-        // Between the maze's floors the lawn is loaded anew, and each floor opens on the card choice again.
-        if (LevelStaticManager.NowLevel == null)
-            return;
-        if (hand.HasChoice)
-        {
-            CampaignPlayer.Choose(hand, "罐子迷阵");
-            hand.Start();
-            return;
-        }
         var zombies = LawnSight.Zombies();
         if (TryPlantLoose(zombies) || TryBank(zombies) || TryGlove(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
@@ -58,18 +47,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             ?? (zombies.Count == 0 && Loose().All(static c => !Answers.Contains(c.plantType)) ? First(jars, waiting) : null);
         if (next == null)
             return;
-        var shows = Shows(next);
-        if (Maze && shows != JarType.Zombie)
-        {
-            // The maze's waves come whatever the jars hold, and most jars of its lawn hold plants: they are
-            // broken while the zombies walk, one by one.
-            if (Time.GameTime - lastBreak < Settle)
-                return;
-            lastBreak = Time.GameTime;
-        }
-        else if (Maze && TheJarMazeManager.Layers < LastFloor)
-            return;
-        else if (shows != JarType.Plant)
+        if (Shows(next) != JarType.Plant)
         {
             // What a jar lets out takes a moment to show: the next one waits for it.
             // Nor while a card the bank can pay for still cools: the zombie it may let out finds it ready.
@@ -92,30 +70,25 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             .ThenByDescending(static j => j.OnCell is { } cell ? Fire(cell.cellLine) * 2 + Defence(cell.cellLine) : 0)
             .ThenBy(static j => Shows(j) == JarType.Plant ? 0 : j.Transform.Position.X).FirstOrDefault();
 
-    private const float Settle = 2.5f;
+    public const float Settle = 2.5f;
 
     private static readonly HashSet<string> PlantLooks = [.. Enum.GetValues<PlantType>().Select(CardBankContent.PlantLook)];
 
     /// <summary>What a jar shows it holds: a jar a lantern lights shows the card of its contents, any other only its look.</summary>
-    private static JarType Shows(Jar jar) =>
+    public static JarType Shows(Jar jar) =>
         jar.SpriteRenderer?.LookId is { } look && PlantLooks.Contains(look) ? JarType.Plant
         : jar.SpriteRenderer?.LookId is { } other && Enum.GetValues<ZombieType>().Any(k => ZombieFigure.LookOf(k) == other) ? JarType.Zombie
         : jar.SpriteJarType;
-
-    /// <summary>On the maze's floors but the last, a jar that shows a zombie is left standing: it goes on to the next floor.</summary>
-    private static bool Maze => LevelStaticManager.MiniGame == MiniGame.TheJarMaze;
-
-    private const int LastFloor = 5;
 
     /// <summary>The loose cards no cell took: they are not tried again.</summary>
     private readonly HashSet<CardClick> refused = [];
 
     private float lastBreak = float.MinValue;
 
-    private static IEnumerable<CardClick> Loose() =>
+    public static IEnumerable<CardClick> Loose() =>
         LawnSight.Level.GetComponentsInChildren<CardClick>().Where(static c => c.GetComponent<WholeCard>() != null && c.GameObject.ActiveInHierarchy);
 
-    private bool TryPlantLoose(List<Zombie> zombies)
+    public bool TryPlantLoose(List<Zombie> zombies)
     {
         foreach (var card in Loose())
         {
@@ -174,7 +147,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// Where the glove is bought, it moves a shooter from a line no zombie walks to the back of one its zombies
     /// would get through, as far as its uses in the level go.
     /// </summary>
-    private bool TryGlove(List<Zombie> zombies)
+    public bool TryGlove(List<Zombie> zombies)
     {
         if (LawnSight.Level.GetComponentInChildren<Glovel>() is not { IsReady: true } glove || glove.IsLimitUseTimes && glove.UseTimes <= 0
             || !LevelStaticManager.IsPlantCardCanShiftState || Time.GameTime - lastMove < MoveEvery)
@@ -218,11 +191,11 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         || zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness) <= HeldByAShooter * Fire(line);
 
     /// <summary>A line's fire in pea shooters: a double shooter fires twice.</summary>
-    private static int Fire(CellLine line) =>
+    public static int Fire(CellLine line) =>
         Enumerable.Range(0, LawnLayout.Columns).Sum(c => LawnSight.Cell(line, c)?.currectPlant is { } p && !p.GetPlantPhantom() ? Shots(p.plantType) : 0);
 
     /// <summary>A kind's fire in pea shooters: what the jars of the whole catalogue may give, not only the plain game's.</summary>
-    private static int Shots(PlantType kind) => kind switch
+    public static int Shots(PlantType kind) => kind switch
     {
         PlantType.GatlingPea => 4,
         PlantType.DoubleShooter or PlantType.Melonpult or PlantType.WinterMelo or PlantType.FireShooter => 2,
@@ -240,7 +213,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// A free phantom cell behind the first walker of the phantom world on a line no phantom shooter guards: a plant
     /// there shoots into that world, where ordinary plants neither stop nor reach the walker.
     /// </summary>
-    private static (CellLine Line, int Column)? PhantomGuardCell(List<Zombie> zombies) =>
+    public static (CellLine Line, int Column)? PhantomGuardCell(List<Zombie> zombies) =>
         zombies.Where(static z => z.IsPhantom).OrderBy(static z => z.Transform.Position.X)
             .Where(z => !Guarded(z.ZombieOnLine, z.Transform.Position.X))
             .SelectMany(z => Enumerable.Range(0, LawnLayout.Columns)
@@ -288,8 +261,11 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private static int Defence(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnSight.Cell(line, c)?.currectPlant != null);
 
-    /// <summary>A cell on the way of a walking zombie that a mine planted now reaches armed before the zombie does.</summary>
-    private static (CellLine Line, int Column)? MineAhead(List<Zombie> zombies)
+    /// <summary>
+    /// A cell on the way of a walking zombie that a mine planted now reaches armed before the zombie does; where
+    /// <paramref name="meets"/> is given, only a cell whose mine it says meets the zombie.
+    /// </summary>
+    public static (CellLine Line, int Column)? MineAhead(List<Zombie> zombies, Func<Zombie, CellScript, bool>? meets = null)
     {
         foreach (var z in zombies.Where(static z => z.GetComponent<PoleVaultingZombie>() is not { HasJump: false }))
         {
@@ -297,14 +273,14 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             int c = LawnSight.ColumnOf(x - MineArming * NormalZombieContent.WalkSpeed * Math.Max(z.animatorSpeed, 0.5f));
             for (; c >= 0; c--)
             {
-                if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room)
+                if (LawnSight.Plantable(z.ZombieOnLine, c) && LawnLayout.ColumnX(c) < x - LawnSight.Room && (meets == null || meets(z, LawnSight.Cell(z.ZombieOnLine, c)!)))
                     return (z.ZombieOnLine, c);
             }
         }
         return null;
     }
 
-    private static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
+    public static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
     {
         // Shooters are spread over the lines first: a zombie walks through all else on a line that has none.
         if (Shooters.Contains(kind) || Shots(kind) > 0)

@@ -20,7 +20,8 @@ public static class Plays
         "隐形食脑者" => new InvisiblePlay(hand),
         "吃吃吃" => new EatingPlay(hand),
         "谁是内鬼" => new ImpostorPlay(hand),
-        "敲罐子" or "敲罐子-随机" or "罐子迷阵" => new JarPlay(hand),
+        "敲罐子" or "敲罐子-随机" => new JarPlay(hand),
+        "罐子迷阵" => new MazePlay(hand),
         "坚果保龄球-1" or "坚果保龄球-2" => new BowlingPlay(hand),
         _ => new Strategy(hand),
     };
