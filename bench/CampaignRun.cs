@@ -62,16 +62,16 @@ public static class CampaignRun
             // through the adventure at the easiest difficulty, as far as it could, with the plants that bought.
             foreach (var level in Adventure)
             {
-                if (!PlayTries(chain, seed, player, () => player.PlayAdventure(level[0] - '0', int.Parse(level[2..])), print: false).Won)
+                if (!PlayTries(chain, seed, level, player, () => player.PlayAdventure(level[0] - '0', int.Parse(level[2..])), print: false).Won)
                     break;
             }
             player.Spend();
             player.SetDifficulty(NowDifficulty.Normal);
             foreach (var caption in Puzzles.Where(p => only?.Contains(p) != false))
-                PlayTries(chain, seed, player, () => player.PlaySide("Puzzle", PuzzleMenuScene.Name, caption));
+                PlayTries(chain, seed, caption, player, () => player.PlaySide("Puzzle", PuzzleMenuScene.Name, caption));
             foreach (var caption in MiniGames.Where(p => only?.Contains(p) != false))
             {
-                if (PlayTries(chain, seed, player, () => player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption)).Note == CampaignPlayer.NoLawn)
+                if (PlayTries(chain, seed, caption, player, () => player.PlaySide("MiniGame", MiniGameMenuScene.Name, caption)).Note == CampaignPlayer.NoLawn)
                     break;
             }
         }
@@ -80,7 +80,7 @@ public static class CampaignRun
             foreach (var level in Adventure)
             {
                 int chapter = level[0] - '0', number = int.Parse(level[2..]);
-                if (!PlayTries(chain, seed, player, () => player.PlayAdventure(chapter, number)).Won)
+                if (!PlayTries(chain, seed, level, player, () => player.PlayAdventure(chapter, number)).Won)
                     break;
             }
         }
@@ -92,22 +92,35 @@ public static class CampaignRun
     /// <summary>
     /// Plays a level, spending on the tree before each try, until it is won, found not open or not a lawn, or
     /// tried <see cref="Tries"/> times; prints the first try with the points owned after the last, and gives the
-    /// last try.
+    /// last try. Each try draws from a random stream of its own, set by the chain's seed, the level and the try,
+    /// so that a level's draws do not hang on how the levels before it happened to be played: a change to one
+    /// level's play then moves only that level's line and what its wins buy.
     /// </summary>
-    private static CampaignPlayer.Result PlayTries(string chain, int seed, CampaignPlayer player, Func<CampaignPlayer.Result> play, bool print = true)
+    private static CampaignPlayer.Result PlayTries(string chain, int seed, string level, CampaignPlayer player, Func<CampaignPlayer.Result> play, bool print = true)
     {
         player.Spend();
+        Random.InitState(TrySeed(seed, level, 1));
         var first = play();
         var last = first;
         int tries = 1;
         for (; !last.Won && last.Note is not (CampaignPlayer.NotOpen or CampaignPlayer.NoLawn) && tries < Tries; tries++)
         {
             player.Spend();
+            Random.InitState(TrySeed(seed, level, tries + 1));
             last = play();
         }
         if (print)
             Print(chain, seed, first with { Points = last.Points }, tries);
         return last;
+    }
+
+    // A hash of our own: string.GetHashCode differs from one process to the next.
+    private static int TrySeed(int seed, string level, int attempt)
+    {
+        int hash = seed;
+        foreach (char c in level)
+            hash = unchecked(hash * 31 + c);
+        return unchecked(hash * 7 + attempt);
     }
 
     private static void Print(string chain, int seed, CampaignPlayer.Result r, int tries)
