@@ -41,7 +41,7 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
     /// Long after the final wave, a level not yet won holds a zombie nobody sees, most likely a ghost dazed by a
     /// lantern behind every shooter of its world, which no plant will ever hit. Each line then gets a guard of that
     /// world at the back, a soul-devouring mushroom on the first column fed a puff-shroom, where a sun-shroom, no
-    /// longer needed, is dug up for it.
+    /// longer needed, or a puff-shroom, whose reach is too short to guard the line, is dug up for it.
     /// </summary>
     private bool TryRearGuard()
     {
@@ -65,7 +65,7 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
                         return true;
                     }
                     continue;
-                case { plantType: PlantType.SunShroom }:
+                case { plantType: PlantType.SunShroom or PlantType.PuffShroom }:
                     if (!NetherPlay.Ready(hand, PlantType.SoulDevouringMushroom, 0))
                         return false;
                     hand.Dig(line, CellColumn.One);
@@ -178,7 +178,30 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
                 hand.Plant(PlantType.SoulDevouringMushroom, line, (CellColumn)at);
                 return true;
             }
+            if (TryMakeRoom(line))
+                return true;
         }
         return false;
     }
+
+    /// <summary>The ordinary shooters a line keeps when one of them makes room for a phantom cell.</summary>
+    private const int OrdinaryKept = 2;
+
+    /// <summary>
+    /// The formation fills the shooters' columns with ordinary shooters faster than the mushrooms turn them, and a
+    /// line without phantom cells there has nothing that hits the ghosts once they are past its puff-shrooms. So an
+    /// ordinary shooter of those columns is dug up to make room, as long as the line keeps enough of them.
+    /// </summary>
+    private bool TryMakeRoom(CellLine line)
+    {
+        if (Enumerable.Range(0, LawnLayout.Columns).Count(c => OrdinaryShooter(line, c)) <= OrdinaryKept)
+            return false;
+        if (PhantomColumns.FirstOrDefault(c => OrdinaryShooter(line, c) && LawnSight.Cell(line, c)!.cellState == CellState.Grass, -1) is not (var at and >= 0))
+            return false;
+        hand.Dig(line, (CellColumn)at);
+        return true;
+    }
+
+    private static bool OrdinaryShooter(CellLine line, int column) =>
+        LawnSight.Cell(line, column)!.currectPlant is { plantType: PlantType.PeaShooter or PlantType.DoubleShooter } p && !p.GetPlantPhantom();
 }
