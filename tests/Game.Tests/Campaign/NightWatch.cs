@@ -47,6 +47,13 @@ public sealed class NightWatch(Strategy play)
     }
 
     /// <summary>
+    /// A cell that even a sun plant keeps off: a shift cell, which would turn it. A sun plant fights nothing, so a
+    /// phantom cell (among the ghosts, which seldom get so far back) or a cell beside a shift cell serves it as well
+    /// as grass, and on a lawn full of both the sun columns would otherwise stand half empty.
+    /// </summary>
+    public bool Shifting(CellLine line, int column) => Level.CellAt(line, (CellColumn)column) is { cellState: CellState.ShiftCell };
+
+    /// <summary>
     /// Whether a zombie walks in the phantom world off phantom cells too: a ghost, or one that shows phantom where it
     /// stands on other ground (one that stands on a phantom cell shows nothing more).
     /// </summary>
@@ -231,6 +238,36 @@ public sealed class NightWatch(Strategy play)
         {
             if (Short(line, walkers) && play.TrySpareBlow(walkers[0]))
                 return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// On a line that is phantom all the way the formation's shooters stand in the ghosts' world, so a zombie of the
+    /// plants' world there (one standing off at the street casting, or one a plantern turned back) goes untouched: a
+    /// pea shooter goes on the backmost free cell of the line behind it that is not a phantom cell (a plant on a shift
+    /// cell stays in the plants' world).
+    /// </summary>
+    public bool TryOrdinaryShooter()
+    {
+        if (!play.Has(PlantType.PeaShooter))
+            return false;
+        foreach (var line in play.Lines.Where(l => PhantomWay(l, 0)))
+        {
+            var ordinary = play.OnLawn().Where(z => z.ZombieOnLine == line && !z.IsPhantom).ToList();
+            if (ordinary.Count == 0 || Enumerable.Range(0, Strategy.Columns).Select(c => play.PlantAt(line, c))
+                    .Any(static p => p is { plantType: PlantType.PeaShooter or PlantType.DoubleShooter } && !p.GetPlantPhantom()))
+                continue;
+            float x = ordinary.Min(static z => z.Transform.Position.X);
+            for (int c = 0; c < Strategy.Columns && LawnLayout.ColumnX(c) < x - 1.2f; c++)
+            {
+                if (!play.Free(line, c) || Level.CellAt(line, (CellColumn)c)!.cellState == CellState.PhantomCell)
+                    continue;
+                if (!play.Can(PlantType.PeaShooter))
+                    return false;
+                play.Put(PlantType.PeaShooter, line, (CellColumn)c);
+                return true;
+            }
         }
         return false;
     }

@@ -139,7 +139,7 @@ public sealed class Strategy : ILevelPlay
         bool mending = !growing || Count(SunPlant) >= MendingFlowers;
         if (mending && DamagedFormationCells() >= Mending && TryRestore())
             return;
-        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || mending && TryRestore())
+        if (TryBuild(growing ? lanes.Where(l => l.Zombies.Count > 0).ToList() : lanes) || mending && TryRestore() || night.TryOrdinaryShooter())
             return;
         if (!growing && Sun - reserve >= RichSun)
             TryBuild(lanes, RichSteps);
@@ -189,7 +189,7 @@ public sealed class Strategy : ILevelPlay
         Has(PlantType.NewBornFlower) && Lines.Any(l => SunColumns.Any(c => Level.CellAt(l, (CellColumn)c)!.cellState is CellState.Wilt or CellState.Wasteland));
 
     /// <summary>Whether a sun column still has a free cell of sound ground.</summary>
-    private bool SunCellFree() => Lines.Any(l => SunColumns.Any(c => Free(l, c)));
+    private bool SunCellFree() => Lines.Any(l => SunColumns.Any(c => Free(l, c) && !night.Shifting(l, c)));
 
     /// <summary>
     /// A new-born flower that has spent all its petals stands withered on its cell for good: dug up, it leaves the
@@ -826,7 +826,7 @@ public sealed class Strategy : ILevelPlay
         {
             foreach (var line in lines)
             {
-                if (Free(line, column) && !night.Haunted(line, column))
+                if (Free(line, column) && !night.Shifting(line, column))
                 {
                     if (!Can(kind))
                         return false;

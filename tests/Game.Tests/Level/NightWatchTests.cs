@@ -70,6 +70,81 @@ public sealed class NightWatchTests : IDisposable
         Assert.Equal(blown, ghost.IsDying || ghost.GameObject == null || !ghost.GameObject.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// Sun columns left to a phantom cell and a grass cell beside a shift cell, every other one a shift cell: the sun
+    /// plants take both, since a sun plant fights nothing and stands as well among the ghosts, and keep off the
+    /// shift cells, which would turn them.
+    /// </summary>
+    [Fact]
+    public void Sun_plants_take_the_phantom_cells_of_the_sun_columns_and_keep_off_the_shift_cells()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var level = OpenBoughtNightLawn(host);
+        foreach (var cell in level.Cells.Where(static c => c != null))
+            cell.ShiftState((int)cell.cellColumn <= 1 ? CellState.ShiftCell : CellState.Grass);
+        level.CellAt(CellLine.Third, CellColumn.One)!.ShiftState(CellState.PhantomCell);
+        level.CellAt(CellLine.Third, CellColumn.Two)!.ShiftState(CellState.Grass);
+        level.CellAt(CellLine.Third, CellColumn.Three)!.ShiftState(CellState.ShiftCell);
+        var play = StartWith(host, PlantType.SunShroom);
+        for (int look = 0; look < 400 && play.Count(PlantType.SunShroom) < 2; look++)
+        {
+            play.Step();
+            host.RunFrames(6);
+        }
+        Assert.NotNull(play.PlantAt(CellLine.Third, 0));
+        Assert.NotNull(play.PlantAt(CellLine.Third, 1));
+        Assert.All(level.Cells.Where(static c => c is { cellState: CellState.ShiftCell }), c => Assert.Null(c!.currectPlant));
+    }
+
+    /// <summary>
+    /// A zombie of the plants' world standing off at the street on a line of phantom cells, with one shift cell among
+    /// them: no plant of a phantom cell can touch it, so a pea shooter goes on the shift cell, where it stays in the
+    /// plants' world.
+    /// </summary>
+    [Fact]
+    public void A_zombie_of_the_plants_world_on_a_phantom_line_gets_a_shooter_on_its_shift_cell()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var level = OpenBoughtNightLawn(host);
+        foreach (var cell in level.Cells.Where(static c => c != null))
+            cell.ShiftState(cell.cellLine == CellLine.Third ? CellState.PhantomCell : CellState.Grass);
+        level.CellAt(CellLine.Third, CellColumn.Five)!.ShiftState(CellState.ShiftCell);
+        var play = StartWith(host, PlantType.PeaShooter);
+        host.RunUntil(() => play.Ready(PlantType.PeaShooter), 60 * 30, "the pea shooter's card");
+        var at = new Vector3(LawnLayout.ColumnX(Strategy.Columns - 1) + 1.5f, Calculation.CellTransformLineY(CellLine.Third).Y, 0);
+        var zombie = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.NormalZombie), at, level.Transform)!.GetComponent<Zombie>()!;
+        zombie.ZombieOnLine = CellLine.Third;
+        host.RunFrames(2);
+        Assert.False(zombie.IsPhantom);
+        Assert.True(new NightWatch(play).TryOrdinaryShooter());
+        host.RunFrames(2);
+        Assert.Equal(PlantType.PeaShooter, play.PlantAt(CellLine.Third, 4)?.plantType);
+        Assert.False(play.PlantAt(CellLine.Third, 4)!.GetPlantPhantom());
+    }
+
+    /// <summary>Opens 2-2 as far as its card choice for a player who has bought on the tree what the adventure's wins before it pay for.</summary>
+    private static InitLevel OpenBoughtNightLawn(HeadlessHost host)
+    {
+        NewGame.Reset();
+        LawnKindsWonTests.WonBefore(2, 2);
+        var player = new CampaignPlayer(host);
+        player.Open();
+        player.Spend();
+        OpenNightLawn(host);
+        host.RunFrames(5);
+        return LevelStaticManager.NowLevel!;
+    }
+
+    /// <summary>Starts the level with one card in the bank and sun to spend, and gives the night player that plays it.</summary>
+    private static Strategy StartWith(HeadlessHost host, PlantType card)
+    {
+        var hand = new LevelHand(host);
+        hand.Choose(card);
+        hand.Start();
+        SunManagers.Instance!.SunPoint = 400;
+        return new Strategy(hand);
+    }
+
     /// <summary>Opens 2-2, a night lawn with phantom and shift cells, from the menus, as far as its card choice.</summary>
     private static void OpenNightLawn(HeadlessHost host)
     {
