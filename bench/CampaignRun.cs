@@ -21,12 +21,15 @@ public static class CampaignRun
     public static readonly string[] Adventure =
         [.. Enumerable.Range(1, 12).Select(static l => $"1-{l}"), .. Enumerable.Range(1, 10).Select(static l => $"2-{l}")];
 
-    /// <summary>The side levels that can be won, by their buttons, in the order their menus open them.</summary>
+    /// <summary>
+    /// The side levels that can be won, by their buttons, in the order their menus open them. The fixed I-Zombie
+    /// game is not among them: the mini-game menu never shows its button.
+    /// </summary>
     public static readonly string[] Puzzles =
         ["荒漠挑战-1", "荒漠挑战-2", "荒漠挑战-3", "荒疫的复仇", "幽冥挑战-1", "幽冥挑战-2", "植物僵尸-1", "植物僵尸-2", "坚不可摧-白天", "隐形食脑者"];
 
     public static readonly string[] MiniGames =
-        ["全员随机", "坚果保龄球-1", "坚果保龄球-2", "吃吃吃", "谁是内鬼", "敲罐子", "敲罐子-随机", "罐子迷阵", "我是僵尸", "我是僵尸-自定义", "棋子攻城"];
+        ["全员随机", "坚果保龄球-1", "坚果保龄球-2", "吃吃吃", "谁是内鬼", "敲罐子", "敲罐子-随机", "罐子迷阵", "我是僵尸-自定义", "棋子攻城"];
 
     /// <summary>How many times a chain plays a lost level before it stops: a player tries again.</summary>
     public const int Tries = 3;
