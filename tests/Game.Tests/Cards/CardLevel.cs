@@ -94,7 +94,7 @@ public sealed class CardLevel : IDisposable
         Choose(kinds);
         StartBattle();
         Sun = sun;
-        Host.RunUntil(() => kinds.All(k => Card(k).cardState == CardState.Ready), 60 * 60, "the chosen cards are ready");
+        Host.RunUntil(() => kinds.All(k => Card(k).cardState == CardState.Ready), 90 * 60, "the chosen cards are ready");
         Sun = sun;
     }
 

@@ -145,16 +145,16 @@ public class SeedBankShortcutTests
     }
 
     [Theory]
-    [InlineData(NowDifficulty.VeryEasy, "2/4.5")]
-    [InlineData(NowDifficulty.Normal, "2/6.72")]
-    [InlineData(NowDifficulty.Difficult, "2/7.5")]
+    [InlineData(NowDifficulty.VeryEasy, "2/9")]
+    [InlineData(NowDifficulty.Normal, "2/13.44")]
+    [InlineData(NowDifficulty.Difficult, "2/15")]
     public void TheCooldownNumbersReadTheScaledTimeAsWritten(NowDifficulty difficulty, string shown)
     {
-        // The pea shooter's 6 s times 1.12 is 6.7200003 in single precision; the card reads 6.72.
-        using var level = new CardLevel(difficulty);
-        level.StartReady(500, PlantType.PeaShooter);
-        level.Plant(PlantType.PeaShooter, level.Cell(CellLine.Second, CellColumn.One));
-        var card = level.Card(PlantType.PeaShooter);
+        // The cabbage-pult's 12 s times 1.12 is 13.440001 in single precision; the card reads 13.44.
+        using var level = new CardLevel(difficulty, null, PlantType.Cabbagepult);
+        level.StartReady(500, PlantType.Cabbagepult);
+        level.Plant(PlantType.Cabbagepult, level.Cell(CellLine.Second, CellColumn.One));
+        var card = level.Card(PlantType.Cabbagepult);
 
         level.Host.PressKey(Key.F3);
         level.Host.RunSeconds(2.5f);
@@ -173,7 +173,7 @@ public class SeedBankShortcutTests
 
         level.Host.PressKey(Key.F3);
         level.Host.RunSeconds(2.5f);
-        Assert.Equal("2/6", card.CardCdText.Text);
+        Assert.Equal("2/8", card.CardCdText.Text);
 
         level.Host.PressKey(Key.F3);
         Assert.Equal("", card.CardCdText.Text);

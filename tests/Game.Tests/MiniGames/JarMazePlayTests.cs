@@ -104,6 +104,9 @@ public sealed class JarMazePlayTests : IDisposable
         for (int c = 1; c < LawnLayout.Columns - 1; c += 2)
             level.CellAt(CellLine.Fifth, (CellColumn)c)!.ShiftState(CellState.PhantomCell);
         Standing(host, kind, CellLine.Fifth, (CellColumn)(LawnLayout.Columns - 1));
+        // Wound on as the clock does, so the mine is the first answer the player has.
+        var mines = level.GetComponentsInChildren<CardClick>(true).Single(c => c.plantType == PlantType.PotatoMine);
+        mines.cdTimer = mines.cdTime;
 
         var cell = FirstPlanted<PotatoMine>(host, play, 30);
 

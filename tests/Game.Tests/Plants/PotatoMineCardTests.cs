@@ -9,7 +9,12 @@ public sealed class PotatoMineCardTests
     public void A_mine_held_for_a_while_arms_fifteen_seconds_after_it_is_planted()
     {
         using var level = new CardLevel(NowDifficulty.Easy, null, PlantType.PotatoMine);
-        level.StartReady(100, PlantType.PotatoMine);
+        level.Choose(PlantType.PotatoMine);
+        level.StartBattle();
+        // Wound on as the clock does, so the mine stands before the first zombies reach its cell.
+        level.Card(PlantType.PotatoMine).cdTimer = level.Card(PlantType.PotatoMine).cdTime;
+        CardLevel.Sun = 100;
+        level.Host.RunUntil(() => level.Card(PlantType.PotatoMine).cardState == CardState.Ready, 60 * 5, "the mine card is ready");
         var cell = level.Cell(CellLine.Second, CellColumn.Three);
         level.ClickCard(PlantType.PotatoMine);
         level.Host.RunSeconds(20);

@@ -74,9 +74,9 @@ public class InstantPropTests
 
         Assert.InRange(card.cdTimer, before + ClockAnnex.CdPush + 0.5f, before + ClockAnnex.CdPush + 1.5f);
         Assert.True(clock.IsCooling);
-        level.Host.RunSeconds(30 - ClockAnnex.CdPush - 1);
+        level.Host.RunSeconds(card.cdTime - ClockAnnex.CdPush - 1);
         Assert.NotEqual(CardState.Cooling, card.cardState);
-        level.Host.RunSeconds(80 - 30 + ClockAnnex.CdPush);
+        level.Host.RunSeconds(80 - card.cdTime + ClockAnnex.CdPush);
         Assert.False(clock.IsCooling);
     }
 

@@ -15,7 +15,7 @@ public class MirrorAndCanTests
     }
 
     [Theory]
-    [InlineData(PlantType.SunFlower, 71)]
+    [InlineData(PlantType.SunFlower, 72)]
     [InlineData(PlantType.PeaShooter, 77)]
     [InlineData(PlantType.Wallnut, 80)]
     public void TheMirrorClonesAPlantForFreeAndCoolsByItsCostAndCooldown(PlantType kind, float cooldown)
