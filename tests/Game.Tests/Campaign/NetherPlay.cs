@@ -14,7 +14,9 @@ namespace Game.Tests.Campaign;
 /// </summary>
 public sealed class NetherPlay(LevelHand hand) : ILevelPlay
 {
-    private readonly Strategy formation = new(hand);
+    private readonly Strategy formation = new(hand) { KeepsHammer = true };
+
+    private readonly ToolHand tools = new(hand.Host);
 
     /// <summary>The sun from which the bank counts as running over; half of it is always kept for the formation's needs.</summary>
     private const int RichSun = 400;
@@ -36,13 +38,72 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var seen = Seen();
-        if (!TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRich())
+        if (!TryStrikeRaiser(seen) && !TryMineRaiser(seen) && !TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRichBomb(seen) && !TryRich())
             formation.Step();
     }
 
     /// <summary>
-    /// A grave buster on a tombstone whenever its card is ready, the columns nearest the house first, then the middle
-    /// lines: cursers and brides make every tombstone of their three lines raise zombies, and the lawn starts with ten.
+    /// The zombies that make the tombstones raise the crowds, worst first: a curser's curse makes each tombstone of
+    /// its three lines raise a zombie every ten seconds for long after, and is renewed while it lives; a bride's wave
+    /// makes each of them raise one every fifteen seconds.
+    /// </summary>
+    private static readonly ZombieType[] Raisers = [ZombieType.Curser, ZombieType.GhostBride];
+
+    /// <summary>How far from a raiser, along the lawn, it reaches a tombstone (its reach, and a step it takes meanwhile).</summary>
+    private static readonly float RaiserReach = CurserContent.ReachSize.X / 2 + 0.4f;
+
+    /// <summary>The raisers that have a tombstone of their three lines within reach, worst kind first, then nearest the house.</summary>
+    private static IEnumerable<Zombie> Raising(List<Zombie> seen) =>
+        seen.Where(static z => Raisers.Contains(z.zombieType) && StoneNear(z))
+            .OrderBy(static z => Array.IndexOf(Raisers, z.zombieType)).ThenBy(static z => z.Transform.Position.X);
+
+    private static bool StoneNear(Zombie raiser) =>
+        LawnSight.Lines.Where(l => Math.Abs((int)l - (int)raiser.ZombieOnLine) <= 1)
+            .SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
+            .Any(c => c.HasTombstone && MathF.Abs(c.Transform.Position.X - raiser.Transform.Position.X) < RaiserReach);
+
+    /// <summary>
+    /// The hammer, kept for it, on a raiser as soon as a tombstone is within its reach: one blow, which crushes a
+    /// zombie of either world, spares the lines the crowd that it would raise.
+    /// </summary>
+    private bool TryStrikeRaiser(List<Zombie> seen)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer) || Raising(seen).FirstOrDefault() is not { } raiser)
+            return false;
+        tools.UseOn(raiser);
+        return true;
+    }
+
+    /// <summary>
+    /// While the hammer cools, a mine for a raiser of the plants' world: on the free cell of its line that it reaches
+    /// once the mine has armed, with no zombie between them to set it off first.
+    /// </summary>
+    private bool TryMineRaiser(List<Zombie> seen)
+    {
+        if (!Ready(hand, PlantType.PotatoMine, 0))
+            return false;
+        foreach (var raiser in seen.Where(static z => Raisers.Contains(z.zombieType) && !z.IsPhantom).OrderBy(static z => z.Transform.Position.X))
+        {
+            var line = raiser.ZombieOnLine;
+            float x = raiser.Transform.Position.X;
+            int at = LawnSight.ColumnOf(x - Strategy.MineArming * Strategy.Speed(raiser));
+            for (int c = Math.Min(at, LawnLayout.Columns - 1); c >= at - 1 && c >= 0; c--)
+            {
+                float cx = LawnLayout.ColumnX(c);
+                bool before = seen.Any(z => z != raiser && z.ZombieOnLine == line && !z.IsPhantom && z.Transform.Position.X > cx - 0.5f && z.Transform.Position.X < x);
+                if (before || PhantomCell(line, c) || !LawnSight.Plantable(line, c) || cx > x - 0.6f)
+                    continue;
+                hand.Plant(PlantType.PotatoMine, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A grave buster on a tombstone whenever its card is ready, a cursed one first, then the columns nearest the
+    /// house, then the middle lines: cursers and brides make every tombstone of their three lines raise zombies, and
+    /// the lawn starts with ten.
     /// </summary>
     private bool TryGravebuster()
     {
@@ -50,7 +111,7 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
             return false;
         var grave = MiddleFirst.SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
             .Where(static c => c.HasTombstone && c.currectPlant == null)
-            .OrderBy(static c => c.cellColumn).FirstOrDefault();
+            .OrderBy(static c => c.tombstone?.curserAnnex == null).ThenBy(static c => c.cellColumn).FirstOrDefault();
         if (grave == null)
             return false;
         hand.Plant(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
@@ -126,6 +187,37 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     /// <summary>A free cell that the line's first zombie in sight will not be eating before the plant is up.</summary>
     internal static bool Open(CellLine line, int column, List<Zombie> seen) =>
         LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < LawnSight.Front(line, seen) - 1.2f;
+
+    /// <summary>The toughness a crowd must have before a cherry bomb bought from a full bank is set on it.</summary>
+    private const float BombWorth = 1500;
+
+    /// <summary>
+    /// Once the bank runs over, the cherry bomb whenever it is ready, on the cell where its blast takes the most: it
+    /// bursts in the world of its cell, so only the zombies of that world count, and only those already on the lawn.
+    /// </summary>
+    private bool TryRichBomb(List<Zombie> seen)
+    {
+        if (Sun < RichSun || !Ready(hand, PlantType.CherryBomb, RichSun / 2))
+            return false;
+        List<Zombie> near = [.. seen.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1) + LawnLayout.CellWidth)];
+        (CellLine Line, int Column, float Takes) best = default;
+        foreach (var line in LawnSight.Lines)
+        {
+            for (int c = 0; c < LawnLayout.Columns; c++)
+            {
+                if (!LawnSight.Plantable(line, c) || LawnSight.Cell(line, c)!.cellState == CellState.ShiftCell)
+                    continue;
+                bool phantom = PhantomCell(line, c);
+                float takes = LawnSight.BombTakes([.. near.Where(z => z.IsPhantom == phantom)], line, c);
+                if (takes > best.Takes)
+                    best = (line, c, takes);
+            }
+        }
+        if (best.Takes < BombWorth)
+            return false;
+        hand.Plant(PlantType.CherryBomb, best.Line, (CellColumn)best.Column);
+        return true;
+    }
 
     private bool TryRich()
     {

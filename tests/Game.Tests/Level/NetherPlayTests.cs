@@ -45,4 +45,81 @@ public sealed class NetherPlayTests : IDisposable
         var busted = lawn.Level.Cells.Where(static c => c?.currectPlant?.plantType == PlantType.Gravebuster).ToList();
         Assert.All(busted, c => Assert.True(c!.cellColumn == CellColumn.Eight, $"{c.cellLine} {c.cellColumn}"));
     }
+
+    /// <summary>
+    /// A curser walking in on a line that has four shooters, so that the line does not look lost: the hammer, which the
+    /// nether player keeps for the raisers, comes down on it once a tombstone is within its reach, not before.
+    /// </summary>
+    [Fact]
+    public void The_nether_player_strikes_a_curser_with_the_hammer_once_a_tombstone_is_within_its_reach()
+    {
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        var hand = new LevelHand(lawn.Host);
+        hand.Choose(PlantType.PeaShooter);
+        hand.Start();
+        var play = Plays.For("幽冥挑战-2", hand);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the intro's zombies gone and the hammer");
+        foreach (var column in new[] { CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six })
+        {
+            lawn.Host.RunUntil(() => hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 30, "the pea shooter's card");
+            SunManagers.Instance!.SunPoint = 100;
+            hand.Plant(PlantType.PeaShooter, CellLine.Third, column);
+        }
+        SunManagers.Instance!.SunPoint = 0;
+        var at = new Vector3(LawnLayout.ColumnX(8) + CurserContent.ReachSize.X / 2 + 1.5f, Calculation.CellTransformLineY(CellLine.Third).Y, 0);
+        var curser = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.Curser), at, lawn.Level.Transform)!.GetComponent<Zombie>()!;
+        curser.ZombieOnLine = CellLine.Third;
+        lawn.Host.RunFrames(2);
+
+        play.Step();
+        Assert.True(ToolHand.Ready(ChangePropKind.Hammer), "struck out of reach");
+        for (int look = 0; look < 300 && ToolHand.Ready(ChangePropKind.Hammer); look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+        lawn.Host.RunFrames(5);
+
+        Assert.True(curser.IsDying || curser.GameObject == null || !curser.GameObject.ActiveInHierarchy);
+        Assert.True(curser.Transform.Position.X < LawnLayout.ColumnX(8) + CurserContent.ReachSize.X / 2 + 0.5f, $"struck at {curser.Transform.Position.X}");
+    }
+
+    /// <summary>
+    /// Two crowds and a full bank: three zombies of the plants' world on one edge line, and five ghosts on the other,
+    /// beside a phantom cell. The cherry bomb bursts in the world of its cell, so it goes on the phantom cell, where
+    /// its blast takes the larger crowd.
+    /// </summary>
+    [Fact]
+    public void With_a_full_bank_the_nether_player_bombs_the_largest_crowd_from_a_cell_of_its_world()
+    {
+        TechTreeStaticManager.IsCherryBombCanUse = true;
+        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        var hand = new LevelHand(lawn.Host);
+        hand.Choose(PlantType.CherryBomb);
+        hand.Start();
+        var play = Plays.For("幽冥挑战-2", hand);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.CherryBomb)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the bomb");
+        lawn.Cell(CellLine.Fourth, CellColumn.Six).ShiftState(CellState.PhantomCell);
+        List<Zombie> Crowd(CellLine line, int count, bool ghosts) => [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var z = lawn.Still(line, LawnLayout.ColumnX(5) + 0.1f * i);
+            z.maxHP = z.nowHP = 400;
+            z.IsPhantomAllTheTime = z.IsPhantom = ghosts;
+            return z;
+        })];
+        var ordinary = Crowd(CellLine.First, 3, ghosts: false);
+        var ghosts = Crowd(CellLine.Fifth, 5, ghosts: true);
+        SunManagers.Instance!.SunPoint = 1000;
+
+        for (int look = 0; look < 50 && SunManagers.Instance!.SunPoint == 1000; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+        lawn.Host.RunSeconds(3);
+
+        Assert.All(ghosts, z => Assert.True(z.GameObject == null || z.IsDying || z.nowHP <= 0, $"a ghost left with {z.nowHP}"));
+        Assert.All(ordinary, static z => Assert.False(z.IsDying || z.nowHP <= 0));
+    }
 }
