@@ -1,8 +1,11 @@
 namespace Game.Tests.Campaign;
 
 /// <summary>
-/// The nether challenges' play: the night formation, with three habits of its own from the first look, and once the
+/// The nether challenges' play: the night formation, with habits of its own from the first look, and once the
 /// sun plants stand and the bank runs over, the sun the formation leaves unspent turned into what holds both worlds.
+/// Where cursers and brides come, which make the tombstones raise the crowds, the hammer is kept for them and comes
+/// down on each as soon as a tombstone is within its reach (a mine waits for one while the hammer cools), and a full
+/// bank goes on cherry bombs and mines for the largest crowds, each in the crowd's own world.
 /// The habits: a grave buster on a tombstone whenever its card is ready, since the tombstones raise the crowds; the
 /// puff-shroom, whose card pays sun, on the phantom cells, where it shoots the ghosts; and a plantern on each lantern
 /// line as soon as its card is ready. Most of these levels' zombies walk in the
@@ -14,7 +17,10 @@ namespace Game.Tests.Campaign;
 /// </summary>
 public sealed class NetherPlay(LevelHand hand) : ILevelPlay
 {
-    private readonly Strategy formation = new(hand) { KeepsHammer = true };
+    /// <summary>Whether the street showed raisers while the cards were chosen: then the hammer is kept for them, and a full bank goes on the crowds they raise.</summary>
+    private readonly bool raisers = RaisersCome;
+
+    private readonly Strategy formation = new(hand) { KeepsHammer = RaisersCome };
 
     private readonly ToolHand tools = new(hand.Host);
 
@@ -38,7 +44,7 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var seen = Seen();
-        if (!TryStrikeRaiser(seen) && !TryMineRaiser(seen) && !TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRichBomb(seen) && !TryRich())
+        if (!TryStrikeRaiser(seen) && !TryMineRaiser(seen) && !TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRichBomb(seen) && !TryRichMine(seen) && !TryRich())
             formation.Step();
     }
 
@@ -48,6 +54,9 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     /// makes each of them raise one every fifteen seconds.
     /// </summary>
     private static readonly ZombieType[] Raisers = [ZombieType.Curser, ZombieType.GhostBride];
+
+    private static bool RaisersCome =>
+        ZombieStandby.Puzzles.TryGetValue(LevelStaticManager.Puzzle, out var board) && board.Preview.Any(Raisers.Contains);
 
     /// <summary>How far from a raiser, along the lawn, it reaches a tombstone (its reach, and a step it takes meanwhile).</summary>
     private static readonly float RaiserReach = CurserContent.ReachSize.X / 2 + 0.4f;
@@ -86,16 +95,28 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
         {
             var line = raiser.ZombieOnLine;
             float x = raiser.Transform.Position.X;
-            int at = LawnSight.ColumnOf(x - Strategy.MineArming * Strategy.Speed(raiser));
-            for (int c = Math.Min(at, LawnLayout.Columns - 1); c >= at - 1 && c >= 0; c--)
-            {
-                float cx = LawnLayout.ColumnX(c);
-                bool before = seen.Any(z => z != raiser && z.ZombieOnLine == line && !z.IsPhantom && z.Transform.Position.X > cx - 0.5f && z.Transform.Position.X < x);
-                if (before || PhantomCell(line, c) || !LawnSight.Plantable(line, c) || cx > x - 0.6f)
-                    continue;
-                hand.Plant(PlantType.PotatoMine, line, (CellColumn)c);
+            if (TryMineFor(raiser, c => !PhantomCell(line, c)
+                    && !seen.Any(z => z != raiser && z.ZombieOnLine == line && !z.IsPhantom && z.Transform.Position.X > LawnLayout.ColumnX(c) - 0.5f && z.Transform.Position.X < x)))
                 return true;
-            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A mine for a zombie on the free cell of its line that it reaches once the mine has armed, or the one before,
+    /// where the cell fits; never on a shift cell, which would turn the zombie out of the mine's world as it comes.
+    /// </summary>
+    private bool TryMineFor(Zombie zombie, Func<int, bool> fits)
+    {
+        var line = zombie.ZombieOnLine;
+        float x = zombie.Transform.Position.X;
+        int at = LawnSight.ColumnOf(x - Strategy.MineArming * Strategy.Speed(zombie));
+        for (int c = Math.Min(at, LawnLayout.Columns - 1); c >= at - 1 && c >= 0; c--)
+        {
+            if (!fits(c) || !LawnSight.Plantable(line, c) || LawnSight.Cell(line, c)!.cellState == CellState.ShiftCell || LawnLayout.ColumnX(c) > x - 0.6f)
+                continue;
+            hand.Plant(PlantType.PotatoMine, line, (CellColumn)c);
+            return true;
         }
         return false;
     }
@@ -192,12 +213,12 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     private const float BombWorth = 1500;
 
     /// <summary>
-    /// Once the bank runs over, the cherry bomb whenever it is ready, on the cell where its blast takes the most: it
+    /// Where raisers come, once the bank runs over, the cherry bomb whenever it is ready, on the cell where its blast takes the most: it
     /// bursts in the world of its cell, so only the zombies of that world count, and only those already on the lawn.
     /// </summary>
     private bool TryRichBomb(List<Zombie> seen)
     {
-        if (Sun < RichSun || !Ready(hand, PlantType.CherryBomb, RichSun / 2))
+        if (!raisers || Sun < RichSun || !Ready(hand, PlantType.CherryBomb, RichSun / 2))
             return false;
         List<Zombie> near = [.. seen.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1) + LawnLayout.CellWidth)];
         (CellLine Line, int Column, float Takes) best = default;
@@ -217,6 +238,32 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
             return false;
         hand.Plant(PlantType.CherryBomb, best.Line, (CellColumn)best.Column);
         return true;
+    }
+
+    /// <summary>The toughness of a line's front crowd before a mine bought from a full bank is set ahead of it.</summary>
+    private const float MineWorth = 700;
+
+    /// <summary>How far behind its first zombie a zombie of the same world walks in its crowd, for a mine's blast.</summary>
+    private const float CrowdDepth = 0.5f;
+
+    /// <summary>
+    /// Where raisers come, once the bank runs over, a mine whenever its card is ready, ahead of the toughest front crowd of a line: on a
+    /// free cell of the crowd's world that its first zombie reaches once the mine has armed.
+    /// </summary>
+    private bool TryRichMine(List<Zombie> seen)
+    {
+        if (!raisers || Sun < RichSun || !Ready(hand, PlantType.PotatoMine, RichSun / 2))
+            return false;
+        var fronts = LawnSight.Lines.Select(l => seen.Where(z => z.ZombieOnLine == l).OrderBy(static z => z.Transform.Position.X).FirstOrDefault())
+            .OfType<Zombie>()
+            .Select(f => (First: f, Takes: seen.Where(z => z.ZombieOnLine == f.ZombieOnLine && z.IsPhantom == f.IsPhantom && z.Transform.Position.X - f.Transform.Position.X < CrowdDepth).Sum(Strategy.Toughness)))
+            .Where(static f => f.Takes >= MineWorth).OrderByDescending(static f => f.Takes);
+        foreach (var (first, _) in fronts)
+        {
+            if (TryMineFor(first, c => PhantomCell(first.ZombieOnLine, c) == first.IsPhantom))
+                return true;
+        }
+        return false;
     }
 
     private bool TryRich()
