@@ -122,4 +122,42 @@ public sealed class NetherPlayTests : IDisposable
         Assert.All(ghosts, z => Assert.True(z.GameObject == null || z.IsDying || z.nowHP <= 0, $"a ghost left with {z.nowHP}"));
         Assert.All(ordinary, static z => Assert.False(z.IsDying || z.nowHP <= 0));
     }
+
+    /// <summary>
+    /// Two zombies walking close together behind the tombstones, each too weak for a mine of its own, on a line whose
+    /// four shooters hold it: with a full bank the nether player mines them together, in their world.
+    /// </summary>
+    [Fact]
+    public void With_a_full_bank_the_nether_player_mines_a_front_crowd_too_weak_for_a_mine_each()
+    {
+        TechTreeStaticManager.IsPotatoMineCanUse = true;
+        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        var hand = new LevelHand(lawn.Host);
+        hand.Choose(PlantType.PeaShooter, PlantType.PotatoMine);
+        hand.Start();
+        var play = Plays.For("幽冥挑战-2", hand);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.PotatoMine)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the mine");
+        foreach (var column in new[] { CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six })
+        {
+            lawn.Host.RunUntil(() => hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 30, "the pea shooter's card");
+            SunManagers.Instance!.SunPoint = 100;
+            hand.Plant(PlantType.PeaShooter, CellLine.Third, column);
+        }
+        foreach (float x in new[] { 0f, 0.2f })
+            lawn.Still(CellLine.Third, LawnLayout.ColumnX(10) + x).maxHP = 450;
+        foreach (var z in lawn.Zombies())
+            z.nowHP = 450;
+        SunManagers.Instance!.SunPoint = 1000;
+
+        for (int look = 0; look < 20 && SunManagers.Instance!.SunPoint == 1000; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+
+        var mine = lawn.Level.Cells.SingleOrDefault(static c => c?.currectPlant?.plantType == PlantType.PotatoMine);
+        Assert.NotNull(mine);
+        Assert.Equal(CellLine.Third, mine.cellLine);
+        Assert.False(mine.currectPlant!.GetPlantPhantom());
+    }
 }
