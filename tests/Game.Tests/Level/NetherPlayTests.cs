@@ -12,6 +12,29 @@ public sealed class NetherPlayTests : IDisposable
 {
     public void Dispose() => NewGame.Reset();
 
+    private static LawnLevel NetherLawn() =>
+        new(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+
+    /// <summary>The cards chosen, the level started, and the level's play.</summary>
+    private static (LevelHand Hand, ILevelPlay Play) Start(LawnLevel lawn, params PlantType[] cards)
+    {
+        var hand = new LevelHand(lawn.Host);
+        hand.Choose(cards);
+        hand.Start();
+        return (hand, Plays.For("幽冥挑战-2", hand));
+    }
+
+    /// <summary>Four pea shooters on the line, columns Three to Six, each once its card has cooled.</summary>
+    private static void PlantShooters(LawnLevel lawn, LevelHand hand, CellLine line)
+    {
+        foreach (var column in new[] { CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six })
+        {
+            lawn.Host.RunUntil(() => hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 30, "the pea shooter's card");
+            SunManagers.Instance!.SunPoint = 100;
+            hand.Plant(PlantType.PeaShooter, line, column);
+        }
+    }
+
     [Fact]
     public void The_nether_player_buries_the_middle_tombstones_nearest_the_house_first_and_sets_its_puff_shrooms_on_phantom_cells()
     {
@@ -19,11 +42,8 @@ public sealed class NetherPlayTests : IDisposable
         TechTreeStaticManager.GravebusterSkill_1 = true;
         TechTreeStaticManager.IsPuffShroomCanUse = true;
         TechTreeStaticManager.PuffShroomSkill_2 = true;
-        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        var hand = new LevelHand(lawn.Host);
-        hand.Choose(PlantType.Gravebuster, PlantType.PuffShroom);
-        hand.Start();
-        var play = Plays.For("幽冥挑战-2", hand);
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.Gravebuster, PlantType.PuffShroom);
         lawn.Host.RunUntil(() => lawn.Zombies().Count == 0, 60 * 30, "the intro's zombies gone");
         var phantom = lawn.Cell(CellLine.Fifth, CellColumn.Three);
         phantom.ShiftState(CellState.PhantomCell);
@@ -54,18 +74,10 @@ public sealed class NetherPlayTests : IDisposable
     public void The_nether_player_strikes_a_curser_with_the_hammer_once_a_tombstone_is_within_its_reach()
     {
         TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
-        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        var hand = new LevelHand(lawn.Host);
-        hand.Choose(PlantType.PeaShooter);
-        hand.Start();
-        var play = Plays.For("幽冥挑战-2", hand);
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.PeaShooter);
         lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the intro's zombies gone and the hammer");
-        foreach (var column in new[] { CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six })
-        {
-            lawn.Host.RunUntil(() => hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 30, "the pea shooter's card");
-            SunManagers.Instance!.SunPoint = 100;
-            hand.Plant(PlantType.PeaShooter, CellLine.Third, column);
-        }
+        PlantShooters(lawn, hand, CellLine.Third);
         SunManagers.Instance!.SunPoint = 0;
         var at = new Vector3(LawnLayout.ColumnX(8) + CurserContent.ReachSize.X / 2 + 1.5f, Calculation.CellTransformLineY(CellLine.Third).Y, 0);
         var curser = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.Curser), at, lawn.Level.Transform)!.GetComponent<Zombie>()!;
@@ -94,11 +106,8 @@ public sealed class NetherPlayTests : IDisposable
     public void With_a_full_bank_the_nether_player_bombs_the_largest_crowd_from_a_cell_of_its_world()
     {
         TechTreeStaticManager.IsCherryBombCanUse = true;
-        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        var hand = new LevelHand(lawn.Host);
-        hand.Choose(PlantType.CherryBomb);
-        hand.Start();
-        var play = Plays.For("幽冥挑战-2", hand);
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.CherryBomb);
         lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.CherryBomb)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the bomb");
         lawn.Cell(CellLine.Fourth, CellColumn.Six).ShiftState(CellState.PhantomCell);
         List<Zombie> Crowd(CellLine line, int count, bool ghosts) => [.. Enumerable.Range(0, count).Select(i =>
@@ -131,18 +140,10 @@ public sealed class NetherPlayTests : IDisposable
     public void With_a_full_bank_the_nether_player_mines_a_front_crowd_too_weak_for_a_mine_each()
     {
         TechTreeStaticManager.IsPotatoMineCanUse = true;
-        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        var hand = new LevelHand(lawn.Host);
-        hand.Choose(PlantType.PeaShooter, PlantType.PotatoMine);
-        hand.Start();
-        var play = Plays.For("幽冥挑战-2", hand);
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.PeaShooter, PlantType.PotatoMine);
         lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.PotatoMine)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the mine");
-        foreach (var column in new[] { CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six })
-        {
-            lawn.Host.RunUntil(() => hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 30, "the pea shooter's card");
-            SunManagers.Instance!.SunPoint = 100;
-            hand.Plant(PlantType.PeaShooter, CellLine.Third, column);
-        }
+        PlantShooters(lawn, hand, CellLine.Third);
         foreach (float x in new[] { 0f, 0.2f })
             lawn.Still(CellLine.Third, LawnLayout.ColumnX(10) + x).maxHP = 450;
         foreach (var z in lawn.Zombies())
