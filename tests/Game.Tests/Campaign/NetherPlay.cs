@@ -1,8 +1,11 @@
 namespace Game.Tests.Campaign;
 
 /// <summary>
-/// The nether challenges' play: the night formation, with three habits of its own from the first look, and once the
+/// The nether challenges' play: the night formation, with habits of its own from the first look, and once the
 /// sun plants stand and the bank runs over, the sun the formation leaves unspent turned into what holds both worlds.
+/// Where cursers and brides come, which make the tombstones raise the crowds, the hammer is kept for them and comes
+/// down on each as soon as a tombstone is within its reach (a mine waits for one while the hammer cools), and a full
+/// bank goes on cherry bombs and mines for the largest crowds, each in the crowd's own world.
 /// The habits: a grave buster on a tombstone whenever its card is ready, since the tombstones raise the crowds; the
 /// puff-shroom, whose card pays sun, on the phantom cells, where it shoots the ghosts; and a plantern on each lantern
 /// line as soon as its card is ready. Most of these levels' zombies walk in the
@@ -14,7 +17,12 @@ namespace Game.Tests.Campaign;
 /// </summary>
 public sealed class NetherPlay(LevelHand hand) : ILevelPlay
 {
-    private readonly Strategy formation = new(hand);
+    /// <summary>Whether the street showed raisers while the cards were chosen: then the hammer is kept for them, and a full bank goes on the crowds they raise.</summary>
+    private readonly bool raisers = RaisersCome;
+
+    private readonly Strategy formation = new(hand) { KeepsHammer = RaisersCome };
+
+    private readonly ToolHand tools = new(hand.Host);
 
     /// <summary>The sun from which the bank counts as running over; half of it is always kept for the formation's needs.</summary>
     private const int RichSun = 400;
@@ -36,13 +44,87 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var seen = Seen();
-        if (!TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRich())
+        if (!TryStrikeRaiser(seen) && !TryMineRaiser(seen) && !TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRichBomb(seen) && !TryRichMine(seen) && !TryRich())
             formation.Step();
     }
 
     /// <summary>
-    /// A grave buster on a tombstone whenever its card is ready, the columns nearest the house first, then the middle
-    /// lines: cursers and brides make every tombstone of their three lines raise zombies, and the lawn starts with ten.
+    /// The zombies that make the tombstones raise the crowds, worst first: a curser's curse makes each tombstone of
+    /// its three lines raise a zombie every ten seconds for long after, and is renewed while it lives; a bride's wave
+    /// makes each of them raise one every fifteen seconds.
+    /// </summary>
+    private static readonly ZombieType[] Raisers = [ZombieType.Curser, ZombieType.GhostBride];
+
+    private static bool RaisersCome =>
+        ZombieStandby.Puzzles.TryGetValue(LevelStaticManager.Puzzle, out var board) && board.Preview.Any(Raisers.Contains);
+
+    /// <summary>How far from a raiser, along the lawn, it reaches a tombstone (its reach, and a step it takes meanwhile).</summary>
+    private static readonly float RaiserReach = CurserContent.ReachSize.X / 2 + 0.4f;
+
+    /// <summary>The raisers that have a tombstone of their three lines within reach, worst kind first, then nearest the house.</summary>
+    private static IEnumerable<Zombie> Raising(List<Zombie> seen) =>
+        seen.Where(static z => Raisers.Contains(z.zombieType) && StoneNear(z))
+            .OrderBy(static z => Array.IndexOf(Raisers, z.zombieType)).ThenBy(static z => z.Transform.Position.X);
+
+    private static bool StoneNear(Zombie raiser) =>
+        LawnSight.Lines.Where(l => Math.Abs((int)l - (int)raiser.ZombieOnLine) <= 1)
+            .SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
+            .Any(c => c.HasTombstone && MathF.Abs(c.Transform.Position.X - raiser.Transform.Position.X) < RaiserReach);
+
+    /// <summary>
+    /// The hammer, kept for it, on a raiser as soon as a tombstone is within its reach: one blow, which crushes a
+    /// zombie of either world, spares the lines the crowd that it would raise.
+    /// </summary>
+    private bool TryStrikeRaiser(List<Zombie> seen)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer) || Raising(seen).FirstOrDefault() is not { } raiser)
+            return false;
+        tools.UseOn(raiser);
+        return true;
+    }
+
+    /// <summary>
+    /// While the hammer cools, a mine for a raiser of the plants' world: on the free cell of its line that it reaches
+    /// once the mine has armed, with no zombie between them to set it off first.
+    /// </summary>
+    private bool TryMineRaiser(List<Zombie> seen)
+    {
+        if (!Ready(hand, PlantType.PotatoMine, 0))
+            return false;
+        foreach (var raiser in seen.Where(static z => Raisers.Contains(z.zombieType) && !z.IsPhantom).OrderBy(static z => z.Transform.Position.X))
+        {
+            var line = raiser.ZombieOnLine;
+            float x = raiser.Transform.Position.X;
+            if (TryMineFor(raiser, c => !PhantomCell(line, c)
+                    && !seen.Any(z => z != raiser && z.ZombieOnLine == line && !z.IsPhantom && z.Transform.Position.X > LawnLayout.ColumnX(c) - 0.5f && z.Transform.Position.X < x)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A mine for a zombie on the free cell of its line that it reaches once the mine has armed, or the one before,
+    /// where the cell fits; never on a shift cell, which would turn the zombie out of the mine's world as it comes.
+    /// </summary>
+    private bool TryMineFor(Zombie zombie, Func<int, bool> fits)
+    {
+        var line = zombie.ZombieOnLine;
+        float x = zombie.Transform.Position.X;
+        int at = LawnSight.ColumnOf(x - Strategy.MineArming * Strategy.Speed(zombie));
+        for (int c = Math.Min(at, LawnLayout.Columns - 1); c >= at - 1 && c >= 0; c--)
+        {
+            if (!fits(c) || !LawnSight.Plantable(line, c) || LawnSight.Cell(line, c)!.cellState == CellState.ShiftCell || LawnLayout.ColumnX(c) > x - 0.6f)
+                continue;
+            hand.Plant(PlantType.PotatoMine, line, (CellColumn)c);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A grave buster on a tombstone whenever its card is ready, a cursed one first, then the columns nearest the
+    /// house, then the middle lines: cursers and brides make every tombstone of their three lines raise zombies, and
+    /// the lawn starts with ten.
     /// </summary>
     private bool TryGravebuster()
     {
@@ -50,7 +132,7 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
             return false;
         var grave = MiddleFirst.SelectMany(l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
             .Where(static c => c.HasTombstone && c.currectPlant == null)
-            .OrderBy(static c => c.cellColumn).FirstOrDefault();
+            .OrderBy(static c => c.tombstone?.curserAnnex == null).ThenBy(static c => c.cellColumn).FirstOrDefault();
         if (grave == null)
             return false;
         hand.Plant(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
@@ -126,6 +208,63 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     /// <summary>A free cell that the line's first zombie in sight will not be eating before the plant is up.</summary>
     internal static bool Open(CellLine line, int column, List<Zombie> seen) =>
         LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < LawnSight.Front(line, seen) - 1.2f;
+
+    /// <summary>The toughness a crowd must have before a cherry bomb bought from a full bank is set on it.</summary>
+    private const float BombWorth = 1500;
+
+    /// <summary>
+    /// Where raisers come, once the bank runs over, the cherry bomb whenever it is ready, on the cell where its blast takes the most: it
+    /// bursts in the world of its cell, so only the zombies of that world count, and only those already on the lawn.
+    /// </summary>
+    private bool TryRichBomb(List<Zombie> seen)
+    {
+        if (!raisers || Sun < RichSun || !Ready(hand, PlantType.CherryBomb, RichSun / 2))
+            return false;
+        List<Zombie> near = [.. seen.Where(static z => z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1) + LawnLayout.CellWidth)];
+        (CellLine Line, int Column, float Takes) best = default;
+        foreach (var line in LawnSight.Lines)
+        {
+            for (int c = 0; c < LawnLayout.Columns; c++)
+            {
+                if (!LawnSight.Plantable(line, c) || LawnSight.Cell(line, c)!.cellState == CellState.ShiftCell)
+                    continue;
+                bool phantom = PhantomCell(line, c);
+                float takes = LawnSight.BombTakes([.. near.Where(z => z.IsPhantom == phantom)], line, c);
+                if (takes > best.Takes)
+                    best = (line, c, takes);
+            }
+        }
+        if (best.Takes < BombWorth)
+            return false;
+        hand.Plant(PlantType.CherryBomb, best.Line, (CellColumn)best.Column);
+        return true;
+    }
+
+    /// <summary>The toughness of a line's front crowd before a mine bought from a full bank is set ahead of it.</summary>
+    private const float MineWorth = 700;
+
+    /// <summary>How far behind its first zombie a zombie of the same world walks in its crowd, for a mine's blast.</summary>
+    private const float CrowdDepth = 0.5f;
+
+    /// <summary>
+    /// Where raisers come, once the bank runs over, a mine whenever its card is ready, ahead of the toughest front crowd of a line: on a
+    /// free cell of the crowd's world that its first zombie reaches once the mine has armed.
+    /// </summary>
+    private bool TryRichMine(List<Zombie> seen)
+    {
+        if (!raisers || Sun < RichSun || !Ready(hand, PlantType.PotatoMine, RichSun / 2))
+            return false;
+        var fronts = LawnSight.Lines.Select(l => seen.Where(z => z.ZombieOnLine == l).OrderBy(static z => z.Transform.Position.X).FirstOrDefault())
+            .OfType<Zombie>()
+            .Select(f => (First: f, Takes: seen.Where(z => z.ZombieOnLine == f.ZombieOnLine && z.IsPhantom == f.IsPhantom && z.Transform.Position.X - f.Transform.Position.X < CrowdDepth).Sum(Strategy.Toughness)))
+            .Where(static f => f.Takes >= MineWorth).OrderByDescending(static f => f.Takes);
+        foreach (var (first, _) in fronts)
+        {
+            if (TryMineFor(first, c => PhantomCell(first.ZombieOnLine, c) == first.IsPhantom))
+                return true;
+        }
+        return false;
+    }
 
     private bool TryRich()
     {

@@ -474,7 +474,7 @@ public sealed class Strategy : ILevelPlay
     /// </summary>
     private bool TryFreeBlow(List<Lane> lanes)
     {
-        if (!ToolHand.Ready(ChangePropKind.Hammer) || !HammerSpare())
+        if (KeepsHammer || !ToolHand.Ready(ChangePropKind.Hammer) || !HammerSpare())
             return false;
         var blighter = Zombies().Where(static z => z.zombieType is ZombieType.WitheredZombie or ZombieType.AloeGunnerZombie)
             .OrderBy(static z => z.Transform.Position.X).FirstOrDefault();
@@ -483,6 +483,9 @@ public sealed class Strategy : ILevelPlay
         var falling = lanes.Where(static l => l.Breach < Soon).OrderBy(static l => l.Breach).FirstOrDefault();
         return falling != null && TryHammer(falling.Zombies[0]);
     }
+
+    /// <summary>Whether the free blows are left to the level's own play, which keeps the hammer for zombies of its own choosing.</summary>
+    internal bool KeepsHammer { get; init; }
 
     /// <summary>
     /// Whether a charger may do without the hammer: none comes, none can come before the hammer has cooled (a wave

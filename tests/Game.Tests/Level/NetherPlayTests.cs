@@ -12,6 +12,29 @@ public sealed class NetherPlayTests : IDisposable
 {
     public void Dispose() => NewGame.Reset();
 
+    private static LawnLevel NetherLawn() =>
+        new(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+
+    /// <summary>The cards chosen, the level started, and the level's play.</summary>
+    private static (LevelHand Hand, ILevelPlay Play) Start(LawnLevel lawn, params PlantType[] cards)
+    {
+        var hand = new LevelHand(lawn.Host);
+        hand.Choose(cards);
+        hand.Start();
+        return (hand, Plays.For("幽冥挑战-2", hand));
+    }
+
+    /// <summary>Four pea shooters on the line, columns Three to Six, each once its card has cooled.</summary>
+    private static void PlantShooters(LawnLevel lawn, LevelHand hand, CellLine line)
+    {
+        foreach (var column in new[] { CellColumn.Three, CellColumn.Four, CellColumn.Five, CellColumn.Six })
+        {
+            lawn.Host.RunUntil(() => hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 30, "the pea shooter's card");
+            SunManagers.Instance!.SunPoint = 100;
+            hand.Plant(PlantType.PeaShooter, line, column);
+        }
+    }
+
     [Fact]
     public void The_nether_player_buries_the_middle_tombstones_nearest_the_house_first_and_sets_its_puff_shrooms_on_phantom_cells()
     {
@@ -19,11 +42,8 @@ public sealed class NetherPlayTests : IDisposable
         TechTreeStaticManager.GravebusterSkill_1 = true;
         TechTreeStaticManager.IsPuffShroomCanUse = true;
         TechTreeStaticManager.PuffShroomSkill_2 = true;
-        using var lawn = new LawnLevel(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        var hand = new LevelHand(lawn.Host);
-        hand.Choose(PlantType.Gravebuster, PlantType.PuffShroom);
-        hand.Start();
-        var play = Plays.For("幽冥挑战-2", hand);
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.Gravebuster, PlantType.PuffShroom);
         lawn.Host.RunUntil(() => lawn.Zombies().Count == 0, 60 * 30, "the intro's zombies gone");
         var phantom = lawn.Cell(CellLine.Fifth, CellColumn.Three);
         phantom.ShiftState(CellState.PhantomCell);
@@ -44,5 +64,101 @@ public sealed class NetherPlayTests : IDisposable
         Assert.True(phantom.currectPlant!.GetPlantPhantom());
         var busted = lawn.Level.Cells.Where(static c => c?.currectPlant?.plantType == PlantType.Gravebuster).ToList();
         Assert.All(busted, c => Assert.True(c!.cellColumn == CellColumn.Eight, $"{c.cellLine} {c.cellColumn}"));
+    }
+
+    /// <summary>
+    /// A curser walking in on a line that has four shooters, so that the line does not look lost: the hammer, which the
+    /// nether player keeps for the raisers, comes down on it once a tombstone is within its reach, not before.
+    /// </summary>
+    [Fact]
+    public void The_nether_player_strikes_a_curser_with_the_hammer_once_a_tombstone_is_within_its_reach()
+    {
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.PeaShooter);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the intro's zombies gone and the hammer");
+        PlantShooters(lawn, hand, CellLine.Third);
+        SunManagers.Instance!.SunPoint = 0;
+        var at = new Vector3(LawnLayout.ColumnX(8) + CurserContent.ReachSize.X / 2 + 1.5f, Calculation.CellTransformLineY(CellLine.Third).Y, 0);
+        var curser = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.Curser), at, lawn.Level.Transform)!.GetComponent<Zombie>()!;
+        curser.ZombieOnLine = CellLine.Third;
+        lawn.Host.RunFrames(2);
+
+        play.Step();
+        Assert.True(ToolHand.Ready(ChangePropKind.Hammer), "struck out of reach");
+        for (int look = 0; look < 300 && ToolHand.Ready(ChangePropKind.Hammer); look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+        lawn.Host.RunFrames(5);
+
+        Assert.True(curser.IsDying || curser.GameObject == null || !curser.GameObject.ActiveInHierarchy);
+        Assert.True(curser.Transform.Position.X < LawnLayout.ColumnX(8) + CurserContent.ReachSize.X / 2 + 0.5f, $"struck at {curser.Transform.Position.X}");
+    }
+
+    /// <summary>
+    /// Two crowds and a full bank: three zombies of the plants' world on one edge line, and five ghosts on the other,
+    /// beside a phantom cell. The cherry bomb bursts in the world of its cell, so it goes on the phantom cell, where
+    /// its blast takes the larger crowd.
+    /// </summary>
+    [Fact]
+    public void With_a_full_bank_the_nether_player_bombs_the_largest_crowd_from_a_cell_of_its_world()
+    {
+        TechTreeStaticManager.IsCherryBombCanUse = true;
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.CherryBomb);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.CherryBomb)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the bomb");
+        lawn.Cell(CellLine.Fourth, CellColumn.Six).ShiftState(CellState.PhantomCell);
+        List<Zombie> Crowd(CellLine line, int count, bool ghosts) => [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var z = lawn.Still(line, LawnLayout.ColumnX(5) + 0.1f * i);
+            z.maxHP = z.nowHP = 400;
+            z.IsPhantomAllTheTime = z.IsPhantom = ghosts;
+            return z;
+        })];
+        var ordinary = Crowd(CellLine.First, 3, ghosts: false);
+        var ghosts = Crowd(CellLine.Fifth, 5, ghosts: true);
+        SunManagers.Instance!.SunPoint = 1000;
+
+        for (int look = 0; look < 50 && SunManagers.Instance!.SunPoint == 1000; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+        lawn.Host.RunSeconds(3);
+
+        Assert.All(ghosts, z => Assert.True(z.GameObject == null || z.IsDying || z.nowHP <= 0, $"a ghost left with {z.nowHP}"));
+        Assert.All(ordinary, static z => Assert.False(z.IsDying || z.nowHP <= 0));
+    }
+
+    /// <summary>
+    /// Two zombies walking close together behind the tombstones, each too weak for a mine of its own, on a line whose
+    /// four shooters hold it: with a full bank the nether player mines them together, in their world.
+    /// </summary>
+    [Fact]
+    public void With_a_full_bank_the_nether_player_mines_a_front_crowd_too_weak_for_a_mine_each()
+    {
+        TechTreeStaticManager.IsPotatoMineCanUse = true;
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.PeaShooter, PlantType.PotatoMine);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.PotatoMine)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the mine");
+        PlantShooters(lawn, hand, CellLine.Third);
+        foreach (float x in new[] { 0f, 0.2f })
+            lawn.Still(CellLine.Third, LawnLayout.ColumnX(10) + x).maxHP = 450;
+        foreach (var z in lawn.Zombies())
+            z.nowHP = 450;
+        SunManagers.Instance!.SunPoint = 1000;
+
+        for (int look = 0; look < 20 && SunManagers.Instance!.SunPoint == 1000; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+
+        var mine = lawn.Level.Cells.SingleOrDefault(static c => c?.currectPlant?.plantType == PlantType.PotatoMine);
+        Assert.NotNull(mine);
+        Assert.Equal(CellLine.Third, mine.cellLine);
+        Assert.False(mine.currectPlant!.GetPlantPhantom());
     }
 }
