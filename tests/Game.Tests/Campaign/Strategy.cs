@@ -356,13 +356,17 @@ public sealed class Strategy : ILevelPlay
 
     internal bool Has(PlantType kind) => hand.BankCard(kind) != null;
 
-    /// <summary>A grave buster on the tombstone nearest the house: the tombstones take cells and send zombies.</summary>
+    /// <summary>
+    /// A grave buster on the tombstone nearest the house: the tombstones take cells and send zombies. One standing in a
+    /// crater waits: a crater refuses every plant, the grave buster too, and a refused plant stays on the pointer,
+    /// where it stops every other card.
+    /// </summary>
     private bool TryGravebuster()
     {
         if (!Has(PlantType.Gravebuster))
             return false;
         var grave = Lines.SelectMany(l => Enumerable.Range(0, Columns).Select(c => Level.CellAt(l, (CellColumn)c)!))
-            .Where(static c => c.HasTombstone && c.currectPlant == null).OrderBy(static c => c.cellColumn).FirstOrDefault();
+            .Where(c => c is { HasTombstone: true, currectPlant: null, IsCrater: false }).OrderBy(static c => c.cellColumn).FirstOrDefault();
         if (grave == null || !Can(PlantType.Gravebuster))
             return false;
         Put(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
