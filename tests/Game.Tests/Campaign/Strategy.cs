@@ -10,8 +10,8 @@ namespace Game.Tests.Campaign;
 /// or a cherry bomb, a chomper behind the boss, a hammer blow on a zombie that blights the ground while no
 /// charger needs it, a line about to be breached, a line whose zombies
 /// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, the night's
-/// answers to the phantom world (<see cref="NightWatch"/>), a mine ahead of a tough newcomer, a narcissus where
-/// venom eats at the plants. It keeps its sun for what it is saving up for, plants nothing where the zombies
+/// answers to the phantom world (<see cref="NightWatch"/>), a mine ahead of a tough newcomer, a mine beyond the
+/// reach of a venomer's burst, a narcissus where venom eats at the plants. It keeps its sun for what it is saving up for, plants nothing where the zombies
 /// would eat it before it pays, nothing on ground that would kill its plant, and no ordinary plant where a
 /// phantom or shift cell would put it, or the zombies eating at it, in the other world.
 /// </summary>
@@ -116,7 +116,7 @@ public sealed class Strategy : ILevelPlay
             if (TryMine(lane) || TryWall(lane, urgent: true) || TryBomb(lane, desperate: false))
                 return;
         }
-        if (TryMineAhead(lanes) || TryReachBeyond(lanes))
+        if (TryMineVenomer(lanes) || TryMineAhead(lanes) || TryReachBeyond(lanes))
             return;
         if (TryDigSpentFlower())
             return;
@@ -356,13 +356,17 @@ public sealed class Strategy : ILevelPlay
 
     internal bool Has(PlantType kind) => hand.BankCard(kind) != null;
 
-    /// <summary>A grave buster on the tombstone nearest the house: the tombstones take cells and send zombies.</summary>
+    /// <summary>
+    /// A grave buster on the tombstone nearest the house: the tombstones take cells and send zombies. One standing in a
+    /// crater waits: a crater refuses every plant, the grave buster too, and a refused plant stays on the pointer,
+    /// where it stops every other card.
+    /// </summary>
     private bool TryGravebuster()
     {
         if (!Has(PlantType.Gravebuster))
             return false;
         var grave = Lines.SelectMany(l => Enumerable.Range(0, Columns).Select(c => Level.CellAt(l, (CellColumn)c)!))
-            .Where(static c => c.HasTombstone && c.currectPlant == null).OrderBy(static c => c.cellColumn).FirstOrDefault();
+            .Where(c => c is { HasTombstone: true, currectPlant: null, IsCrater: false }).OrderBy(static c => c.cellColumn).FirstOrDefault();
         if (grave == null || !Can(PlantType.Gravebuster))
             return false;
         Put(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
@@ -669,6 +673,40 @@ public sealed class Strategy : ILevelPlay
         {
             if (Toughness(lane.Zombies[0]) >= 500 && TryMine(lane))
                 return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A venomer bursts where it falls and scalds the plants of its line and the lines beside it: one that its line's
+    /// shooters would not fell before it comes within the blast's reach of those plants meets a mine armed far enough
+    /// ahead of them.
+    /// </summary>
+    private bool TryMineVenomer(List<Lane> lanes)
+    {
+        if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine))
+            return false;
+        foreach (var lane in lanes)
+        {
+            int front = lanes.Where(l => Math.Abs((int)l.Line - (int)lane.Line) <= 1).Max(static l => l.Front);
+            float safeX = LawnLayout.ColumnX(Math.Max(front, 0)) + VenomerZombieContent.BlastSize.X / 2 + PlantContent.BodySize.X / 2;
+            foreach (var z in lane.Zombies.Where(static z => z.zombieType == ZombieType.VenomerZombie))
+            {
+                float x = z.Transform.Position.X;
+                if (x < safeX || Dps(lane.Line, x) * (x - safeX) / Speed(z) >= Toughness(z) * 1.2f)
+                    continue;
+                if (Enumerable.Range(0, Columns).Any(c => PlantAt(lane.Line, c)?.plantType == PlantType.PotatoMine && LawnLayout.ColumnX(c) >= safeX && LawnLayout.ColumnX(c) < x))
+                    continue;
+                for (int c = Columns - 1; c >= 0 && LawnLayout.ColumnX(c) >= safeX; c--)
+                {
+                    if ((x - LawnLayout.ColumnX(c)) / Speed(z) < MineArming || !Free(lane.Line, c) || night.Haunted(lane.Line, c))
+                        continue;
+                    if (!Can(PlantType.PotatoMine))
+                        return false;
+                    Put(PlantType.PotatoMine, lane.Line, (CellColumn)c);
+                    return true;
+                }
+            }
         }
         return false;
     }

@@ -122,6 +122,34 @@ public sealed class NightWatchTests : IDisposable
         Assert.False(play.PlantAt(CellLine.Third, 4)!.GetPlantPhantom());
     }
 
+    /// <summary>
+    /// A tombstone in a crater nearest the house and one further out: a crater takes no plant, the grave buster none
+    /// either, and a refused plant stays on the pointer, where it stops every other card; so the grave buster goes to
+    /// the other tombstone.
+    /// </summary>
+    [Fact]
+    public void The_grave_buster_passes_over_a_tombstone_in_a_crater()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var level = OpenBoughtNightLawn(host);
+        var night = level.GetComponent<NightLevelMechanism>()!;
+        foreach (var cell in level.Cells.Where(static c => c is { HasTombstone: true }))
+            cell!.tombstone!.TombstoneBeHurt(float.MaxValue);
+        var crater = level.CellAt(CellLine.Third, CellColumn.One)!;
+        var grave = level.CellAt(CellLine.Third, CellColumn.Six)!;
+        night.ProduceTombstone(crater, false);
+        night.ProduceTombstone(grave, false);
+        crater.CreateCrater();
+        var play = StartWith(host, PlantType.Gravebuster);
+        host.RunUntil(() => play.Ready(PlantType.Gravebuster), 60 * 30, "the grave buster's card");
+
+        play.Step();
+
+        Assert.Null(crater.currectPlant);
+        Assert.Equal(PlantType.Gravebuster, grave.currectPlant?.plantType);
+        Assert.False(LevelStaticManager.IsPlantOnHand);
+    }
+
     /// <summary>Opens 2-2 as far as its card choice for a player who has bought on the tree what the adventure's wins before it pay for.</summary>
     private static InitLevel OpenBoughtNightLawn(HeadlessHost host)
     {
