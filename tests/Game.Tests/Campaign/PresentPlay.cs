@@ -51,9 +51,10 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var zombies = LawnSight.Zombies();
-        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
+        bool night = LawnSight.Level.backgroundState == BackgroundState.Night;
+        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)) || night && HeaviestBlow(zombies))
             return;
-        if (LevelHand.GloveReady && (Carry(zombies) || Clean(zombies) || Light(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
+        if (LevelHand.GloveReady && (night && Rescue(zombies) || Carry(zombies) || Clean(zombies) || Light(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
             return;
         if (hand.BankCard(PlantType.RandomPlantPresent) is not { cardState: not CardState.Cooling } card || SunManagers.Instance!.SunPoint < card.NeedSunPoint)
             return;
@@ -74,6 +75,81 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
                 }
             }
         }
+    }
+
+    /// <summary>How much zombie a blow of the hammer must take for it to be struck before a zombie comes near the house.</summary>
+    private const float BlowWorth = 1000;
+
+    /// <summary>
+    /// At night a cooled hammer strikes where its blow takes the most zombie, once that is worth a blow: no sky sun
+    /// comes, so each blow spares the plants the sun a tough zombie would cost, and the hammer cools again long
+    /// before the night ends. A gift zombie is reckoned at what it will let out.
+    /// </summary>
+    private bool HeaviestBlow(List<Zombie> zombies)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer) || BlowTarget(zombies) is not { } target)
+            return false;
+        tools.UseOn(target);
+        return true;
+    }
+
+    /// <summary>
+    /// The zombie in sight whose blow takes the most zombie, where that is worth a blow: the gift zombies of a wave
+    /// come in on a line's spawn point together, and a blow on them before they open takes all they would let out.
+    /// </summary>
+    internal static Zombie? BlowTarget(List<Zombie> zombies)
+    {
+        var best = zombies.Select(z => (Zombie: z, Worth: zombies.Where(o => o.ZombieOnLine == z.ZombieOnLine && MathF.Abs(o.Transform.Position.X - z.Transform.Position.X) < ToolTemplates.HammerRadius).Sum(Worth)))
+            .OrderByDescending(static p => p.Worth).FirstOrDefault();
+        return best.Worth >= BlowWorth ? best.Zombie : null;
+    }
+
+    /// <summary>What a gift zombie lets out is worth about a screen-door zombie's half: most kinds it draws are plain walkers.</summary>
+    private const float GiftWorth = 700;
+
+    private static float Worth(Zombie z) => z.zombieType == ZombieType.RandomPresentZombie ? Math.Max(GiftWorth, LawnSight.Toughness(z)) : LawnSight.Toughness(z);
+
+    private static readonly HashSet<PlantType> SunKinds = [PlantType.SunFlower, PlantType.TwinsSunFlower, PlantType.SunShroom];
+
+    /// <summary>How near a zombie of its world may come to a sun plant before it is carried away.</summary>
+    private const float RescueReach = 1.6f;
+
+    /// <summary>
+    /// At night a sun plant that a zombie of its world is about to eat is carried to the back of the line least
+    /// pressed: the night sends no sun from the sky, and every sun to come is the sun plants'.
+    /// </summary>
+    private bool Rescue(List<Zombie> zombies)
+    {
+        if (RescueMove(zombies) is not { } move)
+            return false;
+        hand.Move(move.From.cellLine, move.From.cellColumn, move.Line, (CellColumn)move.Column);
+        return true;
+    }
+
+    /// <summary>The sun plant to carry away and the cell it goes to, if one must go.</summary>
+    internal static (CellScript From, CellLine Line, int Column)? RescueMove(List<Zombie> zombies)
+    {
+        foreach (var cell in Cells())
+        {
+            if (cell.currectPlant is not { nowHP: > 0 } plant || !SunKinds.Contains(plant.plantType))
+                continue;
+            var line = cell.cellLine;
+            float x = LawnLayout.ColumnX((int)cell.cellColumn);
+            bool phantom = cell.cellState == CellState.PhantomCell;
+            if (!zombies.Any(z => z.ZombieOnLine == line && z.IsPhantom == phantom && z.Transform.Position.X > x - 0.3f && z.Transform.Position.X < x + RescueReach))
+                continue;
+            var quiet = LawnSight.Lines.Where(l => l != line).OrderBy(l => zombies.Where(z => z.ZombieOnLine == l).Sum(LawnSight.Toughness)).ThenBy(l => Array.IndexOf(MiddleFirst, l));
+            foreach (var to in quiet)
+            {
+                float front = LawnSight.Front(to, zombies);
+                for (int c = 0; c < BackColumns && LawnLayout.ColumnX(c) < front - 3 * LawnSight.Room; c++)
+                {
+                    if (LawnSight.Plantable(to, c) && LawnSight.Cell(to, c)!.cellState == CellState.Grass)
+                        return (cell, to, c);
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>Makes the one glove move that helps most, if any; whether one was made.</summary>

@@ -33,4 +33,71 @@ public sealed class PresentPlayTests
         ];
         Assert.All(cases, c => Assert.True(PresentPlay.Meets(c.Line, c.Column) == c.Meets, $"{c.Line} {c.Column}"));
     }
+
+    private static LawnLevel GrassNight()
+    {
+        var lawn = new LawnLevel("NightLevel", mode: GameMode.MiniGame, miniGame: MiniGame.RandomGame);
+        foreach (var cell in lawn.Level.Cells.Where(static c => c != null))
+            cell.ShiftState(CellState.Grass);
+        lawn.Host.RunFrame();
+        return lawn;
+    }
+
+    private static Zombie Standing(LawnLevel lawn, CellLine line, float x, float hp, ZombieType kind = ZombieType.NormalZombie, bool phantom = false)
+    {
+        var z = lawn.Still(line, x);
+        z.zombieType = kind;
+        z.nowHP = hp;
+        z.IsPhantom = phantom;
+        return z;
+    }
+
+    [Fact]
+    public void The_night_hammer_strikes_where_its_blow_takes_the_most_and_only_where_that_is_worth_a_blow()
+    {
+        using var lawn = GrassNight();
+        float Column(int c) => LawnLayout.ColumnX(c);
+        var plain = Standing(lawn, CellLine.First, Column(2), 270);
+        Assert.Null(PresentPlay.BlowTarget([plain]));
+        var door = Standing(lawn, CellLine.Second, Column(6), 1800);
+        Assert.Same(door, PresentPlay.BlowTarget([plain, door]));
+        // Two gift zombies side by side: the blow takes what both would let out.
+        var gift = Standing(lawn, CellLine.Fourth, Column(7), 300, ZombieType.RandomPresentZombie);
+        var gift2 = Standing(lawn, CellLine.Fourth, Column(7) + 0.2f, 300, ZombieType.RandomPresentZombie);
+        Assert.Contains(PresentPlay.BlowTarget([plain, gift, gift2]), new[] { gift, gift2 });
+        // Three gift zombies just come in together on the spawn point, before they open: one blow takes them all.
+        var wave = Enumerable.Range(0, 3).Select(_ => Standing(lawn, CellLine.Third, LawnLayout.SpawnX, 250, ZombieType.RandomPresentZombie)).ToList();
+        Assert.Contains(PresentPlay.BlowTarget([door, .. wave]), wave);
+    }
+
+    [Fact]
+    public void A_night_sun_plant_about_to_be_eaten_by_a_zombie_of_its_world_is_carried_to_another_line()
+    {
+        using var lawn = GrassNight();
+        lawn.Cell(CellLine.Third, CellColumn.Two).PlantPlant(CardBankContent.PlantTemplate(PlantType.SunFlower), false);
+        lawn.Cell(CellLine.Second, CellColumn.Two).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false);
+        lawn.Host.RunFrame();
+        float x = LawnLayout.ColumnX(1);
+        (float At, bool Phantom, CellLine Line, bool Carried)[] cases =
+        [
+            (x + 1.0f, false, CellLine.Third, true), // a step from its cell
+            (x + 1.0f, true, CellLine.Third, false), // a ghost walks through it
+            (x + 3.0f, false, CellLine.Third, false), // still far off
+            (x - 0.6f, false, CellLine.Third, false), // already past it
+            (x + 1.0f, false, CellLine.Second, false), // a shooter is not a sun plant
+        ];
+        foreach (var c in cases)
+        {
+            var z = Standing(lawn, c.Line, c.At, 270, phantom: c.Phantom);
+            var move = PresentPlay.RescueMove([z]);
+            Assert.True(move.HasValue == c.Carried, $"{c.At - x} {c.Phantom} {c.Line}");
+            if (move is { } m)
+            {
+                Assert.Equal(CellLine.Third, m.From.cellLine);
+                Assert.NotEqual(CellLine.Third, m.Line);
+                Assert.True(LawnSight.Plantable(m.Line, m.Column));
+            }
+            Component.DestroyImmediate(z.GameObject);
+        }
+    }
 }

@@ -20,7 +20,9 @@ public static class RandomPlantPresentContent
     /// <summary>
     /// The kinds a present may open into by day and by night. Kinds that must stand on another
     /// plant or on a tombstone, water plants and the present itself are left out; kinds not yet
-    /// grown in this game are passed over when a present is made.
+    /// grown in this game are passed over when a present is made. The night's list holds the
+    /// sun-shroom four times: no sun falls from a night sky, and a kind drawn is one entry of the
+    /// lists drawn from.
     /// </summary>
     public static readonly PlantType[] DayKinds =
     [
@@ -34,10 +36,10 @@ public static class RandomPlantPresentContent
 
     public static readonly PlantType[] NightKinds =
     [
-        PlantType.PuffShroom, PlantType.SunShroom, PlantType.FumeShroom, PlantType.GloomShroom, PlantType.DoomShroom,
-        PlantType.HypnoShroom, PlantType.IceShroom, PlantType.SoulDevouringMushroom, PlantType.MycenaChlorophos,
-        PlantType.SpramlersShroom, PlantType.UndeadBlossom, PlantType.ShiftNut, PlantType.SorrowPhantom,
-        PlantType.Plantern, PlantType.PotatoSapper,
+        PlantType.PuffShroom, PlantType.SunShroom, PlantType.SunShroom, PlantType.SunShroom, PlantType.SunShroom,
+        PlantType.FumeShroom, PlantType.GloomShroom, PlantType.DoomShroom, PlantType.HypnoShroom, PlantType.IceShroom,
+        PlantType.SoulDevouringMushroom, PlantType.MycenaChlorophos, PlantType.SpramlersShroom, PlantType.UndeadBlossom,
+        PlantType.ShiftNut, PlantType.SorrowPhantom, PlantType.Plantern, PlantType.PotatoSapper,
     ];
 
     public static readonly AnimatorController Controller = new(
