@@ -115,11 +115,11 @@ public sealed class JarServiceTests : IDisposable
         Assert.Equal(20, jars.Select(CellOf).Distinct().Count());
         Assert.Equal(13, jars.Count(j => j.jarType == JarType.Plant && j.IsProduceCard));
         Assert.Equal(7, jars.Count(j => j.jarType == JarType.Zombie && !j.IsProduceCard));
-        // A zombie jar of the random look draws a plant kind it never gives; only the plant jars' kinds are the layout's.
+        // A jar draws a kind of the other contents too, which it never gives: only the plant jars' plants and the zombie jars' zombies are the layout's.
         var wallnuts = jars.Where(j => j.jarType == JarType.Plant && j.SpecifiedPlantType == PlantType.Wallnut).ToList();
         Assert.Equal(2, wallnuts.Count);
         Assert.All(wallnuts, j => Assert.Equal(JarType.Plant, j.SpriteJarType));
-        Assert.Equal(2, jars.Count(j => j.SpecifiedZombieType == ZombieType.NormalZombie));
+        Assert.Equal(2, jars.Count(j => j.jarType == JarType.Zombie && j.SpecifiedZombieType == ZombieType.NormalZombie));
         Assert.All(lawn.Level.GetComponentsInChildren<LawnMower>(true), m => Assert.False(m.GameObject.ActiveSelf));
         Assert.Equal(0, LawnLevel.Sun);
         Assert.True(lawn.Level.IsCanWinInKnockOnTheJar);
