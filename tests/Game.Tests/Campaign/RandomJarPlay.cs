@@ -26,12 +26,15 @@ public static class RandomJarPlay
     /// </summary>
     public static bool Prepare(LevelHand hand, Jar jar)
     {
-        if (!Unhurried || MineCard(hand) is not { } card || jar.OnCell is not { } cell || SunManagers.Instance!.SunPoint < card.NeedSunPoint && !Mines(cell.cellLine).Any())
+        if (!Unhurried || MineCard(hand) is not { } card || jar.OnCell is not { } cell)
             return false;
         var line = cell.cellLine;
         int nearest = LawnSight.Level.GetComponentsInChildren<Jar>().Where(j => !j.IsBroken && j.OnCell?.cellLine == line).Min(static j => (int)j.OnCell!.cellColumn);
         if (Mines(line).Where(m => m.Column < nearest).Select(static m => m.Mine).FirstOrDefault() is { } mine)
             return !mine.IsPotatoReady;
+        // With the sun spent, no mine is coming: the jars are opened without one, or they would wait for ever.
+        if (SunManagers.Instance!.SunPoint < card.NeedSunPoint)
+            return false;
         if (card.cardState == CardState.Cooling)
             return true;
         // A zombie on a phantom cell walks in the phantom world, which a mine on that cell shares, ghost or not; on grass,
