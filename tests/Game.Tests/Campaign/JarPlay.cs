@@ -11,6 +11,10 @@ namespace Game.Tests.Campaign;
 /// some) serve the same way. Ordinary plants keep off the phantom and shift cells; a shooter goes on a phantom cell
 /// behind a zombie that walks in the phantom world, where no other plant reaches it, and a bomb on a cell of its
 /// target's world. The maze plays its own way (<see cref="MazePlay"/>) with these hands.
+/// The plain game, whose plants are only its jars' few and whose zombies come only as its jars are broken, is played
+/// gathered: the free shooters, walls, eaters and mines go on one line at a time until it wears down the toughest
+/// zombie a jar may hold, and a jar that may hold one is opened only on a lawn gone quiet, on a line so made ready;
+/// the glove brings the plants of a line whose jars are gone to the next such line.
 /// </summary>
 public sealed class JarPlay(LevelHand hand) : ILevelPlay
 {
@@ -34,9 +38,16 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var zombies = LawnSight.Zombies();
-        if (TryPlantLoose(zombies) || TryBank(zombies) || TryGlove(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
+        if (zombies.Count > 0)
+            lastZombie = Time.GameTime;
+        if (TryPlantLoose(zombies) || TryBank(zombies) || TryGlove(zombies) || Plain && TryGather(zombies) || !LevelStaticManager.IsPlantCardCanShiftState)
             return;
         var jars = LawnSight.Level.GetComponentsInChildren<Jar>().Where(static j => j.IsCanClick && !j.IsBroken).ToList();
+        if (Plain)
+        {
+            BreakGathered(jars, zombies);
+            return;
+        }
         // A card kept in hand for a zombie is spent best on a jar that shows one.
         bool waiting = Loose().Any(static c => Answers.Contains(c.plantType));
         // A jar that may let a zombie out is opened on a line that shoots, the line that shoots most first; only where no
@@ -57,8 +68,181 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                 return;
             lastBreak = Time.GameTime;
         }
-        hand.Host.ClickWorld(next.Transform.Position with { Z = 0 });
+        Break(next);
+    }
+
+    private void Break(Jar jar)
+    {
+        hand.Host.ClickWorld(jar.Transform.Position with { Z = 0 });
         hand.Host.RunFrames(3);
+    }
+
+    /// <summary>The plain game: its named jars, no bank and no sun, and nothing comes but what its jars let out.</summary>
+    private static bool Plain => LevelStaticManager.MiniGame == MiniGame.KnockOnTheJar;
+
+    /// <summary>The toughest zombie the plain game's jars hold (the nut and screen-door zombies): what a line must wear down before a jar on it that may hold one is opened.</summary>
+    private const float Toughest = 1850;
+
+    private const float MineBlast = 1800;
+
+    /// <summary>How much longer a wall keeps a zombie under its line's fire, in crossings.</summary>
+    private const float WallHold = 1;
+
+    /// <summary>
+    /// The plain game's jars: those that show a plant whenever, the others one at a time on a quiet lawn and only on a
+    /// line that wears down the toughest zombie they may hold, those whose look tells nothing first, furthest from the
+    /// house first so that what comes walks the whole line. A cherry bomb in hand stands for a line's missing strength,
+    /// and is spent best on a jar that shows a zombie. Where no line is ready and the glove can gather none, the jar
+    /// goes on the strongest line.
+    /// </summary>
+    private void BreakGathered(List<Jar> jars, List<Zombie> zombies)
+    {
+        var next = jars.Where(static j => Shows(j) == JarType.Plant).MinBy(static j => j.Transform.Position.X);
+        if (next == null)
+        {
+            bool bomb = Loose().Any(static c => c.plantType == PlantType.CherryBomb);
+            if (!Quiet(zombies) || Loose().Any(static c => c.plantType != PlantType.CherryBomb) || Time.GameTime - lastBreak < Settle)
+                return;
+            var risky = jars.Where(static j => j.OnCell != null).ToList();
+            next = risky.Where(j => Ready(j, bomb))
+                    .OrderBy(j => Shows(j) == (bomb ? JarType.Zombie : JarType.Random) ? 0 : 1).ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault()
+                ?? (GatherMove(zombies) == null
+                    ? risky.OrderBy(static j => Shows(j) == JarType.Random ? 0 : 1).ThenByDescending(static j => Strength(j.OnCell!.cellLine) - Need(j).Need)
+                        .ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault()
+                    : null);
+            if (next == null || Arming(next.OnCell!.cellLine))
+                return;
+        }
+        lastBreak = Time.GameTime;
+        Break(next);
+    }
+
+    /// <summary>Whether a jar that may hold a zombie can be opened: its line wears down what it may hold, and no mine of the line still arms.</summary>
+    private static bool Ready(Jar jar, bool bomb) => Need(jar) is var (need, smashed)
+        && Strength(jar.OnCell!.cellLine, !smashed) + (bomb ? MineBlast : 0) >= need && !Arming(jar.OnCell.cellLine);
+
+    private static bool Arming(CellLine line) =>
+        Enumerable.Range(0, LawnLayout.Columns).Any(c => LawnSight.Cell(line, c)?.currectPlant?.GetComponent<PotatoMine>() is { HasBoom: false, IsMiniPotatoMine: false, IsPotatoReady: false });
+
+    /// <summary>The zombie a lantern shows in a jar, if it shows one.</summary>
+    private static ZombieType ShownZombie(Jar jar) =>
+        jar.SpriteRenderer?.LookId is { } look ? Enum.GetValues<ZombieType>().FirstOrDefault(k => k != ZombieType.None && ZombieFigure.LookOf(k) == look) : ZombieType.None;
+
+    /// <summary>
+    /// What a line must wear down before the jar is opened, and whether its walls count: for the zombie a lantern
+    /// shows in it, else for the toughest the plain game's jars hold. The giant flattens walls, and when it falls
+    /// lets out a nut zombie and a plain one.
+    /// </summary>
+    private static (float Need, bool Smashed) Need(Jar jar) =>
+        ShownZombie(jar) is var shown and not ZombieType.None ? (NeedOf(shown), shown == ZombieType.QianJun) : (Toughest, false);
+
+    private static float NeedOf(ZombieType kind) => kind switch
+    {
+        ZombieType.NormalZombie => 400,
+        ZombieType.PoleVaultingZombie => 600,
+        ZombieType.HerbicideZombie => 800,
+        ZombieType.QianJun => 3300,
+        _ => Toughest,
+    };
+
+    /// <summary>
+    /// What a line wears down of the first zombie let out on it: its fire over the crossing, longer for each wall
+    /// that holds the zombie under it, with a mine's blast and an idle chomper's bite.
+    /// </summary>
+    public static float Strength(CellLine line, bool wallsHold = true)
+    {
+        float extra = 0;
+        int walls = 0;
+        for (int c = 0; c < LawnLayout.Columns; c++)
+        {
+            if (LawnSight.Cell(line, c)?.currectPlant is not { } p || p.GetPlantPhantom())
+                continue;
+            if (p.plantType is PlantType.Wallnut or PlantType.Tallnut or PlantType.BombWallnut)
+                walls++;
+            else if (p.GetComponent<PotatoMine>() is { HasBoom: false, IsMiniPotatoMine: false })
+                extra += MineBlast;
+            else if (p.GetComponent<ChomperAttackLogic>() is { Eating: false })
+                extra += Toughest;
+        }
+        return extra + HeldByAShooter * Fire(line) * (1 + (wallsHold ? WallHold * walls : 0));
+    }
+
+    /// <summary>The jars of a line that may hold a zombie, one that shows a zombie counted twice.</summary>
+    private static int Risky(CellLine line) =>
+        LawnSight.Level.GetComponentsInChildren<Jar>().Where(j => !j.IsBroken && j.OnCell?.cellLine == line).Sum(static j => Shows(j) switch { JarType.Zombie => 2, JarType.Random => 1, _ => 0 });
+
+    /// <summary>
+    /// The line the plants gather on: of the lines with jars that may hold a zombie, the strongest that is not yet
+    /// ready, so that one line is made ready before the next; once every such line is ready, the weakest.
+    /// </summary>
+    private static CellLine? Gathering()
+    {
+        var lines = LawnSight.Lines.Where(static l => Risky(l) > 0).ToList();
+        return lines.Where(static l => Strength(l) < Toughest).OrderByDescending(static l => Strength(l)).ThenByDescending(Risky).ThenBy(static l => Array.IndexOf(MiddleFirst, l))
+                .Select(static l => (CellLine?)l).FirstOrDefault()
+            ?? lines.OrderBy(static l => Strength(l)).ThenByDescending(Risky).Select(static l => (CellLine?)l).FirstOrDefault();
+    }
+
+    /// <summary>The line of a zombie that its line's strength does not wear down, the worst first.</summary>
+    private static CellLine? Threatened(List<Zombie> zombies) =>
+        zombies.GroupBy(static z => z.ZombieOnLine).Select(static g => (Line: g.Key, Short: g.Sum(LawnSight.Toughness) - Strength(g.Key)))
+            .Where(static g => g.Short > 0).OrderByDescending(static g => g.Short).Select(static g => (CellLine?)g.Line).FirstOrDefault();
+
+    /// <summary>The columns just behind a line's nearest jar, nearest first: where a wall, an eater or a mine meets what the jars let out.</summary>
+    private static int[] Ahead(CellLine line)
+    {
+        int nearest = LawnSight.Level.GetComponentsInChildren<Jar>().Where(j => !j.IsBroken && j.OnCell?.cellLine == line)
+            .Select(static j => (int)j.OnCell!.cellColumn).DefaultIfEmpty(LawnLayout.Columns).Min();
+        return [.. Enumerable.Range(BackColumns, Math.Max(0, nearest - BackColumns)).Reverse()];
+    }
+
+    /// <summary>Where the shooters stand: the back of the lawn, the longest way from the jars.</summary>
+    private const int BackColumns = 4;
+
+    /// <summary>The plain game's cell for a free card: on the line a walking zombie threatens, else on the line the plants gather on.</summary>
+    private static (CellLine Line, int Column)? GatheredAim(PlantType kind, List<Zombie> zombies)
+    {
+        if ((Threatened(zombies) ?? Gathering()) is not { } line)
+            return null;
+        if (Shooters.Contains(kind) || Shots(kind) > 0)
+            return FirstOrdinary([line], [0, 1, 2, 3, 4, 5], zombies);
+        return kind switch
+        {
+            PlantType.Wallnut or PlantType.Tallnut or PlantType.BombWallnut or PlantType.Chomper => FirstOrdinary([line], Ahead(line), zombies),
+            PlantType.PotatoMine when zombies.Count == 0 => FirstOrdinary([line], Ahead(line), zombies),
+            _ => null,
+        };
+    }
+
+    /// <summary>
+    /// On a quiet lawn, the glove moves a plant from a line whose jars are gone to the line the plants gather on while
+    /// that line is not ready: a shooter, or a wall where the line's fire gains more from it.
+    /// </summary>
+    private bool TryGather(List<Zombie> zombies)
+    {
+        if (!Quiet(zombies) || Time.GameTime - lastMove < MoveEvery || GatherMove(zombies) is not { } move)
+            return false;
+        Move(move.From, move.To);
+        return true;
+    }
+
+    /// <summary>The glove's moves kept for a line a walking zombie threatens: a giant that falls lets out two more.</summary>
+    private const int KeptMoves = 2;
+
+    private static ((CellLine Line, int Column) From, (CellLine Line, int Column) To)? GatherMove(List<Zombie> zombies)
+    {
+        if (!GloveReady() || LawnSight.Level.GetComponentInChildren<Glovel>() is { IsLimitUseTimes: true, UseTimes: <= KeptMoves }
+            || Gathering() is not { } line || Strength(line) >= Toughest)
+            return null;
+        int fire = Fire(line);
+        var from = Cells().Where(static at => Risky(at.Line) == 0 && LawnSight.Cell(at.Line, at.Column)?.currectPlant is { } p && !p.GetPlantPhantom())
+            .Select(at => (At: at, Kind: LawnSight.Cell(at.Line, at.Column)!.currectPlant!.plantType))
+            .Select(f => (f.At, f.Kind, Gain: f.Kind is PlantType.Wallnut or PlantType.Tallnut ? fire : Shots(f.Kind) * 2))
+            .Where(static f => f.Gain > 0).OrderByDescending(static f => f.Gain).FirstOrDefault();
+        if (from.Gain == 0)
+            return null;
+        var to = from.Kind is PlantType.Wallnut or PlantType.Tallnut ? FirstOrdinary([line], Ahead(line), zombies) : FirstOrdinary([line], [0, 1, 2, 3, 4, 5], zombies);
+        return to is { } cell ? (from.At, cell) : null;
     }
 
     /// <summary>
@@ -85,6 +269,11 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     private float lastBreak = float.MinValue;
 
+    /// <summary>When a zombie was last seen: a giant that falls lets two out a moment later, so a lawn is quiet only a while after.</summary>
+    private float lastZombie = float.MinValue;
+
+    private bool Quiet(List<Zombie> zombies) => zombies.Count == 0 && Time.GameTime - lastZombie >= Settle;
+
     public static IEnumerable<CardClick> Loose() =>
         LawnSight.Level.GetComponentsInChildren<CardClick>().Where(static c => c.GetComponent<WholeCard>() != null && c.GameObject.ActiveInHierarchy);
 
@@ -94,7 +283,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
         {
             // An answer to a zombie is kept for the zombie the next jar lets out, until the card starts to fade.
             bool fading = card.GetComponent<WholeCard>() is { } loose && loose.disappearTimer >= loose.disappearTime - WholeCard.ShineBefore;
-            if (refused.Contains(card) || Answers.Contains(card.plantType) && zombies.Count == 0 && !fading
+            if (refused.Contains(card) || (Plain ? card.plantType == PlantType.CherryBomb : Answers.Contains(card.plantType)) && zombies.Count == 0 && !fading
                 || (card.BasePlantType == PlantType.None ? Aim(card.plantType, zombies) : Base(card.BasePlantType)) is not { } aim)
                 continue;
             hand.ClickUI(card.GameObject);
@@ -149,8 +338,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// </summary>
     public bool TryGlove(List<Zombie> zombies)
     {
-        if (LawnSight.Level.GetComponentInChildren<Glovel>() is not { IsReady: true } glove || glove.IsLimitUseTimes && glove.UseTimes <= 0
-            || !LevelStaticManager.IsPlantCardCanShiftState || Time.GameTime - lastMove < MoveEvery)
+        if (!GloveReady() || Time.GameTime - lastMove < MoveEvery)
             return false;
         var weak = zombies.Select(static z => z.ZombieOnLine).Distinct().Where(l => !Holds(l, zombies)).ToList();
         // A line keeps its last shooter while a jar on it may still let a zombie out.
@@ -159,9 +347,19 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             .OrderByDescending(static at => Fire(at.Line)).Select(static at => ((CellLine, int)?)at).FirstOrDefault();
         if (weak.Count == 0 || from is not { } source || LawnSight.FirstFree(weak, [0, 1, 2, 3, 4, 5], zombies) is not { } to)
             return false;
+        Move(source, to);
+        return true;
+    }
+
+    private static bool GloveReady() =>
+        LawnSight.Level.GetComponentInChildren<Glovel>() is { IsReady: true } glove && !(glove.IsLimitUseTimes && glove.UseTimes <= 0)
+        && LevelStaticManager.IsPlantCardCanShiftState;
+
+    private void Move((CellLine Line, int Column) from, (CellLine Line, int Column) to)
+    {
         lastMove = Time.GameTime;
         hand.Host.PressKey(Key.W);
-        hand.Host.ClickWorld(LawnSight.Cell(source.Item1, source.Item2)!.Transform.Position);
+        hand.Host.ClickWorld(LawnSight.Cell(from.Line, from.Column)!.Transform.Position);
         hand.Host.RunFrames(3);
         hand.Host.ClickWorld(LawnSight.Cell(to.Line, to.Column)!.Transform.Position);
         hand.Host.RunFrames(3);
@@ -170,7 +368,6 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             hand.Host.ClickWorld(LawnSight.Cell(to.Line, to.Column)!.Transform.Position, 1);
             hand.Host.RunFrames(3);
         }
-        return true;
     }
 
     /// <summary>A moved shooter is given time to show what it does before the next moves.</summary>
@@ -282,6 +479,8 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     public static (CellLine Line, int Column)? Aim(PlantType kind, List<Zombie> zombies)
     {
+        if (Plain && GatheredAim(kind, zombies) is { } gathered)
+            return gathered;
         // Shooters are spread over the lines first: a zombie walks through all else on a line that has none.
         if (Shooters.Contains(kind) || Shots(kind) > 0)
             return (Shots(kind) > 0 ? PhantomGuardCell(zombies) : null) ?? FirstOrdinary(Needy(zombies).OrderBy(ShootersOn), [0, 1, 2, 3], zombies);
@@ -305,7 +504,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                     .Select(c => ((CellLine, int)?)(target.ZombieOnLine, c)).FirstOrDefault();
             case PlantType.PotatoMine:
                 // No zombie walks: the mine waits armed ahead of the shooters.
-                return MineAhead(zombies) ?? LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
+                return (Plain && Threatened(zombies) is { } line ? MineAhead([.. zombies.Where(z => z.ZombieOnLine == line)]) : null) ?? MineAhead(zombies) ?? LawnSight.FirstFree(Needy(zombies), [GuardColumn + 1, GuardColumn], zombies);
             // A lantern lights the jars around it, and shows what they hold: it stands where it lights most of those that tell nothing.
             case PlantType.Plantern:
                 return Cells()
