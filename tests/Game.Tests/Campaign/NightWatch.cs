@@ -253,11 +253,14 @@ public sealed class NightWatch(Strategy play)
     /// <summary>
     /// A walker that stands dazed in a plantern's light with no guard of its line behind it stays so for good: the
     /// flash dazes it again before it can walk on, and nothing of its world can reach it, so the level would never
-    /// end. Once it has stood so for <see cref="HeldFor"/> seconds, the hammer, which strikes in both worlds, takes it
-    /// where it stands.
+    /// end. Once the last wave has come and it has stood so for <see cref="HeldFor"/> seconds, the hammer, which strikes
+    /// in both worlds, takes it where it stands.
     /// </summary>
     public bool TryHeldWalker()
     {
+        // Before the last wave the guards that go up with the waves still have their chance, and the hammer its other work.
+        if (!Level.GetComponent<LevelZombieWaves>()!.IsFinalWave)
+            return false;
         float now = Time.GameTime;
         foreach (var gone in held.Where(h => now - h.Value.Last > HeldGap).Select(static h => h.Key).ToList())
             held.Remove(gone);

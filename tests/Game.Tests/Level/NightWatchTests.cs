@@ -59,17 +59,20 @@ public sealed class NightWatchTests : IDisposable
     }
 
     /// <summary>
-    /// A ghost among the shooters with no guard of its line behind it: held dazed (as a plantern's flashes hold it) it
-    /// would stand there for good, and once it has stood so a while the hammer takes it; walking, it is left to the
-    /// guards to come.
+    /// A ghost among the shooters with no guard of its line behind it, once the last wave has come: held dazed (as a
+    /// plantern's flashes hold it) it would stand there for good, and once it has stood so a while the hammer takes
+    /// it; walking, it is left to the guards to come. Before the last wave it is left to them either way.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_hammer_crushes_a_ghost_held_dazed_where_no_guard_reaches_it(bool dazed)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_hammer_crushes_a_ghost_held_dazed_where_no_guard_reaches_it_after_the_last_wave(bool dazed, bool last)
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 3);
         var (night, ghost) = GhostBeforeTheHammer(host, 5);
+        LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!.IsFinalWave = last;
+        bool blown = dazed && last;
         // It stands where it was set, the mower left out of it.
         ghost.GetComponent<Animator>()!.ApplyRootMotion = false;
         if (dazed)
@@ -86,11 +89,11 @@ public sealed class NightWatchTests : IDisposable
                 NightZombieRules.Stun(ghost);
             host.RunSeconds(0.1f);
         }
-        if (dazed)
+        if (blown)
             Assert.InRange(struck, NightWatch.HeldFor, NightWatch.HeldFor + 5);
         else
             Assert.True(float.IsNaN(struck));
-        Assert.Equal(dazed, Crushed(ghost));
+        Assert.Equal(blown, Crushed(ghost));
     }
 
     /// <summary>Opens 2-2 with the hammer bought, waits for it to cool, and sets a ghost on the third line at a column.</summary>
