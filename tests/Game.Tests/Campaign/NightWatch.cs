@@ -242,6 +242,43 @@ public sealed class NightWatch(Strategy play)
         return false;
     }
 
+    /// <summary>How long a walker stands dazed out of every guard's reach before the hammer takes it: the guards to come get their chance first.</summary>
+    public const float HeldFor = 20;
+
+    /// <summary>How long a held walker may be seen walking between two dazes: a plantern flashes about once a second.</summary>
+    private const float HeldGap = 2;
+
+    private readonly Dictionary<Zombie, (float Since, float Last)> held = new();
+
+    /// <summary>
+    /// A walker that stands dazed in a plantern's light with no guard of its line behind it stays so for good: the
+    /// flash dazes it again before it can walk on, and nothing of its world can reach it, so the level would never
+    /// end. Once the last wave has come and it has stood so for <see cref="HeldFor"/> seconds, the hammer, which strikes
+    /// in both worlds, takes it where it stands.
+    /// </summary>
+    public bool TryHeldWalker()
+    {
+        // Before the last wave the guards that go up with the waves still have their chance, and the hammer its other work.
+        if (!Level.GetComponent<LevelZombieWaves>()!.IsFinalWave)
+            return false;
+        float now = Time.GameTime;
+        foreach (var gone in held.Where(h => now - h.Value.Last > HeldGap).Select(static h => h.Key).ToList())
+            held.Remove(gone);
+        foreach (var line in play.Lines)
+        {
+            foreach (var z in Walkers(line))
+            {
+                if (z.GetComponent<Animator>()?.IsInState("Vertigo") != true || Guards(line).Any(g => Behind(g, z.Transform.Position.X)))
+                    continue;
+                float since = held.TryGetValue(z, out var h) ? h.Since : now;
+                held[z] = (since, now);
+                if (now - since >= HeldFor && play.TrySpareBlow(z))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>
     /// On a line that is phantom all the way the formation's shooters stand in the ghosts' world, so a zombie of the
     /// plants' world there (one standing off at the street casting, or one a plantern turned back) goes untouched: a

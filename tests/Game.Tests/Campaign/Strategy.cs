@@ -85,7 +85,7 @@ public sealed class Strategy : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand())
+        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand() || night.TryHeldWalker())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
         if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))

@@ -52,6 +52,53 @@ public sealed class NightWatchTests : IDisposable
     public void The_hammer_crushes_a_ghost_that_no_guard_stops_once_it_is_past_the_shooters(int column, bool blown)
     {
         using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var (night, ghost) = GhostBeforeTheHammer(host, column);
+        Assert.Equal(blown, night.TryLastStand());
+        host.RunFrames(5);
+        Assert.Equal(blown, Crushed(ghost));
+    }
+
+    /// <summary>
+    /// A ghost among the shooters with no guard of its line behind it, once the last wave has come: held dazed (as a
+    /// plantern's flashes hold it) it would stand there for good, and once it has stood so a while the hammer takes
+    /// it; walking, it is left to the guards to come. Before the last wave it is left to them either way.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_hammer_crushes_a_ghost_held_dazed_where_no_guard_reaches_it_after_the_last_wave(bool dazed, bool last)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var (night, ghost) = GhostBeforeTheHammer(host, 5);
+        LevelStaticManager.NowLevel!.GetComponent<LevelZombieWaves>()!.IsFinalWave = last;
+        bool blown = dazed && last;
+        // It stands where it was set, the mower left out of it.
+        ghost.GetComponent<Animator>()!.ApplyRootMotion = false;
+        if (dazed)
+            NightZombieRules.Stun(ghost);
+        host.RunFrames(2);
+        // A plantern's flash, about once a second, would daze it again as each daze ran out; the player looks ten
+        // times a second.
+        float start = Time.GameTime, struck = float.NaN;
+        for (int look = 0; look < (NightWatch.HeldFor + 5) * 10 && float.IsNaN(struck); look++)
+        {
+            if (night.TryHeldWalker())
+                struck = Time.GameTime - start;
+            if (dazed && look % 10 == 0)
+                NightZombieRules.Stun(ghost);
+            host.RunSeconds(0.1f);
+        }
+        if (blown)
+            Assert.InRange(struck, NightWatch.HeldFor, NightWatch.HeldFor + 5);
+        else
+            Assert.True(float.IsNaN(struck));
+        Assert.Equal(blown, Crushed(ghost));
+    }
+
+    /// <summary>Opens 2-2 with the hammer bought, waits for it to cool, and sets a ghost on the third line at a column.</summary>
+    private static (NightWatch Night, Zombie Ghost) GhostBeforeTheHammer(HeadlessHost host, int column)
+    {
         NewGame.Reset();
         LawnKindsWonTests.WonBefore(2, 2);
         TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
@@ -59,16 +106,17 @@ public sealed class NightWatchTests : IDisposable
         var hand = new LevelHand(host);
         hand.Start();
         host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        // The ghost is set once the street's show of what comes has been cleared away.
+        host.RunSeconds(5);
         var level = LevelStaticManager.NowLevel!;
         var at = new Vector3(LawnLayout.ColumnX(column), Calculation.CellTransformLineY(CellLine.Third).Y, 0);
         var ghost = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.GhostZombie), at, level.Transform)!.GetComponent<Zombie>()!;
         ghost.ZombieOnLine = CellLine.Third;
         host.RunFrames(2);
-        var night = new NightWatch(new Strategy(hand));
-        Assert.Equal(blown, night.TryLastStand());
-        host.RunFrames(5);
-        Assert.Equal(blown, ghost.IsDying || ghost.GameObject == null || !ghost.GameObject.ActiveInHierarchy);
+        return (new NightWatch(new Strategy(hand)), ghost);
     }
+
+    private static bool Crushed(Zombie zombie) => zombie.IsDying || zombie.GameObject == null || !zombie.GameObject.ActiveInHierarchy;
 
     /// <summary>
     /// Sun columns left to a phantom cell and a grass cell beside a shift cell, every other one a shift cell: the sun

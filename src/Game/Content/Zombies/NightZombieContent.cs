@@ -38,13 +38,18 @@ public static class NightZombieContent
     /// <summary>Back to walking once the clip has played through.</summary>
     public static AnimatorTransition After(string state) => new(state, "Walk") { ExitTime = 1 };
 
-    /// <summary>The stun: "Vertigo" dazes the ghost, which calls its own end.</summary>
+    /// <summary>
+    /// The stun: "Vertigo" dazes the ghost, which calls its own end. A stun that lands after that call and before
+    /// the ghost walks again finds the clip over and its end spent, so it starts the daze afresh rather than
+    /// leaving the ghost reeling for good.
+    /// </summary>
     public static (AnimatorState State, AnimatorTransition[] Transitions) Vertigo(params AnimationEvent[] events) => (
         new AnimatorState("Vertigo", new AnimationClip("Vertigo", VertigoLength, Loop: false)
         {
             Events = [.. events, new AnimationEvent(VertigoLength, nameof(GhostZombie.NotBeVertigo))],
         }),
-        [.. From("Vertigo", new AnimatorCondition("Vertigo")), Until("Vertigo", "Vertigo")]);
+        [.. From("Vertigo", new AnimatorCondition("Vertigo")), Until("Vertigo", "Vertigo"),
+            new("Vertigo", "Vertigo", new AnimatorCondition("Vertigo")) { ExitTime = 1 }]);
 
     /// <summary>The walker with the kind's further states; the fall carries <paramref name="dieEvents"/>, the walk <paramref name="walkSpeed"/>.</summary>
     public static AnimatorController Controller(string name, float walkSpeed, AnimationEvent[] dieEvents, AnimatorState[] extraStates,

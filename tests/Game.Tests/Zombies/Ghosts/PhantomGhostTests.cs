@@ -162,6 +162,26 @@ public sealed class PhantomGhostTests : IDisposable
         Assert.True(zombie.IsPhantom);
     }
 
+    [Theory]
+    [InlineData(ZombieType.GhostZombie)]
+    [InlineData(ZombieType.SoulJailer)]
+    [InlineData(ZombieType.PrisonerZombies)]
+    public void A_stun_that_lands_as_a_daze_runs_out_dazes_the_ghost_afresh_and_never_for_good(ZombieType kind)
+    {
+        var zombie = lawn.Kind(kind, CellLine.Second, CellColumn.Six).Rooted();
+        var animator = zombie.GetComponent<Animator>()!;
+        NightZombieRules.Stun(zombie);
+        lawn.Host.RunUntil(() => animator.IsInState("Vertigo"), 10, "the daze");
+        lawn.Host.RunUntil(() => !animator.GetBool("Vertigo"), 60 * 5, "the daze's end");
+        // The clip is over, and the animator has not yet turned back to walking.
+        Assert.True(animator.IsInState("Vertigo"));
+        NightZombieRules.Stun(zombie);
+        lawn.Host.RunSeconds(NightZombieContent.VertigoLength - 0.5f);
+        Assert.True(animator.IsInState("Vertigo"));
+        lawn.Host.RunSeconds(1);
+        Assert.True(animator.IsInState("Walk"));
+    }
+
     [Fact]
     public void The_soul_devouring_mushrooms_phantom_shot_dazes_a_ghost_once_its_first_skill_is_learnt()
     {
