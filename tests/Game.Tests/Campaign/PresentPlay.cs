@@ -10,7 +10,7 @@ namespace Game.Tests.Campaign;
 /// zombie to one that has more than its shooters hold. On a night lawn a plant goes only where it is of the world
 /// the line's zombies walk in when they reach it (a shift cell turns them into the ghosts'), a shift-nut is
 /// carried to the shift and phantom cells it cleans, a plantern beside a shift cell, and a bomb onto a crowd of
-/// its cell's world. The hammer strikes a zombie near the house.
+/// its cell's world. The hammer strikes a zombie near the house, or else where one blow takes the most zombie.
 /// </summary>
 public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 {
@@ -52,7 +52,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     {
         var zombies = LawnSight.Zombies();
         bool night = LawnSight.Level.backgroundState == BackgroundState.Night;
-        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)) || night && HeaviestBlow(zombies))
+        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)) || HeaviestBlow(zombies))
             return;
         if (LevelHand.GloveReady && (night && Rescue(zombies) || Carry(zombies) || Clean(zombies) || Light(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
             return;
@@ -81,9 +81,9 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     private const float BlowWorth = 1000;
 
     /// <summary>
-    /// At night a cooled hammer strikes where its blow takes the most zombie, once that is worth a blow: no sky sun
-    /// comes, so each blow spares the plants the sun a tough zombie would cost, and the hammer cools again long
-    /// before the night ends. A gift zombie is reckoned at what it will let out.
+    /// A cooled hammer strikes where its blow takes the most zombie, once that is worth a blow: the present card's
+    /// cooldown keeps plants short by day and by night, so each blow spares plants that a tough zombie would keep
+    /// busy, and the hammer cools again long before the level ends. A gift zombie is reckoned at what it will let out.
     /// </summary>
     private bool HeaviestBlow(List<Zombie> zombies)
     {

@@ -1,5 +1,6 @@
 using Game.Tests.Campaign;
 using Game.Tests.Level;
+using Game.Tests.Save;
 
 namespace Game.Tests.MiniGames;
 
@@ -99,5 +100,26 @@ public sealed class PresentPlayTests
             }
             Component.DestroyImmediate(z.GameObject);
         }
+    }
+
+    /// <summary>
+    /// By day too, a cooled hammer goes to a tough zombie far from the house: the present card's cooldown, not the
+    /// sun, is what keeps plants short, so a blow that spares a plant's work is worth making before it comes near.
+    /// </summary>
+    [Fact]
+    public void By_day_the_cooled_hammer_strikes_a_tough_zombie_far_from_the_house()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.RandomGame, table: LawnLevel.NoWaves);
+        var hand = new LevelHand(lawn.Host);
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        var door = Standing(lawn, CellLine.Third, LawnLayout.ColumnX(6), 1800);
+        lawn.Host.RunFrames(2);
+        door.nowHP = 1800;
+        new PresentPlay(hand).Step();
+        Assert.False(ToolHand.Ready(ChangePropKind.Hammer));
+        Assert.True(door.nowHP < 1800, $"{door.nowHP}");
     }
 }
