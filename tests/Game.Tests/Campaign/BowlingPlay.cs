@@ -26,6 +26,16 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
 
     private const float MostWorth = 4;
 
+    /// <summary>
+    /// The most a zombie near the house is worth on a line whose mower still stands: there it costs the mower at
+    /// worst, where on a line without one it costs the game. Only on the night lawn, where a ghost past the phantom
+    /// column is out of every other nut's reach and the line's mower is all that is left to stop it.
+    /// </summary>
+    private const float MowedWorth = 2;
+
+    /// <summary>The lines whose mower stands, as the lawn shows them this look.</summary>
+    private readonly HashSet<CellLine> mowed = [];
+
     /// <summary>What a plain nut must be foreseen to stop to be rolled; the exploding nut waits for more.</summary>
     private const float NutWorth = 1.5f;
 
@@ -42,6 +52,7 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
         var zombies = LawnSight.Zombies();
         if (belt.Count == 0 || zombies.Count == 0)
             return;
+        SeeMowers();
         var rolling = LawnSight.Level.GetComponentsInChildren<NutBowling>().ToList();
         var forecast = new NutForecast(zombies, Stones(), rolling, Worth);
         bool filling = belt.Count >= ConveyorBeltContent.SlotCount - 2;
@@ -67,9 +78,21 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
         hand.Plant(aim.Kind, aim.Line, (CellColumn)aim.Column);
     }
 
-    /// <summary>What stopping the zombie is worth: more the nearer it has come to the house.</summary>
-    private static float Worth(Zombie z) =>
-        1 + (MostWorth - 1) * Math.Clamp((FarDown - z.Transform.Position.X) / (FarDown - Pressing), 0, 1);
+    private void SeeMowers()
+    {
+        mowed.Clear();
+        if (LawnSight.Level.backgroundState != BackgroundState.Night)
+            return;
+        foreach (var mower in LawnSight.Level.GetComponentsInChildren<LawnMower>())
+        {
+            if (mower.GameObject.ActiveInHierarchy && !mower.IsMove)
+                mowed.Add(mower.LawnMowerOnLine);
+        }
+    }
+
+    /// <summary>What stopping the zombie is worth: more the nearer it has come to the house, less where a mower still guards its line.</summary>
+    private float Worth(Zombie z) =>
+        1 + ((mowed.Contains(z.ZombieOnLine) ? MowedWorth : MostWorth) - 1) * Math.Clamp((FarDown - z.Transform.Position.X) / (FarDown - Pressing), 0, 1);
 
     /// <summary>A nut rolled from a phantom cell, and the phantom nut from anywhere, rolls in the ghosts' world.</summary>
     private static bool RollsPhantom(PlantType kind, CellLine line, int column) =>
