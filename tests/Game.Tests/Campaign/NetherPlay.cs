@@ -44,7 +44,7 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var seen = Seen();
-        if (!TryStrikeRaiser(seen) && !TryMineRaiser(seen) && !TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRichBomb(seen) && !TryRichMine(seen) && !TryRich())
+        if (!TryStrikeRaiser(seen) && !TryMineRaiser(seen) && !TrySunShroom(seen) && !TryGravebuster() && !TryPhantomPuff(seen) && !TryFirstLantern(seen) && !TryRichBomb(seen) && !TryRichMine(seen) && !TryRich())
             formation.Step();
     }
 
@@ -137,6 +137,36 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
             return false;
         hand.Plant(PlantType.Gravebuster, grave.cellLine, grave.cellColumn);
         return true;
+    }
+
+    /// <summary>The back columns where the sun-shrooms go, and the column a zombie of the line must still be beyond.</summary>
+    private static readonly int[] SunColumns = [0, 1];
+
+    private const int SunSafeColumn = 3;
+
+    /// <summary>
+    /// Where raisers come, a sun-shroom whenever its card is ready until the first sun plants stand, ahead of the
+    /// grave busters: the card cools seven seconds, and each turn it waits while the busters and the formation
+    /// spend the bank leaves the sun short for the rest of the level. It goes on a back cell of a line whose
+    /// zombies are all still beyond the formation's front shooters, never on a shift cell.
+    /// </summary>
+    private bool TrySunShroom(List<Zombie> seen)
+    {
+        if (!raisers || SunPlants() >= SunPlantsFirst || !Ready(hand, PlantType.SunShroom, 0))
+            return false;
+        foreach (int c in SunColumns)
+        {
+            foreach (var line in MiddleFirst)
+            {
+                if (LawnSight.Plantable(line, c) && LawnSight.Cell(line, c)!.cellState != CellState.ShiftCell
+                    && !seen.Any(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(SunSafeColumn)))
+                {
+                    hand.Plant(PlantType.SunShroom, line, (CellColumn)c);
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>The last column a puff-shroom goes to on a phantom cell: beyond it the zombies come in.</summary>

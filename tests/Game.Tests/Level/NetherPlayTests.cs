@@ -67,6 +67,35 @@ public sealed class NetherPlayTests : IDisposable
     }
 
     /// <summary>
+    /// Where raisers come, the first sun-shrooms go down ahead of the grave busters, each on a back cell of a line
+    /// whose zombies are still beyond the shooters (a zombie already in the middle line's back keeps them off it);
+    /// with sun for one or the other, the bank goes on the sun-shroom.
+    /// </summary>
+    [Fact]
+    public void The_nether_player_grows_its_sun_shrooms_before_it_buries_the_tombstones()
+    {
+        TechTreeStaticManager.IsSunShroomCanUse = true;
+        TechTreeStaticManager.IsGravebusterCanUse = true;
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.SunShroom, PlantType.Gravebuster);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.SunShroom)!.cardState != CardState.Cooling
+            && hand.BankCard(PlantType.Gravebuster)!.cardState != CardState.Cooling, 60 * 60, "the intro's zombies gone and both cards");
+        lawn.Still(CellLine.Third, LawnLayout.ColumnX(2));
+        SunManagers.Instance!.SunPoint = 50;
+
+        for (int look = 0; look < 20; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+
+        var cells = lawn.Level.Cells.Where(static c => c?.currectPlant != null).ToList();
+        var shroom = Assert.Single(cells, static c => c!.currectPlant!.plantType == PlantType.SunShroom)!;
+        Assert.True(shroom.cellColumn <= CellColumn.Two && shroom.cellLine != CellLine.Third, $"{shroom.cellLine} {shroom.cellColumn}");
+        Assert.DoesNotContain(cells, static c => c!.currectPlant!.plantType == PlantType.Gravebuster);
+    }
+
+    /// <summary>
     /// A curser walking in on a line that has four shooters, so that the line does not look lost: the hammer, which the
     /// nether player keeps for the raisers, comes down on it once a tombstone is within its reach, not before.
     /// </summary>
