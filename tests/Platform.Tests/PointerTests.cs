@@ -51,6 +51,50 @@ public class PointerTests
     }
 
     /// <summary>
+    /// A button whose panel is put away while the pointer rests on it (a back button, a close button) gets
+    /// no exit; when the panel comes back with the pointer elsewhere, the button must not still look lit or
+    /// held down.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_hidden_under_the_pointer_comes_back_at_rest(bool heldWhileHidden)
+    {
+        using var host = new HeadlessHost();
+        var panel = new GameObject("panel");
+        panel.AddComponent<UIElement>().Size = new Vector2(1280, 720);
+        var go = new GameObject("button");
+        go.Transform.SetParent(panel.Transform);
+        go.AddComponent<UIElement>().Size = new Vector2(100, 40);
+        var button = go.AddComponent<Button>();
+        button.AddListener(() => panel.SetActive(false));
+
+        var over = new Vector2(640, 360);
+        if (heldWhileHidden)
+        {
+            host.MovePointer(over);
+            host.SetButton(0, true);
+            host.RunFrame();
+            Assert.True(button.IsPressed);
+            panel.SetActive(false);
+            host.RunFrame();
+            host.SetButton(0, false);
+        }
+        else
+        {
+            host.Click(over);
+        }
+        host.MovePointer(new Vector2(10, 10));
+        host.RunFrame();
+        panel.SetActive(true);
+        host.RunFrame();
+
+        Assert.False(button.IsHovered);
+        Assert.False(button.IsPressed);
+        Assert.Equal(button.NormalTint, button.CurrentTint);
+    }
+
+    /// <summary>
     /// A button that opens a screen, clicked twice quickly: the second click must not press what the
     /// new screen has under the pointer. Away from the first click, or later, a click is the player's own.
     /// </summary>

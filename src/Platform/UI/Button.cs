@@ -45,6 +45,13 @@ public sealed class Button : Component
         IsPressed = false;
     }
 
+    // A button put away under the pointer gets no exit; it must not come back still lit or held.
+    protected internal override void OnDisable()
+    {
+        IsHovered = false;
+        IsPressed = false;
+    }
+
     protected internal override void OnPointerDown() => IsPressed = true;
 
     protected internal override void OnPointerUp() => IsPressed = false;

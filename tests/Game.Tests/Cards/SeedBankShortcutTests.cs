@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Game.Tests.Cards;
 
 /// <summary>The seed bank's keys "1" to "=" and the mouse wheel pick the card of the right seat.</summary>
@@ -125,6 +127,25 @@ public class SeedBankShortcutTests
         level.Host.MovePointer(card.GetComponent<UIElement>()!.ScreenRect.Center);
         level.Host.RunFrames(3);
         Assert.False(detail.ActiveSelf);
+    }
+
+    /// <summary>The detail tells what this card costs and how long it cools on this lawn, as the difficulty sets it.</summary>
+    [Theory]
+    [InlineData(NowDifficulty.VeryEasy, PlantType.PeaShooter, "豌豆射手    阳光 75    冷却 6 秒")]
+    [InlineData(NowDifficulty.Easy, PlantType.PeaShooter, "豌豆射手    阳光 75    冷却 8 秒")]
+    [InlineData(NowDifficulty.Normal, PlantType.Wallnut, "坚果墙    阳光 50    冷却 35.84 秒")]
+    [InlineData(NowDifficulty.VeryDiffcult, PlantType.Wallnut, "坚果墙    阳光 50    冷却 46.4 秒")]
+    public void ACardsDetailTellsTheCooldownOfThisLevel(NowDifficulty difficulty, PlantType kind, string expected)
+    {
+        using var level = new CardLevel(difficulty, null, PlantType.Wallnut);
+        var card = level.Card(kind);
+        level.Host.MovePointer(card.GetComponent<UIElement>()!.ScreenRect.Center);
+        level.Host.RunFrames(3);
+
+        var detail = card.GetComponent<ShowCardDetail>()!.Detail!;
+        Assert.True(detail.ActiveSelf);
+        Assert.Equal(expected, detail.GetComponent<Label>()!.Text);
+        Assert.Equal(PropSlotShow.Seconds(card.cdTime), Regex.Match(expected, @"冷却 ([\d.]+) 秒").Groups[1].Value);
     }
 
     [Fact]

@@ -211,4 +211,22 @@ public sealed class PromptTests : IDisposable
         Assert.NotNull(GameObject.Find("Entry" + PromptType.TombstoneDetailPrompt));
         Assert.Null(GameObject.Find("Entry" + PromptType.ShopDetailPrompt));
     }
+
+    /// <summary>
+    /// A topic clicked puts its own list away under the pointer, and the back button its list: back on the
+    /// first list with the pointer elsewhere, the topic the player left by must not still glow as if pointed at.
+    /// </summary>
+    [Fact]
+    public void Back_on_the_topics_the_topic_left_by_no_longer_glows()
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 7);
+        host.LoadScene(PromptMenuScene.Name);
+        host.ClickUI("TopicGeneral");
+        host.ClickUI("Back");
+        host.RunFrames(2);
+
+        var topic = GameObject.Find("TopicGeneral")!.GetComponent<PromptMenuUnit>()!;
+        Assert.False(topic.GetComponent<UIElement>()!.ScreenRect.Contains(Input.MousePosition));
+        Assert.Equal((false, true), (topic.MouseEnterShow!.ActiveSelf, topic.MouseLeaveShow!.ActiveSelf));
+    }
 }

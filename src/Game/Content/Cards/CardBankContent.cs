@@ -296,8 +296,10 @@ public static class CardBankContent
         click.NoEnoughSunAudio = Sound(card, CardSounds.NoSun);
         click.ChoosePlantCardAudioSource = Sound(card, CardSounds.Choose);
 
-        card.AddComponent<ShowCardDetail>().Detail = Detail(hand, camera, kind.plantType + "Detail",
-            $"{Calculation.GetPlantName(kind.plantType)}    阳光 {CardClick.GetTargetPlantTypeNeedSunPoint(kind.plantType)}    冷却 {click.cdTime} 秒");
+        var detail = Detail(hand, camera, kind.plantType + "Detail", "");
+        var figures = detail.AddComponent<PlantCardDetail>();
+        (figures.Card, figures.Caption) = (click, detail.GetComponent<Label>());
+        card.AddComponent<ShowCardDetail>().Detail = detail;
         return click;
     }
 

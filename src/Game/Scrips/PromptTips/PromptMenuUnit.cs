@@ -22,7 +22,12 @@ public sealed class PromptMenuUnit : Component
         MouseEnterShow?.SetActive(true);
     }
 
-    protected override void OnPointerExit()
+    protected override void OnPointerExit() => Unlit();
+
+    // An entry whose list is put away while the pointer rests on it gets no exit; it must not come back lit.
+    protected override void OnDisable() => Unlit();
+
+    private void Unlit()
     {
         MouseEnterShow?.SetActive(false);
         MouseLeaveShow?.SetActive(true);
