@@ -1,8 +1,8 @@
 namespace Game;
 
 /// <summary>
-/// The creeper: a mottled green zombie with a square head and a sad, dark face; it throws a red TNT block or
-/// sends a cyan sword flying, and swells and flashes white before it blows up.
+/// The creeper: a zombie with a round, grinning head and a lit fuse on top; it throws a bundle of red sticks or
+/// sends a steel sword flying, and swells and flashes white before it blows up.
 /// </summary>
 public static class CreeperContent
 {
@@ -67,9 +67,12 @@ public static class CreeperContent
     public static readonly AnimatorController TntController = new(Tnt, "Fuse",
         [new AnimatorState("Fuse", new AnimationClip("Fuse", TntLife, Loop: false) { Events = [new AnimationEvent(TntLife - 0.05f, nameof(CreeperTnt.Boom))] })]);
 
-    private static readonly Color Green = new(0.35f, 0.7f, 0.3f);
-    private static readonly Color Mottle = new(0.22f, 0.5f, 0.2f);
-    private static readonly Color Face = new(0.08f, 0.12f, 0.08f);
+    private static readonly Color Skin = new(0.62f, 0.7f, 0.45f);
+    private static readonly Color Eye = new(0.95f, 0.93f, 0.8f);
+    private static readonly Color Dark = new(0.15f, 0.1f, 0.08f);
+    private static readonly Color Fuse = new(0.45f, 0.32f, 0.2f);
+    private static readonly Color Spark = new(1f, 0.75f, 0.2f);
+    private static readonly Color Stick = new(0.8f, 0.2f, 0.15f);
 
     public static void Register(Engine engine)
     {
@@ -127,42 +130,48 @@ public static class CreeperContent
         annex.DestroyAutomaticTime = life;
     }
 
+    /// <summary>A round, grinning head with a lit fuse on top: it swells and flashes white before it blows up.</summary>
     private static void Draw(Painter p, in LookState s)
     {
         bool swelling = s.State == "Boom";
         float swell = swelling ? 1 + 0.25f * Math.Clamp(s.StateTime / BoomAttackTime, 0, 1) : 1;
         bool flash = swelling && MathF.Sin(s.StateTime * 30) > 0;
+        bool sparkOn = MathF.Sin(s.GameTime * 18) > 0;
         HazardZombieContent.DrawZombie(p, s, (q, alpha) =>
         {
             q.Push(-0.04f, 0.76f, 0, swell, swell);
-            var skin = (flash ? Color.White : Green).WithAlpha(alpha);
-            q.RectCentered(0, 0, 0.42f, 0.42f, skin);
-            q.RectCentered(0.12f, 0.12f, 0.08f, 0.08f, Mottle.WithAlpha(alpha));
-            q.RectCentered(-0.15f, -0.14f, 0.07f, 0.07f, Mottle.WithAlpha(alpha));
-            q.RectCentered(-0.1f, 0.05f, 0.09f, 0.09f, Face.WithAlpha(alpha));
-            q.RectCentered(0.06f, 0.05f, 0.09f, 0.09f, Face.WithAlpha(alpha));
-            q.RectCentered(-0.02f, -0.06f, 0.07f, 0.1f, Face.WithAlpha(alpha));
-            q.RectCentered(-0.02f, -0.13f, 0.16f, 0.06f, Face.WithAlpha(alpha));
+            q.Line(new Vector2(0.04f, 0.2f), new Vector2(0.1f, 0.34f), 0.03f, Fuse.WithAlpha(alpha));
+            if (sparkOn || swelling)
+                q.Circle(0.1f, 0.35f, 0.04f, Spark.WithAlpha(alpha));
+            q.Circle(0, 0, 0.23f, (flash ? Color.White : Skin).WithAlpha(alpha));
+            q.Circle(-0.09f, 0.05f, 0.06f, Eye.WithAlpha(alpha));
+            q.Circle(0.06f, 0.06f, 0.05f, Eye.WithAlpha(alpha));
+            q.Circle(-0.1f, 0.04f, 0.025f, Dark.WithAlpha(alpha));
+            q.Circle(0.05f, 0.05f, 0.02f, Dark.WithAlpha(alpha));
+            q.Ellipse(-0.02f, -0.1f, 0.11f, 0.035f, Dark.WithAlpha(alpha));
             q.Pop();
         });
     }
 
+    /// <summary>Three red sticks bound together, their fuse sparking.</summary>
     private static void DrawTnt(Painter p, in LookState s)
     {
         float w = s.Size.X;
-        p.RectCentered(0, 0, w, w * 0.8f, new Color(0.85f, 0.15f, 0.1f));
-        p.RectCentered(0, 0, w, w * 0.3f, new Color(0.95f, 0.92f, 0.85f));
-        p.Text("TNT", 0, -0.05f, 0.12f, Color.Black);
+        for (int i = -1; i <= 1; i++)
+            p.RectCentered(i * w * 0.28f, 0, w * 0.26f, w * 0.8f, Stick);
+        p.RectCentered(0, 0, w * 0.9f, w * 0.08f, Dark);
+        p.Line(new Vector2(0, w * 0.4f), new Vector2(w * 0.1f, w * 0.55f), 0.03f, Fuse);
         if (MathF.Sin(s.GameTime * 20) > 0)
-            p.Circle(0, w * 0.45f, 0.05f, new Color(1f, 0.9f, 0.3f));
+            p.Circle(w * 0.1f, w * 0.55f, 0.05f, Spark);
     }
 
+    /// <summary>A pale steel blade with a gold guard, spinning.</summary>
     private static void DrawSword(Painter p, in LookState s)
     {
         p.Push(0, 0, s.GameTime * 720);
-        p.Line(new Vector2(0, -0.1f), new Vector2(0, 0.28f), 0.08f, new Color(0.35f, 0.9f, 0.9f));
-        p.Line(new Vector2(-0.1f, -0.1f), new Vector2(0.1f, -0.1f), 0.05f, new Color(0.3f, 0.2f, 0.1f));
-        p.Line(new Vector2(0, -0.1f), new Vector2(0, -0.22f), 0.05f, new Color(0.3f, 0.2f, 0.1f));
+        p.Line(new Vector2(0, -0.1f), new Vector2(0, 0.28f), 0.07f, new Color(0.8f, 0.88f, 0.95f));
+        p.Line(new Vector2(-0.1f, -0.1f), new Vector2(0.1f, -0.1f), 0.05f, new Color(0.85f, 0.68f, 0.2f));
+        p.Line(new Vector2(0, -0.1f), new Vector2(0, -0.22f), 0.05f, Fuse);
         p.Pop();
     }
 }
