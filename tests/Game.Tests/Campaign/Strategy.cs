@@ -85,7 +85,7 @@ public sealed class Strategy : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || TryChompBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand() || night.TryHeldWalker())
+        if (TryStopHorn() || TryChompBoss() || TryAwaitBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand() || night.TryHeldWalker())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
         if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
@@ -274,7 +274,7 @@ public sealed class Strategy : ILevelPlay
                 }
                 var kind = step > WallColumn ? PlantType.Wallnut : step == ChomperColumn && !rich ? PlantType.Chomper : ShooterFor(step);
                 // The chomper is for the lines where armoured zombies walk.
-                if (!Has(kind) || kind == PlantType.Chomper && !lane.Zombies.Any(z => Toughness(z) >= 700))
+                if (!Has(kind) || kind == PlantType.Chomper && (ChomperKept || !lane.Zombies.Any(z => Toughness(z) >= 700)))
                     continue;
                 // A step waits for its own card and sun rather than building a line out of turn.
                 if (!Can(kind))
@@ -547,7 +547,7 @@ public sealed class Strategy : ILevelPlay
         var first = lane.Zombies[0];
         float x = first.Transform.Position.X;
         int at = ColumnOf(x);
-        if (TryChomperBehind(lane.Line, x) is { } chomped)
+        if (!ChomperKept && TryChomperBehind(lane.Line, x) is { } chomped)
             return chomped;
         if (TryHammer(first))
             return true;
@@ -598,7 +598,8 @@ public sealed class Strategy : ILevelPlay
     /// <summary>
     /// A chomper just behind the boss wherever it stands, unless one with an empty mouth already reaches it: the
     /// boss is built like a plain zombie, and a chomper swallows it whole. Where the cells behind it are all taken,
-    /// the nearest plant there is dug up to make room.
+    /// the nearest plant there is dug up to make room; where none of them takes a plant (the boss blights the ground
+    /// it walks), the chomper goes on the nearest free cell further back on its line, which it walks into.
     /// </summary>
     private bool TryChompBoss()
     {
@@ -621,13 +622,55 @@ public sealed class Strategy : ILevelPlay
                 return true;
             }
         }
-        return false;
+        var further = Enumerable.Range(0, Columns).Where(c => ChomperReach(c) <= x + 0.1f).Reverse().ToList();
+        if (further.Any(c => PlantAt(line, c)?.GetComponent<ChomperAttackLogic>() is { Eating: false }) || further.FirstOrDefault(c => Free(line, c), -1) is not (int cell and >= 0))
+            return false;
+        Put(PlantType.Chomper, line, (CellColumn)cell);
+        return true;
     }
+
+    /// <summary>
+    /// The last day level ends in a boss, which lands on a fixed cell ten seconds after the taunt of its wave: from the
+    /// final wave on the chomper is kept for it, and once the taunt is shown one waits with an empty mouth just behind
+    /// that cell (the plant there dug up for it), where it swallows the boss as it lands.
+    /// </summary>
+    private bool TryAwaitBoss()
+    {
+        if (!BossLevel || Level.GetComponent<LevelZombieWaves>()!.CurrentWaves < BossWave || Zombies().Any(static z => z.IsBoss) || !Has(PlantType.Chomper))
+            return false;
+        var (line, column) = BossLanding;
+        var plant = PlantAt(line, column - 1);
+        if (plant?.GetComponent<ChomperAttackLogic>() is { Eating: false } || !Ready(PlantType.Chomper) || !Affords(PlantType.Chomper))
+            return false;
+        if (plant == null)
+        {
+            if (!Free(line, column - 1))
+                return false;
+            Put(PlantType.Chomper, line, (CellColumn)(column - 1));
+            return true;
+        }
+        if (Level.CellAt(line, (CellColumn)(column - 1))!.cellState != CellState.Grass || Poisoned(line, column - 1) || plant.plantType == PlantType.Chomper)
+            return false;
+        hand.Dig(line, (CellColumn)(column - 1));
+        return true;
+    }
+
+    /// <summary>The level whose last wave brings the boss.</summary>
+    private static bool BossLevel => LevelStaticManager.NowGameMode == GameMode.Adventure && LevelStaticManager.levelNowPlay == LevelNowPlay.Adventure1_12;
+
+    /// <summary>The wave that taunts before the boss lands, and the final wave from which the chomper waits for it.</summary>
+    private const int BossWave = 17, ChomperKeptFrom = 16;
+
+    /// <summary>Where the boss lands.</summary>
+    private static readonly (CellLine Line, int Column) BossLanding = (CellLine.Third, 7);
+
+    /// <summary>Whether the chomper card is kept for the boss: no other zombie gets it from the final wave on.</summary>
+    private bool ChomperKept => BossLevel && Level.GetComponent<LevelZombieWaves>()!.CurrentWaves >= ChomperKeptFrom;
 
     /// <summary>A chomper just ahead of the line's plants, for a tough zombie that is about to reach them.</summary>
     private bool TryChomper(Lane lane)
     {
-        if (!Has(PlantType.Chomper) || Count(lane.Line, PlantType.Chomper) > 0)
+        if (!Has(PlantType.Chomper) || ChomperKept || Count(lane.Line, PlantType.Chomper) > 0)
             return false;
         var first = lane.Zombies[0];
         // Behind the wall-nut it swallows the zombies that eat at the wall.
