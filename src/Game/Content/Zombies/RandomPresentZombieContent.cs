@@ -20,7 +20,7 @@ public static class RandomPresentZombieContent
     public const float FogLength = 1.5f;
     public const float FogTime = 0.7f;
 
-    /// <summary>What the box may hold on a day lawn, and on a night lawn with the random limit on.</summary>
+    /// <summary>What the box may hold on a day lawn, and on a night lawn unless the random limit is on.</summary>
     public static readonly List<string> DayZombies =
     [
         NormalZombieContent.Template, ScreenDoorZombieContent.Template, HerbicideZombieContent.Template, NutZombieContent.Template,
@@ -29,6 +29,7 @@ public static class RandomPresentZombieContent
         DeadwoodZombieContent.Template, AloeGunnerZombieContent.Template, PotatoMineZombieContent.Template,
     ];
 
+    /// <summary>What the box may hold besides on a night lawn, and all it may hold there with the random limit on.</summary>
     public static readonly List<string> NightZombies = [NormalZombieContent.Template, SorceryMageContent.Template, DoomShroomZombieContent.Template];
 
     public static readonly AnimatorController Controller = new(Template, "Idle",

@@ -18,10 +18,11 @@ public sealed class RandomPresentZombie : Component
     {
         if (Random.Range(0, 20) == 2)
             zombieList.Add(Creeper_);
+        // A night lawn adds its own kinds after the day's; the random limit keeps it to its own.
         var lawn = LevelStaticManager.NowLevel?.backgroundState;
         if (lawn == BackgroundState.Day || (lawn == BackgroundState.Night && !RandomModeLimited.randomModeLimited))
             zombieList.AddRange(DayZombieList);
-        else if (lawn == BackgroundState.Night)
+        if (lawn == BackgroundState.Night)
             zombieList.AddRange(NightZombieList);
         var made = Instantiate(Fog, Transform.Position, LevelStaticManager.NowLevel?.Transform);
         if (made?.GetComponent<RandomPresentZombieFog>() is { } fog)
