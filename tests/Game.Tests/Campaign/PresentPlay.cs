@@ -10,7 +10,8 @@ namespace Game.Tests.Campaign;
 /// zombie to one that has more than its shooters hold. On a night lawn a plant goes only where it is of the world
 /// the line's zombies walk in when they reach it (a shift cell turns them into the ghosts'), a shift-nut is
 /// carried to the shift and phantom cells it cleans, a plantern beside a shift cell, and a bomb onto a crowd of
-/// its cell's world. The hammer strikes a zombie near the house, or else where one blow takes the most zombie.
+/// its cell's world. The hammer silences a charger blowing its horn, strikes a zombie near the house, or else, by
+/// day, where one blow takes the most zombie; at night it waits for the next charger.
 /// </summary>
 public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 {
@@ -52,7 +53,7 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     {
         var zombies = LawnSight.Zombies();
         bool night = LawnSight.Level.backgroundState == BackgroundState.Night;
-        if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)) || HeaviestBlow(zombies))
+        if (Silence(zombies) || LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)) || !night && HeaviestBlow(zombies))
             return;
         if (LevelHand.GloveReady && (night && Rescue(zombies) || Carry(zombies) || Clean(zombies) || Light(zombies) || Reinforce(zombies) || LawnSight.RelayMine(hand, zombies, static _ => 0)))
             return;
@@ -77,13 +78,35 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         }
     }
 
+    /// <summary>How long before a charger's horn call ends the hammer must be taken up to fall in time.</summary>
+    private const float HornMargin = HeldProp.ArmingTime + 0.3f;
+
+    /// <summary>
+    /// A cooled hammer strikes a charger that is blowing its horn: a gift opens on the lawn, so a charger that comes
+    /// out of one blows at once, and a charger that falls before its call ends calls no crowd of ten to twenty.
+    /// </summary>
+    private bool Silence(List<Zombie> zombies)
+    {
+        if (!ToolHand.Ready(ChangePropKind.Hammer) || Calling(zombies) is not { } charger)
+            return false;
+        tools.UseOn(charger);
+        return true;
+    }
+
+    /// <summary>A charger whose horn call a blow struck now still ends.</summary>
+    internal static Zombie? Calling(List<Zombie> zombies) =>
+        zombies.FirstOrDefault(static z => !z.IsDying && z.GetComponent<ChargerZombie>() is { } charger
+            && (!charger.IsBlowed || charger.animator is { } horn && (horn.IsTriggerSet("Blow") || horn.IsInState("Blow") && horn.StateTime < ChargerZombieContent.FinishBlowTime - HornMargin)));
+
     /// <summary>How much zombie a blow of the hammer must take for it to be struck before a zombie comes near the house.</summary>
     private const float BlowWorth = 1000;
 
     /// <summary>
-    /// A cooled hammer strikes where its blow takes the most zombie, once that is worth a blow: the present card's
-    /// cooldown keeps plants short by day and by night, so each blow spares plants that a tough zombie would keep
-    /// busy, and the hammer cools again long before the level ends. A gift zombie is reckoned at what it will let out.
+    /// A cooled hammer strikes where its blow takes the most zombie, once that is worth a blow: the present cards'
+    /// cooldown keeps plants short by day, so each blow spares plants that a tough zombie would keep busy, and the
+    /// hammer cools again long before the level ends. A gift zombie is reckoned at what it will let out. At night it
+    /// is kept for the chargers: with no sun from the sky the plants are fewer, and a crowd called by a horn is worth
+    /// more than any pile of gifts.
     /// </summary>
     private bool HeaviestBlow(List<Zombie> zombies)
     {

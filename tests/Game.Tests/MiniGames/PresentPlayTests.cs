@@ -102,24 +102,58 @@ public sealed class PresentPlayTests
         }
     }
 
-    /// <summary>
-    /// By day too, a cooled hammer goes to a tough zombie far from the house: the present card's cooldown, not the
-    /// sun, is what keeps plants short, so a blow that spares a plant's work is worth making before it comes near.
-    /// </summary>
-    [Fact]
-    public void By_day_the_cooled_hammer_strikes_a_tough_zombie_far_from_the_house()
+    /// <summary>A random-game lawn of the scene with the hammer taken in and cooled, and a hand on it.</summary>
+    private static (LawnLevel Lawn, LevelHand Hand) CooledHammer(string scene)
     {
         NewGame.Reset();
         TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
-        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.RandomGame, table: LawnLevel.NoWaves);
+        var lawn = new LawnLevel(scene, mode: GameMode.MiniGame, miniGame: MiniGame.RandomGame, table: LawnLevel.NoWaves);
         var hand = new LevelHand(lawn.Host);
         lawn.StartPlaying();
         lawn.Host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        return (lawn, hand);
+    }
+
+    /// <summary>
+    /// By day a cooled hammer goes to a tough zombie far from the house: the present cards' cooldown, not the sun, is
+    /// what keeps plants short, so a blow that spares a plant's work is worth making before it comes near. At night it
+    /// waits for the next charger instead: no sun falls from the sky to pay for the plants a called crowd would eat.
+    /// </summary>
+    [Theory]
+    [InlineData("DayLevel", true)]
+    [InlineData("NightLevel", false)]
+    public void The_cooled_hammer_strikes_a_tough_zombie_far_from_the_house_by_day_and_is_kept_at_night(string scene, bool struck)
+    {
+        var (lawn, hand) = CooledHammer(scene);
+        using var _ = lawn;
         var door = Standing(lawn, CellLine.Third, LawnLayout.ColumnX(6), 1800);
         lawn.Host.RunFrames(2);
         door.nowHP = 1800;
         new PresentPlay(hand).Step();
-        Assert.False(ToolHand.Ready(ChangePropKind.Hammer));
-        Assert.True(door.nowHP < 1800, $"{door.nowHP}");
+        Assert.Equal(struck, !ToolHand.Ready(ChangePropKind.Hammer));
+        Assert.True(door.nowHP < 1800 == struck, $"{door.nowHP}");
+    }
+
+    /// <summary>
+    /// A charger that comes out of a gift blows its horn at once, on the lawn: a cooled hammer taken up while the call
+    /// still has the hammer's arming to run silences it, and a call about to end is left to end.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(ChargerZombieContent.FinishBlowTime - 0.4f, false)]
+    public void A_cooled_hammer_silences_a_charger_whose_horn_call_it_can_still_cut_short(float intoCall, bool struck)
+    {
+        var (lawn, hand) = CooledHammer("DayLevel");
+        using var _ = lawn;
+        lawn.Host.Engine.MakeCurrent();
+        var go = Component.Instantiate(ChargerZombieContent.Template, new Vector3(LawnLayout.ColumnX(6), Calculation.CellTransformLineY(CellLine.Third).Y, 0), lawn.Level.Transform)!;
+        var charger = go.GetComponent<Zombie>()!;
+        charger.ZombieOnLine = CellLine.Third;
+        var horn = go.GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => horn.IsInState("Blow") && horn.StateTime >= intoCall, 60 * 5, "the horn");
+        new PresentPlay(hand).Step();
+        Assert.Equal(struck, !ToolHand.Ready(ChangePropKind.Hammer));
+        lawn.Host.RunSeconds(ChargerZombieContent.BlowLength);
+        Assert.Equal(struck, lawn.Zombies().Count(static z => !z.IsDying) == 0);
     }
 }
