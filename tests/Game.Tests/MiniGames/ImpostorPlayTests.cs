@@ -1,5 +1,6 @@
 using Game.Tests.Campaign;
 using Game.Tests.Level;
+using Game.Tests.Save;
 
 namespace Game.Tests.MiniGames;
 
@@ -34,5 +35,38 @@ public sealed class ImpostorPlayTests
             (CellLine.Third, 3, true), // three and two columns back
         ];
         Assert.All(cases, c => Assert.True(play.Covered(c.Line, c.Column) == c.Covered, $"{c.Line} {c.Column}"));
+    }
+
+    /// <summary>
+    /// A line bare of its mower and its shooters is not starved while the hammer cools: a turncoat rising far enough
+    /// ahead walks long enough for the hammer to cool and strike it before it reaches the house.
+    /// </summary>
+    [Fact]
+    public void A_bare_line_takes_a_plant_where_a_turncoat_walks_longer_than_the_hammer_still_cools()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = new LawnLevel();
+        var play = new ImpostorPlay(new LevelHand(lawn.Host));
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
+            mower.IsMove = true;
+        var held = lawn.Level.GetComponentsInChildren<HeldProp>().Single(static p => p.GameObject.ActiveInHierarchy);
+        // A turncoat walks to the house in about 9 s from the first column, 23 s from the fourth, 28 s from the fifth.
+        (float CoolsFor, int Column, bool Covered)[] cases =
+        [
+            (0, 0, true),
+            (20, 3, false),
+            (20, 4, true),
+            (40, 7, false),
+            (40, 8, true),
+        ];
+        foreach (var c in cases)
+        {
+            held.IsCooling = c.CoolsFor > 0;
+            held.CoolingTimer = held.CoolingTime - c.CoolsFor;
+            Assert.True(play.Covered(CellLine.Second, c.Column) == c.Covered, $"{c.CoolsFor} s, column {c.Column}");
+        }
     }
 }
