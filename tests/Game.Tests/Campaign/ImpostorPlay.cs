@@ -23,6 +23,14 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var zombies = LawnSight.Zombies();
+        // A zombie near the house on a line that has spent its mower, a turncoat the hammer was counted on for among
+        // them, goes before any other.
+        if (ToolHand.Ready(ChangePropKind.Hammer)
+            && zombies.Where(static z => !Mowed(z.ZombieOnLine) && z.Transform.Position.X < LawnLayout.ColumnX(3)).MinBy(static z => z.Transform.Position.X) is { } closing)
+        {
+            tools.UseOn(closing);
+            return;
+        }
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
         LawnSight.PlantFirstAimed(hand, kind => kind switch
@@ -70,12 +78,14 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     private const int GuardColumns = 4;
 
     /// <summary>
-    /// Whether the hammer will have cooled, and struck, before a turncoat rising on the column has walked to the house:
-    /// a line that has spent its mower can take its first shooters ahead, where the walk is long enough.
+    /// Whether the hammer is ready, or will have cooled before a turncoat rising on the column has walked past the
+    /// first column, where the blow still finds it on the lawn: a line that has spent its mower can take its first
+    /// shooters ahead, where the walk is long enough.
     /// </summary>
     private static bool HammerInTime(int column) =>
-        ToolHand.ReadyIn(ChangePropKind.Hammer) + HeldProp.ArmingTime + HammerSlack
-        < (LawnLayout.ColumnX(column) - LawnLayout.HouseLineX) / NormalZombieContent.WalkSpeed;
+        ToolHand.Ready(ChangePropKind.Hammer)
+        || ToolHand.ReadyIn(ChangePropKind.Hammer) + HeldProp.ArmingTime + HammerSlack
+            < (LawnLayout.ColumnX(column) - LawnLayout.ColumnX(0)) / NormalZombieContent.WalkSpeed;
 
     /// <summary>The seconds a blow may come late: the hammer may first go to a zombie elsewhere.</summary>
     private const float HammerSlack = 4;

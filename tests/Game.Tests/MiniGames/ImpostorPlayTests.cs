@@ -53,14 +53,14 @@ public sealed class ImpostorPlayTests
         foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
             mower.IsMove = true;
         var held = lawn.Level.GetComponentsInChildren<HeldProp>().Single(static p => p.GameObject.ActiveInHierarchy);
-        // A turncoat walks to the house in about 9 s from the first column, 23 s from the fourth, 28 s from the fifth.
+        // A turncoat walks to the first column in about 4.6 s a column: 23 s from the sixth, 28 s from the seventh.
         (float CoolsFor, int Column, bool Covered)[] cases =
         [
             (0, 0, true),
-            (20, 3, false),
-            (20, 4, true),
-            (40, 7, false),
-            (40, 8, true),
+            (20, 5, false),
+            (20, 6, true),
+            (40, 9, false),
+            (40, 10, true),
         ];
         foreach (var c in cases)
         {
@@ -69,4 +69,35 @@ public sealed class ImpostorPlayTests
             Assert.True(play.Covered(CellLine.Second, c.Column) == c.Covered, $"{c.CoolsFor} s, column {c.Column}");
         }
     }
+
+    /// <summary>
+    /// The hammer a bare line was given its plants on is spent on a zombie near the house there before it goes to an
+    /// aloe gunner that drinks the cells dry elsewhere.
+    /// </summary>
+    [Fact]
+    public void The_cooled_hammer_strikes_near_the_house_on_a_line_without_its_mower_first()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
+        var play = new ImpostorPlay(new LevelHand(lawn.Host));
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
+            mower.IsMove = true;
+        var near = lawn.Still(CellLine.Second, LawnLayout.ColumnX(1));
+        var at = new Vector3(LawnLayout.ColumnX(8), Calculation.CellTransformLineY(CellLine.Fourth).Y, 0);
+        var aloe = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.AloeGunnerZombie), at, lawn.Level.Transform)!.GetComponent<Zombie>()!;
+        aloe.ZombieOnLine = CellLine.Fourth;
+        lawn.Host.RunFrames(2);
+
+        play.Step();
+        lawn.Host.RunFrames(3);
+
+        Assert.False(ToolHand.Ready(ChangePropKind.Hammer));
+        Assert.True(Crushed(near));
+        Assert.False(Crushed(aloe));
+    }
+
+    private static bool Crushed(Zombie zombie) => zombie.IsDying || zombie.GameObject == null || !zombie.GameObject.ActiveInHierarchy;
 }
