@@ -5,8 +5,8 @@ namespace Game.Tests.Campaign;
 /// walk from there to the house. So every line is built from the house outwards: its first shooter on the
 /// backmost column (a turncoat there meets the mower at once), every later plant ahead of shooters that shoot
 /// it down if it turns. A line whose mower is spent takes no plant with no shooter behind it unless the hammer
-/// or a cherry bomb is ready for the turncoat. Shooters go to the line with the fewest for what comes on it, a wall-nut ahead of a
-/// line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
+/// will have cooled before a turncoat from there could reach the house, or a cherry bomb is ready for it. Shooters
+/// go to the line with the fewest for what comes on it, a wall-nut ahead of a line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
 /// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants, an aloe
 /// gunner where the cell it drinks dry is no loss. The hammer strikes a zombie that has come near the house.
 /// </summary>
@@ -23,6 +23,14 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     public void Step()
     {
         var zombies = LawnSight.Zombies();
+        // A zombie near the house on a line that has spent its mower, a turncoat the hammer was counted on for among
+        // them, goes before any other.
+        if (ToolHand.Ready(ChangePropKind.Hammer)
+            && zombies.Where(static z => !Mowed(z.ZombieOnLine) && z.Transform.Position.X < LawnLayout.ColumnX(3)).MinBy(static z => z.Transform.Position.X) is { } closing)
+        {
+            tools.UseOn(closing);
+            return;
+        }
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
         LawnSight.PlantFirstAimed(hand, kind => kind switch
@@ -56,18 +64,31 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 
     /// <summary>
     /// Whether a turncoat rising on the cell is stopped short of the house: by the line's mower while it stands, by a
-    /// shooter of the line behind the cell, into whose peas it walks, or else by the hammer's blow or a cherry bomb
-    /// that is ready for it. A line that has spent its mower waits for one of those before it takes a plant.
+    /// shooter of the line behind the cell, into whose peas it walks, or else by the hammer's blow, cooled before it
+    /// has walked to the house, or a cherry bomb that is ready for it. A line that has spent its mower waits for one of those before it takes a plant.
     /// </summary>
     internal bool Covered(CellLine line, int column) =>
         Mowed(line) || Enumerable.Range(0, column).Where(c => At(line, c)?.plantType == PlantType.PeaShooter).Sum(c => column - c) >= GuardColumns
-        || ToolHand.Ready(ChangePropKind.Hammer) || LawnSight.Belt(hand).Any(static c => c.plantType == PlantType.CherryBomb && c.cardState != CardState.Cooling);
+        || HammerInTime(column) || LawnSight.Belt(hand).Any(static c => c.plantType == PlantType.CherryBomb && c.cardState != CardState.Cooling);
 
     /// <summary>
     /// How many columns of walk the shooters behind a cell must have on a turncoat, summed over them, to bring it down
     /// before it is among them: one shooter four columns back, or two shooters two columns back.
     /// </summary>
     private const int GuardColumns = 4;
+
+    /// <summary>
+    /// Whether the hammer is ready, or will have cooled before a turncoat rising on the column has walked past the
+    /// first column, where the blow still finds it on the lawn: a line that has spent its mower can take its first
+    /// shooters ahead, where the walk is long enough.
+    /// </summary>
+    private static bool HammerInTime(int column) =>
+        ToolHand.Ready(ChangePropKind.Hammer)
+        || ToolHand.ReadyIn(ChangePropKind.Hammer) + HeldProp.ArmingTime + HammerSlack
+            < (LawnLayout.ColumnX(column) - LawnLayout.ColumnX(0)) / NormalZombieContent.WalkSpeed;
+
+    /// <summary>The seconds a blow may come late: the hammer may first go to a zombie elsewhere.</summary>
+    private const float HammerSlack = 4;
 
     private static bool Mowed(CellLine line) =>
         LawnSight.Level.GetComponentsInChildren<LawnMower>().Any(m => m.LawnMowerOnLine == line && !m.IsMove);

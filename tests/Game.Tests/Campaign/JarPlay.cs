@@ -105,11 +105,20 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
                 return;
             var risky = jars.Where(static j => j.OnCell != null).ToList();
             next = risky.Where(j => Ready(j, bomb))
-                    .OrderBy(j => Shows(j) == (bomb ? JarType.Zombie : JarType.Random) ? 0 : 1).ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault()
-                ?? (GatherMove(zombies) == null
-                    ? risky.OrderBy(static j => Shows(j) == JarType.Random ? 0 : 1).ThenByDescending(static j => Strength(j.OnCell!.cellLine) - Need(j).Need)
-                        .ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault()
-                    : null);
+                .OrderBy(j => Shows(j) == (bomb ? JarType.Zombie : JarType.Random) ? 0 : 1).ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault();
+            if (next == null)
+            {
+                // Before a jar is opened on a line that is not ready, a move the glove kept back gathers for it too, where
+                // that makes the line ready: a move that does not is better kept for a line that has nothing.
+                if (GatherMove(zombies, 0) is { } move && StrengthAfter(move) >= Toughest)
+                {
+                    if (Time.GameTime - lastMove >= MoveEvery)
+                        Move(move.From, move.To);
+                    return;
+                }
+                next = risky.OrderBy(static j => Shows(j) == JarType.Random ? 0 : 1).ThenByDescending(static j => Strength(j.OnCell!.cellLine) - Need(j).Need)
+                    .ThenByDescending(static j => j.Transform.Position.X).FirstOrDefault();
+            }
             if (next == null || Arming(next.OnCell!.cellLine))
                 return;
         }
@@ -147,12 +156,13 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
 
     /// <summary>
     /// What a line wears down of the first zombie let out on it: its fire over the crossing, longer for each wall
-    /// that holds the zombie under it, with a mine's blast and an idle chomper's bite.
+    /// that holds the zombie under it, with a mine's blast and an idle chomper's bite; with the fire and walls given
+    /// more, what it would wear down once they stood there.
     /// </summary>
-    public static float Strength(CellLine line, bool wallsHold = true)
+    public static float Strength(CellLine line, bool wallsHold = true, int moreFire = 0, int moreWalls = 0)
     {
         float extra = 0;
-        int walls = 0;
+        int walls = moreWalls;
         for (int c = 0; c < LawnLayout.Columns; c++)
         {
             if (LawnSight.Cell(line, c)?.currectPlant is not { } p || p.GetPlantPhantom())
@@ -164,7 +174,15 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
             else if (p.GetComponent<ChomperAttackLogic>() is { Eating: false })
                 extra += Toughest;
         }
-        return extra + HeldByAShooter * Fire(line) * (1 + (wallsHold ? WallHold * walls : 0));
+        return extra + HeldByAShooter * (Fire(line) + moreFire) * (1 + (wallsHold ? WallHold * walls : 0));
+    }
+
+    /// <summary>The strength of the line a glove move goes to, once the plant moved stands there.</summary>
+    private static float StrengthAfter(((CellLine Line, int Column) From, (CellLine Line, int Column) To) move)
+    {
+        var kind = LawnSight.Cell(move.From.Line, move.From.Column)!.currectPlant!.plantType;
+        bool wall = kind is PlantType.Wallnut or PlantType.Tallnut;
+        return Strength(move.To.Line, true, wall ? 0 : Shots(kind), wall ? 1 : 0);
     }
 
     /// <summary>The jars of a line that may hold a zombie, one that shows a zombie counted twice.</summary>
@@ -220,7 +238,7 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// </summary>
     private bool TryGather(List<Zombie> zombies)
     {
-        if (!Quiet(zombies) || Time.GameTime - lastMove < MoveEvery || GatherMove(zombies) is not { } move)
+        if (!Quiet(zombies) || Time.GameTime - lastMove < MoveEvery || GatherMove(zombies, KeptMoves) is not { } move)
             return false;
         Move(move.From, move.To);
         return true;
@@ -229,9 +247,9 @@ public sealed class JarPlay(LevelHand hand) : ILevelPlay
     /// <summary>The glove's moves kept for a line a walking zombie threatens: a giant that falls lets out two more.</summary>
     private const int KeptMoves = 2;
 
-    private static ((CellLine Line, int Column) From, (CellLine Line, int Column) To)? GatherMove(List<Zombie> zombies)
+    private static ((CellLine Line, int Column) From, (CellLine Line, int Column) To)? GatherMove(List<Zombie> zombies, int kept)
     {
-        if (!GloveReady() || LawnSight.Level.GetComponentInChildren<Glovel>() is { IsLimitUseTimes: true, UseTimes: <= KeptMoves }
+        if (!GloveReady() || LawnSight.Level.GetComponentInChildren<Glovel>() is { IsLimitUseTimes: true } glove && glove.UseTimes <= kept
             || Gathering() is not { } line || Strength(line) >= Toughest)
             return null;
         int fire = Fire(line);

@@ -9,6 +9,11 @@ public sealed class ToolHand(HeadlessHost host)
     /// <summary>Whether the tool of the kind is on the bar and has cooled.</summary>
     public static bool Ready(ChangePropKind kind) => TechTreeStaticManager.PropKind == kind && Held is { IsCooling: false };
 
+    /// <summary>The seconds the tool's slot still counts down before it can be used: 0 once cooled, infinity when it is not on the bar.</summary>
+    public static float ReadyIn(ChangePropKind kind) =>
+        TechTreeStaticManager.PropKind != kind || Held is not { } held ? float.PositiveInfinity
+        : held.IsCooling ? Math.Max(0, held.CoolingTime - held.CoolingTimer) : 0;
+
     /// <summary>Takes the tool up, waits for it to arm, and uses it where the zombie then stands.</summary>
     public void UseOn(Zombie zombie)
     {

@@ -1,5 +1,6 @@
 using Game.Tests.Campaign;
 using Game.Tests.Level;
+using Game.Tests.Save;
 
 namespace Game.Tests.MiniGames;
 
@@ -35,4 +36,68 @@ public sealed class ImpostorPlayTests
         ];
         Assert.All(cases, c => Assert.True(play.Covered(c.Line, c.Column) == c.Covered, $"{c.Line} {c.Column}"));
     }
+
+    /// <summary>
+    /// A line bare of its mower and its shooters is not starved while the hammer cools: a turncoat rising far enough
+    /// ahead walks long enough for the hammer to cool and strike it before it reaches the house.
+    /// </summary>
+    [Fact]
+    public void A_bare_line_takes_a_plant_where_a_turncoat_walks_longer_than_the_hammer_still_cools()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = new LawnLevel();
+        var play = new ImpostorPlay(new LevelHand(lawn.Host));
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
+            mower.IsMove = true;
+        var held = lawn.Level.GetComponentsInChildren<HeldProp>().Single(static p => p.GameObject.ActiveInHierarchy);
+        // A turncoat walks to the first column in about 4.6 s a column: 23 s from the sixth, 28 s from the seventh.
+        (float CoolsFor, int Column, bool Covered)[] cases =
+        [
+            (0, 0, true),
+            (20, 5, false),
+            (20, 6, true),
+            (40, 9, false),
+            (40, 10, true),
+        ];
+        foreach (var c in cases)
+        {
+            held.IsCooling = c.CoolsFor > 0;
+            held.CoolingTimer = held.CoolingTime - c.CoolsFor;
+            Assert.True(play.Covered(CellLine.Second, c.Column) == c.Covered, $"{c.CoolsFor} s, column {c.Column}");
+        }
+    }
+
+    /// <summary>
+    /// The hammer a bare line was given its plants on is spent on a zombie near the house there before it goes to an
+    /// aloe gunner that drinks the cells dry elsewhere.
+    /// </summary>
+    [Fact]
+    public void The_cooled_hammer_strikes_near_the_house_on_a_line_without_its_mower_first()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        using var lawn = new LawnLevel(table: LawnLevel.NoWaves);
+        var play = new ImpostorPlay(new LevelHand(lawn.Host));
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the hammer");
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
+            mower.IsMove = true;
+        var near = lawn.Still(CellLine.Second, LawnLayout.ColumnX(1));
+        var at = new Vector3(LawnLayout.ColumnX(8), Calculation.CellTransformLineY(CellLine.Fourth).Y, 0);
+        var aloe = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.AloeGunnerZombie), at, lawn.Level.Transform)!.GetComponent<Zombie>()!;
+        aloe.ZombieOnLine = CellLine.Fourth;
+        lawn.Host.RunFrames(2);
+
+        play.Step();
+        lawn.Host.RunFrames(3);
+
+        Assert.False(ToolHand.Ready(ChangePropKind.Hammer));
+        Assert.True(Crushed(near));
+        Assert.False(Crushed(aloe));
+    }
+
+    private static bool Crushed(Zombie zombie) => zombie.IsDying || zombie.GameObject == null || !zombie.GameObject.ActiveInHierarchy;
 }

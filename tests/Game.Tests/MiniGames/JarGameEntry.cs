@@ -7,9 +7,10 @@ namespace Game.Tests.MiniGames;
 /// <summary>A jar game entered from the mini-game menu of a new game as the campaign player enters it: its cards chosen, the level started.</summary>
 public static class JarGameEntry
 {
-    public static LevelHand Enter(HeadlessHost host, string caption)
+    public static LevelHand Enter(HeadlessHost host, string caption, bool glove = false)
     {
         NewGame.Reset();
+        TechTreeStaticManager.IsGlovelBuy = glove;
         new CampaignPlayer(host).Open();
         FinishLevelStaticManager.KnockOnTheJar_Win = true;
         host.ClickUI("MiniGame");

@@ -44,4 +44,45 @@ public sealed class PlainJarPlayTests : IDisposable
         }
         Assert.NotNull(GameObject.Find(MenuTemplates.Trophy));
     }
+
+    /// <summary>
+    /// With no line ready for the last jar, and the glove down to the moves it keeps back for an emergency, a move
+    /// that makes the jar's line ready is made before the jar is opened; one that would leave it short is kept.
+    /// </summary>
+    [Fact]
+    public void The_glove_spends_a_kept_move_on_the_jar_line_only_where_that_makes_it_ready()
+    {
+        (PlantType Idle, int Fire, int Moves)[] cases =
+        [
+            (PlantType.DoubleShooter, 4, 1), // 2 + 2 shots wear down the nut zombie
+            (PlantType.PeaShooter, 2, 2), // 2 + 1 would not: the move is kept
+        ];
+        foreach (var c in cases)
+        {
+            using var host = new HeadlessHost(GameSetup.Install, seed: 1);
+            var hand = JarGameEntry.Enter(host, "敲罐子", glove: true);
+            var level = LevelStaticManager.NowLevel!;
+            foreach (var old in level.GetComponentsInChildren<Jar>())
+                Component.DestroyImmediate(old.GameObject);
+            level.GetComponent<LevelJarContainer>()!
+                .ProduceTargetJar(JarType.Random, JarType.Zombie, false, true, PlantType.None, ZombieType.NutZombie, CellLine.Fourth, CellColumn.Ten);
+            level.CellAt(CellLine.Fourth, CellColumn.One)!.PlantPlant(CardBankContent.PlantTemplate(PlantType.DoubleShooter), false);
+            level.CellAt(CellLine.Second, CellColumn.One)!.PlantPlant(CardBankContent.PlantTemplate(c.Idle), false);
+            host.RunFrame();
+            var glove = level.GetComponentInChildren<Glovel>()!;
+            glove.UseTimes = 2;
+            var jar = LawnSight.Cell(CellLine.Fourth, (int)CellColumn.Ten)!.GetComponentInChildren<Jar>()!;
+
+            var play = new JarPlay(hand);
+            int fire = 0;
+            for (int i = 0; i < 600 && !jar.IsBroken; i++)
+            {
+                fire = JarPlay.Fire(CellLine.Fourth);
+                play.Step();
+                host.RunFrames(6);
+            }
+            Assert.True(jar.IsBroken, $"{c.Idle}");
+            Assert.Equal((c.Fire, c.Moves), (fire, glove.UseTimes));
+        }
+    }
 }
