@@ -27,13 +27,7 @@ public sealed class PlainJarPlayTests : IDisposable
         var jar = LawnSight.Cell(CellLine.Fourth, (int)CellColumn.Ten)!.GetComponentInChildren<Jar>()!;
 
         var play = new JarPlay(hand);
-        int fire = 0;
-        for (int i = 0; i < 600 && !jar.IsBroken; i++)
-        {
-            fire = JarPlay.Fire(CellLine.Fourth);
-            play.Step();
-            host.RunFrames(6);
-        }
+        int fire = FireWhenBroken(host, play, jar);
         Assert.True(jar.IsBroken);
         Assert.Equal(4, fire);
 
@@ -73,16 +67,22 @@ public sealed class PlainJarPlayTests : IDisposable
             glove.UseTimes = 2;
             var jar = LawnSight.Cell(CellLine.Fourth, (int)CellColumn.Ten)!.GetComponentInChildren<Jar>()!;
 
-            var play = new JarPlay(hand);
-            int fire = 0;
-            for (int i = 0; i < 600 && !jar.IsBroken; i++)
-            {
-                fire = JarPlay.Fire(CellLine.Fourth);
-                play.Step();
-                host.RunFrames(6);
-            }
+            int fire = FireWhenBroken(host, new JarPlay(hand), jar);
             Assert.True(jar.IsBroken, $"{c.Idle}");
             Assert.Equal((c.Fire, c.Moves), (fire, glove.UseTimes));
         }
+    }
+
+    /// <summary>Plays until the fourth line's jar breaks, and gives the fire its line had at the last look before.</summary>
+    private static int FireWhenBroken(HeadlessHost host, JarPlay play, Jar jar)
+    {
+        int fire = 0;
+        for (int i = 0; i < 600 && !jar.IsBroken; i++)
+        {
+            fire = JarPlay.Fire(CellLine.Fourth);
+            play.Step();
+            host.RunFrames(6);
+        }
+        return fire;
     }
 }
