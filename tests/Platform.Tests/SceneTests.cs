@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Platform.Tests;
 
 public class SceneTests
@@ -58,6 +60,40 @@ public class SceneTests
         EngineObject.DontDestroyOnLoad(music);
         host.LoadScene("B");
         Assert.True(music != null);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_scene_plays_its_contacts_on_the_same_frames_whatever_ran_before_it(float speed)
+    {
+        // A level replayed with the same seed and the same input must play the same, so the
+        // part of a fixed step left over by the scene before does not carry into the next one.
+        List<string> Played(int framesBefore)
+        {
+            using var host = new HeadlessHost(e =>
+            {
+                Install(e);
+                e.Scenes.Register("Lane", () =>
+                {
+                    World.Cell("cell", Vector3.Zero);
+                    World.Mover("walker", new Vector3(1.2f, 0, 0), 0.2f).AddComponent<Walk>();
+                });
+            });
+            host.LoadScene("A");
+            Time.TimeScale = speed;
+            host.RunFrames(framesBefore);
+            host.LoadScene("Lane");
+            int loaded = Time.FrameCount;
+            var probe = GameObject.Find("cell")!.AddComponent<Probe>();
+            host.RunFrames(40);
+            return probe.Contacts.Select(c => $"{c[..c.IndexOf('@')]}+{int.Parse(c[(c.IndexOf('@') + 1)..]) - loaded}").ToList();
+        }
+
+        var first = Played(0);
+        Assert.NotEmpty(first);
+        for (int before = 1; before <= 6; before++)
+            Assert.Equal(first, Played(before));
     }
 
     [Fact]
@@ -136,6 +172,12 @@ public class SceneTests
             else if (Drops.Length > 0)
                 new GameObject(Drops[0]).AddComponent<DropsOnDestroy>().Drops = Drops[1..];
         }
+    }
+
+    /// <summary>Walks left through the cell at 5 units a second of game time.</summary>
+    private sealed class Walk : Component
+    {
+        protected override void Update() => Transform.Position -= new Vector3(5 * Time.DeltaTime, 0, 0);
     }
 
     private sealed class Switcher : Component

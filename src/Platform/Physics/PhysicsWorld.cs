@@ -189,6 +189,13 @@ internal sealed class PhysicsWorld
             accumulator = 0;
     }
 
+    /// <summary>
+    /// A new scene's fixed steps count from its own first frame. The part of a step the scene
+    /// before left over would otherwise shift every contact of this one by a frame, so the same
+    /// level with the same seed and input would play out differently after another scene.
+    /// </summary>
+    internal void RestartSteps() => accumulator = 0;
+
     /// <summary>The colliders whose shape holds the point, on objects that take pointer events: for pointer picking.</summary>
     public void PointerCollidersAt(Vector2 point, List<Collider2D> into)
     {

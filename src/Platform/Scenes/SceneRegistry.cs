@@ -72,6 +72,7 @@ public sealed class SceneRegistry
         requested = null;
         kept.RemoveWhere(static g => !EngineObject.IsAlive(g));
         engine.ClearScene(kept);
+        engine.Physics.RestartSteps();
         ActiveScene = name;
         Switches++;
         Log.Info($"Scene '{name}' loaded.");
