@@ -21,6 +21,10 @@ namespace Platform;
 internal sealed class PhysicsWorld
 {
     private const int MaxStepsPerFrame = 30;
+
+    /// <summary>How much of a step a new scene still waits for: any frame with game time in it, none without.</summary>
+    private const double StepDueMargin = 1e-6;
+
     private const int MaxBands = 1024;
 
     /// <summary>Steps between looks at whether the boxes' spread still fits the band layout.</summary>
@@ -190,11 +194,13 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>
-    /// A new scene's fixed steps count from its own first frame. The part of a step the scene
-    /// before left over would otherwise shift every contact of this one by a frame, so the same
-    /// level with the same seed and input would play out differently after another scene.
+    /// A new scene's fixed steps count from its own first frame: its first frame in which game
+    /// time passes runs a step, so what it was built with touches at once, and the steps after
+    /// follow from there. The part of a step the scene before left over would otherwise shift
+    /// every contact by a frame, so the same level with the same seed and input would play out
+    /// differently after another scene.
     /// </summary>
-    internal void RestartSteps() => accumulator = 0;
+    internal void RestartSteps() => accumulator = GameClock.FixedDeltaTime - StepDueMargin;
 
     /// <summary>The colliders whose shape holds the point, on objects that take pointer events: for pointer picking.</summary>
     public void PointerCollidersAt(Vector2 point, List<Collider2D> into)

@@ -13,9 +13,15 @@ public sealed class CactusTests : IDisposable
 
     private Plant Cactus(CellColumn column = CellColumn.Four) => lawn.Plant(CactusContent.Template, Line, column);
 
-    private Zombie Standing(CellLine line, float x, float hp = 270)
+    /// <summary>A zombie standing still; a phantom one is in the phantom world before the ring first sees it.</summary>
+    private Zombie Standing(CellLine line, float x, float hp = 270, bool phantom = false)
     {
         var zombie = lawn.Zombie(NormalZombieContent.Template, line, x);
+        if (phantom)
+        {
+            zombie.IsPhantomAllTheTime = true;
+            zombie.GetPhantom();
+        }
         lawn.Host.RunFrame();
         zombie.animatorSpeed = 0;
         zombie.CarryZombieSpeed();
@@ -91,9 +97,7 @@ public sealed class CactusTests : IDisposable
         cactus.ForceImPhantomTimer = 1000;
         float x = cactus.Transform.Position.X + 0.5f;
         var plain = Standing(Line, x, 10000);
-        var phantom = Standing(Line, x + 0.1f, 10000);
-        phantom.IsPhantomAllTheTime = true;
-        phantom.GetPhantom();
+        var phantom = Standing(Line, x + 0.1f, 10000, phantom: true);
         lawn.Host.RunFrame();
         float Health(Zombie z) => z.nowHP + z.PhantomHp + z.PhantomDefence;
         float before = Health(phantom);

@@ -219,8 +219,10 @@ public sealed class ChomperTests : IDisposable
     public void A_chomper_leaves_alone_the_zombies_it_may_not_bite(string which)
     {
         var chomper = PlantChomper();
-        var zombie = Walker(line: which == "other line" ? CellLine.Second : Line, ahead: 1);
-        lawn.Host.RunFrame();
+        var zombie = lawn.Zombie(NormalZombieContent.Template, which == "other line" ? CellLine.Second : Line, PlantX + 1);
+        // Set before the chomper's first look at it: one already chosen stays chosen.
+        zombie.IsIgnoreBeHurt = which == "ignores hurt";
+        lawn.Host.RunFrames(2);
         switch (which)
         {
             case "hypnotised":
@@ -229,9 +231,6 @@ public sealed class ChomperTests : IDisposable
             case "phantom":
                 zombie.IsPhantomAllTheTime = true;
                 zombie.GetPhantom();
-                break;
-            case "ignores hurt":
-                zombie.IsIgnoreBeHurt = true;
                 break;
         }
         lawn.Host.RunSeconds(3);

@@ -32,6 +32,25 @@ public sealed class GloomShroomTests : IDisposable
         Assert.Equal(270, twoColumnsOff.nowHP);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Planted_next_to_a_zombie_on_any_frame_it_winds_up_not_at_all(int framesBefore)
+    {
+        // Contact steps fall on five frames of six: the planting frame may be any of them.
+        var zombie = lawn.StandingZombie(CellLine.Third, CellColumn.Five);
+        lawn.Host.RunFrames(framesBefore);
+        var gloom = Gloom();
+        lawn.Host.RunSeconds(0.5f);
+        Assert.True(gloom.AttackTimer >= 0, $"wound up for {-gloom.AttackTimer:0.00} s");
+        lawn.Host.RunSeconds(GloomShroomContent.AttackLength);
+        Assert.True(zombie.nowHP < 270);
+    }
+
     [Fact]
     public void By_day_it_sleeps_and_attacks_nothing_until_its_sleep_is_lifted()
     {

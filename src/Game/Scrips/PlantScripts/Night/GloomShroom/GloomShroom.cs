@@ -9,8 +9,12 @@ public sealed class GloomShroom : Component
     private const float ShortestWindUp = 2.2f;
     private const float LongestWindUp = 3.5f;
 
-    /// <summary>A freshly planted gloom-shroom waits this long for its probe's first contacts before it judges its range empty.</summary>
-    private const float ProbeSettleTime = 0.05f;
+    /// <summary>
+    /// A freshly planted gloom-shroom waits this long for its probe's first contacts before it
+    /// judges its range empty: the probe's box comes on at its first frame, and a zombie in it is
+    /// listed on the second contact step after that, which can be four frames away.
+    /// </summary>
+    private const float ProbeSettleTime = 0.1f;
 
     public GloomShroomAttackTest? gloomShroomAttackTest;
     public Animator? animator;
