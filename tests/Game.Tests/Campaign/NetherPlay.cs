@@ -301,7 +301,33 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
         if (Sun < RichSun || SunPlants() < SunPlantsFirst)
             return false;
         var seen = Seen();
-        return TryLantern(seen) || TryWall(seen) || TryShooter(seen);
+        return TryLantern(seen) || TryWall(seen) || TryShooter(seen) || TryPuffToShooter(seen);
+    }
+
+    /// <summary>
+    /// Once the formation has no free cell left, a puff-shroom on a phantom cell among the shooters gives its cell to
+    /// a pea shooter: both shoot into the phantom world, but the puff-shroom only a few cells ahead, and the crowds
+    /// that stop to eat at the phantom cells in front stand there out of its reach and out of the ordinary shooters'
+    /// world alike. The back columns first, on the line with the fewest shooters of that world.
+    /// </summary>
+    private bool TryPuffToShooter(List<Zombie> seen)
+    {
+        if (!Ready(hand, PlantType.PeaShooter, RichSun / 2))
+            return false;
+        foreach (int c in ShooterColumns)
+        {
+            foreach (var line in MiddleFirst.OrderBy(l => Shooters(l, phantom: true)))
+            {
+                if (LawnSight.Cell(line, c)!.currectPlant is not { plantType: PlantType.PuffShroom } puff || !puff.GetPlantPhantom()
+                    || LawnLayout.ColumnX(c) >= LawnSight.Front(line, seen) - 1.2f)
+                    continue;
+                hand.Dig(line, (CellColumn)c);
+                if (LawnSight.Plantable(line, c))
+                    hand.Plant(PlantType.PeaShooter, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
     }
 
     private bool TryLantern(List<Zombie> seen)

@@ -190,4 +190,53 @@ public sealed class NetherPlayTests : IDisposable
         Assert.Equal(CellLine.Third, mine.cellLine);
         Assert.False(mine.currectPlant!.GetPlantPhantom());
     }
+    /// <summary>A plant set straight on a cell, as a lawn laid out before the look needs it.</summary>
+    private static Plant Put(LawnLevel lawn, PlantType kind, CellLine line, int column)
+    {
+        var cell = lawn.Cell(line, (CellColumn)column);
+        var plant = EngineObject.Instantiate(CardBankContent.PlantTemplate(kind), cell.Transform.Position)!.GetComponent<Plant>()!;
+        cell.PlantPlant(plant, false, false);
+        return plant;
+    }
+
+    /// <summary>
+    /// A full bank and a formation without a free cell, with puff-shrooms on two phantom cells among the shooters: the
+    /// nether player gives one's cell to a pea shooter, which shoots into the phantom world the whole line long, but
+    /// not the back one's, where a zombie that came through is about to eat.
+    /// </summary>
+    [Fact]
+    public void With_a_full_bank_and_no_free_cell_the_nether_player_turns_a_phantom_puff_shroom_into_a_pea_shooter()
+    {
+        TechTreeStaticManager.IsPeaShooterCanUse = true;
+        using var lawn = NetherLawn();
+        var (hand, play) = Start(lawn, PlantType.PeaShooter);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 60, "the intro's zombies gone and the pea shooter");
+        var free = (Line: CellLine.Fifth, Column: 5);
+        var eaten = (Line: CellLine.Second, Column: 2);
+        foreach (var (line, column) in new[] { free, eaten })
+            lawn.Cell(line, (CellColumn)column).ShiftState(CellState.PhantomCell);
+        foreach (var line in LawnSight.Lines)
+        {
+            for (int c = 0; c <= 7; c++)
+            {
+                if (LawnSight.Plantable(line, c))
+                    Put(lawn, c <= 1 ? PlantType.SunShroom : (line, c) == free || (line, c) == eaten ? PlantType.PuffShroom : PlantType.PeaShooter, line, c);
+            }
+        }
+        var eater = lawn.Still(eaten.Line, LawnLayout.ColumnX(eaten.Column) + 1);
+        eater.maxHP = eater.nowHP = 5000;
+        lawn.Host.RunFrames(2);
+        SunManagers.Instance!.SunPoint = 1000;
+
+        for (int look = 0; look < 20; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+
+        var shooter = lawn.Cell(free.Line, (CellColumn)free.Column).currectPlant;
+        Assert.Equal(PlantType.PeaShooter, shooter?.plantType);
+        Assert.True(shooter!.GetPlantPhantom());
+        Assert.Equal(PlantType.PuffShroom, lawn.Cell(eaten.Line, (CellColumn)eaten.Column).currectPlant?.plantType);
+    }
 }
