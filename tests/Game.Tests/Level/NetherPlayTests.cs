@@ -24,6 +24,10 @@ public sealed class NetherPlayTests : IDisposable
         return (hand, Plays.For("幽冥挑战-2", hand));
     }
 
+    /// <summary>Runs until the intro's zombies are gone and the card of the kind has cooled.</summary>
+    private static void AwaitCard(LawnLevel lawn, LevelHand hand, PlantType kind) =>
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(kind)!.cardState != CardState.Cooling, 60 * 90, $"the intro's zombies gone and the {kind} card");
+
     /// <summary>Four pea shooters on the line, columns Three to Six, each once its card has cooled.</summary>
     private static void PlantShooters(LawnLevel lawn, LevelHand hand, CellLine line)
     {
@@ -137,7 +141,7 @@ public sealed class NetherPlayTests : IDisposable
         TechTreeStaticManager.IsCherryBombCanUse = true;
         using var lawn = NetherLawn();
         var (hand, play) = Start(lawn, PlantType.CherryBomb);
-        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.CherryBomb)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the bomb");
+        AwaitCard(lawn, hand, PlantType.CherryBomb);
         lawn.Cell(CellLine.Fourth, CellColumn.Six).ShiftState(CellState.PhantomCell);
         List<Zombie> Crowd(CellLine line, int count, bool ghosts) => [.. Enumerable.Range(0, count).Select(i =>
         {
@@ -171,7 +175,7 @@ public sealed class NetherPlayTests : IDisposable
         TechTreeStaticManager.IsPotatoMineCanUse = true;
         using var lawn = NetherLawn();
         var (hand, play) = Start(lawn, PlantType.PeaShooter, PlantType.PotatoMine);
-        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.PotatoMine)!.cardState != CardState.Cooling, 60 * 90, "the intro's zombies gone and the mine");
+        AwaitCard(lawn, hand, PlantType.PotatoMine);
         PlantShooters(lawn, hand, CellLine.Third);
         foreach (float x in new[] { 0f, 0.2f })
             lawn.Still(CellLine.Third, LawnLayout.ColumnX(10) + x).maxHP = 450;
@@ -210,7 +214,7 @@ public sealed class NetherPlayTests : IDisposable
         TechTreeStaticManager.IsPeaShooterCanUse = true;
         using var lawn = NetherLawn();
         var (hand, play) = Start(lawn, PlantType.PeaShooter);
-        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && hand.BankCard(PlantType.PeaShooter)!.cardState != CardState.Cooling, 60 * 60, "the intro's zombies gone and the pea shooter");
+        AwaitCard(lawn, hand, PlantType.PeaShooter);
         var free = (Line: CellLine.Fifth, Column: 5);
         var eaten = (Line: CellLine.Second, Column: 2);
         foreach (var (line, column) in new[] { free, eaten })
