@@ -9,7 +9,7 @@ namespace Game.Tests.Campaign;
 /// </summary>
 public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
 {
-    private readonly NetherPlay nether = new(hand);
+    private readonly NetherPlay nether = new(hand) { SeesItsZombies = false };
 
     private const int FirstSunPlants = 4;
 

@@ -22,6 +22,12 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
 
     private readonly Strategy formation = new(hand) { KeepsHammer = RaisersCome };
 
+    /// <summary>
+    /// Whether the level's zombies show on the screen. Where they walk unseen, a puff-shroom's cell is not given to a
+    /// shooter: the player cannot tell whether a zombie is about to eat there.
+    /// </summary>
+    internal bool SeesItsZombies { get; init; } = true;
+
     private readonly ToolHand tools = new(hand.Host);
 
     /// <summary>The sun from which the bank counts as running over; half of it is always kept for the formation's needs.</summary>
@@ -301,7 +307,7 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
         if (Sun < RichSun || SunPlants() < SunPlantsFirst)
             return false;
         var seen = Seen();
-        return TryLantern(seen) || TryWall(seen) || TryShooter(seen) || TryPuffToShooter(seen);
+        return TryLantern(seen) || TryWall(seen) || TryShooter(seen) || SeesItsZombies && TryPuffToShooter(seen);
     }
 
     /// <summary>
