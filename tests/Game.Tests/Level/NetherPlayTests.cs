@@ -12,16 +12,18 @@ public sealed class NetherPlayTests : IDisposable
 {
     public void Dispose() => NewGame.Reset();
 
-    private static LawnLevel NetherLawn() =>
-        new(scene: "NightLevel", puzzle: Puzzle.NetherChallenge_2, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+    private static LawnLevel NetherLawn(Puzzle puzzle = Puzzle.NetherChallenge_2) =>
+        new(scene: "NightLevel", puzzle: puzzle, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
 
     /// <summary>The cards chosen, the level started, and the level's play.</summary>
-    private static (LevelHand Hand, ILevelPlay Play) Start(LawnLevel lawn, params PlantType[] cards)
+    private static (LevelHand Hand, ILevelPlay Play) Start(LawnLevel lawn, params PlantType[] cards) => Start(lawn, "幽冥挑战-2", cards);
+
+    private static (LevelHand Hand, ILevelPlay Play) Start(LawnLevel lawn, string level, params PlantType[] cards)
     {
         var hand = new LevelHand(lawn.Host);
         hand.Choose(cards);
         hand.Start();
-        return (hand, Plays.For("幽冥挑战-2", hand));
+        return (hand, Plays.For(level, hand));
     }
 
     /// <summary>Runs until the intro's zombies are gone and the card of the kind has cooled.</summary>
@@ -206,17 +208,20 @@ public sealed class NetherPlayTests : IDisposable
     /// <summary>
     /// A full bank and a formation without a free cell, with puff-shrooms on two phantom cells among the shooters: the
     /// nether player gives one's cell to a pea shooter, which shoots into the phantom world the whole line long, but
-    /// not the back one's, where a zombie that came through is about to eat.
+    /// not the back one's, where a zombie that came through is about to eat. The invisible brain-eaters' player, who
+    /// cannot see where a zombie is about to eat, gives neither.
     /// </summary>
-    [Fact]
-    public void With_a_full_bank_and_no_free_cell_the_nether_player_turns_a_phantom_puff_shroom_into_a_pea_shooter()
+    [Theory]
+    [InlineData(Puzzle.NetherChallenge_2, "幽冥挑战-2", true)]
+    [InlineData(Puzzle.InvisibleBrainEater, "隐形食脑者", false)]
+    public void With_a_full_bank_and_no_free_cell_the_nether_player_turns_a_phantom_puff_shroom_into_a_pea_shooter(Puzzle puzzle, string level, bool turns)
     {
         TechTreeStaticManager.IsPeaShooterCanUse = true;
-        using var lawn = NetherLawn();
-        var (hand, play) = Start(lawn, PlantType.PeaShooter);
+        using var lawn = NetherLawn(puzzle);
+        var (hand, play) = Start(lawn, level, PlantType.PeaShooter);
         AwaitCard(lawn, hand, PlantType.PeaShooter);
         var free = (Line: CellLine.Fifth, Column: 5);
-        var eaten = (Line: CellLine.Second, Column: 2);
+        var eaten = (Line: CellLine.Fourth, Column: 2);
         foreach (var (line, column) in new[] { free, eaten })
             lawn.Cell(line, (CellColumn)column).ShiftState(CellState.PhantomCell);
         foreach (var line in LawnSight.Lines)
@@ -239,7 +244,7 @@ public sealed class NetherPlayTests : IDisposable
         }
 
         var shooter = lawn.Cell(free.Line, (CellColumn)free.Column).currectPlant;
-        Assert.Equal(PlantType.PeaShooter, shooter?.plantType);
+        Assert.Equal(turns ? PlantType.PeaShooter : PlantType.PuffShroom, shooter?.plantType);
         Assert.True(shooter!.GetPlantPhantom());
         Assert.Equal(PlantType.PuffShroom, lawn.Cell(eaten.Line, (CellColumn)eaten.Column).currectPlant?.plantType);
     }
