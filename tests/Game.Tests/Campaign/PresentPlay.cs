@@ -5,9 +5,10 @@ namespace Game.Tests.Campaign;
 /// to the line that most needs a plant, the one whose zombies are toughest for the plants it already has (with
 /// none coming, the line with the fewest plants, the middle first), on its backmost free cell that the zombies
 /// will not be eating before it has opened. In this game the glove needs no cooling, so what a present opens into
-/// is then carried where it serves: a bomb onto the thickest crowd before it goes off, a wall, mine or eater from
-/// the back to the front of a pressed line, ahead of the plants that shoot, and a shooter from a line with no
-/// zombie to one that has more than its shooters hold. On a night lawn a plant goes only where it is of the world
+/// is then carried where it serves: a bomb (a sorrow phantom among them) onto a charger still blowing its horn, or
+/// else onto the thickest crowd, before it goes off; a wall, mine or eater from the back to the front of a pressed
+/// line, ahead of the plants that shoot; and a shooter from a line with no zombie to one that has more than its
+/// shooters hold. On a night lawn a plant goes only where it is of the world
 /// the line's zombies walk in when they reach it (a shift cell turns them into the ghosts'), a shift-nut is
 /// carried to the shift and phantom cells it cleans, a plantern beside a shift cell, and a bomb onto a crowd of
 /// its cell's world. The hammer silences a charger blowing its horn, strikes a zombie near the house, or else, by
@@ -32,7 +33,8 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
 
-    private static readonly HashSet<PlantType> Bombs = [PlantType.CherryBomb, PlantType.DoomShroom];
+    /// <summary>Plants that blow up on their own once grown, over the cells around their own: a sorrow phantom bursts over three lines as it rises.</summary>
+    private static readonly HashSet<PlantType> Bombs = [PlantType.CherryBomb, PlantType.DoomShroom, PlantType.SorrowPhantom];
 
     private static readonly HashSet<PlantType> FrontKinds =
     [
@@ -300,12 +302,14 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>
-    /// A free cell at the zombie with the most others of its world around it, or next to it, of that world too: a
-    /// bomb's blast takes only the zombies of the world of its cell, the ghosts' on a phantom cell.
+    /// A free cell at a charger whose horn call is still to end, or else at the zombie with the most others
+    /// of its world around it, or next to it, of that world too: a call brings ten to twenty zombies, more than any
+    /// crowd a blast finds, and a bomb's blast takes only the zombies of the world of its cell, the ghosts' on a phantom
+    /// cell.
     /// </summary>
-    private static (CellLine Line, int Column)? BombCell(List<Zombie> zombies)
+    internal static (CellLine Line, int Column)? BombCell(List<Zombie> zombies)
     {
-        var best = zombies.OrderByDescending(z => Around(z, zombies)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
+        var best = Calling(zombies) ?? zombies.OrderByDescending(z => Around(z, zombies)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
         if (best == null)
             return null;
         int at = LawnSight.ColumnOf(best.Transform.Position.X);

@@ -156,4 +156,61 @@ public sealed class PresentPlayTests
         lawn.Host.RunSeconds(ChargerZombieContent.BlowLength);
         Assert.Equal(struck, lawn.Zombies().Count(static z => !z.IsDying) == 0);
     }
+
+    /// <summary>A night random-game lawn of grass alone, in play with the glove bought and ready, with no waves, and a hand on it.</summary>
+    private static (LawnLevel Lawn, LevelHand Hand) PlayingGrassNight()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.IsGlovelBuy = true;
+        var lawn = new LawnLevel("NightLevel", mode: GameMode.MiniGame, miniGame: MiniGame.RandomGame, table: LawnLevel.NoWaves);
+        foreach (var cell in lawn.Level.Cells.Where(static c => c != null))
+            cell.ShiftState(CellState.Grass);
+        foreach (var stone in lawn.Level.GetComponentsInChildren<Zombie>().Where(static z => z.zombieType == ZombieType.Tombstone).ToList())
+            Component.DestroyImmediate(stone.GameObject);
+        var hand = new LevelHand(lawn.Host);
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => LevelHand.GloveReady, 60 * 10, "the glove");
+        return (lawn, hand);
+    }
+
+    /// <summary>
+    /// A sorrow phantom that a present has just let out bursts over the cells around it as it rises: it is carried onto
+    /// the crowd before it bursts, as a cherry bomb is, and the crowd falls to it.
+    /// </summary>
+    [Fact]
+    public void A_rising_sorrow_phantom_is_carried_onto_the_crowd_before_it_bursts()
+    {
+        var (lawn, hand) = PlayingGrassNight();
+        using var _ = lawn;
+        var crowd = Enumerable.Range(0, 3).Select(i => lawn.Still(CellLine.Third, LawnLayout.ColumnX(7) + 0.2f * i)).ToList();
+        lawn.Cell(CellLine.First, CellColumn.One).PlantPlant(CardBankContent.PlantTemplate(PlantType.SorrowPhantom), false);
+        lawn.Host.RunFrame();
+        float whole = crowd[0].nowHP;
+        new PresentPlay(hand).Step();
+        lawn.Host.RunSeconds(SorrowPhantomContent.RiseLength + SorrowPhantomContent.BoomLength);
+        Assert.All(crowd, z => Assert.True(z.IsDying || z.nowHP < whole, $"{z.nowHP} of {whole}"));
+    }
+
+    /// <summary>
+    /// A bomb goes to a charger whose horn still blows rather than to a thicker crowd: the call would bring ten to twenty
+    /// zombies more, and a charger that falls before its call ends calls none.
+    /// </summary>
+    [Fact]
+    public void A_bomb_is_aimed_at_a_charger_still_blowing_its_horn_before_a_thicker_crowd()
+    {
+        var (lawn, _) = PlayingGrassNight();
+        using var __ = lawn;
+        var crowd = Enumerable.Range(0, 3).Select(i => lawn.Still(CellLine.First, LawnLayout.ColumnX(5) + 0.2f * i)).ToList();
+        var go = Component.Instantiate(ChargerZombieContent.Template, new Vector3(LawnLayout.ColumnX(9), Calculation.CellTransformLineY(CellLine.Fifth).Y, 0), lawn.Level.Transform)!;
+        var charger = go.GetComponent<Zombie>()!;
+        charger.ZombieOnLine = CellLine.Fifth;
+        var horn = go.GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => horn.IsInState("Blow"), 60 * 5, "the horn");
+        var cell = PresentPlay.BombCell([.. crowd, charger]);
+        Assert.NotNull(cell);
+        Assert.Equal(CellLine.Fifth, cell.Value.Line);
+        Assert.InRange(cell.Value.Column, LawnSight.ColumnOf(charger.Transform.Position.X) - 1, LawnSight.ColumnOf(charger.Transform.Position.X) + 1);
+        lawn.Host.RunSeconds(ChargerZombieContent.BlowLength);
+        Assert.Equal(CellLine.First, PresentPlay.BombCell([.. crowd, charger])!.Value.Line);
+    }
 }
