@@ -203,8 +203,10 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>
-    /// A shooter carried from a line with no zombie in sight, which keeps one, to the back of the line whose zombies
-    /// its shooters are furthest from holding: the lanes the presents' zombies take are drawn at random.
+    /// A shooter carried from the line whose shooters hold its zombies with the most to spare, which keeps one, to the
+    /// back of the line whose zombies its shooters are furthest from holding: the lanes the gifts take are drawn at
+    /// random, so by the big waves every line has some zombie, and a line that holds a lone walker with three shooters
+    /// can lend two of them.
     /// </summary>
     private bool Reinforce(List<Zombie> zombies)
     {
@@ -213,13 +215,16 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         var pressed = LawnSight.Lines.Where(l => Short(l) >= 1).OrderByDescending(Short).FirstOrDefault((CellLine)(-1));
         if (pressed < 0)
             return false;
-        var spare = LawnSight.Lines.Where(l => !zombies.Any(z => z.ZombieOnLine == l) && ShootersOf(l) > 1).OrderByDescending(ShootersOf).FirstOrDefault((CellLine)(-1));
+        var spare = LawnSight.Lines.Where(l => ShootersOf(l) > 1 && Short(l) <= -SpareShooters).OrderBy(Short).FirstOrDefault((CellLine)(-1));
         if (spare < 0 || LawnSight.FirstFree([pressed], [.. Enumerable.Range(0, FrontColumn).Where(c => Meets(pressed, c))], zombies) is not { } to)
             return false;
         int from = Enumerable.Range(0, LawnLayout.Columns).Last(c => Shooters.Contains(LawnSight.Cell(spare, c)?.currectPlant?.plantType ?? PlantType.None));
         hand.Move(spare, (CellColumn)from, to.Line, (CellColumn)to.Column);
         return true;
     }
+
+    /// <summary>How many shooters beyond its zombies' need a line must have to lend one: it keeps one to spare after.</summary>
+    private const float SpareShooters = 2;
 
     private static readonly CellState[] Dirty = [CellState.ShiftCell, CellState.PhantomCell];
 

@@ -213,4 +213,30 @@ public sealed class PresentPlayTests
         lawn.Host.RunSeconds(ChargerZombieContent.BlowLength);
         Assert.Equal(CellLine.First, PresentPlay.BombCell([.. crowd, charger])!.Value.Line);
     }
+
+    /// <summary>
+    /// A shooter is lent from a line whose shooters hold more than its zombies need to the line pressed hardest: the
+    /// lines the gifts take are drawn at random, so by the big waves every line has some zombie, and a line holding a
+    /// lone walker with three shooters has two to spare. A line whose shooters are all needed lends none.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void A_shooter_is_lent_from_a_line_that_holds_its_zombies_with_shooters_to_spare(int walkers, bool lent)
+    {
+        var (lawn, hand) = PlayingGrassNight();
+        using var _ = lawn;
+        foreach (int c in new[] { 0, 1, 2 })
+            lawn.Cell(CellLine.First, (CellColumn)c).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false);
+        for (int i = 0; i < walkers; i++)
+            lawn.Still(CellLine.First, LawnLayout.ColumnX(8) + 0.2f * i);
+        for (int i = 0; i < 4; i++)
+            lawn.Still(CellLine.Third, LawnLayout.ColumnX(8) + 0.2f * i);
+        lawn.Host.RunFrames(2);
+        new PresentPlay(hand).Step();
+        int Shooters(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => lawn.Cell(line, (CellColumn)c).currectPlant?.plantType == PlantType.PeaShooter);
+        Assert.Equal(lent ? 1 : 0, Shooters(CellLine.Third));
+        Assert.Equal(lent ? 2 : 3, Shooters(CellLine.First));
+    }
 }
