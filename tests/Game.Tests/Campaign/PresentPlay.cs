@@ -95,10 +95,14 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         return true;
     }
 
-    /// <summary>A charger whose horn call a blow struck now still ends.</summary>
+    /// <summary>
+    /// A charger whose horn call a blow struck now still ends; of several, the toughest: the plants are likelier to fell
+    /// a weaker one before its call ends.
+    /// </summary>
     internal static Zombie? Calling(List<Zombie> zombies) =>
-        zombies.FirstOrDefault(static z => !z.IsDying && z.GetComponent<ChargerZombie>() is { } charger
-            && (!charger.IsBlowed || charger.animator is { } horn && (horn.IsTriggerSet("Blow") || horn.IsInState("Blow") && horn.StateTime < ChargerZombieContent.FinishBlowTime - HornMargin)));
+        zombies.Where(static z => !z.IsDying && z.GetComponent<ChargerZombie>() is { } charger
+            && (!charger.IsBlowed || charger.animator is { } horn && (horn.IsTriggerSet("Blow") || horn.IsInState("Blow") && horn.StateTime < ChargerZombieContent.FinishBlowTime - HornMargin)))
+            .MaxBy(LawnSight.Toughness);
 
     /// <summary>How much zombie a blow of the hammer must take for it to be struck before a zombie comes near the house.</summary>
     private const float BlowWorth = 1000;

@@ -201,11 +201,7 @@ public sealed class PresentPlayTests
         var (lawn, _) = PlayingGrassNight();
         using var __ = lawn;
         var crowd = Enumerable.Range(0, 3).Select(i => lawn.Still(CellLine.First, LawnLayout.ColumnX(5) + 0.2f * i)).ToList();
-        var go = Component.Instantiate(ChargerZombieContent.Template, new Vector3(LawnLayout.ColumnX(9), Calculation.CellTransformLineY(CellLine.Fifth).Y, 0), lawn.Level.Transform)!;
-        var charger = go.GetComponent<Zombie>()!;
-        charger.ZombieOnLine = CellLine.Fifth;
-        var horn = go.GetComponent<Animator>()!;
-        lawn.Host.RunUntil(() => horn.IsInState("Blow"), 60 * 5, "the horn");
+        var charger = Blowing(lawn, CellLine.Fifth);
         var cell = PresentPlay.BombCell([.. crowd, charger]);
         Assert.NotNull(cell);
         Assert.Equal(CellLine.Fifth, cell.Value.Line);
@@ -238,5 +234,29 @@ public sealed class PresentPlayTests
         int Shooters(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => lawn.Cell(line, (CellColumn)c).currectPlant?.plantType == PlantType.PeaShooter);
         Assert.Equal(lent ? 1 : 0, Shooters(CellLine.Third));
         Assert.Equal(lent ? 2 : 3, Shooters(CellLine.First));
+    }
+
+    /// <summary>A charger set on the line near the lawn's far end, once its horn blows.</summary>
+    private static Zombie Blowing(LawnLevel lawn, CellLine line)
+    {
+        lawn.Host.Engine.MakeCurrent();
+        var go = Component.Instantiate(ChargerZombieContent.Template, new Vector3(LawnLayout.ColumnX(9), Calculation.CellTransformLineY(line).Y, 0), lawn.Level.Transform)!;
+        var charger = go.GetComponent<Zombie>()!;
+        charger.ZombieOnLine = line;
+        var horn = go.GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => horn.IsInState("Blow"), 60 * 5, "the horn");
+        return charger;
+    }
+
+    /// <summary>Of two chargers blowing at once, the blow goes to the tougher: the plants may still fell the other before its call ends.</summary>
+    [Fact]
+    public void Of_two_chargers_blowing_at_once_the_tougher_is_struck()
+    {
+        var (lawn, _) = PlayingGrassNight();
+        using var __ = lawn;
+        var worn = Blowing(lawn, CellLine.First);
+        var whole = Blowing(lawn, CellLine.Fifth);
+        worn.nowHP = 20;
+        Assert.Same(whole, PresentPlay.Calling([worn, whole]));
     }
 }
