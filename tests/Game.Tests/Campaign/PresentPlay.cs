@@ -5,9 +5,10 @@ namespace Game.Tests.Campaign;
 /// to the line that most needs a plant, the one whose zombies are toughest for the plants it already has (with
 /// none coming, the line with the fewest plants, the middle first), on its backmost free cell that the zombies
 /// will not be eating before it has opened. In this game the glove needs no cooling, so what a present opens into
-/// is then carried where it serves: a bomb onto the thickest crowd before it goes off, a wall, mine or eater from
-/// the back to the front of a pressed line, ahead of the plants that shoot, and a shooter from a line with no
-/// zombie to one that has more than its shooters hold. On a night lawn a plant goes only where it is of the world
+/// is then carried where it serves: a bomb (a sorrow phantom among them) onto a charger still blowing its horn, or
+/// else onto the thickest crowd, before it goes off; a wall, mine or eater from the back to the front of a pressed
+/// line, ahead of the plants that shoot; and a shooter from a line with no zombie to one that has more than its
+/// shooters hold. On a night lawn a plant goes only where it is of the world
 /// the line's zombies walk in when they reach it (a shift cell turns them into the ghosts'), a shift-nut is
 /// carried to the shift and phantom cells it cleans, a plantern beside a shift cell, and a bomb onto a crowd of
 /// its cell's world. The hammer silences a charger blowing its horn, strikes a zombie near the house, or else, by
@@ -32,7 +33,8 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
 
     private static readonly CellLine[] MiddleFirst = [CellLine.Third, CellLine.Second, CellLine.Fourth, CellLine.First, CellLine.Fifth, CellLine.Sixth];
 
-    private static readonly HashSet<PlantType> Bombs = [PlantType.CherryBomb, PlantType.DoomShroom];
+    /// <summary>Plants that blow up on their own once grown, over the cells around their own: a sorrow phantom bursts over three lines as it rises.</summary>
+    private static readonly HashSet<PlantType> Bombs = [PlantType.CherryBomb, PlantType.DoomShroom, PlantType.SorrowPhantom];
 
     private static readonly HashSet<PlantType> FrontKinds =
     [
@@ -93,10 +95,14 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         return true;
     }
 
-    /// <summary>A charger whose horn call a blow struck now still ends.</summary>
+    /// <summary>
+    /// A charger whose horn call a blow struck now still ends; of several, the toughest: the plants are likelier to fell
+    /// a weaker one before its call ends.
+    /// </summary>
     internal static Zombie? Calling(List<Zombie> zombies) =>
-        zombies.FirstOrDefault(static z => !z.IsDying && z.GetComponent<ChargerZombie>() is { } charger
-            && (!charger.IsBlowed || charger.animator is { } horn && (horn.IsTriggerSet("Blow") || horn.IsInState("Blow") && horn.StateTime < ChargerZombieContent.FinishBlowTime - HornMargin)));
+        zombies.Where(static z => !z.IsDying && z.GetComponent<ChargerZombie>() is { } charger
+            && (!charger.IsBlowed || charger.animator is { } horn && (horn.IsTriggerSet("Blow") || horn.IsInState("Blow") && horn.StateTime < ChargerZombieContent.FinishBlowTime - HornMargin)))
+            .MaxBy(LawnSight.Toughness);
 
     /// <summary>How much zombie a blow of the hammer must take for it to be struck before a zombie comes near the house.</summary>
     private const float BlowWorth = 1000;
@@ -201,8 +207,10 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>
-    /// A shooter carried from a line with no zombie in sight, which keeps one, to the back of the line whose zombies
-    /// its shooters are furthest from holding: the lanes the presents' zombies take are drawn at random.
+    /// A shooter carried from the line whose shooters hold its zombies with the most to spare, which keeps one, to the
+    /// back of the line whose zombies its shooters are furthest from holding: the lanes the gifts take are drawn at
+    /// random, so by the big waves every line has some zombie, and a line that holds a lone walker with three shooters
+    /// can lend two of them.
     /// </summary>
     private bool Reinforce(List<Zombie> zombies)
     {
@@ -211,13 +219,16 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
         var pressed = LawnSight.Lines.Where(l => Short(l) >= 1).OrderByDescending(Short).FirstOrDefault((CellLine)(-1));
         if (pressed < 0)
             return false;
-        var spare = LawnSight.Lines.Where(l => !zombies.Any(z => z.ZombieOnLine == l) && ShootersOf(l) > 1).OrderByDescending(ShootersOf).FirstOrDefault((CellLine)(-1));
+        var spare = LawnSight.Lines.Where(l => ShootersOf(l) > 1 && Short(l) <= -SpareShooters).OrderBy(Short).FirstOrDefault((CellLine)(-1));
         if (spare < 0 || LawnSight.FirstFree([pressed], [.. Enumerable.Range(0, FrontColumn).Where(c => Meets(pressed, c))], zombies) is not { } to)
             return false;
         int from = Enumerable.Range(0, LawnLayout.Columns).Last(c => Shooters.Contains(LawnSight.Cell(spare, c)?.currectPlant?.plantType ?? PlantType.None));
         hand.Move(spare, (CellColumn)from, to.Line, (CellColumn)to.Column);
         return true;
     }
+
+    /// <summary>How many shooters beyond its zombies' need a line must have to lend one: it keeps one to spare after.</summary>
+    private const float SpareShooters = 2;
 
     private static readonly CellState[] Dirty = [CellState.ShiftCell, CellState.PhantomCell];
 
@@ -300,12 +311,14 @@ public sealed class PresentPlay(LevelHand hand) : ILevelPlay
     }
 
     /// <summary>
-    /// A free cell at the zombie with the most others of its world around it, or next to it, of that world too: a
-    /// bomb's blast takes only the zombies of the world of its cell, the ghosts' on a phantom cell.
+    /// A free cell at a charger whose horn call is still to end, or else at the zombie with the most others
+    /// of its world around it, or next to it, of that world too: a call brings ten to twenty zombies, more than any
+    /// crowd a blast finds, and a bomb's blast takes only the zombies of the world of its cell, the ghosts' on a phantom
+    /// cell.
     /// </summary>
-    private static (CellLine Line, int Column)? BombCell(List<Zombie> zombies)
+    internal static (CellLine Line, int Column)? BombCell(List<Zombie> zombies)
     {
-        var best = zombies.OrderByDescending(z => Around(z, zombies)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
+        var best = Calling(zombies) ?? zombies.OrderByDescending(z => Around(z, zombies)).ThenByDescending(LawnSight.Toughness).FirstOrDefault();
         if (best == null)
             return null;
         int at = LawnSight.ColumnOf(best.Transform.Position.X);

@@ -156,4 +156,107 @@ public sealed class PresentPlayTests
         lawn.Host.RunSeconds(ChargerZombieContent.BlowLength);
         Assert.Equal(struck, lawn.Zombies().Count(static z => !z.IsDying) == 0);
     }
+
+    /// <summary>A night random-game lawn of grass alone, in play with the glove bought and ready, with no waves, and a hand on it.</summary>
+    private static (LawnLevel Lawn, LevelHand Hand) PlayingGrassNight()
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.IsGlovelBuy = true;
+        var lawn = new LawnLevel("NightLevel", mode: GameMode.MiniGame, miniGame: MiniGame.RandomGame, table: LawnLevel.NoWaves);
+        foreach (var cell in lawn.Level.Cells.Where(static c => c != null))
+            cell.ShiftState(CellState.Grass);
+        foreach (var stone in lawn.Level.GetComponentsInChildren<Zombie>().Where(static z => z.zombieType == ZombieType.Tombstone).ToList())
+            Component.DestroyImmediate(stone.GameObject);
+        var hand = new LevelHand(lawn.Host);
+        lawn.StartPlaying();
+        lawn.Host.RunUntil(() => LevelHand.GloveReady, 60 * 10, "the glove");
+        return (lawn, hand);
+    }
+
+    /// <summary>
+    /// A sorrow phantom that a present has just let out bursts over the cells around it as it rises: it is carried onto
+    /// the crowd before it bursts, as a cherry bomb is, and the crowd falls to it.
+    /// </summary>
+    [Fact]
+    public void A_rising_sorrow_phantom_is_carried_onto_the_crowd_before_it_bursts()
+    {
+        var (lawn, hand) = PlayingGrassNight();
+        using var _ = lawn;
+        var crowd = Enumerable.Range(0, 3).Select(i => lawn.Still(CellLine.Third, LawnLayout.ColumnX(7) + 0.2f * i)).ToList();
+        lawn.Cell(CellLine.First, CellColumn.One).PlantPlant(CardBankContent.PlantTemplate(PlantType.SorrowPhantom), false);
+        lawn.Host.RunFrame();
+        float whole = crowd[0].nowHP;
+        new PresentPlay(hand).Step();
+        lawn.Host.RunSeconds(SorrowPhantomContent.RiseLength + SorrowPhantomContent.BoomLength);
+        Assert.All(crowd, z => Assert.True(z.IsDying || z.nowHP < whole, $"{z.nowHP} of {whole}"));
+    }
+
+    /// <summary>
+    /// A bomb goes to a charger whose horn still blows rather than to a thicker crowd: the call would bring ten to twenty
+    /// zombies more, and a charger that falls before its call ends calls none.
+    /// </summary>
+    [Fact]
+    public void A_bomb_is_aimed_at_a_charger_still_blowing_its_horn_before_a_thicker_crowd()
+    {
+        var (lawn, _) = PlayingGrassNight();
+        using var __ = lawn;
+        var crowd = Enumerable.Range(0, 3).Select(i => lawn.Still(CellLine.First, LawnLayout.ColumnX(5) + 0.2f * i)).ToList();
+        var charger = Blowing(lawn, CellLine.Fifth);
+        var cell = PresentPlay.BombCell([.. crowd, charger]);
+        Assert.NotNull(cell);
+        Assert.Equal(CellLine.Fifth, cell.Value.Line);
+        Assert.InRange(cell.Value.Column, LawnSight.ColumnOf(charger.Transform.Position.X) - 1, LawnSight.ColumnOf(charger.Transform.Position.X) + 1);
+        lawn.Host.RunSeconds(ChargerZombieContent.BlowLength);
+        Assert.Equal(CellLine.First, PresentPlay.BombCell([.. crowd, charger])!.Value.Line);
+    }
+
+    /// <summary>
+    /// A shooter is lent from a line whose shooters hold more than its zombies need to the line pressed hardest: the
+    /// lines the gifts take are drawn at random, so by the big waves every line has some zombie, and a line holding a
+    /// lone walker with three shooters has two to spare. A line whose shooters are all needed lends none.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void A_shooter_is_lent_from_a_line_that_holds_its_zombies_with_shooters_to_spare(int walkers, bool lent)
+    {
+        var (lawn, hand) = PlayingGrassNight();
+        using var _ = lawn;
+        foreach (int c in new[] { 0, 1, 2 })
+            lawn.Cell(CellLine.First, (CellColumn)c).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false);
+        for (int i = 0; i < walkers; i++)
+            lawn.Still(CellLine.First, LawnLayout.ColumnX(8) + 0.2f * i);
+        for (int i = 0; i < 4; i++)
+            lawn.Still(CellLine.Third, LawnLayout.ColumnX(8) + 0.2f * i);
+        lawn.Host.RunFrames(2);
+        new PresentPlay(hand).Step();
+        int Shooters(CellLine line) => Enumerable.Range(0, LawnLayout.Columns).Count(c => lawn.Cell(line, (CellColumn)c).currectPlant?.plantType == PlantType.PeaShooter);
+        Assert.Equal(lent ? 1 : 0, Shooters(CellLine.Third));
+        Assert.Equal(lent ? 2 : 3, Shooters(CellLine.First));
+    }
+
+    /// <summary>A charger set on the line near the lawn's far end, once its horn blows.</summary>
+    private static Zombie Blowing(LawnLevel lawn, CellLine line)
+    {
+        lawn.Host.Engine.MakeCurrent();
+        var go = Component.Instantiate(ChargerZombieContent.Template, new Vector3(LawnLayout.ColumnX(9), Calculation.CellTransformLineY(line).Y, 0), lawn.Level.Transform)!;
+        var charger = go.GetComponent<Zombie>()!;
+        charger.ZombieOnLine = line;
+        var horn = go.GetComponent<Animator>()!;
+        lawn.Host.RunUntil(() => horn.IsInState("Blow"), 60 * 5, "the horn");
+        return charger;
+    }
+
+    /// <summary>Of two chargers blowing at once, the blow goes to the tougher: the plants may still fell the other before its call ends.</summary>
+    [Fact]
+    public void Of_two_chargers_blowing_at_once_the_tougher_is_struck()
+    {
+        var (lawn, _) = PlayingGrassNight();
+        using var __ = lawn;
+        var worn = Blowing(lawn, CellLine.First);
+        var whole = Blowing(lawn, CellLine.Fifth);
+        worn.nowHP = 20;
+        Assert.Same(whole, PresentPlay.Calling([worn, whole]));
+    }
 }
