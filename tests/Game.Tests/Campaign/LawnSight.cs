@@ -68,6 +68,16 @@ public static class LawnSight
     public static float BombTakes(List<Zombie> zombies, CellLine line, int column) =>
         zombies.Where(z => Math.Abs((int)z.ZombieOnLine - (int)line) <= 1 && BombReaches(column, z.Transform.Position.X)).Sum(Toughness);
 
+    /// <summary>How far from a curser or a bride, along the lawn, it reaches a tombstone (its reach, and a step it takes meanwhile).</summary>
+    public static readonly float RaiserReach = CurserContent.ReachSize.X / 2 + 0.4f;
+
+    /// <summary>The tombstones of a zombie's three lines within a raiser's reach of it along the lawn (or, <paramref name="ahead"/>, anywhere nearer the house too).</summary>
+    public static int StonesNear(Zombie raiser, bool ahead = false) =>
+        Lines.Where(l => Math.Abs((int)l - (int)raiser.ZombieOnLine) <= 1)
+            .SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => Cell(l, c)!))
+            .Count(c => c.HasTombstone && c.Transform.Position.X - raiser.Transform.Position.X < RaiserReach
+                && (ahead || raiser.Transform.Position.X - c.Transform.Position.X < RaiserReach));
+
     /// <summary>
     /// The free cell for a cherry bomb whose blast takes a zombie at x on the line, where it takes the most besides
     /// (the furthest from the house of equals, to keep the formation's cells); null where no cell reaches it.

@@ -64,18 +64,10 @@ public sealed class NetherPlay(LevelHand hand) : ILevelPlay
     private static bool RaisersCome =>
         ZombieStandby.Puzzles.TryGetValue(LevelStaticManager.Puzzle, out var board) && board.Preview.Any(Raisers.Contains);
 
-    /// <summary>How far from a raiser, along the lawn, it reaches a tombstone (its reach, and a step it takes meanwhile).</summary>
-    private static readonly float RaiserReach = CurserContent.ReachSize.X / 2 + 0.4f;
-
     /// <summary>The raisers that have a tombstone of their three lines within reach, worst kind first, then nearest the house.</summary>
     private static IEnumerable<Zombie> Raising(List<Zombie> seen) =>
-        seen.Where(static z => Raisers.Contains(z.zombieType) && StoneNear(z))
+        seen.Where(static z => Raisers.Contains(z.zombieType) && LawnSight.StonesNear(z) > 0)
             .OrderBy(static z => Array.IndexOf(Raisers, z.zombieType)).ThenBy(static z => z.Transform.Position.X);
-
-    private static bool StoneNear(Zombie raiser) =>
-        LawnSight.Lines.Where(l => Math.Abs((int)l - (int)raiser.ZombieOnLine) <= 1)
-            .SelectMany(static l => Enumerable.Range(0, LawnLayout.Columns).Select(c => LawnSight.Cell(l, c)!))
-            .Any(c => c.HasTombstone && MathF.Abs(c.Transform.Position.X - raiser.Transform.Position.X) < RaiserReach);
 
     /// <summary>
     /// The hammer, kept for it, on a raiser as soon as a tombstone is within its reach: one blow, which crushes a

@@ -7,7 +7,8 @@ namespace Game.Tests.Campaign;
 /// behind, double shooters in front, a tumbleweed where the ground has gone to waste), a chomper on column 6
 /// and a wall-nut on column 7; the cells ahead stay free for mines. On top of the build order come the
 /// emergencies, each look at the lawn doing the one most needed thing: a charger's horn cut short by the hammer
-/// or a cherry bomb, a chomper behind the boss, a hammer blow on a zombie that blights the ground while no
+/// or a cherry bomb, a chomper behind the boss, a curser taken out before it wakes the tombstones of the lawn that opens
+/// with ten, a hammer blow on a zombie that blights the ground while no
 /// charger needs it, a line about to be breached, a line whose zombies
 /// meet no shooter (a free puff-shroom when nothing else is in hand), a grave buster on a tombstone, the night's
 /// answers to the phantom world (<see cref="NightWatch"/>), a mine ahead of a tough newcomer, a mine beyond the
@@ -85,7 +86,7 @@ public sealed class Strategy : ILevelPlay
         reserve = 0;
         venoms = Venoms();
         var lanes = Lines.Select(Look).ToList();
-        if (TryStopHorn() || TryChompBoss() || TryAwaitBoss() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand() || night.TryHeldWalker())
+        if (TryStopHorn() || TryChompBoss() || TryAwaitBoss() || TryCurser() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand() || night.TryHeldWalker())
             return;
         // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
         if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
@@ -487,6 +488,51 @@ public sealed class Strategy : ILevelPlay
         var falling = lanes.Where(static l => l.Breach < Soon).OrderBy(static l => l.Breach).FirstOrDefault();
         return falling != null && TryHammer(falling.Zombies[0]);
     }
+
+    /// <summary>
+    /// A curser that comes near a tombstone curses it and every other one of its three lines in its reach, and each
+    /// cursed stone raises a zombie every ten seconds for long after, however soon the curser falls; it casts again
+    /// while it lives. On the lawn that opens with ten tombstones, whose second wave brings a curser while the
+    /// formation is still thin, one with many stones ahead of it is taken out before it gets there: by the hammer,
+    /// else by a cherry bomb, else by a mine ahead of its line's plants (where it walks on rather than stopping to
+    /// eat) that is armed by the time it gets there. Elsewhere the grave buster and the shooters see to what it
+    /// raises, and the hammer and the bomb are kept for the lines in need.
+    /// </summary>
+    private bool TryCurser()
+    {
+        if (!CursedLevel)
+            return false;
+        foreach (var curser in OnLawn().Where(static z => z.zombieType == ZombieType.Curser && LawnSight.StonesNear(z, ahead: true) >= CursedStones).OrderBy(static z => z.Transform.Position.X))
+        {
+            if (HammerSpare() && TryHammer(curser))
+                return true;
+            float x = curser.Transform.Position.X;
+            var line = curser.ZombieOnLine;
+            if (x < LawnLayout.ColumnX(Columns - 1) + BombReach && Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Affords(PlantType.CherryBomb)
+                && PlaceNear(PlantType.CherryBomb, line, ColumnOf(x)))
+                return true;
+            int front = Look(line).Front;
+            if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine)
+                || Enumerable.Range(front + 1, Columns - front - 1).Any(c => PlantAt(line, c)?.plantType == PlantType.PotatoMine && LawnLayout.ColumnX(c) < x))
+                continue;
+            for (int c = Columns - 1; c > front; c--)
+            {
+                if ((x - LawnLayout.ColumnX(c)) / Speed(curser) < MineArming || !Free(line, c) || night.Haunted(line, c))
+                    continue;
+                if (!Can(PlantType.PotatoMine))
+                    return false;
+                Put(PlantType.PotatoMine, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>How many tombstones ahead of a curser make it worth the hammer or a bomb: fewer, the grave buster and the shooters see to what it raises.</summary>
+    private const int CursedStones = 3;
+
+    /// <summary>The level of the ten tombstones, whose second wave brings a curser.</summary>
+    private static bool CursedLevel => LevelStaticManager.NowGameMode == GameMode.Adventure && LevelStaticManager.levelNowPlay == LevelNowPlay.Adventure2_9;
 
     /// <summary>Whether the free blows are left to the level's own play, which keeps the hammer for zombies of its own choosing.</summary>
     internal bool KeepsHammer { get; init; }

@@ -198,15 +198,71 @@ public sealed class NightWatchTests : IDisposable
         Assert.False(LevelStaticManager.IsPlantOnHand);
     }
 
-    /// <summary>Opens 2-2 as far as its card choice for a player who has bought on the tree what the adventure's wins before it pay for.</summary>
-    private static InitLevel OpenBoughtNightLawn(HeadlessHost host)
+    /// <summary>
+    /// On 2-9, a curser walking in on the middle line, held by three pea shooters, with tombstones on its own line, on the line
+    /// beside it, or only two lines away, where its curse does not reach: with three stones in its reach and sun for
+    /// the cherry bomb it is blown up, with sun for a mine only it meets a mine ahead of it; with two stones, or none in
+    /// its reach, it is left to the shooters.
+    /// </summary>
+    [Theory]
+    [InlineData(CellLine.Third, 3, 400, PlantType.CherryBomb)]
+    [InlineData(CellLine.Second, 3, 50, PlantType.PotatoMine)]
+    [InlineData(CellLine.Third, 2, 400, PlantType.None)]
+    [InlineData(CellLine.Fifth, 3, 400, PlantType.None)]
+    public void A_curser_that_would_wake_tombstones_is_taken_out_before_it_casts(CellLine stoneLine, int stones, int sun, PlantType answer)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var level = OpenBoughtNightLawn(host, 9);
+        foreach (var cell in level.Cells.Where(static c => c is { HasTombstone: true }))
+            cell!.tombstone!.TombstoneBeHurt(float.MaxValue);
+        foreach (var cell in level.Cells.Where(static c => c != null))
+            cell.ShiftState(CellState.Grass);
+        var hand = new LevelHand(host);
+        hand.Choose(PlantType.PeaShooter, PlantType.PotatoMine, PlantType.CherryBomb);
+        hand.Start();
+        var play = new Strategy(hand);
+        for (int c = 0; c < 3; c++)
+        {
+            SunManagers.Instance!.SunPoint = 400;
+            host.RunUntil(() => play.Ready(PlantType.PeaShooter), 60 * 30, "the pea shooter's card");
+            hand.Plant(PlantType.PeaShooter, CellLine.Third, (CellColumn)c);
+        }
+        host.RunUntil(() => play.Ready(PlantType.PotatoMine) && play.Ready(PlantType.CherryBomb), 60 * 60, "the mine's and the cherry bomb's cards");
+        // The level's own first zombies are cleared away, so that the curser walks a quiet lawn.
+        foreach (var zombie in level.GetComponentsInChildren<Zombie>())
+            zombie.DeleteZombie();
+        for (int c = 0; c < stones; c++)
+            level.GetComponent<NightLevelMechanism>()!.ProduceTombstone(level.CellAt(stoneLine, (CellColumn)(7 - c))!, false);
+        var at = new Vector3(LawnLayout.ColumnX(Strategy.Columns - 1), Calculation.CellTransformLineY(CellLine.Third).Y, 0);
+        var curser = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.Curser), at, level.Transform)!.GetComponent<Zombie>()!;
+        curser.ZombieOnLine = CellLine.Third;
+        host.RunFrames(2);
+        SunManagers.Instance!.SunPoint = sun;
+
+        play.Step();
+        host.RunFrames(2);
+
+        var planted = level.Cells.Where(static c => c?.currectPlant is { plantType: PlantType.PotatoMine or PlantType.CherryBomb })
+            .Select(static c => (c!.cellLine, Column: (int)c.cellColumn, c.currectPlant!.plantType)).ToList();
+        if (answer == PlantType.None)
+        {
+            Assert.True(planted.Count == 0, string.Join("; ", planted));
+            return;
+        }
+        var (line, column, kind) = Assert.Single(planted);
+        Assert.Equal(answer, kind);
+        Assert.True(Math.Abs((int)line - (int)CellLine.Third) <= (answer == PlantType.CherryBomb ? 1 : 0) && LawnLayout.ColumnX(column) < curser.Transform.Position.X + 1, $"{kind} at {line} {column}");
+    }
+
+    /// <summary>Opens a night level (2-2 unless told) as far as its card choice for a player who has bought on the tree what the adventure's wins before it pay for.</summary>
+    private static InitLevel OpenBoughtNightLawn(HeadlessHost host, int level = 2)
     {
         NewGame.Reset();
-        LawnKindsWonTests.WonBefore(2, 2);
+        LawnKindsWonTests.WonBefore(2, level);
         var player = new CampaignPlayer(host);
         player.Open();
         player.Spend();
-        OpenNightLawn(host);
+        OpenNightLawn(host, level);
         host.RunFrames(5);
         return LevelStaticManager.NowLevel!;
     }
@@ -221,13 +277,13 @@ public sealed class NightWatchTests : IDisposable
         return new Strategy(hand);
     }
 
-    /// <summary>Opens 2-2, a night lawn with phantom and shift cells, from the menus, as far as its card choice.</summary>
-    private static void OpenNightLawn(HeadlessHost host)
+    /// <summary>Opens a night level (2-2, a night lawn with phantom and shift cells, unless told) from the menus, as far as its card choice.</summary>
+    private static void OpenNightLawn(HeadlessHost host, int level = 2)
     {
         host.ToMainMenu();
         host.ClickUI("Adventure");
         host.WaitForScene(AdventureMenuScene.Name);
-        host.ClickUI("Level2_2");
+        host.ClickUI($"Level2_{level}");
         host.RunUntil(() => LevelStaticManager.NowLevel != null, 600, "the night lawn");
     }
 }
