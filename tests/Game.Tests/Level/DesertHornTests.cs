@@ -44,4 +44,71 @@ public sealed class DesertHornTests : IDisposable
         Assert.True(charger.nowHP <= 0);
         Assert.DoesNotContain(lawn.Zombies(), z => z != charger && !z.IsDying);
     }
+
+    /// <summary>
+    /// The flag waves send a charger on every line at once: two walking in side by side on neighbouring lines fall to
+    /// one blow of the hammer, struck between them, before either horn sounds; a blow on one alone would leave the other
+    /// to call its crowd while the hammer cools.
+    /// </summary>
+    [Fact]
+    public void The_desert_player_strikes_two_chargers_side_by_side_with_one_blow()
+    {
+        using var lawn = HammerLawn();
+        var play = StartWithHammer(lawn);
+        var chargers = Send(lawn, (ZombieType.ChargerZombie, CellLine.Second), (ZombieType.ChargerZombie, CellLine.Third));
+
+        Play(lawn, play, 100, () => chargers.All(static z => z.IsDying));
+
+        Assert.All(chargers, static z => Assert.True(z.IsDying || z.nowHP <= 0));
+        Assert.DoesNotContain(chargers, static z => z.GetComponent<ChargerZombie>()!.IsBlowed);
+    }
+
+    /// <summary>The hammer cools a minute, about a wave: a blow spent on a withered zombie would leave the next horn to sound.</summary>
+    [Fact]
+    public void The_desert_player_keeps_the_hammer_from_a_withered_zombie_for_the_chargers()
+    {
+        using var lawn = HammerLawn();
+        var play = StartWithHammer(lawn);
+        Send(lawn, (ZombieType.WitheredZombie, CellLine.Third));
+
+        Play(lawn, play, 50, static () => false);
+
+        Assert.True(ToolHand.Ready(ChangePropKind.Hammer));
+        Assert.False(lawn.Zombies().Single().IsDying);
+    }
+
+    private static LawnLevel HammerLawn()
+    {
+        TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
+        return new LawnLevel(puzzle: Puzzle.DesertChallenge_1, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+    }
+
+    /// <summary>The desert's play with a bank that has no bomb and no sun to spend, once the intro is over and the hammer has cooled.</summary>
+    private static ILevelPlay StartWithHammer(LawnLevel lawn)
+    {
+        var hand = new LevelHand(lawn.Host);
+        hand.Choose(PlantType.PeaShooter);
+        hand.Start();
+        var play = Plays.For("荒漠挑战-1", hand);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the intro's zombies gone and the hammer");
+        SunManagers.Instance!.SunPoint = 0;
+        return play;
+    }
+
+    private static List<Zombie> Send(LawnLevel lawn, params (ZombieType Kind, CellLine Line)[] zombies)
+    {
+        foreach (var (kind, line) in zombies)
+            lawn.Level.LineZombie(ZombieCatalogue.TemplateName(kind), line, false);
+        lawn.Host.RunUntil(() => lawn.Zombies().Count == zombies.Length, 60 * 5, "the zombies come");
+        return lawn.Zombies().ToList();
+    }
+
+    private static void Play(LawnLevel lawn, ILevelPlay play, int looks, Func<bool> done)
+    {
+        for (int look = 0; look < looks && !done(); look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+    }
 }
