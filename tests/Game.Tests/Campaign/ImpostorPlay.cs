@@ -8,7 +8,8 @@ namespace Game.Tests.Campaign;
 /// will have cooled before a turncoat from there could reach the house, or a cherry bomb is ready for it. Shooters
 /// go to the line with the fewest for what comes on it, a wall-nut ahead of a line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
 /// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants, an aloe
-/// gunner where the cell it drinks dry is no loss. The hammer strikes a zombie that has come near the house.
+/// gunner where the cell it drinks dry is no loss; a belt that fills up puts its oldest card down wherever it is of
+/// most use. The hammer strikes a zombie that has come near the house.
 /// </summary>
 public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 {
@@ -33,7 +34,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         }
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
-        LawnSight.PlantFirstAimed(hand, kind => kind switch
+        if (LawnSight.PlantFirstAimed(hand, kind => kind switch
         {
             PlantType.PeaShooter => ShooterAim(zombies),
             PlantType.AloeGunner => AloeAim(zombies),
@@ -42,7 +43,37 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
             PlantType.PotatoMine => MineAim(zombies),
             PlantType.CherryBomb => BombAim(zombies, LawnSight.Belt(hand).Count(static c => c.plantType == PlantType.CherryBomb)),
             _ => null,
-        });
+        }))
+            return;
+        Spill(zombies);
+    }
+
+    /// <summary>
+    /// A full belt brings no more cards, so a belt that has filled with cards that have no place of their own (walls
+    /// once every line has one, chompers with no tough zombie about) would keep the shooters off it: its oldest card
+    /// that is not a cherry bomb, which covers every line while it waits, goes to the most useful covered cell left.
+    /// </summary>
+    private void Spill(List<Zombie> zombies)
+    {
+        var belt = LawnSight.Belt(hand);
+        if (belt.Count < ConveyorBeltContent.SlotCount - 1
+            || belt.FirstOrDefault(static c => c.cardState != CardState.Cooling && c.plantType != PlantType.CherryBomb) is not { } oldest)
+            return;
+        // Shooters reach the whole line from the back; the others meet the zombies the earlier the further ahead they stand.
+        bool back = oldest.plantType == PlantType.PeaShooter;
+        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l)).ToList();
+        var columns = Enumerable.Range(0, LawnLayout.Columns - 1).Select(c => back ? c : LawnLayout.Columns - 2 - c).ToList();
+        foreach (int c in columns)
+        {
+            foreach (var line in lines)
+            {
+                if (Free(line, c, zombies))
+                {
+                    hand.Plant(oldest.plantType, line, (CellColumn)c);
+                    return;
+                }
+            }
+        }
     }
 
     private static Plant? At(CellLine line, int column) => LawnSight.Cell(line, column)?.currectPlant;

@@ -100,4 +100,32 @@ public sealed class ImpostorPlayTests
     }
 
     private static bool Crushed(Zombie zombie) => zombie.IsDying || zombie.GameObject == null || !zombie.GameObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// A belt full of wall-nuts, with a wall on every line already, brings no shooter again until one of them goes
+    /// down: its oldest card is planted where nothing else would take it.
+    /// </summary>
+    [Fact]
+    public void A_full_belt_puts_its_oldest_card_down_where_no_aim_takes_it()
+    {
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        var hand = new LevelHand(lawn.Host);
+        var belt = lawn.Level.GetComponentInChildren<ConveyorBelt>()!;
+        belt.TargetPlantTypes = [PlantType.Wallnut];
+        foreach (var card in LawnSight.Belt(hand))
+            Component.DestroyImmediate(card.Card ?? card.GameObject);
+        foreach (var line in LawnSight.Lines)
+            Rolled(lawn.Cell(line, CellColumn.Eight).PlantPlant(CardBankContent.PlantTemplate(PlantType.Wallnut), false));
+        lawn.Host.RunUntil(() => LawnSight.Belt(hand).Count(static c => c.cardState != CardState.Cooling) == ConveyorBeltContent.SlotCount, 60 * 60, "a full belt");
+
+        new ImpostorPlay(hand).Step();
+        lawn.Host.RunFrames(2);
+
+        Assert.Equal(ConveyorBeltContent.SlotCount - 1, LawnSight.Belt(hand).Count);
+        Assert.Equal(LawnSight.Lines.Length + 1, lawn.Level.GetComponentsInChildren<Plant>().Count(static p => p.plantType == PlantType.Wallnut));
+    }
+
+    /// <summary>Marks a plant set by the test as one that has had its one chance to turn.</summary>
+    private static void Rolled(Plant? plant) => plant!.GetComponent<AmongUsPlant>()!.IsBecomePlantZombie = true;
 }
