@@ -9,7 +9,8 @@ namespace Game.Tests.Campaign;
 /// go to the line with the fewest for what comes on it, a wall-nut ahead of a line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
 /// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants, an aloe
 /// gunner where the cell it drinks dry is no loss; a belt that fills up puts its oldest card down wherever it is of
-/// most use. The hammer strikes a zombie that has come near the house.
+/// most use. The hammer strikes a zombie that has come near the house, and the glove carries a shooter that has stood
+/// its turn to a line that has spent its mower and has a zombie on it.
 /// </summary>
 public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 {
@@ -34,6 +35,8 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         }
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
+        if (LevelHand.GloveReady && Rescue(zombies))
+            return;
         if (LawnSight.PlantFirstAimed(hand, kind => kind switch
         {
             PlantType.PeaShooter => ShooterAim(zombies),
@@ -47,6 +50,40 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
             return;
         Spill(zombies);
     }
+
+    /// <summary>
+    /// A plant turns, if at all, as it is planted: one that has stood a moment is a plant for good, and the glove can
+    /// carry it where no new plant could go. A line that has spent its mower, with a zombie on it that too few
+    /// shooters stand behind, gets a shooter carried from the line that can best spare one, to its backmost cell
+    /// clear of the zombie.
+    /// </summary>
+    private bool Rescue(List<Zombie> zombies)
+    {
+        foreach (var line in LawnSight.Lines.Where(static l => !Mowed(l)).OrderByDescending(l => Threat(l, zombies)))
+        {
+            if (zombies.FirstOrDefault(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)) is not { } first)
+                continue;
+            float x = first.Transform.Position.X;
+            int behind = Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnLayout.ColumnX(c) < x - 0.3f && At(line, c)?.plantType == PlantType.PeaShooter);
+            if (behind * ShooterHolds >= Threat(line, zombies))
+                continue;
+            int to = Enumerable.Range(0, LastShooterColumn + 1).Where(c => LawnSight.Plantable(line, c) && LawnLayout.ColumnX(c) < x - Room).DefaultIfEmpty(-1).First();
+            var spare = LawnSight.Lines.Where(l => l != line).Select(l => (Line: l, Spare: Shooters(l) - Threat(l, zombies) / ShooterHolds))
+                .Where(static p => p.Spare > KeptShooters).OrderByDescending(static p => p.Spare).Select(static p => (CellLine?)p.Line).FirstOrDefault();
+            if (to < 0 || spare is not { } source)
+                continue;
+            int from = Enumerable.Range(0, LawnLayout.Columns).Last(c => At(source, c)?.plantType == PlantType.PeaShooter);
+            hand.Move(source, (CellColumn)from, line, (CellColumn)to);
+            return !LevelHand.GloveReady;
+        }
+        return false;
+    }
+
+    /// <summary>The toughness of the zombies one shooter of a line is counted on to bring down.</summary>
+    private const float ShooterHolds = 600;
+
+    /// <summary>The shooters a line keeps for itself when the glove takes one to another.</summary>
+    private const int KeptShooters = 2;
 
     /// <summary>
     /// A full belt brings no more cards, so a belt that has filled with cards that have no place of their own (walls
@@ -127,7 +164,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// <summary>The line with the fewest shooters for its zombies, on its backmost free shooter column.</summary>
     private (CellLine Line, int Column)? ShooterAim(List<Zombie> zombies)
     {
-        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / 600).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
+        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / ShooterHolds).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
         foreach (var line in lines)
         {
             for (int c = 0; c <= LastShooterColumn; c++)

@@ -126,6 +126,41 @@ public sealed class ImpostorPlayTests
         Assert.Equal(LawnSight.Lines.Length + 1, lawn.Level.GetComponentsInChildren<Plant>().Count(static p => p.plantType == PlantType.Wallnut));
     }
 
+    /// <summary>
+    /// A line that has spent its mower, with a zombie on it and no shooter behind it, gets by the glove a shooter that
+    /// has already stood its turn, from a line that has more than it needs; a line whose mower still stands, or a
+    /// line that could spare none, is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 4, true)]
+    [InlineData(false, 4, false)]
+    [InlineData(true, 2, false)]
+    public void The_glove_carries_a_shooter_to_a_line_that_has_spent_its_mower(bool mowerSpent, int spareLineShooters, bool carried)
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.IsGlovelBuy = true;
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        var hand = new LevelHand(lawn.Host);
+        lawn.Level.GetComponentInChildren<ConveyorBelt>()!.TargetPlantTypes = [];
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
+            mower.IsMove = mowerSpent;
+        for (int c = 0; c < spareLineShooters; c++)
+            Rolled(lawn.Cell(CellLine.Fourth, (CellColumn)c).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false));
+        lawn.Still(CellLine.Second, LawnLayout.ColumnX(6)).nowHP = 270;
+        lawn.Host.RunUntil(() => LevelHand.GloveReady, 60 * 30, "the glove");
+        foreach (var card in LawnSight.Belt(hand))
+            Component.DestroyImmediate(card.Card ?? card.GameObject);
+        lawn.Host.RunFrame();
+
+        new ImpostorPlay(hand).Step();
+        lawn.Host.RunFrames(2);
+
+        Assert.Equal(carried, lawn.Cell(CellLine.Second, CellColumn.One).currectPlant?.plantType == PlantType.PeaShooter);
+        Assert.Equal(carried ? spareLineShooters - 1 : spareLineShooters,
+            Enumerable.Range(0, LawnLayout.Columns).Count(c => lawn.Cell(CellLine.Fourth, (CellColumn)c).currectPlant != null));
+    }
+
     /// <summary>Marks a plant set by the test as one that has had its one chance to turn.</summary>
     private static void Rolled(Plant? plant) => plant!.GetComponent<AmongUsPlant>()!.IsBecomePlantZombie = true;
 }
