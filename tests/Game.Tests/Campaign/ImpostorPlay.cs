@@ -104,7 +104,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         {
             foreach (var line in lines)
             {
-                if (Free(line, c, zombies))
+                if (Free(line, c, zombies, oldest.plantType == PlantType.Wallnut ? NutGuardColumns : GuardColumns))
                 {
                     hand.Plant(oldest.plantType, line, (CellColumn)c);
                     return;
@@ -127,16 +127,16 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 
     private static float Threat(CellLine line, List<Zombie> zombies) => zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness);
 
-    private bool Free(CellLine line, int column, List<Zombie> zombies) =>
-        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room && Covered(line, column);
+    private bool Free(CellLine line, int column, List<Zombie> zombies, int guard = GuardColumns) =>
+        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room && Covered(line, column, guard);
 
     /// <summary>
     /// Whether a turncoat rising on the cell is stopped short of the house: by the line's mower while it stands, by a
     /// shooter of the line behind the cell, into whose peas it walks, or else by the hammer's blow, cooled before it
     /// has walked to the house, or a cherry bomb that is ready for it. A line that has spent its mower waits for one of those before it takes a plant.
     /// </summary>
-    internal bool Covered(CellLine line, int column) =>
-        Mowed(line) || Enumerable.Range(0, column).Where(c => At(line, c)?.plantType == PlantType.PeaShooter).Sum(c => column - c) >= GuardColumns
+    internal bool Covered(CellLine line, int column, int guard = GuardColumns) =>
+        Mowed(line) || Enumerable.Range(0, column).Where(c => At(line, c)?.plantType == PlantType.PeaShooter).Sum(c => column - c) >= guard
         || HammerInTime(column) || LawnSight.Belt(hand).Any(static c => c.plantType == PlantType.CherryBomb && c.cardState != CardState.Cooling);
 
     /// <summary>
@@ -144,6 +144,9 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// before it is among them: one shooter four columns back, or two shooters two columns back.
     /// </summary>
     private const int GuardColumns = 4;
+
+    /// <summary>The columns of walk a wall-nut's turncoat must have under the shooters' peas: it is some five times as tough.</summary>
+    private const int NutGuardColumns = 20;
 
     /// <summary>
     /// Whether the hammer is ready, or will have cooled before a turncoat rising on the column has walked past the
@@ -216,7 +219,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         {
             for (int c = WallColumn; c > Front(line); c--)
             {
-                if (Free(line, c, zombies))
+                if (Free(line, c, zombies, NutGuardColumns))
                     return (line, c);
             }
         }

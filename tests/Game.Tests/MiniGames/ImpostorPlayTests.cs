@@ -161,6 +161,38 @@ public sealed class ImpostorPlayTests
             Enumerable.Range(0, LawnLayout.Columns).Count(c => lawn.Cell(CellLine.Fourth, (CellColumn)c).currectPlant != null));
     }
 
+    /// <summary>
+    /// A wall-nut that turns is a zombie some five times as tough as the others: on lines that have spent their
+    /// mowers it goes only ahead of shooters that bring such a one down on its way, not ahead of one shooter alone.
+    /// </summary>
+    [Fact]
+    public void A_wall_nut_goes_only_where_the_shooters_behind_it_bring_down_a_nut_turncoat()
+    {
+        NewGame.Reset();
+        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        var hand = new LevelHand(lawn.Host);
+        var belt = lawn.Level.GetComponentInChildren<ConveyorBelt>()!;
+        belt.TargetPlantTypes = [PlantType.Wallnut];
+        foreach (var card in LawnSight.Belt(hand))
+            Component.DestroyImmediate(card.Card ?? card.GameObject);
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>())
+            mower.IsMove = true;
+        for (int c = 0; c < 4; c++)
+            Rolled(lawn.Cell(CellLine.Second, (CellColumn)c).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false));
+        Rolled(lawn.Cell(CellLine.Fourth, CellColumn.One).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false));
+        // The zombie makes the lone shooter's line the one most pressed.
+        lawn.Still(CellLine.Fourth, LawnLayout.ColumnX(10)).nowHP = 270;
+        lawn.Host.RunUntil(() => LawnSight.Belt(hand).Any(static c => c.cardState != CardState.Cooling), 60 * 30, "a wall-nut card");
+        belt.TargetPlantTypes = [];
+
+        new ImpostorPlay(hand).Step();
+        lawn.Host.RunFrames(2);
+
+        var wall = Assert.Single(lawn.Level.GetComponentsInChildren<Plant>(), static p => p.plantType == PlantType.Wallnut);
+        Assert.Equal(CellLine.Second, wall.PlantOnLine);
+    }
+
     /// <summary>Marks a plant set by the test as one that has had its one chance to turn.</summary>
     private static void Rolled(Plant? plant) => plant!.GetComponent<AmongUsPlant>()!.IsBecomePlantZombie = true;
 }
