@@ -108,15 +108,10 @@ public sealed class ImpostorPlayTests
     [Fact]
     public void A_full_belt_puts_its_oldest_card_down_where_no_aim_takes_it()
     {
-        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        lawn.StartPlaying();
+        using var lawn = BeltLawn(PlantType.Wallnut);
         var hand = new LevelHand(lawn.Host);
-        var belt = lawn.Level.GetComponentInChildren<ConveyorBelt>()!;
-        belt.TargetPlantTypes = [PlantType.Wallnut];
-        foreach (var card in LawnSight.Belt(hand))
-            Component.DestroyImmediate(card.Card ?? card.GameObject);
         foreach (var line in LawnSight.Lines)
-            Rolled(lawn.Cell(line, CellColumn.Eight).PlantPlant(CardBankContent.PlantTemplate(PlantType.Wallnut), false));
+            Rolled(lawn, PlantType.Wallnut, line, 7);
         lawn.Host.RunUntil(() => LawnSight.Belt(hand).Count(static c => c.cardState != CardState.Cooling) == ConveyorBeltContent.SlotCount, 60 * 60, "a full belt");
 
         new ImpostorPlay(hand).Step();
@@ -139,19 +134,14 @@ public sealed class ImpostorPlayTests
     {
         NewGame.Reset();
         TechTreeStaticManager.IsGlovelBuy = true;
-        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        lawn.StartPlaying();
+        using var lawn = BeltLawn();
         var hand = new LevelHand(lawn.Host);
-        lawn.Level.GetComponentInChildren<ConveyorBelt>()!.TargetPlantTypes = [];
         foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
             mower.IsMove = mowerSpent;
         for (int c = 0; c < spareLineShooters; c++)
-            Rolled(lawn.Cell(CellLine.Fourth, (CellColumn)c).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false));
+            Rolled(lawn, PlantType.PeaShooter, CellLine.Fourth, c);
         lawn.Still(CellLine.Second, LawnLayout.ColumnX(6)).nowHP = 270;
         lawn.Host.RunUntil(() => LevelHand.GloveReady, 60 * 30, "the glove");
-        foreach (var card in LawnSight.Belt(hand))
-            Component.DestroyImmediate(card.Card ?? card.GameObject);
-        lawn.Host.RunFrame();
 
         new ImpostorPlay(hand).Step();
         lawn.Host.RunFrames(2);
@@ -169,22 +159,17 @@ public sealed class ImpostorPlayTests
     public void A_wall_nut_goes_only_where_the_shooters_behind_it_bring_down_a_nut_turncoat()
     {
         NewGame.Reset();
-        using var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
-        lawn.StartPlaying();
+        using var lawn = BeltLawn(PlantType.Wallnut);
         var hand = new LevelHand(lawn.Host);
-        var belt = lawn.Level.GetComponentInChildren<ConveyorBelt>()!;
-        belt.TargetPlantTypes = [PlantType.Wallnut];
-        foreach (var card in LawnSight.Belt(hand))
-            Component.DestroyImmediate(card.Card ?? card.GameObject);
         foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>())
             mower.IsMove = true;
         for (int c = 0; c < 4; c++)
-            Rolled(lawn.Cell(CellLine.Second, (CellColumn)c).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false));
-        Rolled(lawn.Cell(CellLine.Fourth, CellColumn.One).PlantPlant(CardBankContent.PlantTemplate(PlantType.PeaShooter), false));
+            Rolled(lawn, PlantType.PeaShooter, CellLine.Second, c);
+        Rolled(lawn, PlantType.PeaShooter, CellLine.Fourth, 0);
         // The zombie makes the lone shooter's line the one most pressed.
         lawn.Still(CellLine.Fourth, LawnLayout.ColumnX(10)).nowHP = 270;
         lawn.Host.RunUntil(() => LawnSight.Belt(hand).Any(static c => c.cardState != CardState.Cooling), 60 * 30, "a wall-nut card");
-        belt.TargetPlantTypes = [];
+        lawn.Level.GetComponentInChildren<ConveyorBelt>()!.TargetPlantTypes = [];
 
         new ImpostorPlay(hand).Step();
         lawn.Host.RunFrames(2);
@@ -193,6 +178,18 @@ public sealed class ImpostorPlayTests
         Assert.Equal(CellLine.Second, wall.PlantOnLine);
     }
 
-    /// <summary>Marks a plant set by the test as one that has had its one chance to turn.</summary>
-    private static void Rolled(Plant? plant) => plant!.GetComponent<AmongUsPlant>()!.IsBecomePlantZombie = true;
+    /// <summary>An impostor lawn in play whose belt has been emptied and deals only the kinds given.</summary>
+    private static LawnLevel BeltLawn(params PlantType[] deals)
+    {
+        var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        lawn.Level.GetComponentInChildren<ConveyorBelt>()!.TargetPlantTypes = [.. deals];
+        foreach (var card in LawnSight.Belt(new LevelHand(lawn.Host)))
+            Component.DestroyImmediate(card.Card ?? card.GameObject);
+        return lawn;
+    }
+
+    /// <summary>Plants a plant of the kind that has had its one chance to turn.</summary>
+    private static void Rolled(LawnLevel lawn, PlantType kind, CellLine line, int column) =>
+        lawn.Cell(line, (CellColumn)column).PlantPlant(CardBankContent.PlantTemplate(kind), false)!.GetComponent<AmongUsPlant>()!.IsBecomePlantZombie = true;
 }
