@@ -8,7 +8,9 @@ namespace Game.Tests.Campaign;
 /// will have cooled before a turncoat from there could reach the house, or a cherry bomb is ready for it. Shooters
 /// go to the line with the fewest for what comes on it, a wall-nut ahead of a line's plants where zombies walk, a chomper just ahead of them on a line with a tough zombie, a mine on the
 /// way of the line's first zombie, the cherry bomb on a crowd or on a zombie that has reached the plants, an aloe
-/// gunner where the cell it drinks dry is no loss. The hammer strikes a zombie that has come near the house.
+/// gunner where the cell it drinks dry is no loss; a belt that fills up puts its oldest card down wherever it is of
+/// most use. The hammer strikes a zombie that has come near the house, and the glove carries a shooter that has stood
+/// its turn to a line that has spent its mower and has a zombie on it.
 /// </summary>
 public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 {
@@ -33,7 +35,9 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         }
         if (LawnSight.Hammer(tools, zombies, LawnLayout.ColumnX(3)))
             return;
-        LawnSight.PlantFirstAimed(hand, kind => kind switch
+        if (LevelHand.GloveReady && Rescue(zombies))
+            return;
+        if (LawnSight.PlantFirstAimed(hand, kind => kind switch
         {
             PlantType.PeaShooter => ShooterAim(zombies),
             PlantType.AloeGunner => AloeAim(zombies),
@@ -42,7 +46,71 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
             PlantType.PotatoMine => MineAim(zombies),
             PlantType.CherryBomb => BombAim(zombies, LawnSight.Belt(hand).Count(static c => c.plantType == PlantType.CherryBomb)),
             _ => null,
-        });
+        }))
+            return;
+        Spill(zombies);
+    }
+
+    /// <summary>
+    /// A plant turns, if at all, as it is planted: one that has stood a moment is a plant for good, and the glove can
+    /// carry it where no new plant could go. A line that has spent its mower, with a zombie on it that too few
+    /// shooters stand behind, gets a shooter carried from the line that can best spare one, to its backmost cell
+    /// clear of the zombie.
+    /// </summary>
+    private bool Rescue(List<Zombie> zombies)
+    {
+        foreach (var line in LawnSight.Lines.Where(static l => !Mowed(l)).OrderByDescending(l => Threat(l, zombies)))
+        {
+            if (zombies.FirstOrDefault(z => z.ZombieOnLine == line && z.Transform.Position.X < LawnLayout.ColumnX(LawnLayout.Columns - 1)) is not { } first)
+                continue;
+            float x = first.Transform.Position.X;
+            int behind = Enumerable.Range(0, LawnLayout.Columns).Count(c => LawnLayout.ColumnX(c) < x - 0.3f && At(line, c)?.plantType == PlantType.PeaShooter);
+            if (behind * ShooterHolds >= Threat(line, zombies))
+                continue;
+            int to = Enumerable.Range(0, LastShooterColumn + 1).Where(c => LawnSight.Plantable(line, c) && LawnLayout.ColumnX(c) < x - Room).DefaultIfEmpty(-1).First();
+            var spare = LawnSight.Lines.Where(l => l != line).Select(l => (Line: l, Spare: Shooters(l) - Threat(l, zombies) / ShooterHolds))
+                .Where(static p => p.Spare > KeptShooters).OrderByDescending(static p => p.Spare).Select(static p => (CellLine?)p.Line).FirstOrDefault();
+            if (to < 0 || spare is not { } source)
+                continue;
+            int from = Enumerable.Range(0, LawnLayout.Columns).Last(c => At(source, c)?.plantType == PlantType.PeaShooter);
+            hand.Move(source, (CellColumn)from, line, (CellColumn)to);
+            return !LevelHand.GloveReady;
+        }
+        return false;
+    }
+
+    /// <summary>The toughness of the zombies one shooter of a line is counted on to bring down.</summary>
+    private const float ShooterHolds = 600;
+
+    /// <summary>The shooters a line keeps for itself when the glove takes one to another.</summary>
+    private const int KeptShooters = 2;
+
+    /// <summary>
+    /// A full belt brings no more cards, so a belt that has filled with cards that have no place of their own (walls
+    /// once every line has one, chompers with no tough zombie about) would keep the shooters off it: its oldest card
+    /// that is not a cherry bomb, which covers every line while it waits, goes to the most useful covered cell left.
+    /// </summary>
+    private void Spill(List<Zombie> zombies)
+    {
+        var belt = LawnSight.Belt(hand);
+        if (belt.Count < ConveyorBeltContent.SlotCount - 1
+            || belt.FirstOrDefault(static c => c.cardState != CardState.Cooling && c.plantType != PlantType.CherryBomb) is not { } oldest)
+            return;
+        // Shooters reach the whole line from the back; the others meet the zombies the earlier the further ahead they stand.
+        bool back = oldest.plantType == PlantType.PeaShooter;
+        var lines = LawnSight.Lines.OrderByDescending(l => Threat(l, zombies)).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l)).ToList();
+        var columns = Enumerable.Range(0, LawnLayout.Columns - 1).Select(c => back ? c : LawnLayout.Columns - 2 - c).ToList();
+        foreach (int c in columns)
+        {
+            foreach (var line in lines)
+            {
+                if (Free(line, c, zombies, oldest.plantType == PlantType.Wallnut ? NutGuardColumns : GuardColumns))
+                {
+                    hand.Plant(oldest.plantType, line, (CellColumn)c);
+                    return;
+                }
+            }
+        }
     }
 
     private static Plant? At(CellLine line, int column) => LawnSight.Cell(line, column)?.currectPlant;
@@ -59,16 +127,16 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
 
     private static float Threat(CellLine line, List<Zombie> zombies) => zombies.Where(z => z.ZombieOnLine == line).Sum(LawnSight.Toughness);
 
-    private bool Free(CellLine line, int column, List<Zombie> zombies) =>
-        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room && Covered(line, column);
+    private bool Free(CellLine line, int column, List<Zombie> zombies, int guard = GuardColumns) =>
+        LawnSight.Plantable(line, column) && LawnLayout.ColumnX(column) < FirstX(line, zombies) - Room && Covered(line, column, guard);
 
     /// <summary>
     /// Whether a turncoat rising on the cell is stopped short of the house: by the line's mower while it stands, by a
     /// shooter of the line behind the cell, into whose peas it walks, or else by the hammer's blow, cooled before it
     /// has walked to the house, or a cherry bomb that is ready for it. A line that has spent its mower waits for one of those before it takes a plant.
     /// </summary>
-    internal bool Covered(CellLine line, int column) =>
-        Mowed(line) || Enumerable.Range(0, column).Where(c => At(line, c)?.plantType == PlantType.PeaShooter).Sum(c => column - c) >= GuardColumns
+    internal bool Covered(CellLine line, int column, int guard = GuardColumns) =>
+        Mowed(line) || Enumerable.Range(0, column).Where(c => At(line, c)?.plantType == PlantType.PeaShooter).Sum(c => column - c) >= guard
         || HammerInTime(column) || LawnSight.Belt(hand).Any(static c => c.plantType == PlantType.CherryBomb && c.cardState != CardState.Cooling);
 
     /// <summary>
@@ -76,6 +144,9 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// before it is among them: one shooter four columns back, or two shooters two columns back.
     /// </summary>
     private const int GuardColumns = 4;
+
+    /// <summary>The columns of walk a wall-nut's turncoat must have under the shooters' peas: it is some five times as tough.</summary>
+    private const int NutGuardColumns = 20;
 
     /// <summary>
     /// Whether the hammer is ready, or will have cooled before a turncoat rising on the column has walked past the
@@ -96,7 +167,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
     /// <summary>The line with the fewest shooters for its zombies, on its backmost free shooter column.</summary>
     private (CellLine Line, int Column)? ShooterAim(List<Zombie> zombies)
     {
-        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / 600).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
+        var lines = LawnSight.Lines.OrderBy(l => Shooters(l) - Threat(l, zombies) / ShooterHolds).ThenBy(l => Array.IndexOf(LawnSight.MiddleFirst, l));
         foreach (var line in lines)
         {
             for (int c = 0; c <= LastShooterColumn; c++)
@@ -148,7 +219,7 @@ public sealed class ImpostorPlay(LevelHand hand) : ILevelPlay
         {
             for (int c = WallColumn; c > Front(line); c--)
             {
-                if (Free(line, c, zombies))
+                if (Free(line, c, zombies, NutGuardColumns))
                     return (line, c);
             }
         }

@@ -100,4 +100,96 @@ public sealed class ImpostorPlayTests
     }
 
     private static bool Crushed(Zombie zombie) => zombie.IsDying || zombie.GameObject == null || !zombie.GameObject.ActiveInHierarchy;
+
+    /// <summary>
+    /// A belt full of wall-nuts, with a wall on every line already, brings no shooter again until one of them goes
+    /// down: its oldest card is planted where nothing else would take it.
+    /// </summary>
+    [Fact]
+    public void A_full_belt_puts_its_oldest_card_down_where_no_aim_takes_it()
+    {
+        using var lawn = BeltLawn(PlantType.Wallnut);
+        var hand = new LevelHand(lawn.Host);
+        foreach (var line in LawnSight.Lines)
+            Rolled(lawn, PlantType.Wallnut, line, 7);
+        lawn.Host.RunUntil(() => LawnSight.Belt(hand).Count(static c => c.cardState != CardState.Cooling) == ConveyorBeltContent.SlotCount, 60 * 60, "a full belt");
+
+        new ImpostorPlay(hand).Step();
+        lawn.Host.RunFrames(2);
+
+        Assert.Equal(ConveyorBeltContent.SlotCount - 1, LawnSight.Belt(hand).Count);
+        Assert.Equal(LawnSight.Lines.Length + 1, lawn.Level.GetComponentsInChildren<Plant>().Count(static p => p.plantType == PlantType.Wallnut));
+    }
+
+    /// <summary>
+    /// A line that has spent its mower, with a zombie on it and no shooter behind it, gets by the glove a shooter that
+    /// has already stood its turn, from a line that has more than it needs; a line whose mower still stands, or a
+    /// line that could spare none, is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 4, true)]
+    [InlineData(false, 4, false)]
+    [InlineData(true, 2, false)]
+    public void The_glove_carries_a_shooter_to_a_line_that_has_spent_its_mower(bool mowerSpent, int spareLineShooters, bool carried)
+    {
+        NewGame.Reset();
+        TechTreeStaticManager.IsGlovelBuy = true;
+        using var lawn = BeltLawn();
+        var hand = new LevelHand(lawn.Host);
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>().Where(static m => m.LawnMowerOnLine == CellLine.Second))
+            mower.IsMove = mowerSpent;
+        for (int c = 0; c < spareLineShooters; c++)
+            Rolled(lawn, PlantType.PeaShooter, CellLine.Fourth, c);
+        lawn.Still(CellLine.Second, LawnLayout.ColumnX(6)).nowHP = 270;
+        lawn.Host.RunUntil(() => LevelHand.GloveReady, 60 * 30, "the glove");
+
+        new ImpostorPlay(hand).Step();
+        lawn.Host.RunFrames(2);
+
+        Assert.Equal(carried, lawn.Cell(CellLine.Second, CellColumn.One).currectPlant?.plantType == PlantType.PeaShooter);
+        Assert.Equal(carried ? spareLineShooters - 1 : spareLineShooters,
+            Enumerable.Range(0, LawnLayout.Columns).Count(c => lawn.Cell(CellLine.Fourth, (CellColumn)c).currectPlant != null));
+    }
+
+    /// <summary>
+    /// A wall-nut that turns is a zombie some five times as tough as the others: on lines that have spent their
+    /// mowers it goes only ahead of shooters that bring such a one down on its way, not ahead of one shooter alone.
+    /// </summary>
+    [Fact]
+    public void A_wall_nut_goes_only_where_the_shooters_behind_it_bring_down_a_nut_turncoat()
+    {
+        NewGame.Reset();
+        using var lawn = BeltLawn(PlantType.Wallnut);
+        var hand = new LevelHand(lawn.Host);
+        foreach (var mower in lawn.Level.GetComponentsInChildren<LawnMower>())
+            mower.IsMove = true;
+        for (int c = 0; c < 4; c++)
+            Rolled(lawn, PlantType.PeaShooter, CellLine.Second, c);
+        Rolled(lawn, PlantType.PeaShooter, CellLine.Fourth, 0);
+        // The zombie makes the lone shooter's line the one most pressed.
+        lawn.Still(CellLine.Fourth, LawnLayout.ColumnX(10)).nowHP = 270;
+        lawn.Host.RunUntil(() => LawnSight.Belt(hand).Any(static c => c.cardState != CardState.Cooling), 60 * 30, "a wall-nut card");
+        lawn.Level.GetComponentInChildren<ConveyorBelt>()!.TargetPlantTypes = [];
+
+        new ImpostorPlay(hand).Step();
+        lawn.Host.RunFrames(2);
+
+        var wall = Assert.Single(lawn.Level.GetComponentsInChildren<Plant>(), static p => p.plantType == PlantType.Wallnut);
+        Assert.Equal(CellLine.Second, wall.PlantOnLine);
+    }
+
+    /// <summary>An impostor lawn in play whose belt has been emptied and deals only the kinds given.</summary>
+    private static LawnLevel BeltLawn(params PlantType[] deals)
+    {
+        var lawn = new LawnLevel(mode: GameMode.MiniGame, miniGame: MiniGame.AmongUs, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
+        lawn.StartPlaying();
+        lawn.Level.GetComponentInChildren<ConveyorBelt>()!.TargetPlantTypes = [.. deals];
+        foreach (var card in LawnSight.Belt(new LevelHand(lawn.Host)))
+            Component.DestroyImmediate(card.Card ?? card.GameObject);
+        return lawn;
+    }
+
+    /// <summary>Plants a plant of the kind that has had its one chance to turn.</summary>
+    private static void Rolled(LawnLevel lawn, PlantType kind, CellLine line, int column) =>
+        lawn.Cell(line, (CellColumn)column).PlantPlant(CardBankContent.PlantTemplate(kind), false)!.GetComponent<AmongUsPlant>()!.IsBecomePlantZombie = true;
 }
