@@ -393,20 +393,24 @@ public sealed class NightWatch(Strategy play)
         return true;
     }
 
+    /// <summary>How many sun plants stand on 2-9 before sun is kept back for the sorrow phantom: its curses come from the second wave on.</summary>
+    private const int SunPlantsBeforeSorrow = 6;
+
     /// <summary>
     /// The sun kept back on the two last nights for the blasts that take a crowd at once, which the shooters of one
-    /// world cannot: on 2-9 for the sorrow phantom from the start, against the zombies that a curser's tombstones
-    /// raise together from the second wave on; on 2-10, once the sun plants are up, for the sorrow phantom and the
-    /// cherry bomb, against the crowds of the phantom world that walk in on every line as the lawn turns phantom.
+    /// world cannot: on 2-9, once six sun plants stand, for the sorrow phantom, against the zombies that a curser's
+    /// tombstones raise together; on 2-10, once the sun plants are up, for the sorrow phantom and the cherry bomb,
+    /// against the crowds of the phantom world that walk in on every line as the lawn turns phantom.
     /// </summary>
     public int CrowdReserve()
     {
         if (LevelStaticManager.NowGameMode != GameMode.Adventure || !play.Has(PlantType.SorrowPhantom))
             return 0;
+        int sunPlants = play.Count(PlantType.SunShroom) + play.Count(PlantType.SunFlower);
         int sorrow = play.Ready(PlantType.SorrowPhantom) ? play.CostOf(PlantType.SorrowPhantom) : 0;
         if (LevelStaticManager.levelNowPlay == LevelNowPlay.Adventure2_9)
-            return sorrow;
-        if (LevelStaticManager.levelNowPlay != LevelNowPlay.Adventure2_10 || play.Count(PlantType.SunShroom) + play.Count(PlantType.SunFlower) < SunPlantsFirst)
+            return sunPlants >= SunPlantsBeforeSorrow ? sorrow : 0;
+        if (LevelStaticManager.levelNowPlay != LevelNowPlay.Adventure2_10 || sunPlants < SunPlantsFirst)
             return 0;
         return sorrow + (play.Has(PlantType.CherryBomb) && play.Ready(PlantType.CherryBomb) ? play.CostOf(PlantType.CherryBomb) : 0);
     }
