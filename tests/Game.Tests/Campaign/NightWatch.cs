@@ -6,7 +6,8 @@ namespace Game.Tests.Campaign;
 /// each line keeps a guard of that world, a shooter on a phantom cell behind the formation (where the line has no
 /// free phantom cell, a soul-devouring mushroom fed a puff-shroom turns its own cell phantom and becomes one), strong
 /// enough for the phantom walkers on its line; a mine on a phantom cell ahead of a ghost takes it cheaply, and a
-/// sorrow phantom bursts on a crowd in the world of the cell it is planted on. Where ghosts come, planterns daze
+/// sorrow phantom bursts on a crowd in the world of the cell it is planted on (on the two last nights the bank is
+/// kept for it, and on the last for the cherry bomb too). Where ghosts come, planterns daze
 /// them where the guards shoot them and turn back the zombies a shift cell turned, and once the sun plants are up
 /// every line gets a guard before the ghosts come; a walker that gets past the shooters all the same meets the
 /// hammer, which strikes in both worlds. Ordinary plants keep off phantom and shift cells, and the puff-
@@ -390,6 +391,28 @@ public sealed class NightWatch(Strategy play)
             return false;
         play.Put(PlantType.SorrowPhantom, best.Line, (CellColumn)best.Column);
         return true;
+    }
+
+    /// <summary>How many sun plants stand on 2-9 before sun is kept back for the sorrow phantom: its curses come from the second wave on.</summary>
+    private const int SunPlantsBeforeSorrow = 6;
+
+    /// <summary>
+    /// The sun kept back on the two last nights for the blasts that take a crowd at once, which the shooters of one
+    /// world cannot: on 2-9, once six sun plants stand, for the sorrow phantom, against the zombies that a curser's
+    /// tombstones raise together; on 2-10, once the sun plants are up, for the sorrow phantom and the cherry bomb,
+    /// against the crowds of the phantom world that walk in on every line as the lawn turns phantom.
+    /// </summary>
+    public int CrowdReserve()
+    {
+        if (LevelStaticManager.NowGameMode != GameMode.Adventure || !play.Has(PlantType.SorrowPhantom))
+            return 0;
+        int sunPlants = play.Count(PlantType.SunShroom) + play.Count(PlantType.SunFlower);
+        int sorrow = play.Ready(PlantType.SorrowPhantom) ? play.CostOf(PlantType.SorrowPhantom) : 0;
+        if (LevelStaticManager.levelNowPlay == LevelNowPlay.Adventure2_9)
+            return sunPlants >= SunPlantsBeforeSorrow ? sorrow : 0;
+        if (LevelStaticManager.levelNowPlay != LevelNowPlay.Adventure2_10 || sunPlants < SunPlantsFirst)
+            return 0;
+        return sorrow + (play.Has(PlantType.CherryBomb) && play.Ready(PlantType.CherryBomb) ? play.CostOf(PlantType.CherryBomb) : 0);
     }
 
     /// <summary>The columns ahead of the formation where puff-shrooms are planted for the sun their card pays.</summary>

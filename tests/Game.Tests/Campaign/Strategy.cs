@@ -91,6 +91,7 @@ public sealed class Strategy : ILevelPlay
         // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
         if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
             reserve += CostOf(PlantType.CherryBomb);
+        reserve += night.CrowdReserve();
         bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal && (SunCellFree() || SunCellMendable());
         var breached = lanes.Where(l => l.Breach < float.MaxValue).OrderBy(l => l.Breach).ToList();
         foreach (var lane in lanes.Where(Overrun))

@@ -254,6 +254,63 @@ public sealed class NightWatchTests : IDisposable
         Assert.True(Math.Abs((int)line - (int)CellLine.Third) <= (answer == PlantType.CherryBomb ? 1 : 0) && LawnLayout.ColumnX(column) < curser.Transform.Position.X + 1, $"{kind} at {line} {column}");
     }
 
+    /// <summary>
+    /// On the two last nights, with the sun plants all up: the sun of the sorrow phantom (on 2-10 of the cherry bomb
+    /// too) is not spent on a shooter while no crowd has come, and goes on the sorrow phantom once three ghosts walk
+    /// in together.
+    /// </summary>
+    [Theory]
+    [InlineData(9, false, 150)]
+    [InlineData(10, false, 150)]
+    [InlineData(10, true, 300)]
+    public void Sun_is_kept_for_the_blasts_until_a_crowd_of_ghosts_walks_in(int night, bool cherry, int sun)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        var level = OpenBoughtNightLawn(host, night);
+        foreach (var cell in level.Cells.Where(static c => c is { HasTombstone: true }))
+            cell!.tombstone!.TombstoneBeHurt(float.MaxValue);
+        foreach (var cell in level.Cells.Where(static c => c != null))
+            cell.ShiftState(CellState.Grass);
+        var hand = new LevelHand(host);
+        hand.Choose([PlantType.SunShroom, PlantType.PeaShooter, PlantType.SorrowPhantom, .. cherry ? new[] { PlantType.CherryBomb } : []]);
+        hand.Start();
+        var play = new Strategy(hand);
+        foreach (var line in play.Lines)
+        {
+            for (int c = 0; c < 2; c++)
+            {
+                SunManagers.Instance!.SunPoint = 400;
+                host.RunUntil(() => play.Ready(PlantType.SunShroom), 60 * 30, "the sun-shroom's card");
+                hand.Plant(PlantType.SunShroom, line, (CellColumn)c);
+            }
+        }
+        host.RunUntil(() => play.Ready(PlantType.PeaShooter) && play.Ready(PlantType.SorrowPhantom) && (!cherry || play.Ready(PlantType.CherryBomb)), 60 * 60, "the cards");
+        foreach (var zombie in level.GetComponentsInChildren<Zombie>())
+            zombie.DeleteZombie();
+        host.RunFrames(2);
+        SunManagers.Instance!.SunPoint = sun;
+
+        play.Step();
+        host.RunFrames(2);
+
+        Assert.All(level.Cells.Where(static c => c != null && (int)c.cellColumn >= 2), c => Assert.Null(c!.currectPlant));
+        Assert.Equal(sun, SunManagers.Instance!.SunPoint);
+
+        level.CellAt(CellLine.Third, CellColumn.Seven)!.ShiftState(CellState.PhantomCell);
+        for (int i = 0; i < 3; i++)
+        {
+            var at = new Vector3(LawnLayout.ColumnX(6) + 0.2f * i, Calculation.CellTransformLineY(CellLine.Third).Y, 0);
+            var ghost = Component.Instantiate(ZombieCatalogue.TemplateName(ZombieType.GhostZombie), at, level.Transform)!.GetComponent<Zombie>()!;
+            ghost.ZombieOnLine = CellLine.Third;
+        }
+        host.RunFrames(2);
+
+        play.Step();
+        host.RunFrames(2);
+
+        Assert.Contains(level.Cells, static c => c?.currectPlant is { plantType: PlantType.SorrowPhantom });
+    }
+
     /// <summary>Opens a night level (2-2 unless told) as far as its card choice for a player who has bought on the tree what the adventure's wins before it pay for.</summary>
     private static InitLevel OpenBoughtNightLawn(HeadlessHost host, int level = 2)
     {
