@@ -1,0 +1,49 @@
+namespace Game.Tests.Campaign;
+
+/// <summary>
+/// How the formation plays at the two hardest difficulties, where the zombies come tougher and more of them from
+/// the first wave on, and the cards cool slower. The shooters' card, not the sun, is then what holds the formation
+/// back: the first shooter goes down as soon as its card has cooled, and a line that would be breached gets its
+/// shooter ahead of the next sun plant. A chomper zombie that swallows a plant stands digesting it for half a
+/// minute: a cheap sun plant laid just ahead of one, well in front of the line's plants, holds it there under the
+/// shooters' fire instead of among them.
+/// </summary>
+public sealed class HardLawn(Strategy play)
+{
+    public static bool On => LevelStaticManager.levelNowDifficulty is NowDifficulty.Difficult or NowDifficulty.VeryDiffcult;
+
+    /// <summary>The sun plants that stand before a line that would be breached gets its shooter ahead of the next sun plant.</summary>
+    public const int FlowersFirst = 2;
+
+    /// <summary>How far ahead of a chomper zombie the bait goes: it reaches it soon, but not before the plant has landed.</summary>
+    private const float BaitAhead = 0.5f;
+
+    /// <summary>A sun plant just ahead of a chomper zombie that walks towards its line's shooters with no other zombie before it.</summary>
+    public bool TryBait(PlantType bait)
+    {
+        if (!play.Has(bait) || !play.Ready(bait))
+            return false;
+        var zombies = play.OnLawn().ToList();
+        foreach (var chomper in zombies.Where(static z => z.GetComponent<ChomperZombie>() is { IsInDigestion: false }).OrderBy(static z => z.Transform.Position.X))
+        {
+            var line = chomper.ZombieOnLine;
+            float x = chomper.Transform.Position.X;
+            int front = Enumerable.Range(0, Strategy.Columns).LastOrDefault(c => play.PlantAt(line, c) != null, -1);
+            if (front < 0 || LawnLayout.ColumnX(front) > x - BaitAhead)
+                continue;
+            for (int c = Strategy.Columns - 1; c > front; c--)
+            {
+                float at = LawnLayout.ColumnX(c);
+                if (at >= x - BaitAhead || !play.Free(line, c))
+                    continue;
+                if (zombies.Any(z => z != chomper && z.ZombieOnLine == line && z.Transform.Position.X > at && z.Transform.Position.X < x))
+                    break;
+                if (!play.Can(bait))
+                    return false;
+                play.Put(bait, line, (CellColumn)c);
+                return true;
+            }
+        }
+        return false;
+    }
+}
