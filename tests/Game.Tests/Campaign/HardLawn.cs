@@ -15,6 +15,9 @@ public sealed class HardLawn(Strategy play)
     /// <summary>The sun plants that stand before a line that would be breached gets its shooter ahead of the next sun plant.</summary>
     public const int FlowersFirst = 2;
 
+    /// <summary>The sun plants that stand before the formation grows whenever the shooters' card has cooled, zombies or none.</summary>
+    public const int FlowersBeforeBuilding = 5;
+
     /// <summary>How far ahead of a chomper zombie the bait goes: it reaches it soon, but not before the plant has landed.</summary>
     private const float BaitAhead = 0.5f;
 
