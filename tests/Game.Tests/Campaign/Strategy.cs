@@ -135,6 +135,8 @@ public sealed class Strategy : ILevelPlay
             return;
         if (HardLawn.On && Count(SunPlant) >= HardLawn.FlowersBeforeBuilding && Ready(PlantType.PeaShooter) && TryBuild(lanes))
             return;
+        if (HardLawn.On && Count(SunPlant) >= HardLawn.FlowersBeforeBuilding && hard.TryChaff(SunPlant))
+            return;
         if (growing && (TryPlant(SunPlant, quiet, SunColumns) || TryClean(SunColumns) || !SunCellFree() && TryRestore(sunOnly: true)))
             return;
         // While the sunflowers are short, the next one's sun is kept back.
