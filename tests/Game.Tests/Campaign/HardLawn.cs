@@ -13,6 +13,21 @@ public sealed class HardLawn(Strategy play)
 {
     public static bool On => LevelStaticManager.levelNowDifficulty is NowDifficulty.Difficult or NowDifficulty.VeryDiffcult;
 
+    /// <summary>
+    /// What the player buys on the tree: the usual wishes, but the cherry bomb before the chomper. Here the points of
+    /// the first four levels reach one of the two by 1-5, whose chargers' horns call crowds that only the bomb stops
+    /// in time; the screen doors that the chomper is for are worn down by the double shooters meanwhile.
+    /// </summary>
+    public static CampaignPlayer.Wish[] Wishes { get; } = CherryBombFirst(CampaignPlayer.Wishes);
+
+    private static CampaignPlayer.Wish[] CherryBombFirst(CampaignPlayer.Wish[] wishes)
+    {
+        var bomb = new CampaignPlayer.Wish(PlantType.CherryBomb);
+        var order = wishes.Where(w => w != bomb).ToList();
+        order.Insert(order.IndexOf(new CampaignPlayer.Wish(PlantType.Chomper)), bomb);
+        return [.. order];
+    }
+
     /// <summary>The sun plants that stand before a line that would be breached gets its shooter ahead of the next sun plant.</summary>
     public const int FlowersFirst = 2;
 
