@@ -100,16 +100,17 @@ public sealed class CampaignPlayer(HeadlessHost host)
 
     private void SpendPoints()
     {
-        if (wished >= Wishes.Length)
+        var wishes = HardLawn.On ? HardLawn.Wishes : Wishes;
+        if (wished >= wishes.Length)
             return;
         host.ClickUI("TechTree");
         host.WaitForScene(TechTreeScene.Name);
         host.RunFrames(2);
         var tree = new TreeHand(host);
         int? waiting = null;
-        for (; wished < Wishes.Length; wished++)
+        for (; wished < wishes.Length; wished++)
         {
-            var wish = Wishes[wished];
+            var wish = wishes[wished];
             var node = TechTreeNodes.All.Single(n => n.Plant == wish.Plant);
             // The night page shows only once chapter 1 is won; its wishes wait for it, and the ones after go on.
             if ((node.Night || wish.AfterNight) && !FinishLevelStaticManager.AD1_12_Win)

@@ -22,11 +22,14 @@ public sealed class Strategy : ILevelPlay
 
     private readonly NightWatch night;
 
+    private readonly HardLawn hard;
+
     public Strategy(LevelHand hand)
     {
         this.hand = hand;
         tools = new ToolHand(hand.Host);
         night = new NightWatch(this);
+        hard = new HardLawn(this);
     }
 
     /// <summary>The middle lines first: a zombie may come on any line, and a middle sunflower is furthest from the edges' crowds.</summary>
@@ -124,6 +127,16 @@ public sealed class Strategy : ILevelPlay
             return;
         // No sunflower goes to a line whose zombies are already among its plants: it would be eaten before it pays.
         var quiet = BuildOrder.Where(l => lanes[(int)l].Zombies.All(z => z.Transform.Position.X > LawnLayout.ColumnX(ShooterColumns[1]))).ToArray();
+        if (HardLawn.On && Count(SunPlant) >= HardLawn.FlowersFirst && breached.Any(l => TryShooter(l, anywhere: false)))
+            return;
+        if (HardLawn.On && Count(SunPlant) >= 1 && Shooters() == 0 && TryShooter(lanes[(int)BuildOrder[0]], anywhere: false))
+            return;
+        if (HardLawn.On && hard.TryBait(SunPlant))
+            return;
+        if (HardLawn.On && Count(SunPlant) >= HardLawn.FlowersBeforeBuilding && Ready(PlantType.PeaShooter) && TryBuild(lanes))
+            return;
+        if (HardLawn.On && Count(SunPlant) >= HardLawn.FlowersBeforeBuilding && hard.TryChaff(SunPlant))
+            return;
         if (growing && (TryPlant(SunPlant, quiet, SunColumns) || TryClean(SunColumns) || !SunCellFree() && TryRestore(sunOnly: true)))
             return;
         // While the sunflowers are short, the next one's sun is kept back.
@@ -943,6 +956,8 @@ public sealed class Strategy : ILevelPlay
     }
 
     internal Plant? PlantAt(CellLine line, int column) => Level.CellAt(line, (CellColumn)column)?.currectPlant;
+
+    private int Shooters() => Lines.Sum(Shooters);
 
     private int Shooters(CellLine line) =>
         Enumerable.Range(0, Columns).Count(c => PlantAt(line, c)?.plantType is PlantType.PeaShooter or PlantType.DoubleShooter);
