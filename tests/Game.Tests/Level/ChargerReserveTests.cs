@@ -1,6 +1,5 @@
 using Game.Tests.Campaign;
 using Game.Tests.Save;
-using static Game.WaveForm;
 
 namespace Game.Tests.Level;
 
@@ -13,22 +12,14 @@ public sealed class ChargerReserveTests : IDisposable
 {
     public void Dispose() => NewGame.Reset();
 
-    /// <summary>Seventeen empty waves, each two seconds after the last, on the last day level, whose street shows chargers.</summary>
-    private static readonly LevelWaveScript Empty = new()
-    {
-        Mode = GameMode.Adventure,
-        Level = LevelNowPlay.Adventure1_12,
-        TimeTriggeredRows = [.. Enumerable.Range(2, 16)],
-        Rows = [.. Enumerable.Range(0, 17).Select(static _ => Wave().WaitTime(0.1))],
-    };
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_bombs_sun_is_kept_only_while_its_card_is_ready(bool bombCooling)
     {
+        // The last day level's street shows chargers; its waves here are empty, two seconds apart.
         TechTreeStaticManager.IsCherryBombCanUse = true;
-        using var lawn = new LawnLevel(mode: GameMode.Adventure, level: LevelNowPlay.Adventure1_12, difficulty: NowDifficulty.Normal, table: Empty);
+        using var lawn = new LawnLevel(mode: GameMode.Adventure, level: LevelNowPlay.Adventure1_12, difficulty: NowDifficulty.Normal, table: BossChomperTests.ToTheTaunt);
         var hand = new LevelHand(lawn.Host);
         hand.Choose(PlantType.PeaShooter, PlantType.CherryBomb);
         hand.Start();
