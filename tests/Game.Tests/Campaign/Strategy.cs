@@ -91,8 +91,9 @@ public sealed class Strategy : ILevelPlay
         var lanes = Lines.Select(Look).ToList();
         if (TryStopHorn() || TryChompBoss() || TryAwaitBoss() || TryCurser() || TryFreeBlow(lanes) || night.TryPuffSun() || night.TrySorrow() || night.TryLastStand() || night.TryHeldWalker())
             return;
-        // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools.
-        if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer))
+        // Sun kept back for the bomb that the chargers of the later waves will need while the hammer cools. While
+        // the bomb's own card cools no sun can buy it, and sun kept then starves the formation of whole waves.
+        if (ChargerComing() && !ToolHand.Ready(ChangePropKind.Hammer) && Ready(PlantType.CherryBomb))
             reserve += CostOf(PlantType.CherryBomb);
         reserve += night.CrowdReserve();
         bool growing = Has(SunPlant) && Count(SunPlant) < SunflowerGoal && (SunCellFree() || SunCellMendable());

@@ -10,7 +10,7 @@ namespace Game.Tests.Level;
 public sealed class BossChomperTests
 {
     /// <summary>Seventeen empty waves, each two seconds after the last, on the boss's level.</summary>
-    private static readonly LevelWaveScript ToTheTaunt = new()
+    internal static readonly LevelWaveScript ToTheTaunt = new()
     {
         Mode = GameMode.Adventure,
         Level = LevelNowPlay.Adventure1_12,
