@@ -5,8 +5,8 @@ namespace Game.Tests.Campaign;
 /// cell of the back columns, the nuts already rolling having done their part first, and rolls the best once it
 /// is worth a nut: a zombie counts for more the nearer it has come to the house, so that the nuts wait for the
 /// crowd to come down the lawn, where a first hit's zigzag goes through the lines behind it, and yet answer a
-/// zombie that comes on alone. The exploding nut waits for a crowd; when the belt is about to fill and bring no
-/// more, any nut that stops something goes. The hammer's blow goes to a zombie past the nuts' reach, or else to
+/// zombie that comes on alone. The exploding nut waits for a crowd; once the belt holds more nuts than the play
+/// keeps up with, any nut that stops something goes. The hammer's blow goes to a zombie past the nuts' reach, or else to
 /// a crowd of one line.
 /// </summary>
 public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
@@ -41,6 +41,12 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
 
     private const float BombWorth = 3;
 
+    /// <summary>
+    /// From this many nuts waiting on the belt any nut that stops something goes: the belt then brings them faster than
+    /// the foresight finds a crowd worth one, and a nut held while the zombies walk past stops nothing.
+    /// </summary>
+    private const int FullBelt = ConveyorBeltContent.SlotCount - 4;
+
     /// <summary>The fewest zombies of a line within one blow's reach that the hammer is spent on before one comes past the nuts.</summary>
     private const int CrowdSize = 3;
 
@@ -55,7 +61,7 @@ public sealed class BowlingPlay(LevelHand hand) : ILevelPlay
         SeeMowers();
         var rolling = LawnSight.Level.GetComponentsInChildren<NutBowling>().ToList();
         var forecast = new NutForecast(zombies, Stones(), rolling, Worth);
-        bool filling = belt.Count >= ConveyorBeltContent.SlotCount - 2;
+        bool filling = belt.Count >= FullBelt;
         (PlantType Kind, CellLine Line, int Column)? best = null;
         float most = 0;
         foreach (var kind in belt.Where(static c => c.cardState != CardState.Cooling).Select(static c => c.plantType).Distinct())

@@ -13,7 +13,12 @@ namespace Game.Tests.Campaign;
 /// </summary>
 public sealed class DesertPlay(LevelHand hand) : ILevelPlay
 {
-    private readonly Strategy formation = new(hand) { KeepsHammer = true };
+    private readonly Strategy formation = new(hand) { KeepsHammer = true, RescueKeepsHammer = ChargerMayCome, RescueKeepsBomb = ChargerMayCome };
+
+    /// <summary>Whether a charger may yet come: one walks the lawn with its horn still to blow, or the last wave is still to come.</summary>
+    private static bool ChargerMayCome() =>
+        LawnSight.Zombies().Any(static z => z.GetComponent<ChargerZombie>() is { IsBlowed: false })
+        || LawnSight.Level.GetComponent<LevelZombieWaves>() is not { IsFinalWave: true };
 
     /// <summary>The time left of a horn for a bomb to go off in it: the horn's note less the bomb's swelling.</summary>
     private const float HornLeft = ChargerZombieContent.FinishBlowTime - CherryBombContent.BoomTime - 0.1f;

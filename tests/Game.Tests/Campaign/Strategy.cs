@@ -552,6 +552,12 @@ public sealed class Strategy : ILevelPlay
     /// <summary>Whether the free blows are left to the level's own play, which keeps the hammer for zombies of its own choosing.</summary>
     internal bool KeepsHammer { get; init; }
 
+    /// <summary>Whether the rescue of an overrun line leaves the hammer, for now, to the level's own play: a blow spent there may leave a worse zombie unanswered.</summary>
+    internal Func<bool> RescueKeepsHammer { get; init; } = static () => false;
+
+    /// <summary>Whether the rescue of an overrun line leaves the cherry bomb, for now, to the level's own play.</summary>
+    internal Func<bool> RescueKeepsBomb { get; init; } = static () => false;
+
     /// <summary>
     /// Whether a charger may do without the hammer: none comes, none can come before the hammer has cooled (a wave
     /// takes about its cooldown), or the cherry bomb is there for it.
@@ -610,9 +616,9 @@ public sealed class Strategy : ILevelPlay
         int at = ColumnOf(x);
         if (!ChomperKept && TryChomperBehind(lane.Line, x) is { } chomped)
             return chomped;
-        if (TryHammer(first))
+        if (!RescueKeepsHammer() && TryHammer(first))
             return true;
-        if (Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
+        if (!RescueKeepsBomb() && Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
             return true;
         if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine) || first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
             return false;

@@ -77,17 +77,40 @@ public sealed class DesertHornTests : IDisposable
         Assert.False(lawn.Zombies().Single().IsDying);
     }
 
+    /// <summary>
+    /// A tough zombie already among the plants of a line, with the hammer cooled and the bomb ready: the formation's
+    /// rescue would spend either on it, and the next horn would then sound unanswered, so both are kept for the chargers.
+    /// </summary>
+    [Fact]
+    public void The_desert_player_keeps_the_hammer_and_the_bomb_from_an_overrun_line_for_the_chargers()
+    {
+        TechTreeStaticManager.IsCherryBombCanUse = true;
+        using var lawn = HammerLawn();
+        var play = StartWithHammer(lawn, PlantType.CherryBomb);
+        var bomb = new LevelHand(lawn.Host).BankCard(PlantType.CherryBomb)!;
+        SunManagers.Instance!.SunPoint = 500;
+        lawn.Host.RunUntil(() => bomb.cardState == CardState.Ready, 60 * 60, "the bomb ready");
+        var eater = lawn.Still(CellLine.Third, LawnLayout.ColumnX(4));
+        eater.maxHP = eater.nowHP = 550;
+
+        Play(lawn, play, 50, static () => false);
+
+        Assert.True(ToolHand.Ready(ChangePropKind.Hammer));
+        Assert.Equal(CardState.Ready, bomb.cardState);
+        Assert.False(eater.IsDying);
+    }
+
     private static LawnLevel HammerLawn()
     {
         TechTreeStaticManager.PropKind = ChangePropKind.Hammer;
         return new LawnLevel(puzzle: Puzzle.DesertChallenge_1, difficulty: NowDifficulty.Normal, table: LawnLevel.NoWaves);
     }
 
-    /// <summary>The desert's play with a bank that has no bomb and no sun to spend, once the intro is over and the hammer has cooled.</summary>
-    private static ILevelPlay StartWithHammer(LawnLevel lawn)
+    /// <summary>The desert's play with a bank of one card and no sun to spend, once the intro is over and the hammer has cooled.</summary>
+    private static ILevelPlay StartWithHammer(LawnLevel lawn, PlantType card = PlantType.PeaShooter)
     {
         var hand = new LevelHand(lawn.Host);
-        hand.Choose(PlantType.PeaShooter);
+        hand.Choose(card);
         hand.Start();
         var play = Plays.For("荒漠挑战-1", hand);
         lawn.Host.RunUntil(() => lawn.Zombies().Count == 0 && ToolHand.Ready(ChangePropKind.Hammer), 60 * 90, "the intro's zombies gone and the hammer");
