@@ -31,8 +31,11 @@ public sealed class HardLawn(Strategy play)
     /// <summary>The sun plants that stand before a line that would be breached gets its shooter ahead of the next sun plant.</summary>
     public const int FlowersFirst = 2;
 
-    /// <summary>The sun plants that stand before the formation grows whenever the shooters' card has cooled, zombies or none.</summary>
-    public const int FlowersBeforeBuilding = 5;
+    /// <summary>
+    /// The sun plants that stand before the formation grows whenever the shooters' card has cooled, zombies or none:
+    /// from four on, the shooters' card, not the sun, is what holds the lines back.
+    /// </summary>
+    public const int FlowersBeforeBuilding = 4;
 
     /// <summary>How far ahead of a chomper zombie the bait goes: it reaches it soon, but not before the plant has landed.</summary>
     private const float BaitAhead = 0.5f;

@@ -618,7 +618,8 @@ public sealed class Strategy : ILevelPlay
             return chomped;
         if (!RescueKeepsHammer() && TryHammer(first))
             return true;
-        if (!RescueKeepsBomb() && Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
+        // At the hard difficulties a horn calls a crowd that costs more than one line: the bomb waits for the chargers.
+        if (!RescueKeepsBomb() && !(HardLawn.On && ChargerComing()) && Has(PlantType.CherryBomb) && Ready(PlantType.CherryBomb) && Sun >= CostOf(PlantType.CherryBomb) && PlaceNear(PlantType.CherryBomb, lane.Line, at))
             return true;
         if (!Has(PlantType.PotatoMine) || !Ready(PlantType.PotatoMine) || first.GetComponent<PoleVaultingZombie>() is { HasJump: false })
             return false;
