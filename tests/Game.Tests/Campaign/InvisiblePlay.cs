@@ -92,8 +92,14 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
     private const float EaterStays = 5;
 
     /// <summary>
-    /// A plant being eaten shows where an unseen zombie stands: on the cell just ahead of it, and, once the plant is
-    /// gone, on the plant's own cell. A cherry bomb, else a sorrow phantom, goes on such a cell when the cell puts it
+    /// The last column where a plant eaten away calls for a bomb: further up the line plants are eaten all the time
+    /// and the shooters behind them have the eater, while from here only the sun plants stand before the house.
+    /// </summary>
+    private const int DeepColumn = 3;
+
+    /// <summary>
+    /// A plant being eaten shows where an unseen zombie stands: on the cell just ahead of it, and, once a plant of the
+    /// back columns is gone, on the plant's own cell. A cherry bomb, else a sorrow phantom, goes on such a cell when the cell puts it
     /// in the eater's world (the world of the plant it eats). The cell eaten bare first: there nothing else stands
     /// between the eater and the house.
     /// </summary>
@@ -115,7 +121,7 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
                 now[plant] = (plant.nowHP, cell, eaten);
             }
         }
-        foreach (var (plant, last) in plants.Where(p => !now.ContainsKey(p.Key) && p.Value.Bitten))
+        foreach (var (plant, last) in plants.Where(p => !now.ContainsKey(p.Key) && p.Value.Bitten && (int)p.Value.Cell.cellColumn <= DeepColumn))
             eatenAway[last.Cell] = (plant.GetPlantPhantom(), Time.GameTime);
         plants = now;
         foreach (var cell in eatenAway.Where(static e => Time.GameTime - e.Value.Since > EaterStays).Select(static e => e.Key).ToList())

@@ -251,23 +251,25 @@ public sealed class NetherPlayTests : IDisposable
 
     /// <summary>
     /// On the invisible brain-eaters' lawn, a phantom pea shooter whose every neighbour is taken, so that no cell ahead
-    /// of it serves a bomb: once it has been eaten away, its eater stands on its bare cell, and the cherry bomb goes
-    /// there, in the eater's world. A plant dug up shows no eater.
+    /// of it serves a bomb: once it has been eaten away in the back columns, its eater stands on its bare cell between
+    /// the shooters and the house, and the cherry bomb goes there, in the eater's world. Up the line, where plants are
+    /// eaten all the time and the shooters behind have the eater, the bomb is kept; a plant dug up shows no eater.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_invisible_player_bombs_the_cell_whose_plant_an_unseen_zombie_has_eaten_away(bool bitten)
+    [InlineData(3, true, true)]
+    [InlineData(3, false, false)]
+    [InlineData(7, true, false)]
+    public void The_invisible_player_bombs_the_back_cell_whose_plant_an_unseen_zombie_has_eaten_away(int column, bool bitten, bool bombed)
     {
         TechTreeStaticManager.IsCherryBombCanUse = true;
         using var lawn = NetherLawn(Puzzle.InvisibleBrainEater);
         var (hand, play) = Start(lawn, "隐形食脑者", PlantType.CherryBomb);
         AwaitCard(lawn, hand, PlantType.CherryBomb);
-        var eaten = lawn.Cell(CellLine.Fifth, CellColumn.Four);
+        var eaten = lawn.Cell(CellLine.Fifth, (CellColumn)column);
         eaten.ShiftState(CellState.PhantomCell);
         foreach (var line in new[] { CellLine.Fourth, CellLine.Fifth })
         {
-            for (int c = 2; c <= 4; c++)
+            for (int c = column - 1; c <= column + 1; c++)
             {
                 if (LawnSight.Plantable(line, c))
                     Put(lawn, PlantType.PeaShooter, line, c);
@@ -295,6 +297,6 @@ public sealed class NetherPlayTests : IDisposable
             lawn.Host.RunFrames(6);
         }
 
-        Assert.Equal(bitten ? PlantType.CherryBomb : PlantType.None, eaten.currectPlant?.plantType ?? PlantType.None);
+        Assert.Equal(bombed ? PlantType.CherryBomb : PlantType.None, eaten.currectPlant?.plantType ?? PlantType.None);
     }
 }
