@@ -99,9 +99,9 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
 
     /// <summary>
     /// A plant being eaten shows where an unseen zombie stands: on the cell just ahead of it, and, once a plant of the
-    /// back columns is gone, on the plant's own cell. A cherry bomb, else a sorrow phantom, goes on such a cell when the cell puts it
-    /// in the eater's world (the world of the plant it eats). The cell eaten bare first: there nothing else stands
-    /// between the eater and the house.
+    /// back columns is gone, on the plant's own cell. A cherry bomb, else a sorrow phantom, goes on such a cell when
+    /// the cell puts it in the eater's world (the world of the plant it eats). The cell eaten bare first: there
+    /// nothing else stands between the eater and the house.
     /// </summary>
     private bool TryBitten()
     {
