@@ -79,39 +79,65 @@ public sealed class InvisiblePlay(LevelHand hand) : ILevelPlay
         return false;
     }
 
-    /// <summary>The health each plant had at the last look: a plant that has lost some since is being eaten, which the screen shows.</summary>
-    private readonly Dictionary<Plant, float> health = [];
+    /// <summary>
+    /// Each plant at the last look: its health, its cell, and whether it had lost some since the look before. A plant
+    /// losing health is being eaten, which the screen shows.
+    /// </summary>
+    private Dictionary<Plant, (float Health, CellScript Cell, bool Bitten)> plants = [];
+
+    /// <summary>The cells whose plant was eaten away, with the world of that plant and when it went.</summary>
+    private readonly Dictionary<CellScript, (bool Phantom, float Since)> eatenAway = [];
+
+    /// <summary>How long an eater is taken to stand on the cell whose plant it has just eaten away.</summary>
+    private const float EaterStays = 5;
 
     /// <summary>
-    /// A plant being eaten shows where an unseen zombie stands: on the cell just ahead of it. A cherry bomb, else a
-    /// sorrow phantom, goes on that cell when the cell puts it in the eater's world (the world of the plant it eats).
+    /// The last column where a plant eaten away calls for a bomb: further up the line plants are eaten all the time
+    /// and the shooters behind them have the eater, while from here only the sun plants stand before the house.
+    /// </summary>
+    private const int DeepColumn = 3;
+
+    /// <summary>
+    /// A plant being eaten shows where an unseen zombie stands: on the cell just ahead of it, and, once a plant of the
+    /// back columns is gone, on the plant's own cell. A cherry bomb, else a sorrow phantom, goes on such a cell when
+    /// the cell puts it in the eater's world (the world of the plant it eats). The cell eaten bare first: there
+    /// nothing else stands between the eater and the house.
     /// </summary>
     private bool TryBitten()
     {
         var bitten = new List<Plant>();
+        var now = new Dictionary<Plant, (float, CellScript, bool)>();
         foreach (var line in LawnSight.Lines)
         {
             for (int c = 0; c < LawnLayout.Columns; c++)
             {
-                if (LawnSight.Cell(line, c)!.currectPlant is not { } plant)
+                var cell = LawnSight.Cell(line, c)!;
+                if (cell.currectPlant is not { } plant)
                     continue;
-                if (health.TryGetValue(plant, out float last) && plant.nowHP < last)
+                eatenAway.Remove(cell);
+                bool eaten = plants.TryGetValue(plant, out var last) && plant.nowHP < last.Health;
+                if (eaten)
                     bitten.Add(plant);
-                health[plant] = plant.nowHP;
+                now[plant] = (plant.nowHP, cell, eaten);
             }
         }
+        foreach (var (plant, last) in plants.Where(p => !now.ContainsKey(p.Key) && p.Value.Bitten && (int)p.Value.Cell.cellColumn <= DeepColumn))
+            eatenAway[last.Cell] = (plant.GetPlantPhantom(), Time.GameTime);
+        plants = now;
+        foreach (var cell in eatenAway.Where(static e => Time.GameTime - e.Value.Since > EaterStays).Select(static e => e.Key).ToList())
+            eatenAway.Remove(cell);
+        var at = eatenAway.Select(static e => (Cell: (CellScript?)e.Key, e.Value.Phantom))
+            .Concat(bitten.OrderByDescending(static p => p.OnCell!.cellColumn).Select(static p => (Cell: p.OnCell!.RightCell, Phantom: p.GetPlantPhantom())))
+            .Where(static e => e.Cell != null && LawnSight.Plantable(e.Cell.cellLine, (int)e.Cell.cellColumn) && (e.Cell.cellState == CellState.PhantomCell) == e.Phantom)
+            .Select(static e => e.Cell!).FirstOrDefault();
+        if (at == null)
+            return false;
         foreach (var kind in new[] { PlantType.CherryBomb, PlantType.SorrowPhantom })
         {
-            if (!NetherPlay.Ready(hand, kind, 0))
-                continue;
-            foreach (var plant in bitten.OrderByDescending(static p => p.OnCell!.cellColumn))
+            if (NetherPlay.Ready(hand, kind, 0))
             {
-                var ahead = plant.OnCell!.RightCell;
-                if (ahead != null && LawnSight.Plantable(ahead.cellLine, (int)ahead.cellColumn) && (ahead.cellState == CellState.PhantomCell) == plant.GetPlantPhantom())
-                {
-                    hand.Plant(kind, ahead.cellLine, ahead.cellColumn);
-                    return true;
-                }
+                hand.Plant(kind, at.cellLine, at.cellColumn);
+                return true;
             }
         }
         return false;

@@ -248,4 +248,55 @@ public sealed class NetherPlayTests : IDisposable
         Assert.True(shooter!.GetPlantPhantom());
         Assert.Equal(PlantType.PuffShroom, lawn.Cell(eaten.Line, (CellColumn)eaten.Column).currectPlant?.plantType);
     }
+
+    /// <summary>
+    /// On the invisible brain-eaters' lawn, a phantom pea shooter whose every neighbour is taken, so that no cell ahead
+    /// of it serves a bomb: once it has been eaten away in the back columns, its eater stands on its bare cell between
+    /// the shooters and the house, and the cherry bomb goes there, in the eater's world. Up the line, where plants are
+    /// eaten all the time and the shooters behind have the eater, the bomb is kept; a plant dug up shows no eater.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true, true)]
+    [InlineData(3, false, false)]
+    [InlineData(7, true, false)]
+    public void The_invisible_player_bombs_the_back_cell_whose_plant_an_unseen_zombie_has_eaten_away(int column, bool bitten, bool bombed)
+    {
+        TechTreeStaticManager.IsCherryBombCanUse = true;
+        using var lawn = NetherLawn(Puzzle.InvisibleBrainEater);
+        var (hand, play) = Start(lawn, "隐形食脑者", PlantType.CherryBomb);
+        AwaitCard(lawn, hand, PlantType.CherryBomb);
+        var eaten = lawn.Cell(CellLine.Fifth, (CellColumn)column);
+        eaten.ShiftState(CellState.PhantomCell);
+        foreach (var line in new[] { CellLine.Fourth, CellLine.Fifth })
+        {
+            for (int c = column - 1; c <= column + 1; c++)
+            {
+                if (LawnSight.Plantable(line, c))
+                    Put(lawn, PlantType.PeaShooter, line, c);
+            }
+        }
+        lawn.Host.RunFrames(2);
+        var shooter = eaten.currectPlant!;
+        Assert.True(shooter.GetPlantPhantom());
+        SunManagers.Instance!.SunPoint = 1000;
+        play.Step();
+        if (bitten)
+        {
+            shooter.PlantBeHurt(50, null, false);
+            play.Step();
+            shooter.PlantBeHurt(10_000, null, false);
+        }
+        else
+            hand.Dig(eaten.cellLine, eaten.cellColumn);
+        lawn.Host.RunFrames(30);
+        Assert.Null(eaten.currectPlant);
+
+        for (int look = 0; look < 5; look++)
+        {
+            play.Step();
+            lawn.Host.RunFrames(6);
+        }
+
+        Assert.Equal(bombed ? PlantType.CherryBomb : PlantType.None, eaten.currectPlant?.plantType ?? PlantType.None);
+    }
 }
