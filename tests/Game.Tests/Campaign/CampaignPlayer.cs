@@ -54,6 +54,19 @@ public sealed class CampaignPlayer(HeadlessHost host)
     private static readonly PlantType[] NightCards =
         [PlantType.SunShroom, PlantType.PuffShroom, PlantType.Gravebuster, PlantType.SoulDevouringMushroom, PlantType.Plantern, PlantType.PeaShooter, PlantType.Wallnut, PlantType.PotatoMine, PlantType.SorrowPhantom, PlantType.CherryBomb, PlantType.DoubleShooter, PlantType.Chomper, PlantType.CleanseNarcissus, PlantType.SunFlower];
 
+    /// <summary>
+    /// A night whose street shows no armoured walker takes the chomper before the double shooter, which the last seat
+    /// fits only one of: the double shooter's 175 sun buys no more than a pea shooter against bare heads, and where
+    /// ghosts come from the first wave the night's short sun cannot spare it.
+    /// </summary>
+    private static readonly PlantType[] NightCardsUnarmoured =
+        [.. NightCards.Select(static k => k switch { PlantType.DoubleShooter => PlantType.Chomper, PlantType.Chomper => PlantType.DoubleShooter, _ => k })];
+
+    /// <summary>Whether the street showed a walker with armour while the cards were chosen (an adventure night's street below the hard difficulties; any other night keeps the usual order).</summary>
+    private static bool ArmourComes =>
+        HardLawn.On || LevelStaticManager.NowGameMode != GameMode.Adventure
+        || !ZombieStandby.Adventure.TryGetValue(LevelStaticManager.levelNowPlay, out var board) || board.Preview.Any(static z => ZombieStats.For(z) is { } stats && stats.Armor != Armor.None);
+
     /// <summary>A level's longest game time before the player gives it up as not won.</summary>
     public const float LongestLevel = 20 * 60;
 
@@ -257,7 +270,7 @@ public sealed class CampaignPlayer(HeadlessHost host)
     {
         bool night = LevelStaticManager.NowLevel!.backgroundState is BackgroundState.Night or BackgroundState.FogPool;
         var offered = hand.Offered().ToHashSet();
-        var wanted = (Plays.Cards(name) ?? (night ? NightCards : DayCards)).Where(offered.Contains);
+        var wanted = (Plays.Cards(name) ?? (night ? (ArmourComes ? NightCards : NightCardsUnarmoured) : DayCards)).Where(offered.Contains);
         // A mini-game offers only the cards of its own rules, and the player takes them all, each copy of a kind
         // offered twice (the presents) too.
         if (LevelStaticManager.NowGameMode == GameMode.MiniGame)

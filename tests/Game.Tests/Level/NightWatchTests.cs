@@ -311,6 +311,34 @@ public sealed class NightWatchTests : IDisposable
         Assert.Contains(level.Cells, static c => c?.currectPlant is { plantType: PlantType.SorrowPhantom });
     }
 
+    /// <summary>
+    /// The night bank's last seat, for a player who bought between levels as the adventure went and owns both the
+    /// double shooter and the chomper but not yet the sorrow phantom: the chomper where the street shows only bare
+    /// heads (2-3), the double shooter where it shows armour (2-4).
+    /// </summary>
+    [Theory]
+    [InlineData(3, PlantType.Chomper, PlantType.DoubleShooter)]
+    [InlineData(4, PlantType.DoubleShooter, PlantType.Chomper)]
+    public void The_night_bank_takes_the_double_shooter_only_where_armour_comes(int level, PlantType taken, PlantType left)
+    {
+        using var host = new HeadlessHost(GameSetup.Install, seed: 3);
+        NewGame.Reset();
+        LawnKindsWonTests.WonBefore(1, 12);
+        var player = new CampaignPlayer(host);
+        player.Open();
+        player.Spend();
+        FinishLevelStaticManager.AD1_12_Win = FinishLevelStaticManager.AD2_1_Win = FinishLevelStaticManager.AD2_2_Win = FinishLevelStaticManager.AD2_3_Win = true;
+        (SciencePoint.AD1_12_Obtain_Sciences, SciencePoint.AD2_1_Obtain_Sciences, SciencePoint.AD2_2_Obtain_Sciences) = (3, 5, 3);
+        player.Spend();
+        Assert.False(TechFlags.Unlock(PlantType.SorrowPhantom)?.Value);
+        OpenNightLawn(host, level);
+        var hand = new LevelHand(host);
+        CampaignPlayer.Choose(hand, $"2-{level}");
+        var bank = hand.Bank().Select(static c => c.plantType).ToList();
+        Assert.Contains(taken, bank);
+        Assert.DoesNotContain(left, bank);
+    }
+
     /// <summary>Opens a night level (2-2 unless told) as far as its card choice for a player who has bought on the tree what the adventure's wins before it pay for.</summary>
     private static InitLevel OpenBoughtNightLawn(HeadlessHost host, int level = 2)
     {
